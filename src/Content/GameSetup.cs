@@ -1,0 +1,11 @@
+using LarderLane.Game;
+
+namespace LarderLane.Content;
+
+/// <summary>The choices that a host makes when it starts the game.</summary>
+public sealed record GameSetup
+{
+    public required int Seed { get; init; }
+    public string FirstScene { get; init; } = SceneNames.MainScene;
+    public bool SkipOnboarding { get; init; }
+}

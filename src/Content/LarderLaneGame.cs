@@ -1,0 +1,21 @@
+using LarderLane.Content.Scenes;
+using LarderLane.Game;
+
+namespace LarderLane.Content;
+
+/// <summary>Puts the game together for a host: the window, a test or the scripted player.</summary>
+public static class LarderLaneGame
+{
+    /// <summary>A game whose first frame loads its first scene.</summary>
+    public static Runtime Create(Platform platform, GameSetup setup)
+    {
+        var scenes = new Dictionary<string, Action<Node>>
+        {
+            [SceneNames.MainScene] = root => MainScene.Build(root, setup),
+        };
+        Locale english = new("en", "English", new(() => new Dictionary<LocalizationEntry, string>()));
+        var runtime = new Runtime(platform, scenes, new StringTables([english], 0), setup.Seed);
+        runtime.LoadScene(setup.FirstScene);
+        return runtime;
+    }
+}

@@ -1,0 +1,28 @@
+namespace LarderLane.Content.Scenes;
+
+/// <summary>The store and its street. Things are created, and then started, in the order of this list.</summary>
+public static class MainScene
+{
+    public static void Build(Node root, GameSetup setup)
+    {
+        // The save file and the managers that work on it.
+
+        // The place.
+
+        // The player.
+
+        // Furniture and stock.
+
+        // The counters, the staff and the customers.
+
+        // The computer and its apps.
+
+        // Street life.
+
+        // What lies over the picture.
+
+        // The tutorial and the objectives, which need everything else to have started.
+
+        // The platform.
+    }
+}

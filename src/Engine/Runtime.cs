@@ -1,0 +1,75 @@
+namespace LarderLane.Engine;
+
+/// <summary>One running game. It belongs to the thread that made it, so several can run side by side.</summary>
+public sealed partial class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? s_Current;
+
+    private readonly IReadOnlyDictionary<string, Action<Node>> m_SceneBuilders;
+    private string? m_NextScene;
+
+    public Runtime(Platform platform, IReadOnlyDictionary<string, Action<Node>> scenes, StringTables strings, int seed)
+    {
+        s_Current = this;
+        Platform = platform;
+        m_SceneBuilders = scenes;
+        Strings = strings;
+        Random = new Random(seed);
+        Scene = new Scene("");
+        Lasting.BringToLife();
+    }
+
+    public static Runtime Current => s_Current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public Platform Platform { get; }
+    public StringTables Strings { get; }
+    public InputQueue Input { get; } = new();
+    public Log Log { get; } = new();
+    public Scene Scene { get; private set; }
+
+    /// <summary>The parent of the objects that outlive a scene.</summary>
+    public Node Lasting { get; } = new("Lasting");
+
+    /// <summary>0, 1 or 2. Level 0 is the whole look; the others add to it.</summary>
+    public int QualityLevel { get; set; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal Clock Clock { get; } = new();
+    internal Random Random { get; }
+    internal Registry Registry { get; } = new();
+    internal Callbacks Callbacks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Replaces the scene when the running frame ends, or before the next one.</summary>
+    public void LoadScene(string name) => m_NextScene = name;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Makes this the game of the calling thread again, after another one has run there.</summary>
+    public void MakeCurrent() => s_Current = this;
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scene.Unload();
+        Lasting.Destroy();
+        s_Current = null;
+    }
+
+    private void SwitchSceneIfAsked()
+    {
+        if (m_NextScene is not { } name)
+            return;
+
+        m_NextScene = null;
+        Scene.Unload();
+        Input.Reset();
+        Scene = new Scene(name);
+        m_SceneBuilders[name](Scene.Root);
+        Scene.Root.BringToLife();
+        Callbacks.RunStarts();
+    }
+}

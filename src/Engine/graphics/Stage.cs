@@ -1,0 +1,67 @@
+namespace LarderLane.Engine.Graphics;
+
+/// <summary>Everything of a scene that can be seen. The scene fills it and the renderer reads it.</summary>
+public sealed class Stage
+{
+    private readonly List<Camera> m_Cameras = [];
+    private Camera? m_Camera;
+    private View m_BlendFrom;
+    private float m_BlendStart;
+    private float m_BlendSeconds;
+
+    public static Stage Current => Scene.Current.Service<Stage>();
+
+    public Daylight Daylight { get; } = new();
+    public HashSet<Renderer> Renderers { get; } = [];
+    public HashSet<Decal> Decals { get; } = [];
+    public HashSet<SoftShadow> Shadows { get; } = [];
+    public List<SurfaceRenderer> Surfaces { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<Room> Rooms { get; } = [];
+    public IOverlay? Overlay { get; set; }
+
+    /// <summary>The renderers that are outlined as one shape.</summary>
+    public List<Renderer> Outlined { get; } = [];
+
+    public Color OutlineColor { get; set; } = Color.White;
+
+    /// <summary>The leading camera's view, or a point on the way to it.</summary>
+    public View View
+    {
+        get
+        {
+            if (m_Camera is null)
+                return new View(Vector3.Zero, Quaternion.Identity, 60);
+
+            var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, m_Camera.FieldOfView);
+            float elapsed = Time.RealNow - m_BlendStart;
+            return elapsed >= m_BlendSeconds
+                ? view
+                : View.Lerp(m_BlendFrom, view, Ease.InOut(elapsed / m_BlendSeconds));
+        }
+    }
+
+    internal void AddCamera(Camera camera)
+    {
+        m_Cameras.Add(camera);
+        ChooseCamera();
+    }
+
+    internal void RemoveCamera(Camera camera)
+    {
+        m_Cameras.Remove(camera);
+        ChooseCamera();
+    }
+
+    private void ChooseCamera()
+    {
+        var leader = m_Cameras.MaxBy(camera => camera.Priority);
+        if (leader == m_Camera)
+            return;
+
+        m_BlendFrom = View;
+        m_BlendStart = Time.RealNow;
+        m_BlendSeconds = m_Camera is null || leader is null ? 0 : MathF.Max(m_Camera.BlendSeconds, leader.BlendSeconds);
+        m_Camera = leader;
+    }
+}

@@ -1,0 +1,26 @@
+namespace LarderLane.Engine.Input;
+
+/// <summary>The kinds of thing that a person does to the window.</summary>
+public enum InputKind
+{
+    KeyDown,
+
+    /// <summary>A held key types again. Only text editing cares.</summary>
+    KeyRepeat,
+    KeyUp,
+
+    /// <summary>Typed or pasted characters.</summary>
+    Text,
+
+    /// <summary>The captured mouse moved by <see cref="InputEvent.Vector"/>, in pixels, Y down.</summary>
+    Look,
+
+    /// <summary>The wheel turned by <see cref="InputEvent.Vector"/>.Y notches, positive away from the user.</summary>
+    Wheel,
+
+    /// <summary>The free mouse or a finger, at <see cref="InputEvent.Vector"/> in window pixels, Y down.</summary>
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    FocusLost,
+}
