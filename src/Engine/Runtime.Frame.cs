@@ -11,12 +11,15 @@ public sealed partial class Runtime
         Input.Dispatch();
         Callbacks.RunStarts();
 
+        var physics = PhysicsWorld.Current;
         while (Clock.TakeFixedStep())
         {
             Callbacks.RunFixedUpdates();
+            physics.Step();
             Routines.Run(RoutinePhase.FixedStep);
         }
 
+        physics.PoseObjects(Clock.StepFraction);
         Callbacks.RunUpdates();
         Routines.Run(RoutinePhase.Frame);
         Tweens.Run();
