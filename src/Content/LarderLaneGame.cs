@@ -15,6 +15,7 @@ public static class LarderLaneGame
         };
         Locale english = new("en", "English", new(() => new Dictionary<LocalizationEntry, string>()));
         var runtime = new Runtime(platform, scenes, new StringTables([english], 0), setup.Seed);
+        LastingObjects.Build(runtime.Lasting);
         runtime.LoadScene(setup.FirstScene);
         return runtime;
     }

@@ -5,6 +5,9 @@ public sealed class Log
 {
     public event Action<LogEntry>? Written;
 
+    /// <summary>Whether the host should print the messages. Listeners hear them either way.</summary>
+    public bool OutputEnabled { get; set; } = true;
+
     public static void Info(string message) => Write(new(LogLevel.Information, message));
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));

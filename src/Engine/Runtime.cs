@@ -34,6 +34,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>0, 1 or 2. Level 0 is the whole look; the others add to it.</summary>
     public int QualityLevel { get; set; }
 
+    /// <summary>From 0 to 1; it scales every sound.</summary>
+    public float MasterVolume { get; set; } = 1;
+
     public bool QuitRequested { get; private set; }
 
     internal Clock Clock { get; } = new();

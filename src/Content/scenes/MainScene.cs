@@ -1,3 +1,5 @@
+using LarderLane.Content.Sounds;
+
 namespace LarderLane.Content.Scenes;
 
 /// <summary>The store and its street. Things are created, and then started, in the order of this list.</summary>
@@ -24,5 +26,6 @@ public static class MainScene
         // The tutorial and the objectives, which need everything else to have started.
 
         // The platform.
+        SoundEffects.Build(root);
     }
 }

@@ -1,0 +1,46 @@
+namespace LarderLane.Game.Shell.Host;
+
+/// <summary>The second ads shell. It outlives the scenes and takes the calls that the host makes by name.</summary>
+public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
+{
+    public int rewardedIndexAD { get; private set; } = 16;
+    public bool isVelkorGame { get; private set; } = true;
+
+    public void setOrienTation(string str) => Runtime.Current.Platform.Orientation =
+        str.Contains("landscape") ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+
+    public int getScreenOrientationConfig() => 1;
+
+    public void setVelkorGameEnv(string str) => isVelkorGame = true;
+
+    public void showControlRewardedAds(int strint) => rewardedIndexAD = strint;
+
+    // The game carries no advertising, so these have nothing to do.
+    public void LoadRewardAd() { }
+    public void LoadFullScreenVideoAd() { }
+    public void LoadExpressBannerAd() { }
+    public void LoadExpressInterstitialAd() { }
+    public void LoadExpressFullScreenVideoAd() { }
+    public void LoadExpressRewardAd() { }
+    public void LoadSplashAd() { }
+    public void LoadExpressSplashAd() { }
+    public void LoadNativeNannerAd() { }
+    public void LoadNativeIntersititialAd() { }
+    public void LoadExpressFeedAd() { }
+    public void ShowRewardAd() { }
+    public void ShowExpressRewardAd() { }
+    public void ShowFullScreenVideoAd() { }
+    public void ShowExpressFullScreenVideoAd() { }
+    public void ShowExpressBannerAd() { }
+    public void ShowExpressInterstitialAd() { }
+    public void ShowExpressFeedAd() { }
+    public void ShowNativeNannerAd() { }
+    public void ShowNativeIntersititialAd() { }
+    public void DisposeAds() { }
+    public void showControlBannerAds() { }
+    public void showControlExpressInterstitialAds() { }
+    public void showCompletedFullVideoAds() { }
+    public void showControlExpressFullScreenVideoAds() { }
+    public void sendToAndroid(int code) { }
+    public void showRewaredSuccess() { }
+}

@@ -1,0 +1,46 @@
+namespace LarderLane.Game.Shell.Host;
+
+/// <summary>The first ads shell. It outlives the scenes, counts visits to the main menu, and shows nothing.</summary>
+public sealed class MobileAdsShell : AdsShell<MobileAdsShell>, IUpdate
+{
+    public int MenuAdsCount { get; set; }
+    public float Timer { get; private set; } = 19;
+    public int time_interval { get; init; } = 30;
+    public string adCounttype { get; init; } = "2nobanner";
+
+    public void Update() => Timer += Time.Delta;
+
+    public void showControlInterstitialAds()
+    {
+        if (Timer >= time_interval && !adCounttype.Contains('6'))
+            Timer = 0;
+    }
+
+    public void delayShowRecognisedUI()
+    {
+        if (Runtime.Current.Platform.SystemLanguage == "zh")
+            AfterSeconds(1, showRecognisedUI);
+    }
+
+    // The game carries no advertising, so these have nothing to do.
+    public void RequestBanner() { }
+    public void DeleyShowBanner() { }
+    public void ShowRewardedAd() { }
+    public void RewardedSuccessAds() { }
+    public void ShowAdmobInterstitial() { }
+    public void ShowZelmarInterstitial() { }
+    public void showAdmobAdsOnly() { }
+    public void showInterstitial() { }
+    public void DelayShowInterstitial() { }
+    public void showControlInterstitialAdsA() { }
+    public void RequestInterstitial0() { }
+    public void RequestInterstitial1() { }
+    public void RequestInterstitial2() { }
+    public void CreateAndLoadRewardedAd() { }
+    public void showRecognisedUI() { }
+    public void LoginSuccess() { }
+
+#if !DEBUG
+    protected override void OnCreate() => Runtime.Current.Log.OutputEnabled = false;
+#endif
+}
