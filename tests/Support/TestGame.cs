@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Game;
 
 namespace LarderLane.Tests.Support;
 
@@ -35,7 +36,7 @@ public sealed class TestGame : IDisposable
 
     /// <summary>The real store, with the tutorial skipped.</summary>
     public static TestGame InStore(int seed = 1, Platform? platform = null) =>
-        Start(new GameSetup { Seed = seed, FirstScene = Game.SceneNames.MainScene, SkipOnboarding = true }, platform);
+        Start(new GameSetup { Seed = seed, FirstScene = SceneNames.MainScene, SkipOnboarding = true }, platform);
 
     /// <summary>A scene of the test's own making.</summary>
     public static TestGame With(Action<Node> build, Platform? platform = null) => new(host =>
