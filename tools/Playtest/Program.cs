@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using LarderLane.Playtest;
+using LarderLane.Playtest.Tour;
+
+Scenario[] scenarios =
+[
+    new TourScenario(),
+];
+
+var root = new RootCommand("Plays Larder Lane by script. The last line printed is what was measured, as JSON.");
+foreach (var scenario in scenarios)
+    root.Add(scenario.ToCommand());
+return root.Parse(args).Invoke();

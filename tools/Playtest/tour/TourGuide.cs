@@ -1,0 +1,37 @@
+namespace LarderLane.Playtest.Tour;
+
+/// <summary>What an area uses to set its scene, choose a view and take its pictures.</summary>
+public sealed class TourGuide(PlaytestGame game, string area)
+{
+    private Node? m_Tripod;
+
+    public PlaytestGame Game => game;
+    public Runtime Runtime => game.Runtime;
+    public Node Root => game.Root;
+    public int Shots { get; private set; }
+
+    public void Frames(int count = 1) => game.Frames(count);
+
+    public void Seconds(float seconds) => game.Seconds(seconds);
+
+    public void Until(Func<bool> condition, float seconds = 60) => game.Until(condition, seconds);
+
+    /// <summary>Looks through a camera of the tour's own, until <see cref="LookAsPlayer"/>.</summary>
+    public void LookFrom(Vector3 position, Vector3 target, float fieldOfView = 60)
+    {
+        LookAsPlayer();
+        m_Tripod = Root.AddChild("Tour camera");
+        m_Tripod.SetPose(position, Rotations.Look(target - position));
+        m_Tripod.Add(new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView });
+    }
+
+    public void LookAsPlayer() => m_Tripod?.Destroy();
+
+    /// <summary>Plays one frame and saves it as "area-name.png".</summary>
+    public void Shot(string name)
+    {
+        game.Frames();
+        game.Shot($"{area}-{name}");
+        Shots++;
+    }
+}
