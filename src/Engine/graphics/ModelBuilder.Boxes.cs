@@ -15,10 +15,11 @@ public sealed partial class ModelBuilder
             var core = size / 2 - new Vector3(cut);
 
             // A corner of the box, as it lies on the side that the normal points at.
-            Vertex Corner(Vector3 signs, Vector3 normal)
+            // A bevel goes on with the picture of one of its sides.
+            Vertex Corner(Vector3 signs, Vector3 normal, Vector3? pictured = null)
             {
                 var position = signs * core + normal * cut;
-                var uv = Sculptor.Project(position / size, normal) + new Vector2(0.5f);
+                var uv = Sculptor.Project(position / size, pictured ?? normal) + new Vector2(0.5f);
                 return new(position, normal, uv, paint.Color);
             }
 
@@ -34,15 +35,15 @@ public sealed partial class ModelBuilder
 
                 foreach (var m in cut > 0 ? [u, -u] : Array.Empty<Vector3>())
                 {
-                    sculptor.AddPolygon(paint,
-                        Corner(n + m - v, n), Corner(n + m + v, n), Corner(n + m + v, m), Corner(n + m - v, m));
+                    sculptor.AddPolygon(paint, Corner(n + m - v, n), Corner(n + m + v, n),
+                        Corner(n + m + v, m, n), Corner(n + m - v, m, n));
                 }
             }
 
             for (int corner = 0; cut > 0 && corner < 8; corner++)
             {
                 var signs = new Vector3(s_Signs[corner & 1], s_Signs[corner >> 1 & 1], s_Signs[corner >> 2]);
-                sculptor.AddPolygon(paint, [.. s_Axes.Select(axis => Corner(signs, axis * signs))]);
+                sculptor.AddPolygon(paint, [.. s_Axes.Select(axis => Corner(signs, axis * signs, Vector3.UnitZ))]);
             }
         });
 

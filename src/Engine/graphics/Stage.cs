@@ -19,6 +19,7 @@ public sealed class Stage
     public List<Light> Lights { get; } = [];
     public List<Room> Rooms { get; } = [];
     public IOverlay? Overlay { get; set; }
+    public ReflectionProbe? Probe { get; internal set; }
 
     /// <summary>The renderers that are outlined as one shape.</summary>
     public List<Renderer> Outlined { get; } = [];
