@@ -13,8 +13,7 @@ public static class LarderLaneGame
         {
             [SceneNames.MainScene] = root => MainScene.Build(root, setup),
         };
-        Locale english = new("en", "English", new(() => new Dictionary<LocalizationEntry, string>()));
-        var runtime = new Runtime(platform, scenes, new StringTables([english], 0), setup.Seed);
+        var runtime = new Runtime(platform, scenes, Languages.CreateTables(), setup.Seed);
         LastingObjects.Build(runtime.Lasting);
         runtime.LoadScene(setup.FirstScene);
         return runtime;

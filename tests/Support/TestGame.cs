@@ -41,9 +41,8 @@ public sealed class TestGame : IDisposable
     /// <summary>A scene of the test's own making.</summary>
     public static TestGame With(Action<Node> build, Platform? platform = null) => new(host =>
     {
-        Locale english = new("en", "English", new(() => new Dictionary<LocalizationEntry, string>()));
         var scenes = new Dictionary<string, Action<Node>> { ["Test"] = build };
-        var runtime = new Runtime(host, scenes, new StringTables([english], 0), seed: 1);
+        var runtime = new Runtime(host, scenes, Languages.CreateTables(), seed: 1);
         runtime.LoadScene("Test");
         return runtime;
     }, platform);

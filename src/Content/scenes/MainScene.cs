@@ -8,6 +8,7 @@ public static class MainScene
     public static void Build(Node root, GameSetup setup)
     {
         // The save file and the managers that work on it.
+        StateSetup.AddRecords(root);
 
         // The place.
 

@@ -26,8 +26,8 @@ public sealed class StringTables(IReadOnlyList<Locale> locales, int fallbackInde
 
     public string Get(LocalizationEntry entry, params object[] arguments)
     {
-        if (Selected.Texts.Value.TryGetValue(entry, out string? text)
-            || locales[FallbackIndex].Texts.Value.TryGetValue(entry, out text))
+        if (Selected.Texts.TryGetValue(entry, out string? text)
+            || locales[FallbackIndex].Texts.TryGetValue(entry, out text))
         {
             return arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
         }

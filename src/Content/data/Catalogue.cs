@@ -1,0 +1,17 @@
+using System.Collections.Concurrent;
+
+namespace LarderLane.Content.Data;
+
+/// <summary>The records of <c>catalogue/*.yaml</c>. Each file is read once, and its records are shared.</summary>
+public static partial class Catalogue
+{
+    private static readonly ConcurrentDictionary<string, Lazy<object>> s_Files = [];
+
+    /// <summary>The one record that a file holds.</summary>
+    private static T Record<T>(string name, Func<Yaml, T> read) where T : class => (T)s_Files.GetOrAdd(name,
+        _ => new(() => read(Yaml.Load(Path.Combine(AppContext.BaseDirectory, "catalogue", name + ".yaml"))))).Value;
+
+    /// <summary>The records of a file that is a list.</summary>
+    private static IReadOnlyList<T> Records<T>(string name, Func<Yaml, T> read) =>
+        Record(name, file => file.Items.Select(read).ToArray());
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
+namespace LarderLane.Engine.Storage;
+
+/// <summary>Takes out of a JSON tree whatever its type cannot hold, so that the rest can be read.</summary>
+public static class JsonRepair
+{
+    // Far beyond anything that play can reach, and far enough from the limits of int and float to count on from.
+    private const double LargestNumber = 1e9;
+
+    /// <summary>Repairs a value in place. False means that nothing of it fits the type.</summary>
+    public static bool Prune(JsonNode? node, JsonTypeInfo type)
+    {
+        switch (type.Kind, node)
+        {
+            case (JsonTypeInfoKind.Object, JsonObject record):
+                foreach (var property in type.Properties.Where(each => each.Set is not null))
+                {
+                    if (record.TryGetPropertyValue(property.Name, out var value)
+                        && !Prune(value, type.Options.GetTypeInfo(property.PropertyType)))
+                    {
+                        Report(record, property.Name);
+                        record.Remove(property.Name);
+                    }
+                }
+                return true;
+
+            case (JsonTypeInfoKind.Dictionary, JsonObject map):
+                foreach (var (key, value) in map.ToList())
+                {
+                    if (!int.TryParse(key, out int id) || $"{id}" != key || !Prune(value, ElementOf(type)))
+                    {
+                        Report(map, key);
+                        map.Remove(key);
+                    }
+                }
+                return true;
+
+            case (JsonTypeInfoKind.Enumerable, JsonArray list):
+                PruneItems(list, ElementOf(type));
+                return true;
+
+            default:
+                return type.Kind == JsonTypeInfoKind.None && node is JsonValue leaf && Fits(leaf, type);
+        }
+    }
+
+    // A broken record becomes a blank one, because the records after it may be known by their place in the list.
+    private static void PruneItems(JsonArray list, JsonTypeInfo element)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (Prune(list[i], element))
+                continue;
+
+            Report(list, $"[{i}]");
+            if (element.Kind == JsonTypeInfoKind.Object)
+                list[i] = new JsonObject();
+            else
+                list.RemoveAt(i);
+        }
+    }
+
+    private static bool Fits(JsonValue leaf, JsonTypeInfo type)
+    {
+        if (type.Type == typeof(string))
+            return leaf.GetValueKind() == JsonValueKind.String;
+        if (type.Type == typeof(bool))
+            return leaf.TryGetValue(out bool _);
+        if (!leaf.TryGetValue(out double number) || Math.Abs(number) > LargestNumber)
+            return false;
+
+        return type.Type == typeof(float)
+            || (leaf.TryGetValue(out int whole) && (!type.Type.IsEnum || Enum.IsDefined(type.Type, whole)));
+    }
+
+    private static JsonTypeInfo ElementOf(JsonTypeInfo type) => type.Options.GetTypeInfo(type.ElementType!);
+
+    private static void Report(JsonNode parent, string member) =>
+        Log.Warning($"Passed over {member} of {parent.GetPath()}, which makes no sense there");
+}

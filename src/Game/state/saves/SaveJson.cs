@@ -1,0 +1,62 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace LarderLane.Game.State.Saves;
+
+/// <summary>The save file's encoding.</summary>
+[JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true)]
+[JsonSerializable(typeof(SaveDocument))]
+[JsonSerializable(typeof(JsonObject))]
+internal sealed partial class SaveJson : JsonSerializerContext
+{
+    private static readonly JsonSerializerOptions s_Options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+
+        // A number gone wrong in play must not cost the player the whole save. Loading passes over it.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(new SaveJson()).WithAddedModifier(NameComponents),
+    };
+
+    /// <summary>The file's keys, or null when the bytes are not one JSON object.</summary>
+    public static JsonObject? Parse(byte[] bytes)
+    {
+        try
+        {
+            // Going through text drops the byte order mark of an editor and replaces broken characters.
+            using var reader = new StreamReader(new MemoryStream(bytes));
+            return JsonNode.Parse(reader.ReadToEnd(), null, new() { AllowDuplicateProperties = false }) as JsonObject;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads the keys over the defaults, passing over every value that its field cannot hold.</summary>
+    public static SaveDocument Read(JsonObject keys)
+    {
+        JsonRepair.Prune(keys, s_Options.GetTypeInfo(typeof(SaveDocument)));
+        return keys.Deserialize<SaveDocument>(s_Options)!;
+    }
+
+    public static byte[] Write<T>(T content) => JsonSerializer.SerializeToUtf8Bytes(content, s_Options);
+
+    // Vectors and rotations are stored as x, y, z and w, and nothing else.
+    private static void NameComponents(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(Vector3) && type.Type != typeof(Quaternion))
+            return;
+
+        foreach (var property in type.Properties.ToList())
+        {
+            if (property.Name.Length == 1)
+                property.Name = property.Name.ToLowerInvariant();
+            else
+                type.Properties.Remove(property);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+
+namespace LarderLane.Game.State.Saves;
+
+/// <summary>
+/// The lasting state of a game. Managers and live objects work on these very records, so saving gathers nothing.
+/// </summary>
+public sealed partial class SaveManager : Singleton<SaveManager>
+{
+    public const string FileName = "save.json";
+
+    private readonly SafeFile m_File = new(Path.Combine(Runtime.Current.Platform.DataDirectory, FileName));
+    private SaveDocument m_Records = new();
+
+    /// <summary>The file could not be written, and is still the old one.</summary>
+    public event Action? onSaveFailed;
+
+    public ProgressionContainer Progression => m_Records.Progression;
+    public SettingsContainer Settings => m_Records.Quality;
+    public OnboardingContaioner Onboarding => m_Records.Onboarding;
+    public PriceContainer Price => m_Records.Price;
+    public ExpensesData Expenses => m_Records.Expenses;
+    public EmployeesData Employees => m_Records.Employees;
+    public StorageData Storage => m_Records.Storage;
+
+    /// <summary>The file holds a game to continue.</summary>
+    public bool HasSave { get; private set; }
+
+    /// <summary>Anything but fine is news for the player.</summary>
+    public SafeFile.Outcome LoadOutcome { get; private set; }
+
+    /// <summary>Writes all records, and says whether that worked.</summary>
+    public bool Save()
+    {
+        bool written = Write(SaveJson.Write(m_Records));
+        HasSave |= written;
+        return written;
+    }
+
+    /// <summary>
+    /// Forgets the game, in the file too, and keeps the settings. Managers still hold the old lists, so a scene load
+    /// must follow. False means that the file still holds the old game.
+    /// </summary>
+    public bool Clear()
+    {
+        m_Records = new SaveDocument { Quality = Settings };
+        var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
+        bool written = Write(SaveJson.Write(settingsOnly));
+        HasSave &= !written;
+        return written;
+    }
+
+    protected override void OnCreate() => Load();
+
+    private void Load()
+    {
+        (var keys, LoadOutcome) = m_File.Read(SaveJson.Parse);
+        if (keys is null)
+            return;
+
+        m_Records = SaveJson.Read(keys);
+        HasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
+    }
+
+    private bool Write(byte[] bytes)
+    {
+        bool written = m_File.Write(bytes);
+        if (!written)
+            onSaveFailed?.Invoke();
+        return written;
+    }
+}
