@@ -3,9 +3,7 @@ using LarderLane.Game.State.Records;
 namespace LarderLane.Game.State.Saves;
 
 /// <summary>A saved piece of furniture that is still in its box.</summary>
-public sealed class FurnitureBoxData : IFurnitureData
+public sealed class FurnitureBoxData : PieceData
 {
     public BoxSize Size { get; set; }
-    public TransformData Transform { get; set; } = new();
-    public int FurnitureID { get; set; } = CatalogueRecord.None;
 }

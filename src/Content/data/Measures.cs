@@ -1,4 +1,4 @@
-namespace LarderLane.Content.Catalogue;
+namespace LarderLane.Content.Data;
 
 /// <summary>
 /// The room that products have, as width, height and depth. Each space has its origin at the centre of its floor, and
