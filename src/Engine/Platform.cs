@@ -18,8 +18,16 @@ public class Platform(string dataDirectory)
     /// <summary>The size of the picture, in pixels. Pointer positions are in the same pixels.</summary>
     public virtual Vector2 WindowSize => new(1280, 720);
 
+    /// <summary>The size of the whole display, in pixels.</summary>
+    public virtual Vector2 DisplaySize => WindowSize;
+
+    public virtual string GraphicsDeviceName => "";
+
     /// <summary>The user's language as a two-letter code.</summary>
     public virtual string SystemLanguage => "en";
 
     public virtual DateTime Now => DateTime.Now;
+
+    /// <summary>Asks for the picture to have this size. The player's own choice of size goes first.</summary>
+    public virtual void SetResolution(int width, int height) { }
 }

@@ -1,3 +1,5 @@
+using LarderLane.Desktop.Windowing;
+
 namespace LarderLane.Playtest;
 
 /// <summary>A game that a scenario steps frame by frame. Every error that it logs fails the run.</summary>
@@ -6,6 +8,7 @@ public sealed class PlaytestGame : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly PlaytestRun m_Run;
+    private readonly FramePacer m_Pacer = new();
 
     internal PlaytestGame(PlaytestRun run, Runtime runtime)
     {
@@ -27,7 +30,7 @@ public sealed class PlaytestGame : IDisposable
         {
             Runtime.Frame(FrameSeconds);
             if (m_Run.Settings.Window)
-                m_Run.Window.Draw();
+                Show();
         }
     }
 
@@ -56,4 +59,12 @@ public sealed class PlaytestGame : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    private void Show()
+    {
+        m_Pacer.Wait();
+        if (GameWindow.WasAskedToClose())
+            throw new OperationCanceledException("The window was closed.");
+        m_Run.Window.Draw();
+    }
 }

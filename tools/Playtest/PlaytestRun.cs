@@ -17,7 +17,7 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
     public int Errors { get; private set; }
 
     /// <summary>It opens when it is first asked for.</summary>
-    public GameWindow Window => m_Window ??= new GameWindow(settings.Size.Width, settings.Size.Height);
+    public GameWindow Window => m_Window ??= new GameWindow(settings.Size);
 
     /// <summary>A game in the run's data folder, which goes on from the save that is there.</summary>
     public PlaytestGame Start(GameSetup setup) => Start(setup, settings.DataDirectory ?? m_Scratch.FullName);

@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace LarderLane.Desktop.Rendering;
 
 /// <summary>Draws a stage.</summary>
-internal sealed class StageRenderer(GL gl)
+internal sealed class StageRenderer(GL gl, bool software)
 {
     private readonly ShaderProgram[] m_Programs = [.. Enum.GetNames<Shading>()
         .Select(name => new ShaderProgram(gl, "surface", name.ToUpperInvariant()))];
@@ -18,7 +18,9 @@ internal sealed class StageRenderer(GL gl)
     private readonly Model m_Card = new ModelBuilder().Quad(Vector2.One, default, new Picture(1, 1, _ => { })).Build();
     private readonly uint m_Frame = gl.GenBuffer();
 
-    public void Draw(Stage stage, Vector2 size)
+    public void CatchUp() => _ = software;
+
+    public void Draw(Stage stage, Vector2 size, int quality)
     {
         var (view, day) = (stage.View, stage.Daylight);
         Matrix4x4.Invert(Matrix4x4.CreateFromQuaternion(view.Rotation) * Matrix4x4.CreateTranslation(view.Position),

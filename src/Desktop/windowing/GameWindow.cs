@@ -7,59 +7,80 @@ using static SDL.SDL3;
 
 namespace LarderLane.Desktop.Windowing;
 
-/// <summary>A native window that shows whichever game is current.</summary>
-public sealed unsafe class GameWindow : IDisposable
+/// <summary>A native window that shows whichever game is current. It appears with its first picture.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
 {
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_GLContextState* m_Context;
     private readonly GL m_Gl;
     private readonly StageRenderer m_Renderer;
 
+    /// <param name="size">In pixels; null fills the display.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width, int height)
+    public GameWindow((int Width, int Height)? size = null)
     {
         KeepFreedMemory();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DisplayException($"Larder Lane needs a display, and found none ({SDL_GetError()}).");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("Larder Lane needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        Handle = SDL_CreateWindow("Larder Lane", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (width, height) = size ?? (FreeArea.w, FreeArea.h);
+        Handle = SDL_CreateWindow("Larder Lane", width, height, Flags);
         if (Handle == null || (m_Context = SDL_GL_CreateContext(Handle)) == null)
             throw new DisplayException($"Larder Lane needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
-        SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(Handle, 480, 320);
+        WindowIcon.Apply(Handle);
+        m_GivenSize = Size;
         m_Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        m_Renderer = new StageRenderer(m_Gl);
+        GraphicsDeviceName = m_Gl.GetStringS(StringName.Renderer);
+        bool software = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(GraphicsDeviceName.Contains);
+        SDL_GL_SetSwapInterval(software ? 0 : 1);
+        m_Renderer = new StageRenderer(m_Gl, software);
     }
 
-    /// <summary>In pixels.</summary>
-    public Vector2 Size
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new(width, height);
-        }
-    }
+    public string GraphicsDeviceName { get; }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>For a window that is only watched: drops its events, and says whether one was to close it.</summary>
+    public static bool WasAskedToClose()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Draws the current game and shows the picture.</summary>
     public void Draw()
     {
-        m_Renderer.Draw(Stage.Current, Size);
-        SDL_GL_SwapWindow(Handle);
+        if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        {
+            Render();
+            SDL_GL_SwapWindow(Handle);
+        }
     }
+
+    /// <summary>Waits until the graphics device has done all that it was given.</summary>
+    public void Finish() => m_Gl.Finish();
 
     /// <summary>Draws the current game into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        var size = Size;
-        m_Renderer.Draw(Stage.Current, size);
-        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        m_Renderer.CatchUp();
+        Render();
+        using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < bitmap.Height; row++)
         {
             m_Gl.ReadPixels(0, bitmap.Height - 1 - row, (uint)bitmap.Width, 1, PixelFormat.Rgba,
@@ -77,6 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    internal bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
     // A software rasteriser frees its triangle memory after every frame. Left alone, the GNU allocator hands that
     // memory back to the system each time, which more than doubles the cost of a frame.
     private static void KeepFreedMemory()
@@ -84,5 +107,12 @@ public sealed unsafe class GameWindow : IDisposable
         const int TrimThreshold = -1;
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
+    }
+
+    private void Render()
+    {
+        if (Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+            SDL_ShowWindow(Handle);
+        m_Renderer.Draw(Stage.Current, Size, Runtime.Current.QualityLevel);
     }
 }

@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using LarderLane.Content;
+using LarderLane.Desktop.Controls;
+using LarderLane.Desktop.Windowing;
+
+namespace LarderLane.Desktop;
+
+/// <summary>The game in its window, from the first frame to the last.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Plays until the player quits, and returns the exit code.</summary>
+    public static int Run(string dataDirectory, bool touch)
+    {
+        var crashLog = new CrashLog(dataDirectory);
+        try
+        {
+            using var window = new GameWindow();
+            var platform = new DesktopPlatform(dataDirectory, window);
+            using var game = LarderLaneGame.Create(platform, new GameSetup { Seed = Random.Shared.Next() });
+            game.Input.TouchMode = touch;
+            Play(game, window, new EventPump(window, game, touch), crashLog);
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            if (PlainFault(exception) is { } fault)
+                Console.Error.WriteLine(fault.Message);
+            else
+                crashLog.Record(exception);
+            return 1;
+        }
+    }
+
+    private static void Play(Runtime game, GameWindow window, EventPump events, CrashLog crashLog)
+    {
+        Exception? fatal = null;
+        game.Log.Written += entry =>
+        {
+            if (PlainFault(entry.Exception) is { } fault)
+                fatal ??= fault;
+            else if (entry.Exception is { } exception)
+                crashLog.Record(exception);
+            else if (game.Log.OutputEnabled && entry.Level != LogLevel.Information)
+                Console.Error.WriteLine(entry);
+        };
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            game.Quit();
+        }
+
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        var pacer = new FramePacer();
+        while (!game.QuitRequested)
+        {
+            float seconds = pacer.Wait();
+            events.Pump();
+            game.Frame(seconds);
+            if (fatal is not null)
+                throw fatal;
+            window.Draw();
+        }
+    }
+
+    /// <summary>The cause of an exception, if it is one that the player can put right from its one line.</summary>
+    private static Exception? PlainFault(Exception? exception) =>
+        exception?.GetBaseException() is (DisplayException) and var fault ? fault : null;
+}

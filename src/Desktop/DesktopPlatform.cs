@@ -1,0 +1,28 @@
+using LarderLane.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace LarderLane.Desktop;
+
+/// <summary>A desktop computer that shows the game in a window.</summary>
+internal sealed class DesktopPlatform(string dataDirectory, GameWindow window) : Platform(dataDirectory)
+{
+    public static string DefaultDataDirectory => Path.Combine(Environment.GetFolderPath(
+        Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LarderLane");
+
+    public override Vector2 WindowSize => window.Size;
+    public override Vector2 DisplaySize => window.DisplaySize;
+    public override string GraphicsDeviceName => window.GraphicsDeviceName;
+
+    public override unsafe string SystemLanguage
+    {
+        get
+        {
+            var locales = SDL_GetPreferredLocales(null);
+            string? language = locales == null || *locales == null ? null : PtrToStringUTF8((*locales)->language);
+            SDL_free(locales);
+            return language ?? base.SystemLanguage;
+        }
+    }
+
+    public override void SetResolution(int width, int height) => window.SuggestSize(width, height);
+}
