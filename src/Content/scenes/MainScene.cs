@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes.Place;
 using LarderLane.Content.Sounds;
 
 namespace LarderLane.Content.Scenes;
@@ -11,6 +12,7 @@ public static class MainScene
         StateSetup.AddRecords(root);
 
         // The place.
+        Scenery.Add(root);
 
         // The player.
 

@@ -24,6 +24,9 @@ public static class StreetPlan
     /// <summary>The pavement on either side of a cross street.</summary>
     public const float CrossPavement = 2.5f;
 
+    public const float CrossStreetWidth = RoadWidth + CrossPavement * 2;
+    public const float CrossStreetLength = 49;
+
     /// <summary>The middle of the zebra crossing, along X.</summary>
     public const float Crossing = 10;
 
@@ -35,16 +38,29 @@ public static class StreetPlan
     /// <summary>The garden across the road, a gap in the row of houses.</summary>
     public static readonly Bounds Garden = new(new(-4, 0, FarFronts - 9), new(8, 0, FarFronts));
 
-    /// <summary>The doorsteps of the houses along the near pavement, west to east, facing the street.</summary>
-    public static readonly Spot[] NearDoors =
-        [.. new[] { -29.5f, -22.5f, -15.5f, 26.3f, 33.5f, 40.5f }.Select(x => new Spot(new(x, 0, -0.7f), 180))];
-
-    /// <summary>The doorsteps of the houses along the far pavement, west to east, facing the street.</summary>
-    public static readonly Spot[] FarDoors =
+    /// <summary>The houses on the store's side, west to east.</summary>
+    public static readonly Plot[] NearPlots =
     [
-        .. new[] { -27.5f, -20.5f, -13.5f, -6.5f, 13.5f, 21.5f, 28.5f, 36.5f, 43.5f }
-            .Select(x => new Spot(new(x, 0, FarFronts + 0.45f), 0)),
+        .. Plot.Row(new(WestEnd, 0, NearFronts), new(-11, 0, NearFronts), yaw: 180, count: 3),
+        .. Plot.Row(new(24.3f, 0, NearFronts), new(EastEnd, 0, NearFronts), yaw: 180, count: 3),
     ];
+
+    /// <summary>The houses opposite, west to east.</summary>
+    public static readonly Plot[] FarPlots =
+    [
+        .. Plot.Row(new(WestEnd, 0, FarFronts), new(Garden.Min.X, 0, FarFronts), yaw: 0, count: 4),
+        .. Plot.Row(new(Garden.Max.X, 0, FarFronts), new(EastEnd, 0, FarFronts), yaw: 0, count: 5),
+    ];
+
+    /// <summary>The houses that close the view: along the cross streets, and behind the garden.</summary>
+    public static readonly Plot[] DistantPlots =
+    [
+        .. CrossRow(WestEnd - CrossStreetWidth, yaw: 90), .. CrossRow(EastEnd + CrossStreetWidth, yaw: -90),
+        .. Plot.Row(new(-16, 0, Garden.Min.Z - 4), new(20, 0, Garden.Min.Z - 4), yaw: 0, count: 5),
+    ];
+
+    public static readonly Spot[] NearDoors = [.. NearPlots.Select(plot => plot.Doorstep)];
+    public static readonly Spot[] FarDoors = [.. FarPlots.Select(plot => plot.Doorstep)];
 
     /// <summary>Where customers come from and go to: the neighbours' doorsteps on either side of the store.</summary>
     public static readonly Spot[] CustomerSpots = [NearDoors[2], NearDoors[3]];
@@ -55,4 +71,7 @@ public static class StreetPlan
     // The main menu looks at the storefront from across the road, leaving the picture's left for its buttons.
     public static readonly Vector3 MenuCamera = new(10.5f, 1.9f, -11.5f);
     public static readonly Vector3 MenuCameraAngles = new(-5, -44, 0);
+
+    private static IEnumerable<Plot> CrossRow(float x, float yaw) => Plot.Row(
+        new(x, 0, RoadMiddle - CrossStreetLength / 2), new(x, 0, RoadMiddle + CrossStreetLength / 2), yaw, count: 7);
 }

@@ -1,0 +1,80 @@
+namespace LarderLane.Content.Models.Place;
+
+/// <summary>The repeating surfaces of floors, walls and roofs. The pale ones take their colour from a paint.</summary>
+internal static class Materials
+{
+    private const int Size = 256;
+
+    private static readonly Picture s_Bricks = Courses(4, 12, joint: 2, Color.Hex(0xEBEBEB), Color.White, 0.13f);
+    private static readonly Picture s_Blocks = Courses(2, 4, joint: 2, Color.White, Color.Hex(0xD8D8D8), 0.04f);
+    private static readonly Picture s_Slabs = Courses(3, 4, joint: 2, Color.White, Color.Hex(0xC9C9C9), 0.07f);
+    private static readonly Picture s_WallTiles = Courses(4, 8, joint: 2, Color.Hex(0xEDEDED), Color.White, 0.05f);
+    private static readonly Picture s_RoofTiles = Courses(8, 6, joint: 4, Color.White, Color.Hex(0xB4B4B4), 0.14f);
+    private static readonly Picture s_Panels = Courses(1, 1, joint: 3, Color.White, Color.Hex(0xE2E0DA), 0);
+
+    private static readonly Picture s_Grain = new(Size, Size, canvas =>
+    {
+        canvas.Clear(Color.Hex(0xF2F2F2));
+        for (int i = 0; i < 1500; i++)
+        {
+            canvas.Disc(Sketch.Scatter(i, 0) * Size, Sketch.Scatter(i, 1) * Size, 0.8f + Sketch.Scatter(i, 2),
+                Color.White.Darker(Sketch.Scatter(i, 3) * 0.11f));
+        }
+    });
+
+    private static readonly Picture s_Chequer = new(Size, Size, canvas =>
+    {
+        canvas.Clear(Palette.Tile.Darker(0.12f));
+        for (int tile = 0; tile < 16; tile++)
+        {
+            var (row, column) = Math.DivRem(tile, 4);
+            var color = (row + column) % 2 == 0 ? Palette.Tile : Palette.Cream;
+            canvas.Rect(column * 64 + 0.6f, row * 64 + 0.6f, 62.8f, 62.8f,
+                color.Darker(Sketch.Scatter(column, row) * 0.025f), radius: 2);
+        }
+    });
+
+    private static readonly Picture s_Slats = new(64, 64, canvas =>
+    {
+        canvas.Clear(Color.White);
+        canvas.Rect(0, 38, 64, 26, Color.Hex(0xE0E0E0));
+        canvas.Rect(0, 56, 64, 8, Color.Hex(0xA8A8A8));
+    });
+
+    public static Paint FloorTiles => Paint.Tiled(s_Chequer, 2);
+    public static Paint CeilingPanels => Tinted(s_Panels, Color.Hex(0xFBF8F1), 1);
+    public static Paint Paving => Tinted(s_Slabs, Color.Hex(0xCFC8BC), 2.2f);
+    public static Paint Kerbstones => Tinted(s_Panels, Color.Hex(0xE3E0D8), 1);
+    public static Paint Asphalt => Grainy(Color.Hex(0x666B73));
+
+    public static Paint Bricks(Color color) => Tinted(s_Bricks, color, 1.3f);
+
+    public static Paint Blocks(Color color) => Tinted(s_Blocks, color, 1.2f);
+
+    public static Paint WallTiles(Color color) => Tinted(s_WallTiles, color, 1);
+
+    public static Paint RoofTiles(Color color) => Tinted(s_RoofTiles, color, 2.2f);
+
+    public static Paint Grainy(Color color) => Tinted(s_Grain, color, 2.5f);
+
+    public static Paint Slats(Color color) => Tinted(s_Slats, color, 0.12f);
+
+    private static Paint Tinted(Picture picture, Color color, float tileSize) =>
+        new(color, Picture: picture, TileSize: tileSize);
+
+    /// <summary>Rows of stones, each row shifted by half a stone, and each stone a little darker or lighter.</summary>
+    private static Picture Courses(int columns, int rows, float joint, Color stone, Color mortar, float variety) =>
+        new(Size, Size, canvas =>
+        {
+            canvas.Clear(mortar);
+            var (width, height) = ((float)Size / columns, (float)Size / rows);
+            for (int row = 0; row < rows; row++)
+            {
+                for (int column = 0; column <= columns; column++)
+                {
+                    canvas.Rect((column - row % 2 / 2f) * width + joint / 2, row * height + joint / 2, width - joint,
+                        height - joint, stone.Darker(Sketch.Scatter(column % columns, row) * variety), radius: 1.5f);
+                }
+            }
+        });
+}

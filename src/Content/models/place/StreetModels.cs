@@ -1,0 +1,68 @@
+namespace LarderLane.Content.Models.Place;
+
+/// <summary>What stands on the pavements.</summary>
+internal static class StreetModels
+{
+    public const float LanternHeight = 3.9f;
+
+    private static readonly Color s_Iron = Color.Hex(0x2B4440);
+    private static readonly Color s_Bark = Color.Hex(0x7A5A40);
+    private static readonly Color s_Leaves = Color.Hex(0x62A552);
+
+    private static readonly Picture s_Parcel = new(128, 128, canvas =>
+    {
+        canvas.Shape("M64 12L114 36V92L64 116L14 92V36ZM14 36L64 60L114 36M64 60V116M39 24L89 48V68", Color.White, 7);
+    });
+
+    public static readonly Model[] Trees = [Tree(s_Leaves), Tree(Color.Hex(0x8DB84E)), Tree(Color.Hex(0xEBA9B8))];
+
+    public static readonly Model Bush = new ModelBuilder()
+        .Ellipsoid(new(0.75f, 0.6f, 0.65f), new(0, 0.4f, 0), s_Leaves.Darker(0.15f), sides: 7)
+        .Ellipsoid(new(0.5f, 0.42f, 0.5f), new(0.6f, 0.28f, 0.2f), s_Leaves, sides: 6)
+        .Build();
+
+    public static readonly Model LampPost = new ModelBuilder()
+        .Lathe([new(0.13f, 0), new(0.1f, 0.8f), new(0.05f, 0.95f), new(0.04f, 3.55f), new(0.17f, 3.68f)], default,
+            s_Iron, sides: 6)
+        .Lathe([new(0.15f, 3.68f), new(0.24f, 4.12f)], default, Color.Hex(0xDDE6E6), sides: 6)
+        .Lathe([new(0, 4.12f), new(0.32f, 4.12f), new(0.06f, 4.32f), new(0, 4.48f)], default, s_Iron, sides: 6)
+        .Build();
+
+    public static readonly Model LanternLit = new ModelBuilder()
+        .Lathe([new(0.16f, -0.22f), new(0.25f, 0.22f)], default, Paint.Glow(Color.Hex(0xFFE6A8)), sides: 6)
+        .Build();
+
+    public static readonly Model Bench = new ModelBuilder()
+        .Repeat(3, new(0, 0, 0.15f),
+            (slat, _) => slat.Box(new(1.7f, 0.04f, 0.13f), new(0, 0.45f, -0.13f), Palette.Wood))
+        .Repeat(2, new(0, 0.17f, -0.03f),
+            (slat, _) => slat.Box(new(1.7f, 0.14f, 0.04f), new(0, 0.64f, -0.22f), Palette.Wood, angles: new(-10, 0, 0)))
+        .Mirrored(side => side
+            .Post(0.06f, 0.64f, new(0.75f, 0, 0.2f), s_Iron)
+            .Post(0.06f, 0.88f, new(0.75f, 0, -0.29f), s_Iron)
+            .Box(new(0.07f, 0.04f, 0.55f), new(0.75f, 0.65f, -0.03f), s_Iron))
+        .Build();
+
+    public static readonly Model Planter = new ModelBuilder()
+        .Lathe([new(0.2f, 0), new(0.29f, 0.45f), new(0.25f, 0.45f), new(0, 0.4f)], default, Color.Hex(0xC9744A), 8)
+        .Lathe([new(0.025f, 0.4f), new(0.025f, 0.8f)], default, s_Bark, sides: 4)
+        .Sphere(0.32f, new(0, 1, 0), s_Leaves.Darker(0.1f), sides: 8)
+        .Build();
+
+    /// <summary>The paint on the pavement that marks the delivery bay, about the delivery point.</summary>
+    public static Model DeliveryBay(Vector2 size) => new ModelBuilder()
+        .Ground(-size / 2, size / 2, 0.004f, Palette.Amber)
+        .Ground(-size / 2 + new Vector2(0.1f), size / 2 - new Vector2(0.1f), 0.008f,
+            Materials.Grainy(Color.Hex(0x8E9294)))
+        .Quad(new(1.2f), new(0, 0.012f, 0), new(Palette.Amber, Picture: s_Parcel), new(-90, 180, 0))
+        .Build();
+
+    private static Model Tree(Color leaves) => new ModelBuilder()
+        .Ground(new(-0.55f), new(0.55f), 0.006f, Materials.Grainy(Color.Hex(0x6E5844)))
+        .Lathe([new(0.2f, 0), new(0.13f, 0.4f), new(0.1f, 3)], default, s_Bark, sides: 6)
+        .Ellipsoid(new(1.35f, 1.2f, 1.35f), new(0, 4, 0), leaves, sides: 9)
+        .Sphere(0.9f, new(0.85f, 3.2f, 0.3f), leaves.Darker(0.08f), sides: 7)
+        .Sphere(0.85f, new(-0.75f, 3.25f, 0.5f), leaves.Lighter(0.08f), sides: 7)
+        .Sphere(0.9f, new(-0.1f, 3.3f, -0.85f), leaves.Darker(0.04f), sides: 7)
+        .Build();
+}

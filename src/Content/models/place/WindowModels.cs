@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace LarderLane.Content.Models.Place;
+
+/// <summary>The windows and doors of house fronts. They are painted, and face +Z from their lower edge.</summary>
+internal static class WindowModels
+{
+    private const int Kinds = 3;
+
+    private static readonly Vector2 s_Size = new(1.1f, 1.6f);
+    private static readonly Picture[] s_ByDay = Windows(Color.Hex(0x52748C), Palette.Cream, Color.White);
+
+    private static readonly Picture[] s_Lit =
+        Windows(Color.Hex(0xFFD47E), Color.Hex(0xE8A04C), Color.Hex(0x6B5B4C));
+
+    private static readonly Picture s_Door = new(110, 230, canvas =>
+    {
+        canvas.Clear(Color.White);
+        foreach (int x in new[] { 14, 60 })
+        {
+            canvas.Rect(x, 18, 36, 70, Color.Hex(0x55636E), radius: 3);
+            canvas.Rect(x, 130, 36, 82, Color.Hex(0xC4C4C4), radius: 3);
+            canvas.Rect(x + 4, 134, 28, 74, Color.Hex(0xEDEDED), radius: 2);
+        }
+        canvas.Rect(38, 104, 34, 9, Color.Hex(0x505050), radius: 2);
+        canvas.Disc(98, 114, 5, Color.Hex(0x404040));
+    });
+
+    private static readonly Picture s_Flowers = new(160, 48, canvas =>
+    {
+        for (int i = 0; i < 12; i++)
+            canvas.Disc(14 + i * 12, 28 + Sketch.Scatter(i, 0) * 10, 14, Color.Hex(0x4C9150).Darker(i % 3 * 0.08f));
+        for (int i = 0; i < 16; i++)
+        {
+            canvas.Disc(10 + i * 9.3f, 10 + Sketch.Scatter(i, 1) * 26, 5,
+                i % 3 == 0 ? Palette.Cream : i % 3 == 1 ? Color.Hex(0xE8567A) : Palette.Red);
+        }
+    });
+
+    extension(ModelBuilder model)
+    {
+        public ModelBuilder Window(Vector3 at, int kind, Color trim) => model
+            .Quad(s_Size, at + new Vector3(0, s_Size.Y / 2, 0.02f), s_ByDay[kind % Kinds])
+            .Ledge(new(s_Size.X + 0.24f, 0.09f, 0.13f), at - new Vector3(0, 0.04f, 0), trim)
+            .Quad(new(s_Size.X + 0.2f, 0.2f), at + new Vector3(0, s_Size.Y + 0.1f, 0.02f), trim);
+
+        /// <summary>The same window with the light on, to lay over it.</summary>
+        public ModelBuilder LitWindow(Vector3 at, int kind) => model.Quad(
+            s_Size, at + new Vector3(0, s_Size.Y / 2, 0.035f), new(Color.White, Finish.Glow, s_Lit[kind % Kinds]));
+
+        public ModelBuilder WindowShutters(Vector3 at, Color color) => model.Group(at, window => window.Mirrored(
+            side => side.Quad(new(0.4f, s_Size.Y), new(0.77f, s_Size.Y / 2, 0.04f), Materials.Slats(color))));
+
+        public ModelBuilder FlowerBox(Vector3 at) => model
+            .Ledge(new(1.1f, 0.2f, 0.26f), at - new Vector3(0, 0.05f, 0), Palette.Wood.Darker(0.2f))
+            .Quad(new(1.2f, 0.36f), at + new Vector3(0, 0.2f, 0.2f), s_Flowers);
+
+        public ModelBuilder FrontDoor(Vector3 at, Color color, Color trim) => model.Group(at, door => door
+            .Ledge(new(1.4f, 2.45f, 0.08f), new(0, 1.225f, 0), trim, Sides.Bottom | Sides.Top)
+            .Quad(new(1.08f, 2.2f), new(0, 1.18f, 0.095f), new(color, Picture: s_Door))
+            .Ledge(new(1.7f, 0.13f, 0.4f), new(0, 2.5f, 0), trim)
+            .Ledge(new(1.5f, 0.08f, 0.32f), new(0, 0.04f, 0), Palette.Steel, Sides.Bottom));
+    }
+
+    private static Picture[] Windows(Color glass, Color curtain, Color frame) =>
+    [
+        .. Enumerable.Range(0, Kinds).Select(kind => new Picture(110, 160, canvas =>
+        {
+            canvas.Clear(glass);
+            canvas.Shape("M0 120L110 20V52L0 152Z", Color.White.WithAlpha(0.13f));
+            Furnish(canvas, kind, curtain);
+            canvas.Shape("M8 8H102V152H8Z", Color.Black.WithAlpha(0.25f), lineWidth: 7);
+            canvas.Shape("M0 0H110V160H0Z", frame, lineWidth: 16);
+            canvas.Shape("M55 0V160M0 52H110", frame, lineWidth: 5);
+        })),
+    ];
+
+    private static void Furnish(SKCanvas canvas, int kind, Color curtain)
+    {
+        if (kind == 0)
+            canvas.Shape("M0 0H48Q44 80 20 108L24 160H0ZM110 0H62Q66 80 90 108L86 160H110Z", curtain.Darker(0.1f));
+        else if (kind == 1)
+            canvas.Rect(0, 0, 110, 70, curtain.Darker(0.15f));
+        else
+            canvas.Shape("M24 152L21 134H30Q12 120 18 108Q30 112 32 128Q34 104 46 106Q50 122 35 134H43L40 152Z",
+                Color.Hex(0x5B9A55));
+    }
+}

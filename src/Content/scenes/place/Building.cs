@@ -1,0 +1,58 @@
+using LarderLane.Content.Models.Place;
+using LarderLane.Game;
+using static LarderLane.Content.Scenes.StorePlan;
+
+namespace LarderLane.Content.Scenes.Place;
+
+/// <summary>The parts of the store's building that never change, and those that a section swaps.</summary>
+internal static class Building
+{
+    private const float Thick = 1;
+
+    public static void AddShell(Node root)
+    {
+        var building = root.AddFixed("Building", StorefrontModels.Building);
+        building.AddFixed("Store", InteriorModels.Store).Add(new Room { Bounds = StartingRoom });
+        building.AddFixed("Storage Room", InteriorModels.Storage).Add(new Room { Bounds = StorageRoom });
+        AddAwning(building, StartingRoom);
+
+        var (left, right, back) = (LargestStorageRoom.Min.X, LargestRoom.Max.X, LargestRoom.Max.Z);
+        building.AddSurface(Tags.Floor, new(InnerDoor.X, -2, 0), new(right, 0, back));
+        building.AddSurface(Tags.StorageFloor, new(left, -2, 0), new(InnerDoor.X, 0, back));
+        building.AddSurface(Tags.Ceiling, new(left, CeilingHeight, 0), new(right, StorefrontModels.Top, back));
+
+        AddWall(building, new(left - Thick, 0), new(left, back));
+        AddWall(building, new(right, 0), new(right + Thick, back));
+        AddWall(building, new(left - Thick, back), new(right + Thick, back + Thick));
+
+        const float Inner = InteriorModels.InnerDoorWidth / 2;
+        AddWall(building, new(-WallThickness, 0), new(0, InnerDoor.Z - Inner));
+        AddWall(building, new(-WallThickness, InnerDoor.Z + Inner), new(0, back));
+        AddWall(building, new(-WallThickness, 0), new(0, back), bottom: InteriorModels.DoorHeight);
+
+        const float Outer = InteriorModels.StorageDoorWidth / 2;
+        AddWall(building, new(left - Thick, -WallThickness), new(StorageDoor.X - Outer, 0));
+        AddWall(building, new(StorageDoor.X + Outer, -WallThickness), new(Door.X - 1, 0));
+        AddWall(building, new(Door.X + 1, -WallThickness), new(right + Thick, 0));
+        AddWall(building, new(left, -WallThickness), new(right, 0), bottom: InteriorModels.DoorHeight);
+    }
+
+    /// <summary>What fills a section until it is bought: a solid block, faced with walls.</summary>
+    public static Node AddPartition(Node parent, Bounds section, Model walls)
+    {
+        var partition = parent.AddLoose("Partition", walls);
+        partition.Add(Collider.Between(section.Min, section.Max));
+        return partition;
+    }
+
+    public static Node AddShutter(Node parent, Bounds section) =>
+        parent.AddLoose("Shutter", StorefrontModels.Shutter, FrontOf(section), yaw: 180);
+
+    public static Node AddAwning(Node parent, Bounds section) =>
+        parent.AddLoose("Awning", StorefrontModels.Awning, FrontOf(section), yaw: 180);
+
+    private static Vector3 FrontOf(Bounds section) => new(section.Center.X, 0, StreetPlan.NearFronts);
+
+    private static void AddWall(Node building, Vector2 from, Vector2 to, float bottom = 0) =>
+        building.Add(Collider.Between(new(from.X, bottom, from.Y), new(to.X, StorefrontModels.Top, to.Y)));
+}

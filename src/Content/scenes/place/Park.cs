@@ -1,0 +1,30 @@
+using LarderLane.Content.Models.Place;
+
+namespace LarderLane.Content.Scenes.Place;
+
+/// <summary>The fenced garden across the road.</summary>
+internal static class Park
+{
+    /// <summary>Returns its gate, which is closed.</summary>
+    public static Node Add(Node root)
+    {
+        const float Gap = GardenModels.GateWidth / 2;
+        const float Height = GardenModels.FenceHeight;
+        var area = StreetPlan.Garden;
+        var park = root.AddFixed("Garden", GardenModels.Grounds, area.Center with { Z = area.Max.Z });
+        park.Add(Collider.Between(new(Gap, 0, -0.08f), new(area.Size.X / 2, Height, 0.08f)));
+        park.Add(Collider.Between(new(-Gap, 0, -0.08f), new(-area.Size.X / 2, Height, 0.08f)));
+        park.AddChild("Fountain", new(0, 0, -5)).Solid(new(1.8f, 1.2f, 1.8f));
+
+        Street.AddTree(park, new(-4, 0, -2.5f), kind: 2);
+        Street.AddTree(park, new(4.2f, 0, -3), kind: 0);
+        Street.AddTree(park, new(-3.2f, 0, -7.3f), kind: 1);
+        Street.AddBench(park, new(0, 0, -7.6f), yaw: 0);
+        foreach (var foot in new Vector3[] { new(2.4f, 0, -1), new(-2.8f, 0, -1), new(4.4f, 0, -8), new(2, 0, -8) })
+            park.AddFixed("Bush", StreetModels.Bush, foot).Solid(new(1.2f, 0.9f, 1));
+
+        var gate = park.AddLoose("Gate", GardenModels.Gate, new(-Gap, 0, 0));
+        gate.Add(Collider.Between(new(0, 0, -0.04f), new(Gap * 2, Height, 0.04f)));
+        return gate;
+    }
+}

@@ -1,0 +1,34 @@
+namespace LarderLane.Content.Scenes.Place;
+
+/// <summary>Short ways to stand scenery up.</summary>
+internal static class Props
+{
+    extension(Node parent)
+    {
+        /// <summary>A model that never moves.</summary>
+        public Node AddFixed(string name, Model model, Vector3 at = default, float yaw = 0)
+        {
+            var node = parent.AddChild(name, at, new(0, yaw, 0));
+            node.Add(new Renderer(model) { Static = true });
+            return node;
+        }
+
+        /// <summary>A model that may move, or come and go.</summary>
+        public Node AddLoose(string name, Model model, Vector3 at = default, float yaw = 0)
+        {
+            var node = parent.AddChild(name, at, new(0, yaw, 0));
+            node.Add(new Renderer(model));
+            return node;
+        }
+
+        /// <summary>Gives the object a collider that stands on its origin.</summary>
+        public Node Solid(Vector3 size)
+        {
+            parent.Add(new Collider { Size = size, Center = new(0, size.Y / 2, 0) });
+            return parent;
+        }
+
+        public void AddSurface(string tag, Vector3 from, Vector3 to) =>
+            parent.AddChild(new Node(tag) { Tag = tag, Layer = Game.Layers.Surface }).Add(Collider.Between(from, to));
+    }
+}
