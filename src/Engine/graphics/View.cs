@@ -16,6 +16,14 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
         return new(windowSize / 2 + new Vector2(local.X, -local.Y) * scale, local.Z);
     }
 
+    /// <summary>Whether a ball may show in the picture. Near the edges it errs toward yes.</summary>
+    public bool Sees(Vector3 center, float radius, Vector2 windowSize)
+    {
+        var local = Quaternion.Conjugate(Rotation).Rotate(center - Position);
+        var halfPicture = windowSize / 2 / FocalLength(windowSize) * (local.Z + radius) + new Vector2(radius);
+        return local.Z > -radius && Vector2.LessThanAll(Vector2.Abs(local.AsVector2()), halfPicture);
+    }
+
     /// <summary>The direction of the ray through a pixel.</summary>
     public Vector3 ThroughPixel(Vector2 pixel, Vector2 windowSize)
     {
