@@ -1,0 +1,63 @@
+namespace LarderLane.Engine.Navigation;
+
+public sealed partial class NavAgent
+{
+    private const float ElbowRoom = 0.5f;
+    private const float PassingRoom = 0.72f;
+    private const float LookAhead = 1.7f;
+    private const float ShuffleSpeed = 0.45f;
+
+    /// <summary>
+    /// How to veer around the people ahead. It is only ever sideways and fades toward the next corner, so no crowd can
+    /// hold a walker back.
+    /// </summary>
+    private Vector3 Sidestep(Vector3 ahead)
+    {
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        float toCorner = Vector3.Distance(m_Position, m_Corners[^1]);
+        float veer = 0;
+        foreach (var other in m_Grid.Agents)
+        {
+            var offset = other.m_Position - m_Position;
+            if (offset.LengthSquared() > LookAhead * LookAhead || other == this)
+                continue;
+
+            var (along, aside) = (Vector3.Dot(offset, ahead), Vector3.Dot(offset, right));
+            bool keepsAhead = along > PassingRoom && Vector3.Dot(other.Velocity - Velocity, ahead) > -0.1f;
+            if (along < -ElbowRoom / 2 || along > toCorner || MathF.Abs(aside) > PassingRoom || keepsAhead)
+                continue;
+
+            // Two who meet head on both keep to their right.
+            veer += (aside > 0.02f ? -1 : 1) * (1 - MathF.Abs(aside) / PassingRoom) * (1 - along / LookAhead);
+        }
+
+        var sidestep = right * Math.Clamp(veer * 3, -1, 1) * Math.Clamp(toCorner * 2 - 0.6f, 0, 1);
+        if (sidestep == default || !HasRoomToward(sidestep))
+            return default;
+
+        m_Strayed = true;
+        return sidestep;
+    }
+
+    /// <summary>Two who have stopped in the same place shuffle apart.</summary>
+    private void MakeRoom(float seconds)
+    {
+        var away = Vector3.Zero;
+        var tieBreak = Vector3.UnitX * 0.01f;
+        foreach (var other in m_Grid.Agents)
+        {
+            var offset = m_Position - other.m_Position;
+            if (other == this)
+                tieBreak = -tieBreak;
+            else if (offset.LengthSquared() < ElbowRoom * ElbowRoom && !other.IsWalking && other.Speed > 0)
+                away += (offset + tieBreak).Normalized();
+        }
+
+        Velocity = away != default && HasRoomToward(away) ? away.Normalized() * ShuffleSpeed : default;
+        if (Velocity != default)
+            MoveTo(m_Position + Velocity * seconds);
+    }
+
+    private bool HasRoomToward(Vector3 direction) =>
+        m_Grid.Map[m_Position + direction.Normalized() * FloorMap.CellSize] < Footing.Furniture;
+}
