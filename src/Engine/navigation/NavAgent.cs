@@ -66,7 +66,7 @@ public sealed partial class NavAgent : Component, IAnimate
 
     private void Plan()
     {
-        m_PlannedOn = m_Grid.Refresh();
+        m_PlannedOn = m_Grid.CatchUp();
         m_Grid.Paths.Find(m_Position, m_Target, m_Corners);
         Destination = m_Corners[0];
         m_Strayed = false;
@@ -74,7 +74,7 @@ public sealed partial class NavAgent : Component, IAnimate
 
     private void Walk(float seconds)
     {
-        if (m_PlannedOn != m_Grid.Refresh())
+        if (m_PlannedOn != m_Grid.CatchUp())
             Plan();
         while (m_Corners.Count > 1 && CanLeaveCorner())
             m_Corners.RemoveAt(m_Corners.Count - 1);

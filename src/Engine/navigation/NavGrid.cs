@@ -22,7 +22,7 @@ public sealed class NavGrid : Singleton<NavGrid>
     internal PathFinder Paths => field ??= new PathFinder(Map);
 
     /// <summary>Brings the map up to date, and returns a number that grows whenever that changed it.</summary>
-    internal int Refresh()
+    internal int CatchUp()
     {
         if (m_Changed is not { } part)
             return m_Version;
