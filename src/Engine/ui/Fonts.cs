@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace LarderLane.Engine.Ui;
+
+/// <summary>Finds each character in the game's typeface, or else in the machine's best one for the language.</summary>
+public static class Fonts
+{
+    private const string Family = "Inter";
+    private const float MeasuringSize = 256;
+
+    // Both only remember answers that never change, so games on several threads can share them.
+    private static readonly ConcurrentDictionary<(string, FontWeight), SKTypeface?> s_Typefaces = [];
+    private static readonly ConcurrentDictionary<(int, FontWeight, string), Glyph> s_Glyphs = [];
+
+    /// <summary>The characters of a text that no font on this machine has.</summary>
+    public static string MissingCharacters(string text, string language) => string.Concat(text.EnumerateRunes()
+        .Distinct().Where(rune => !Rune.IsControl(rune) && Find(rune.Value, FontWeight.Regular, language).Number == 0));
+
+    internal static Glyph Find(int character, FontWeight weight, string language) =>
+        s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Item1, key.Item2, key.Item3));
+
+    internal static SKFont Open(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private static Glyph Search(int character, FontWeight weight, string language)
+    {
+        // Han characters are shared, but each of these languages draws them in its own way.
+        string eastAsian = language switch
+        {
+            "ja" => "Noto Sans CJK JP",
+            "ko" => "Noto Sans CJK KR",
+            _ => "Noto Sans CJK SC",
+        };
+        return In(Named(Family, weight), character)
+            ?? In(character < 0x2000 ? Named(SKTypeface.Default.FamilyName, weight) : null, character)
+            ?? In(Named(eastAsian, weight), character)
+            ?? In(SKFontManager.Default.MatchCharacter(null, Style(weight), [language], character), character)
+            ?? new Glyph(SKTypeface.Default, 0, 0.6f);
+    }
+
+    private static Glyph? In(SKTypeface? typeface, int character)
+    {
+        if (typeface is null)
+            return null;
+
+        using var font = Open(typeface, MeasuringSize);
+        ushort number = font.GetGlyph(character);
+        return number == 0 ? null : new Glyph(typeface, number, font.MeasureText([number]) / MeasuringSize);
+    }
+
+    private static SKTypeface? Named(string family, FontWeight weight) => s_Typefaces.GetOrAdd(
+        (family, weight), static key => SKFontManager.Default.MatchFamily(key.Item1, Style(key.Item2)));
+
+    private static SKFontStyle Style(FontWeight weight) => new((int)weight, 5, SKFontStyleSlant.Upright);
+}

@@ -1,0 +1,22 @@
+namespace LarderLane.Engine.Ui;
+
+/// <summary>Where a line may end: after a space or hyphen, and between most Chinese and Japanese characters.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = " ,.!?:;%)、。，．！？：；）」』】》〉”…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々";
+    private const string NeverLast = "($（「『【《〈“";
+
+    public static bool Between(int before, int after)
+    {
+        if (IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
+            return false;
+
+        return before is ' ' or '\u200B' || (before == '-' && after >= 'A') || IsUnspaced(before) || IsUnspaced(after);
+    }
+
+    private static bool IsOneOf(int character, string set) =>
+        character <= char.MaxValue && set.Contains((char)character);
+
+    private static bool IsUnspaced(int character) =>
+        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace LarderLane.Engine.Ui;
+
+/// <summary>Rich text that follows the language and grows smaller rather than be cut off.</summary>
+public sealed class Text(Words? words = null) : Widget
+{
+    private const float SmallestFit = 0.55f;
+    private const float FitStep = 0.03f;
+
+    private TextBlock? m_Block;
+    private List<TextBlock.Line> m_Lines = [];
+    private string? m_Plain;
+    private float m_Fit = 1;
+
+    /// <summary>What it says. It is asked again whenever the language changes.</summary>
+    public Words Words { get; set => Reword(ref field, value); } = words ?? "";
+
+    /// <summary>What it says now, tags included. Setting the same string again costs nothing.</summary>
+    public string Value
+    {
+        get => Words.ToString();
+        set
+        {
+            if (value != m_Plain)
+                Words = value;
+            m_Plain = value;
+        }
+    }
+
+    /// <summary>What a player reads: the value without its tags.</summary>
+    public string PlainValue => ReadsTags ? RichText.WithoutTags(Value) : Value;
+
+    public float FontSize { get; set => Reword(ref field, value); } = 28;
+    public FontWeight Weight { get; set => Reword(ref field, value); } = FontWeight.Medium;
+    public Align TextAlign { get; set => Restyle(ref field, value); }
+    public bool ReadsTags { get; set => Reword(ref field, value); } = true;
+
+    /// <summary>Breaks into more lines, and so grows higher, before it grows smaller.</summary>
+    public bool Wrap { get; set => Reword(ref field, value); }
+
+    /// <summary>The pictures that its sprite tags stand for.</summary>
+    public IReadOnlyList<Picture> Sprites { get; set => Restyle(ref field, value); } = [];
+
+    /// <summary>Even at its smallest it did not fit at the last layout.</summary>
+    public bool Overflows { get; private set; }
+
+    protected override float? Overhang => Overflows ? Size.X : FontSize / 4;
+
+    private TextBlock Block => m_Block ??= new TextBlock(
+        RichText.Parse(Value, FontSize, Weight, ReadsTags), FontSize, Runtime.Current.Strings.Selected.Code);
+
+    /// <summary>Shows an entry of the string tables with these arguments, in whatever language is selected.</summary>
+    public void Show(LocalizationEntry entry, params object[] arguments) => Words = new Words(entry, arguments);
+
+    /// <summary>The place before a letter of a one-line text, from its left edge.</summary>
+    internal float LetterEdge(int index) =>
+        m_Lines.Count == 0 ? 0 : LeftOf(m_Lines[0]) + Block.WidthBefore(index) * m_Fit;
+
+    internal override void ForgetLayout()
+    {
+        m_Block = null;
+        base.ForgetLayout();
+    }
+
+    protected override float ContentWidth() => Block.Break().Max(line => line.Width);
+
+    protected override float ContentHeight(float width) => Lines(width).Sum(line => line.Height);
+
+    protected override void Arrange(Vector2 corner, Vector2 room)
+    {
+        for (m_Fit = 1; ; m_Fit -= FitStep)
+        {
+            m_Lines = Lines(room.X / m_Fit);
+
+            // The air above the first line and below the last may stick out.
+            float height = m_Lines.Sum(line => line.Height) - m_Lines[0].Height + m_Lines[0].FontSize;
+            Overflows = m_Lines.Max(line => line.Width) * m_Fit > room.X + 0.1f || height * m_Fit > room.Y + 0.1f;
+            if (!Overflows || m_Fit <= SmallestFit)
+                return;
+        }
+    }
+
+    protected override void PaintContent(SKCanvas canvas)
+    {
+        float top = (Padding.Top + (Size.Y - Padding.Total.Y) / 2) / m_Fit - m_Lines.Sum(line => line.Height) / 2;
+        canvas.Scale(m_Fit);
+        foreach (var line in m_Lines)
+        {
+            Block.Draw(canvas, line, LeftOf(line) / m_Fit, top + line.Height / 2, Ink, Sprites);
+            top += line.Height;
+        }
+    }
+
+    private List<TextBlock.Line> Lines(float width) => Wrap ? Block.Break(width) : Block.Break();
+
+    private float LeftOf(TextBlock.Line line) =>
+        Padding.Left + (Size.X - Padding.Total.X - line.Width * m_Fit) * Share(TextAlign);
+
+    private void Reword<T>(ref T store, T value)
+    {
+        (store, m_Block, m_Plain) = (value, null, null);
+        Relayout();
+        Repaint();
+    }
+}

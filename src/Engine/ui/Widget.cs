@@ -1,0 +1,97 @@
+namespace LarderLane.Engine.Ui;
+
+/// <summary>
+/// A rectangle of a screen, measured in the units of its canvas, Y down. On its own it lays its children over one
+/// another. Changes are only noted; layout and painting catch up when someone needs them.
+/// </summary>
+public partial class Widget
+{
+    private readonly List<Widget> m_Children = [];
+
+    /// <summary>What tests and the scripted player find it by.</summary>
+    public string Name { get; set; } = "";
+
+    public Widget? Parent { get; private set; }
+
+    public IReadOnlyList<Widget> Children
+    {
+        get => m_Children;
+        init
+        {
+            foreach (var child in value)
+                Add(child);
+        }
+    }
+
+    /// <summary>A hidden widget takes no room and no input.</summary>
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Parent?.Relayout();
+            RepaintParent();
+        }
+    } = true;
+
+    /// <summary>Visible and not faded out, like everything above it, on a running canvas.</summary>
+    public bool IsShowing => Visible && Alpha > 0 && (Parent?.IsShowing ?? Canvas?.IsRunning ?? false);
+
+    internal CanvasRoot? Root => Parent is null ? this as CanvasRoot : Parent.Root;
+    internal ICanvas? Canvas => Root?.Host;
+
+    public T Add<T>(T child) where T : Widget => Insert(m_Children.Count - (child.Parent == this ? 1 : 0), child);
+
+    public T Insert<T>(int index, T child) where T : Widget
+    {
+        child.Remove();
+        child.Parent = this;
+        m_Children.Insert(index, child);
+        child.ForgetLayout();
+        Relayout();
+        child.RepaintParent();
+        return child;
+    }
+
+    /// <summary>Takes the widget out of its parent.</summary>
+    public void Remove()
+    {
+        RepaintParent();
+        Parent?.m_Children.Remove(this);
+        Parent?.Relayout();
+        Parent = null;
+    }
+
+    /// <summary>Removes all children.</summary>
+    public void Clear()
+    {
+        while (m_Children.Count > 0)
+            m_Children[^1].Remove();
+    }
+
+    /// <summary>The widget and everything in it, hidden or not, in painting order.</summary>
+    public IEnumerable<Widget> Tree() => m_Children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>The first widget of this type, and of this name if one is given, in the tree.</summary>
+    public T? Find<T>(string? name = null) where T : Widget =>
+        Tree().OfType<T>().FirstOrDefault(each => name is null || each.Name == name);
+
+    public T? FindInParents<T>() where T : Widget => this as T ?? Parent?.FindInParents<T>();
+
+    public bool IsWithin(Widget ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
+
+    private static bool Assign<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return false;
+
+        store = value;
+        return true;
+    }
+}

@@ -1,0 +1,94 @@
+namespace LarderLane.Engine.Ui;
+
+/// <summary>Widgets on a screen in the world, painted about as large as they are seen.</summary>
+public sealed class WorldCanvas : SurfaceRenderer, ICanvas
+{
+    private const int SmallestWidth = 64;
+    private const int LargestWidth = 3072;
+    private const int FramesToSettle = 8;
+
+    private readonly CanvasRoot m_Root;
+    private readonly Surface m_Surface = new();
+    private int m_SeenWidth;
+    private int m_SteadyFrames;
+
+    public WorldCanvas() => m_Root = new CanvasRoot(this);
+
+    /// <summary>Its width and height in layout units.</summary>
+    public required Vector2 LayoutSize { get; init; }
+
+    /// <summary>Whether the pointer and the keys work it.</summary>
+    public bool Interactive { get; set; }
+
+    public Widget Root => m_Root;
+
+    public IReadOnlyList<Widget> Children
+    {
+        init
+        {
+            foreach (var child in value)
+                Root.Add(child);
+        }
+    }
+
+    int ICanvas.Order => int.MinValue;
+    bool ICanvas.HearsInput => IsRunning && Interactive;
+
+    // Seen from the front, the object's +X is on the left.
+    private Vector2 MetresPerUnit => -Size / LayoutSize;
+
+    public override Surface Paint(float pixelWidth)
+    {
+        m_Root.Update();
+        int width = WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth));
+        if (!m_Root.NeedsPaint && width == m_Surface.Pixels.Width)
+            return m_Surface;
+
+        int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
+        using var canvas = m_Surface.Repaint(width, height);
+        canvas.Scale(width / LayoutSize.X, height / LayoutSize.Y);
+        m_Root.Paint(canvas);
+        return m_Surface;
+    }
+
+    Vector2 ICanvas.ToWindow(Vector2 point)
+    {
+        var place = Node.ToWorld(new Vector3((point - LayoutSize / 2) * MetresPerUnit, 0));
+        return Stage.Current.View.ToPixel(place, Runtime.Current.Platform.WindowSize).AsVector2();
+    }
+
+    Vector2? ICanvas.FromWindow(Vector2 pixel)
+    {
+        var view = Stage.Current.View;
+        var eye = Node.ToLocal(view.Position);
+        var way = Node.ToLocal(view.Position + view.ThroughPixel(pixel, Runtime.Current.Platform.WindowSize)) - eye;
+        if (eye.Z <= 0 || way.Z >= 0)
+            return null;
+
+        return (eye - way * eye.Z / way.Z).AsVector2() / MetresPerUnit + LayoutSize / 2;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Canvases.Current.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Canvases.Current.Remove(this);
+    }
+
+    protected override void OnDestroy() => m_Surface.Dispose();
+
+    /// <summary>While the viewer moves, the pixels are kept while they will do; at rest they are matched.</summary>
+    private int WidthToPaint(int seen)
+    {
+        m_SteadyFrames = seen == m_SeenWidth ? m_SteadyFrames + 1 : 0;
+        m_SeenWidth = seen;
+        int painted = m_Surface.Pixels.Width;
+        float tolerance = m_SteadyFrames < FramesToSettle ? 1.5f : Interactive ? 1 : 1.1f;
+        return seen > painted * tolerance || painted > seen * tolerance ? seen : painted;
+    }
+}
