@@ -1,3 +1,4 @@
+using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Content.Data;
@@ -23,6 +24,6 @@ public static partial class Catalogue
         BillPaymentDueDate = expenses["daysToPay"].Int,
     });
 
-    /// <summary>Entry i holds the store points needed to leave level i.</summary>
-    public static IReadOnlyList<int> LevelPoints => Records("levels", points => points.Int);
+    public static IReadOnlyList<StoreLevelManager.LevelRequirement> Levels =>
+        Records("levels", points => new StoreLevelManager.LevelRequirement(points.Int));
 }

@@ -10,6 +10,7 @@ public static class MainScene
     {
         // The save file and the managers that work on it.
         StateSetup.AddRecords(root);
+        EconomySetup.Build(root);
 
         // The place.
         Scenery.Add(root);
@@ -27,6 +28,7 @@ public static class MainScene
         // What lies over the picture.
 
         // The tutorial and the objectives, which need everything else to have started.
+        StateSetup.AddTutorial(root, setup.SkipOnboarding);
 
         // The platform.
         SoundEffects.Build(root);

@@ -1,0 +1,27 @@
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Tutorial;
+
+namespace LarderLane.Game.State.Days;
+
+/// <summary>Whether the store is open. Opening it starts the day; closing it does not stop the clock.</summary>
+public sealed class StoreStatus : Singleton<StoreStatus>
+{
+    public event Action<bool>? onStoreStatusChaned;
+
+    public bool IsOpen
+    {
+        get => SaveManager.Instance.Progression.IsStoreOpen;
+        set
+        {
+            if (value == IsOpen)
+                return;
+
+            SaveManager.Instance.Progression.IsStoreOpen = value;
+            onStoreStatusChaned?.Invoke(value);
+            if (value && OnboardingManager.OpeningStartsTrade)
+                DayCycleManager.Instance.StartDayCycle();
+        }
+    }
+
+    protected override void Start() => DayCycleManager.Instance.OnStartedNewDay += () => IsOpen = false;
+}

@@ -1,0 +1,53 @@
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.State.Economy;
+
+/// <summary>Books every change of the balance.</summary>
+public sealed class MoneyManager : Singleton<MoneyManager>
+{
+    /// <summary>What money changed hands for.</summary>
+    public enum TransitionType
+    {
+        NONE,
+        CHECKOUT_INCOME,
+        SUPPLY_COSTS,
+        UPGRADE_COSTS,
+        RENT,
+        BILLS,
+        LOAN_INCOME,
+        LOAN_PAYMENT,
+        STAFF,
+        FURNITURE_SALE,
+    }
+
+    public event Action<float, TransitionType>? onMoneyTransition;
+    public event Action? onDisabled;
+
+    public float Money
+    {
+        get => SaveManager.Instance.Progression.Money;
+        set => SaveManager.Instance.Progression.Money = value;
+    }
+
+    // In cents, because the running sum drifts: a balance that shows $10.00 must buy what costs $10.00.
+    public bool HasMoney(float amount) => amount.RoundToCents() <= Money.RoundToCents();
+
+    /// <summary>
+    /// Books an income, or a cost as a negative amount. A cost may overdraw the balance, and is refused (false) only
+    /// when the debt is already larger than the cost. Whoever must not overspend asks <see cref="HasMoney"/> first.
+    /// </summary>
+    public bool MoneyTransition(float amount, TransitionType type)
+    {
+        if (amount < 0 && Money < amount)
+            return false;
+
+        if (amount != 0)
+        {
+            Money += amount;
+            onMoneyTransition?.Invoke(amount, type);
+        }
+        return true;
+    }
+
+    protected override void OnDisable() => onDisabled?.Invoke();
+}
