@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Data;
 
 /// <summary>
@@ -19,4 +21,21 @@ public static class Measures
     public static readonly Vector3 FlatBox = new(0.44f, 0.17f, 0.32f);
     public static readonly Vector3 MediumBox = new(0.42f, 0.32f, 0.32f);
     public static readonly Vector3 LargeBox = new(0.54f, 0.34f, 0.38f);
+
+    public static Vector3 Slot(DisplayType display) => display switch
+    {
+        DisplayType.FREEZER => FreezerSlot,
+        DisplayType.FRIDGE => FridgeSlot,
+        DisplayType.CRATE => CrateSlot,
+        _ => ShelfSlot,
+    };
+
+    public static Vector3 Inside(BoxSize box) => box switch
+    {
+        BoxSize._15x15x15 => SmallBox,
+        BoxSize._20x10x7 => FlatBox,
+        BoxSize._20x20x20 => MediumBox,
+        BoxSize._30x20x20 => LargeBox,
+        _ => throw new ArgumentOutOfRangeException(nameof(box), box, "Products do not come in furniture boxes."),
+    };
 }

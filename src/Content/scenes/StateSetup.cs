@@ -15,11 +15,11 @@ public static class StateSetup
         node.Add(new SaveManager());
         node.Add(new IDManager
         {
-            m_Products = [],
+            m_Products = Catalogue.Products,
 
             m_BankCredits = Catalogue.Loans,
 
-            m_ProductLicenses = [],
+            m_ProductLicenses = Catalogue.Licences,
 
             m_Furnitures = [],
 

@@ -1,0 +1,72 @@
+using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Models.Packs.Emblems;
+using LarderLane.Game.State.Records;
+
+namespace LarderLane.Content.Data;
+
+public static partial class Catalogue
+{
+    /// <summary>How far a market cost can drift from where it starts, as a fraction.</summary>
+    private const float CostDrift = 0.2f;
+
+    public static IReadOnlyList<ProductSO> Products => [.. Goods.Select(each => each.Product)];
+
+    /// <summary>Each product with the model of one unit.</summary>
+    public static IReadOnlyList<(ProductSO Product, Model Unit)> Goods => Records("products", ReadProduct);
+
+    public static IReadOnlyList<ProductLicenseSO> Licences => Records("licences", licence => new ProductLicenseSO
+    {
+        ID = licence["id"].Int,
+        LocalizedName = new("licences", licence["key"].Text),
+        RequiredPlayerLevel = licence["level"].Int,
+        PurchasingCost = licence["cost"].Float,
+        Products = [.. licence["products"].Items.Select(id =>
+            Products.FirstOrDefault(each => each.ID == id.Int) ?? throw id.Fault($"there is no product {id.Int}"))],
+    });
+
+    private static (ProductSO, Model) ReadProduct(Yaml product)
+    {
+        var pack = ReadPack(product);
+        var model = PackModel.Of(pack);
+        var display = product["display"].As<DisplayType>();
+        var (perBox, cost, profit) = (product["perBox"].Int, product["cost"].Float, product["profit"].Vector2);
+        if (perBox < 1)
+            throw product["perBox"].Fault("a box holds at least one unit");
+
+        return (new ProductSO
+        {
+            ID = product["id"].Int,
+            ProductName = product["key"].Text,
+            LocalizedName = new("products", product["key"].Text),
+            ProductBrand = pack.Brand,
+            ProductIcon = PackIcon.Of(pack, model),
+            ProductDisplayType = display,
+            Category = product["category"].As<ProductSO.ProductCategory>(),
+            ProductAmountOnPurchase = perBox,
+            BasePrice = cost,
+            MinDynamicPrice = cost * (1 - CostDrift),
+            MaxDynamicPrice = cost * (1 + CostDrift),
+            OptimumProfitRate = profit.X,
+            MaxProfitRate = profit.Y,
+            GridLayoutInBox = Packing.InBox(pack.Size, perBox),
+            GridLayoutInStorage = Packing.OnSlot(pack.Size, perBox, pack.Shape.Stacks, display),
+            ItemGridSize = Packing.OnBelt(pack.Size),
+            ProductNameColor = Palette.Green,
+            ProductNameSizeRatio = 1,
+        }, model);
+    }
+
+    private static Pack ReadPack(Yaml product)
+    {
+        var pack = product["pack"];
+        if (pack["colors"].Items is not [var main, var accent, var contents])
+            throw pack["colors"].Fault("expected [main, accent, contents]");
+
+        return new Pack(Named(PackShapes.ByName, pack["shape"], "pack shape"), pack["size"].Vector3 / 100,
+            product["brand"].Text, pack["design"].As<Design>(), Named(Emblem.ByProduct, product["key"], "emblem for"),
+            main.Color, accent.Color, contents.Color);
+    }
+
+    private static T Named<T>(IReadOnlyDictionary<string, T> known, Yaml name, string kind) =>
+        known.TryGetValue(name.Text, out var found) ? found : throw name.Fault($"there is no {kind} \"{name.Text}\"");
+}
