@@ -1,0 +1,72 @@
+using LarderLane.Game.Shell.Hud;
+
+namespace LarderLane.Content.Screens;
+
+public static partial class Theme
+{
+    public static TextInput InputField(Words? placeholder = null, Picture? icon = null)
+    {
+        var input = new TextInput
+        {
+            Height = ControlHeight,
+            Padding = (icon is null ? 18 : 60, 0, 18, 0),
+            Background = Color.White,
+            Border = Skins.Secondary.Border,
+            CornerRadius = Radius,
+            Color = Palette.Ink,
+            FocusColor = Palette.Green,
+        };
+        input.Placeholder.Words = placeholder ?? "";
+        if (icon is not null)
+            input.Add(new Icon(icon, 28) { Color = Muted, AlignX = Align.Start, Offset = new(-42, 0) });
+        return input;
+    }
+
+    public static Slider SliderOf(float min, float max) => new()
+    {
+        Min = min,
+        Max = max,
+        Height = 40,
+        Padding = (20, 14),
+        TrackColor = Palette.Tile,
+        BarColor = Palette.Green,
+    };
+
+    public static ProgressBar Bar(Color color, float height = 14) =>
+        new() { Height = height, BarColor = color, TrackColor = Mist.WithAlpha(0.3f) };
+
+    /// <summary>A tick box with its words.</summary>
+    public static Toggle CheckBox(Words words)
+    {
+        var tick = new Icon(Icons.Check, 34) { Background = Palette.Green, CornerRadius = 9, Padding = 5 };
+        var frame = new Stack { Background = Color.White, Border = Palette.Green, CornerRadius = 9, Children = [tick] };
+        return new Toggle
+        {
+            Skin = Skins.Quiet,
+            CornerRadius = Radius,
+            Padding = 11,
+            Gap = 12,
+            Justify = Align.Start,
+            Mark = tick.Colored(Color.White),
+            OnClick = MouseClickSFX.Click,
+            Children = [frame.Sized(34, 34), Body(words)],
+        };
+    }
+
+    public static Dropdown DropdownOf(params IReadOnlyList<Words> options) => new()
+    {
+        Caption = Body().Growing().As(out var caption),
+        MakeOption = words => ButtonOf(Skins.Quiet, Body(words).Growing()).With(option =>
+            (option.SelectedSkin, option.Height, option.Padding) = (Skins.Chosen, 52, (14, 0))),
+        MakeList = rows => Card(new ScrollView { Grow = 1, Children = [new Column { Gap = 2, Children = rows }] })
+            .With(list => (list.Padding, list.CornerRadius, list.Shadow) = (8, Radius + 6, 20)),
+        Options = options,
+        Skin = Skins.Secondary,
+        Height = ControlHeight,
+        Padding = (20, 0),
+        Gap = 12,
+        CornerRadius = Radius,
+        OnClick = MouseClickSFX.Click,
+        Children = [caption, new Icon(Icons.ChevronDown, 26)],
+    };
+}

@@ -1,0 +1,9 @@
+using LarderLane.Game.State.Sounds;
+
+namespace LarderLane.Game.Shell.Hud;
+
+/// <summary>The sound of a click, for buttons to carry.</summary>
+public static class MouseClickSFX
+{
+    public static void Click() => SFXManager.Existing?.PlayMouseClickSFX();
+}
