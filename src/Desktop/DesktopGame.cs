@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using LarderLane.Content;
+using LarderLane.Desktop.Audio;
 using LarderLane.Desktop.Controls;
 using LarderLane.Desktop.Windowing;
 
@@ -15,7 +16,8 @@ internal static class DesktopGame
         try
         {
             using var window = new GameWindow();
-            var platform = new DesktopPlatform(dataDirectory, window);
+            using var sound = new SoundDevice();
+            var platform = new DesktopPlatform(dataDirectory, window) { Audio = sound.Output };
             using var game = LarderLaneGame.Create(platform, new GameSetup { Seed = Random.Shared.Next() });
             game.Input.TouchMode = touch;
             Play(game, window, new EventPump(window, game, touch), crashLog);

@@ -8,5 +8,5 @@ public sealed class SoundClip(Func<float[]> compute)
     private readonly Lazy<float[]> m_Samples = new(compute);
 
     /// <summary>Each from -1 to 1.</summary>
-    public ReadOnlySpan<float> Samples => m_Samples.Value;
+    public ReadOnlyMemory<float> Samples => m_Samples.Value;
 }
