@@ -1,5 +1,7 @@
 using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Screens.Controls;
 using LarderLane.Content.Sounds;
+using LarderLane.Content.Templates.Floor;
 
 namespace LarderLane.Content.Scenes;
 
@@ -16,6 +18,8 @@ public static class MainScene
         Scenery.Add(root);
 
         // The player.
+        ControlsSetup.Add(root);
+        PlayerTemplate.Add(root);
 
         // Furniture and stock.
 

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.State.Days;
@@ -57,6 +58,13 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
     /// <summary>Set while a piece of furniture is in hand: it is off its saved list, so a save would lose it.</summary>
     public bool HoldClosingSave { get; set; }
 
+    /// <summary>Offers to finish the day, provided that it is over and the player's hands are free.</summary>
+    public bool EnableFinishingDay
+    {
+        set => Scene.Find<NextDayInteraction>()?.IsEnabled =
+            value && m_EndOfDay && !PlayerInteraction.Instance.InInteraction;
+    }
+
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
 
     private float GameSecondsPerDay => m_DayDurationInGameTime * 3600;
@@ -80,6 +88,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
     {
         Time.Scale = 0;
         OnDayFinished?.Invoke();
+        EnableFinishingDay = false;
         CurrentDay++;
     }
 
@@ -122,6 +131,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         CurrentHour %= Noon;
         OnFullHour?.Invoke();
         OnTimeChanged?.Invoke();
+        EnableFinishingDay = true;
 
         while (HoldClosingSave)
             yield return Wait.NextFrame;

@@ -1,0 +1,76 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using static LarderLane.Content.Screens.Controls.ControlsSetup;
+
+namespace LarderLane.Content.Screens.Controls;
+
+/// <summary>The keys that work now: the actions at hand above, and the ways of moving in a quiet line below.</summary>
+public static class Legend
+{
+    private static readonly (InputActionID Action, string[] Buttons)[] s_Actions =
+    [
+        (InputActionID.USE, [ControlNames.Use]),
+        (InputActionID.TAKE, [ControlNames.Take]),
+        (InputActionID.USE_HOLD, [ControlNames.Place]),
+        (InputActionID.APPROVE, [ControlNames.ApproveCheckout]),
+        (InputActionID.SCROLL, [ControlNames.ScrollLeft, ControlNames.ScrollRight]),
+        (InputActionID.CLOSE, [ControlNames.Close]),
+        (InputActionID.DROP, [ControlNames.Drop]),
+        (InputActionID.THROW, [ControlNames.Throw]),
+        (InputActionID.SELL, [ControlNames.Sell]),
+        (InputActionID.CANCEL, [ControlNames.Cancel]),
+    ];
+
+    /// <summary>The key that works a button, as it is drawn wherever the game names it.</summary>
+    public static Widget KeyCap(string button) => KeyOf(button) switch
+    {
+        Key.MouseLeft => Theme.KeyCap(Icons.MouseLeft),
+        Key.MouseRight => Theme.KeyCap(Icons.MouseRight),
+        Key.Space or Key.Shift or Key.Enter or Key.Escape => Theme.KeyCap(Hint($"key{KeyOf(button)}")),
+        var letter => Theme.KeyCap(letter.ToString()),
+    };
+
+    internal static Widget[] Build(Node node)
+    {
+        (string Button, Widget Row)[] actions =
+        [
+            .. s_Actions.Select(each => (each.Buttons[0],
+                Pill(Theme.Strong().Following(each.Action, node), [.. each.Buttons.Select(KeyCap)]))),
+        ];
+        (string Button, Widget Row)[] moves =
+        [
+            (ControlNames.Run, Quiet("_walk", [.. "WASD".Select(letter => Theme.KeyCap(letter.ToString()))])),
+            (ControlNames.Run, Quiet("_run", KeyCap(ControlNames.Run))),
+            (ControlNames.Jump, Quiet("_jump", KeyCap(ControlNames.Jump))),
+            (ControlNames.Pause, Quiet("_pause", KeyCap(ControlNames.Pause))),
+        ];
+        var finish = Pill(Theme.Heading(Hint("_finishDay")), KeyCap(ControlNames.FinishDay))
+            .At(Align.Center, Align.End, 150).Colored(Palette.Ink)
+            .With(pill => (pill.Background, pill.Padding, pill.Shadow) = (Palette.Amber, (20, 16, 30, 16), 18));
+        node.Add(new KeyLegend { m_Rows = [.. actions, .. moves, (ControlNames.FinishDay, finish)] });
+
+        return
+        [
+            new Column { Gap = 8, AlignItems = Align.Start, Children = [.. actions.Select(each => each.Row)] }
+                .At(Align.Start, Align.End, (Theme.ScreenMargin, 0, 0, 84)),
+            new Row { Gap = 8, Alpha = 0.85f, Children = [.. moves.Select(each => each.Row)] }
+                .At(Align.Start, Align.End, (Theme.ScreenMargin, 22)),
+            finish,
+        ];
+    }
+
+    private static Row Quiet(string hint, params Widget[] keys) =>
+        Pill(Theme.Caption(Hint(hint)).Colored(Color.White), [.. keys.Select(key => key.Sized(height: 34))])
+            .With(pill => (pill.Padding, pill.Gap, pill.Background) = ((7, 7, 14, 7), 4, Theme.Glass.WithAlpha(0.62f)));
+
+    private static Row Pill(Text text, params Widget[] keys) => new()
+    {
+        Visible = false,
+        Background = Theme.Glass,
+        Color = Color.White,
+        CornerRadius = Theme.Radius + 2,
+        Padding = (9, 9, 20, 9),
+        Gap = 6,
+        Children = [.. keys, text.With(each => each.Margin = (7, 0, 0, 0))],
+    };
+}

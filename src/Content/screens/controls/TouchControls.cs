@@ -1,0 +1,133 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using static LarderLane.Content.Screens.Controls.ControlsSetup;
+
+namespace LarderLane.Content.Screens.Controls;
+
+/// <summary>The stick for the left thumb, the look pad for the right, and the buttons above both.</summary>
+internal sealed class TouchControls
+{
+    private const float Cell = 150;
+    private const float StickReach = 90;
+
+    private static readonly Picture s_Throw = Icons.Draw("M3 20q2-13 17-12M15.5 3.5L20.5 8L15.5 13");
+    private static readonly Picture s_Move = Icons.Draw(
+        "M12 2.5v19M2.5 12h19M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3");
+    private static readonly Picture s_Run = Icons.Draw("M5 5l7 7-7 7M13 5l7 7-7 7", width: 2.8f);
+
+    private readonly Node m_Node;
+    private readonly List<EButton> m_Actions = [];
+
+    private TouchControls(Node node) => m_Node = node;
+
+    public static Widget Build(Node node) => new TouchControls(node).Layout();
+
+    private Stack Layout()
+    {
+        var move = new TouchArea { Name = "Move area", Grow = 2 };
+        var look = new TouchArea { Name = "Look area", Grow = 3 };
+        var knob = Disc(104, Color.White.WithAlpha(0.85f));
+        var ring = Disc(240, Theme.Glass.WithAlpha(0.35f)).At(Align.Start, Align.End, (110, 70));
+        ring.Add(knob);
+        move.Add(ring);
+
+        var left = Side(1, out var leftWing,
+            (InputActionID.CLOSE, ControlNames.Close, Icons.Box, new(0, 0)),
+            (InputActionID.SELL, ControlNames.Sell, Icons.Coin, new(1, 0)),
+            (InputActionID.DROP, ControlNames.Drop, Icons.ArrowDown, new(0, 1)),
+            (InputActionID.THROW, ControlNames.Throw, s_Throw, new(1, 1)),
+            (InputActionID.CANCEL, ControlNames.Cancel, Icons.ArrowLeft, new(0, 1)));
+        var right = Side(-1, out var rightWing,
+            (InputActionID.SCROLL, ControlNames.ScrollLeft, Icons.RotateLeft, new(0, 0)),
+            (InputActionID.SCROLL, ControlNames.ScrollRight, Icons.RotateRight, new(1, 0)),
+            (InputActionID.APPROVE, ControlNames.ApproveCheckout, Icons.Check, new(1, 0)),
+            (InputActionID.TAKE, ControlNames.Take, Icons.Minus, new(0, 1)),
+            (InputActionID.USE_HOLD, ControlNames.Place, s_Move, new(0, 1)),
+            (InputActionID.USE, ControlNames.Use, Icons.Hand, new(1, 1)));
+
+        var group = new Stack
+        {
+            Visible = false,
+            Children =
+            [
+                new Row { AlignItems = Align.Stretch, Children = [move, look] },
+                leftWing.At(Align.Start, Align.End, (-2 * Cell - 4, 0, 0, 350)),
+                rightWing.At(Align.End, Align.End, (0, 0, -2 * Cell - 4, 210)),
+                Round(ControlNames.Run, s_Run, Caption("_run")).At(Align.End, Align.End, (Cell + 16, 24)),
+                Round(ControlNames.Jump, Icons.ArrowUp, Caption("_jump")).At(Align.End, Align.End, (16, 24)),
+                Round(ControlNames.Pause, Icons.Pause, Caption("_pause")).At(Align.End, Align.End, (2 * Cell + 16, 24)),
+                FinishButton().At(Align.Center, Align.End, 150),
+            ],
+        };
+        m_Node.Add(new PlayerTouchInput
+        {
+            controlGroup = group,
+            moveArea = m_Node.Add(new UITouchArea { m_Area = move }),
+            rotateArea = m_Node.Add(new UITouchArea { m_Area = look }),
+            moveJoystick = new Joystick(ControlNames.Move, ring, knob, StickReach),
+            rotatePad = new TouchPad(ControlNames.Look, LookPerPixel * 1.4f),
+            leftGroup = left,
+            rightGroup = right,
+            eButtons = [.. m_Actions],
+        });
+        return group;
+    }
+
+    /// <summary>Buttons in two rows of two cells. Those that share a cell are never offered together.</summary>
+    private ButtonGroup Side(float direction, out Widget wing,
+        params (InputActionID Action, string Button, Picture Icon, Vector2 Cell)[] buttons)
+    {
+        var row = new Stack { Width = 2 * Cell, Height = 2 * Cell + 50 };
+        wing = new Stack { Children = [row] };
+        var group = new ButtonGroup(wing, row, direction);
+        foreach (var (action, button, icon, cell) in buttons)
+        {
+            m_Actions.Add(new EButton(action, button, group));
+            row.Add(Round(button, icon, Caption(null).Following(action, m_Node), action == InputActionID.USE)
+                .At(cell.X == 0 ? Align.Start : Align.End, cell.Y == 0 ? Align.Start : Align.End));
+        }
+        return group;
+    }
+
+    private TouchArea Round(string button, Picture icon, Text caption, bool main = false)
+    {
+        var disc = Disc(122, main ? Palette.Amber : Theme.Glass.WithAlpha(0.7f)).With(each => each.OwnQuad = false);
+        disc.Add(new Icon(icon, 58) { Color = main ? Palette.Ink : Color.White });
+        return Holding(button, new Column { Width = Cell, Gap = 4, Children = [disc, caption] });
+    }
+
+    private TouchArea FinishButton() => Holding(ControlNames.FinishDay, new Row
+    {
+        Background = Palette.Amber,
+        Color = Palette.Ink,
+        CornerRadius = Theme.CardRadius,
+        Padding = (36, 26),
+        Gap = 16,
+        Shadow = 18,
+        Children = [new Icon(Icons.Moon, 42), Theme.Heading(Hint("_finishDay"))],
+    });
+
+    private TouchArea Holding(string button, Widget face) => m_Node.Add(new OnScreenButton
+    {
+        m_Name = button,
+        m_Area = new TouchArea { Name = button, Visible = false, OwnQuad = true, Children = [face] },
+        m_PressedScale = 0.9f,
+    }).m_Area;
+
+    private static Text Caption(string? hint) => Theme.Caption(hint is null ? null : (Words)Hint(hint)).Centered()
+        .Colored(Color.White).With(text =>
+        {
+            (text.Background, text.CornerRadius) = (Theme.Glass.WithAlpha(0.7f), 12);
+            (text.Padding, text.AlignX) = ((8, 2), Align.Center);
+        });
+
+    private static Stack Disc(float size, Color color) => new()
+    {
+        Width = size,
+        Height = size,
+        CornerRadius = size / 2,
+        Background = color,
+        Border = Color.White.WithAlpha(0.55f),
+        OwnQuad = true,
+    };
+}

@@ -1,0 +1,41 @@
+using LarderLane.Game.State;
+
+namespace LarderLane.Game.Floor.Interactions;
+
+public sealed partial class PlayerInteraction
+{
+    /// <summary>Changes the aimed object, and its outline and hints with it.</summary>
+    public void SetCurrentInteractable(IInteractable? interactable)
+    {
+        if (interactable == CurrentInteractable)
+            return;
+
+        CurrentInteractable = interactable;
+        HighlightManager.Instance.SetHighlight(interactable?.Node.Get<Highlightable>());
+        if (interactable is not null)
+        {
+            ShowHints(interactable);
+            return;
+        }
+
+        if (!InInteraction)
+            Hints.Clear();
+        Holding = false;
+    }
+
+    private static void ShowHints(IInteractable aimed)
+    {
+        var uses = aimed.InteractionType;
+        Hints.ShowHint(InputActionID.USE, aimed.InstantInteractionHint, uses.HasInstantInteraction());
+        Hints.ShowHint(InputActionID.USE_HOLD, aimed.HoldingInteractionHint, uses.HasHoldingInteraction());
+    }
+
+    private void Raycast()
+    {
+        var hit = PhysicsWorld.Current.Raycast(MainCamera, m_InteractionDistance, m_InteractableLayer);
+        var aimed = hit?.Node.GetInParents<IInteractable>();
+        if (aimed is null)
+            Hints.Clear();
+        SetCurrentInteractable(aimed);
+    }
+}
