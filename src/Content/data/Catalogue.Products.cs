@@ -49,7 +49,7 @@ public static partial class Catalogue
             OptimumProfitRate = profit.X,
             MaxProfitRate = profit.Y,
             GridLayoutInBox = Packing.InBox(pack.Size, perBox),
-            GridLayoutInStorage = Packing.OnSlot(pack.Size, perBox, pack.Shape.Stacks, display),
+            GridLayoutInStorage = Packing.OnSlot(pack.Size, perBox, pack.Shape.Stance, display),
             ItemGridSize = Packing.OnBelt(pack.Size),
             ProductNameColor = Palette.Green,
             ProductNameSizeRatio = 1,

@@ -1,3 +1,4 @@
+using LarderLane.Content.Models.Packs;
 using LarderLane.Game.State.Records;
 using static LarderLane.Game.State.Records.GridLayout3D;
 
@@ -9,6 +10,7 @@ public static class Packing
     private const float Gap = 0.006f;
     private const float BeltCell = 0.12f;
     private const float BeltOverhang = 0.015f;
+    private const float LeanDegrees = 55;
     private const float MostBoxesOnASlot = 2.25f;
 
     /// <summary>Units may be drawn this much smaller in a box, where nothing stands beside them to compare.</summary>
@@ -25,14 +27,17 @@ public static class Packing
     }
 
     /// <summary>The grid of up to about two boxes' worth that leaves the least of a slot looking bare.</summary>
-    public static GridLayout OnSlot(Vector3 unit, int perBox, bool stacks, DisplayType display)
+    public static GridLayout OnSlot(Vector3 unit, int perBox, Stance stance, DisplayType display)
     {
         var space = Measures.Slot(display);
+        if (stance == Stance.Leaning)
+            return Leaning(unit, space);
+
         var room = Vector3.Max(Vector3.One, Vector3.Truncate(space / (unit + new Vector3(Gap, 0, Gap))));
 
         // From the front it is the height that shows, and from above the depth.
         var (height, depth) = display is DisplayType.FREEZER or DisplayType.CRATE ? (0.3f, 2f) : (0.8f, 0.7f);
-        var grid = Grids((int)room.X, stacks ? (int)room.Y : 1, (int)room.Z)
+        var grid = Grids((int)room.X, stance == Stance.Stacked ? (int)room.Y : 1, (int)room.Z)
             .Where(each => Count(each) <= perBox * MostBoxesOnASlot && each.Z >= MathF.Min(2, room.Z))
             .MaxBy(each => each.X * each.X * MathF.Pow(each.Y, height) * MathF.Pow(each.Z, depth));
 
@@ -42,6 +47,21 @@ public static class Packing
     }
 
     public static (int X, int Y) OnBelt(Vector3 unit) => (Cells(unit.X), Cells(unit.Z));
+
+    /// <summary>Rows that overlap like roof tiles.</summary>
+    private static GridLayout Leaning(Vector3 unit, Vector3 space)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(LeanDegrees));
+        var (step, footprint) = (unit.Y / sin + Gap, unit.Z * cos + unit.Y * sin);
+        var grid = Vector3.Truncate(new(space.X / (unit.X + Gap), 1, (space.Z - footprint) / step + 1));
+        var layout = Layout(grid, new(space.X / grid.X, 0, step),
+            forward: (space.Z - step * (grid.Z - 1) - unit.Z * cos) / 2 - unit.Y * sin);
+        return layout with
+        {
+            productAngles = new(LeanDegrees, 0, 0),
+            firstObjectPosition = layout.firstObjectPosition with { Y = unit.Z / 2 * sin },
+        };
+    }
 
     private static GridLayout InBox(Vector3 unit, int count, BoxSize box)
     {

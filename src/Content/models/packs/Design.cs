@@ -17,5 +17,6 @@ public enum Design
 
     Blush,
     Ribs,
+    Rind,
     Scales,
 }

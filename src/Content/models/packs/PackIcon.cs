@@ -14,8 +14,8 @@ public static class PackIcon
             return new(Pixels, Pixels, canvas => new Pen(canvas).Fit(whole, 0.96f, pack.Emblem));
 
         bool liesFlat = pack.Size.Y < pack.Size.Z * 0.7f;
-        var portrait = Portrait.Of(model, yaw: 20, pitch: liesFlat ? 48 : 14);
-        bool isSlim = pack.Size.X < pack.Size.Y * 0.62f;
+        var portrait = Portrait.Of(model, yaw: pack.Shape.IsRound ? 0 : 16, pitch: liesFlat ? 56 : 14);
+        bool isSlim = pack.Size.X < pack.Size.Y * 0.52f;
         return !isSlim ? portrait : new(Pixels, Pixels, canvas =>
         {
             // A slim pack's label is too small to be made out in an icon, and leaves room beside it.

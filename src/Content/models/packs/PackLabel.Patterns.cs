@@ -60,10 +60,10 @@ public sealed partial class PackLabel
             case Design.Blush:
                 pen.Stretch(area, peel => peel.Fade(pack.Contents));
                 break;
-            case Design.Ribs:
+            case Design.Ribs or Design.Rind:
                 pen.Stretch(area, peel => peel.Line(
                     "M50 0V100M46 0C18 20 18 80 42 100M54 0C82 20 82 80 58 100M34 0C-8 20 -8 80 28 100"
-                    + "M66 0C108 20 108 80 72 100", pack.Shape.Stacks ? 11 : 3, pack.Contents));
+                    + "M66 0C108 20 108 80 72 100", pack.Design == Design.Rind ? 11 : 3, pack.Contents));
                 break;
             case Design.Scales:
                 Tile(area, 26, (x, y, _) => pen.Fit(SKRect.Create(x, y, 26, 26), 1, scale => scale

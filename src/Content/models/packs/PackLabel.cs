@@ -21,7 +21,7 @@ public sealed partial class PackLabel(Pack pack, Pen pen)
         Pattern(area);
         var inner = SKRect.Inflate(area, -area.Width * (1 - usable) / 2, -area.Height * 0.07f);
         var (name, emblem) = (inner, inner);
-        if (inner.Width > inner.Height * 1.5f)
+        if (inner.Width > inner.Height * 1.65f)
         {
             emblem.Left = inner.Right - MathF.Min(inner.Height * 1.1f, inner.Width * 0.5f);
             name.Right = emblem.Left - inner.Width * 0.03f;
@@ -29,7 +29,7 @@ public sealed partial class PackLabel(Pack pack, Pen pen)
         }
         else
         {
-            name.Bottom = inner.Top + MathF.Min(inner.Height * 0.27f, inner.Width * 0.36f);
+            name.Bottom = inner.Top + MathF.Min(inner.Height * 0.24f, inner.Width * 0.36f);
             name.Offset(0, MathF.Max(0, inner.Height - inner.Width * 1.4f) / 3);
             emblem.Top = name.Bottom + inner.Height * 0.03f;
         }
@@ -62,8 +62,8 @@ public sealed partial class PackLabel(Pack pack, Pen pen)
     {
         var well = SKRect.Inflate(area, -area.Width * 0.06f, -area.Height * 0.08f);
         pen.Rect(well, pack.Contents, well.Height * 0.16f);
-        pen.Fit(well with { Left = well.Left + well.Width * 0.2f }, 1.12f, pack.Emblem);
-        var sticker = SKRect.Create(well.Left + 5, well.Top + 6, well.Width * 0.36f, well.Height * 0.24f);
+        pen.Fit(well with { Left = well.Left + well.Width * 0.2f }, 1.05f, pack.Emblem);
+        var sticker = SKRect.Create(well.Left + 5, well.Top + 6, well.Width * 0.32f, well.Height * 0.24f);
         pen.Rect(sticker, pack.Accent, 5);
         Brand(SKRect.Inflate(sticker, -4, 0), pack.Accent);
         pen.Fit(well, 1, film => film.Line("M78 96L112 56M92 98L108 79", 3, Color.White.WithAlpha(0.4f)));

@@ -45,7 +45,7 @@ public sealed class PackPicture(Pack pack, Pen pen)
         if (coat == Coat.Skin)
             m_Label.Pattern(band);
         else if (coat == Coat.Label && isFront)
-            m_Label.Face(band, usable: pack.Shape.IsRound ? 0.76f : 0.86f);
+            m_Label.Face(band, pack.Shape.Legible);
         else if (coat == Coat.Label)
             m_Label.Flank(band);
         else if (coat is Coat.Contents or Coat.Tin or Coat.Accent && !pack.IsLoose)
@@ -66,7 +66,8 @@ public sealed class PackPicture(Pack pack, Pen pen)
             switch (pack.Shape.Lid)
             {
                 case Coat.Label:
-                    m_Label.Face(panel, usable: 0.72f);
+                    m_Label.Face(SKRect.Inflate(panel, 0, panel.Height * (pack.Shape.Rings[^1].Depth - 1) / 2),
+                        pack.Shape.Legible);
                     break;
                 case Coat.Film:
                     m_Label.Window(panel);

@@ -6,10 +6,12 @@ public sealed record PackShape(Vector2[] Outline, params Ring[] Rings)
     private const int MiddlingRings = 4;
     private const int FarTriangles = 10;
 
-    /// <summary>Whether one can stand on another.</summary>
-    public bool Stacks { get; init; }
+    public Stance Stance { get; init; }
 
     public bool IsRound => Outline != Outlines.Square && Outline != Outlines.Cushion;
+
+    /// <summary>The share of the width that can be read from the front.</summary>
+    public float Legible => Outline == Outlines.Square ? 0.86f : IsRound ? 0.74f : 0.78f;
 
     public Coat Lid => Rings[^1].Above;
 

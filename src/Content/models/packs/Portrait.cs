@@ -8,7 +8,9 @@ public static class Portrait
     private const int Pixels = 128;
 
     /// <summary>Triangles have no soft edges, so they are painted larger and then scaled down.</summary>
-    private const int PaintedPixels = 320;
+    private const int PaintedPixels = 512;
+
+    private const int KeptPixels = PaintedPixels / 2;
 
     private static readonly Vector3 s_ToLight = Vector3.Normalize(new(0.35f, 0.45f, 0.8f));
     private static readonly SKSamplingOptions s_Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -36,21 +38,24 @@ public static class Portrait
             .OrderBy(face => face.Sum(corner => corner.Position.Z))
             .SelectMany(face => face)];
 
-        using var skin = SKSurface.Create(new SKImageInfo(PaintedPixels, PaintedPixels));
-        mesh.Picture!.Draw(skin.Canvas, new(0, 0, PaintedPixels, PaintedPixels));
+        using var skin = SKSurface.Create(new SKImageInfo(KeptPixels, KeptPixels));
+        mesh.Picture!.Draw(skin.Canvas, new(0, 0, KeptPixels, KeptPixels));
         using var texture = skin.Snapshot();
         using var shader = texture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_Smooth);
         using var paint = new SKPaint { Shader = shader };
         using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles,
             [.. corners.Select(corner => (bounds.Center - corner.Position) * scale)
                 .Select(at => new SKPoint(at.X, at.Y))],
-            [.. corners.Select(corner => new SKPoint(corner.Uv.X * PaintedPixels, corner.Uv.Y * PaintedPixels))],
+            [.. corners.Select(corner => new SKPoint(corner.Uv.X * KeptPixels, corner.Uv.Y * KeptPixels))],
             [.. corners.Select(corner => (SKColor)Color.White.Darker(Shade(corner.Normal)))]);
 
         using var surface = SKSurface.Create(new SKImageInfo(PaintedPixels, PaintedPixels));
         surface.Canvas.Translate(PaintedPixels / 2f, PaintedPixels / 2f);
         surface.Canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
-        return surface.Snapshot();
+        using var large = surface.Snapshot();
+        using var small = SKSurface.Create(new SKImageInfo(KeptPixels, KeptPixels));
+        small.Canvas.DrawImage(large, new SKRect(0, 0, KeptPixels, KeptPixels), s_Smooth);
+        return small.Snapshot();
     }
 
     private static bool FacesViewer(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Z > 0;
