@@ -15,7 +15,9 @@ public static class MainScene
         EconomySetup.Build(root);
 
         // The place.
-        Scenery.Add(root);
+        Outdoors.Add(root);
+        Premises.Add(root);
+        Entrance.Add(root);
 
         // The player.
         ControlsSetup.Add(root);

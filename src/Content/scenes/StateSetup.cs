@@ -23,8 +23,8 @@ public static class StateSetup
 
             m_Furnitures = [],
 
-            m_Sections = [],
-            m_StorageSections = [],
+            m_Sections = Catalogue.Sections,
+            m_StorageSections = Catalogue.StorageSections,
 
             m_Cashiers = [],
             m_Restockers = [],

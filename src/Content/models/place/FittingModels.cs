@@ -9,22 +9,25 @@ internal static class FittingModels
 
     private static readonly Color s_Warm = Color.Hex(0xFFF4D6);
 
-    /// <summary>An enamel shade that hangs from its origin.</summary>
-    public static readonly Model Pendant = new ModelBuilder()
-        .Lathe([new(0, -0.03f), new(0.07f, -0.03f), new(0.07f, 0)], default, Palette.Ink, sides: 6)
-        .Lathe([new(0.008f, -0.3f), new(0.008f, 0)], default, Palette.Ink, sides: 4)
-        .Lathe([new(0.29f, -0.47f), new(0.22f, -0.35f), new(0.06f, -0.29f), new(0, -0.22f)], default, Palette.Amber)
+    public static readonly LampModel Pendant = LampModel.Of(
+        new ModelBuilder()
+            .Lathe([new(0, -0.03f), new(0.07f, -0.03f), new(0.07f, 0)], default, Palette.Ink, sides: 6)
+            .Lathe([new(0.008f, -0.3f), new(0.008f, 0)], default, Palette.Ink, sides: 4)
+            .Lathe([new(0.29f, -0.47f), new(0.21f, -0.33f), new(0, -0.26f)], default, Palette.Amber),
+        s_Warm,
+        paint => new ModelBuilder().Lathe([new(0, -0.54f), new(0.29f, -0.47f)], default, paint));
+
+    public static readonly LampModel StripLight = LampModel.Of(
+        new ModelBuilder().Box(new(1.3f, 0.06f, 0.22f), new(0, -0.03f, 0), Palette.Steel, without: Sides.Top),
+        Color.Hex(0xF4FAFF),
+        paint => new ModelBuilder().Box(new(1.22f, 0.05f, 0.15f), new(0, -0.085f, 0), paint, without: Sides.Top));
+
+    /// <summary>What the faces of the open and closed sign are shown on, hung from a nail.</summary>
+    public static readonly Model SignBoard = new ModelBuilder()
+        .Box(new(0.7f, 0.38f, 0.025f), default, Palette.Wood, bevel: 0.01f)
+        .Mirrored(side => side.Rod(new(0.27f, 0.19f, 0), new(0, 0.38f, 0), 0.005f, Palette.Wood.Darker(0.3f), sides: 4))
+        .Sphere(0.018f, new(0, 0.38f, 0), Paint.Metal(Palette.Amber), sides: 6)
         .Build();
-
-    public static readonly Model PendantLit = Diffuser(Paint.Glow(s_Warm));
-    public static readonly Model PendantDark = Diffuser(Color.Hex(0xD9D7D0));
-
-    public static readonly Model StripLight = new ModelBuilder()
-        .Box(new(1.3f, 0.06f, 0.22f), new(0, -0.03f, 0), Palette.Steel, without: Sides.Top)
-        .Build();
-
-    public static readonly Model StripLightLit = Tubes(Paint.Glow(Color.Hex(0xF4FAFF)));
-    public static readonly Model StripLightDark = Tubes(Color.Hex(0xD9D7D0));
 
     public static readonly Model SwitchPlate = new ModelBuilder()
         .Box(new(0.2f, 0.26f, 0.02f), new(0, 0, 0.005f), Palette.Green, bevel: 0.008f)
@@ -48,12 +51,6 @@ internal static class FittingModels
             .Box(new(width + 0.16f, 0.1f, Depth + 0.01f), new(0, Height + 0.03f, 0), paint)
             .Box(new(width, 0.016f, Depth), default, Palette.Steel, without: Sides.Bottom);
     }
-
-    private static Model Diffuser(Paint paint) =>
-        new ModelBuilder().Lathe([new(0, -0.53f), new(0.19f, -0.51f), new(0.29f, -0.47f)], default, paint).Build();
-
-    private static Model Tubes(Paint paint) => new ModelBuilder()
-        .Box(new(1.22f, 0.05f, 0.15f), new(0, -0.085f, 0), paint, without: Sides.Top).Build();
 
     /// <summary>A door that reaches from its hinge, at the origin, toward +X.</summary>
     private static Model DoorLeaf(float width, Color color) => new ModelBuilder()

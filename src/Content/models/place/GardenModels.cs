@@ -11,11 +11,11 @@ internal static class GardenModels
     private static readonly Vector3 s_Size = StreetPlan.Garden.Size;
     private static readonly float s_FenceLength = (s_Size.X - GateWidth) / 2;
 
-    private static readonly Picture s_Picket = new(32, 160, canvas =>
+    private static readonly Picture s_Picket = Sketch.On(32, 160, Color.Clear, pen =>
     {
-        canvas.Rect(0, 44, 32, 12, Palette.Tile);
-        canvas.Rect(0, 120, 32, 12, Palette.Tile);
-        canvas.Shape("M6 160V14L16 2L26 14V160Z", Color.White);
+        pen.Box(0, 44, 32, 12, Palette.Tile);
+        pen.Box(0, 120, 32, 12, Palette.Tile);
+        pen.Fill("M6 160V14L16 2L26 14V160Z", Color.White);
     });
 
     public static readonly Model Grounds = new ModelBuilder()

@@ -12,33 +12,30 @@ internal static class Materials
     private static readonly Picture s_RoofTiles = Courses(8, 6, joint: 4, Color.White, Color.Hex(0xB4B4B4), 0.14f);
     private static readonly Picture s_Panels = Courses(1, 1, joint: 3, Color.White, Color.Hex(0xE2E0DA), 0);
 
-    private static readonly Picture s_Grain = new(Size, Size, canvas =>
+    private static readonly Picture s_Grain = Sketch.On(Size, Size, Color.Hex(0xF2F2F2), pen =>
     {
-        canvas.Clear(Color.Hex(0xF2F2F2));
         for (int i = 0; i < 1500; i++)
         {
-            canvas.Disc(Sketch.Scatter(i, 0) * Size, Sketch.Scatter(i, 1) * Size, 0.8f + Sketch.Scatter(i, 2),
+            pen.Disc(Sketch.Scatter(i, 0) * Size, Sketch.Scatter(i, 1) * Size, 0.8f + Sketch.Scatter(i, 2),
                 Color.White.Darker(Sketch.Scatter(i, 3) * 0.11f));
         }
     });
 
-    private static readonly Picture s_Chequer = new(Size, Size, canvas =>
+    private static readonly Picture s_Chequer = Sketch.On(Size, Size, Palette.Tile.Darker(0.12f), pen =>
     {
-        canvas.Clear(Palette.Tile.Darker(0.12f));
         for (int tile = 0; tile < 16; tile++)
         {
             var (row, column) = Math.DivRem(tile, 4);
             var color = (row + column) % 2 == 0 ? Palette.Tile : Palette.Cream;
-            canvas.Rect(column * 64 + 0.6f, row * 64 + 0.6f, 62.8f, 62.8f,
-                color.Darker(Sketch.Scatter(column, row) * 0.025f), radius: 2);
+            pen.Box(column * 64 + 0.6f, row * 64 + 0.6f, 62.8f, 62.8f,
+                color.Darker(Sketch.Scatter(column, row) * 0.025f), corner: 2);
         }
     });
 
-    private static readonly Picture s_Slats = new(64, 64, canvas =>
+    private static readonly Picture s_Slats = Sketch.On(64, 64, Color.White, pen =>
     {
-        canvas.Clear(Color.White);
-        canvas.Rect(0, 38, 64, 26, Color.Hex(0xE0E0E0));
-        canvas.Rect(0, 56, 64, 8, Color.Hex(0xA8A8A8));
+        pen.Box(0, 38, 64, 26, Color.Hex(0xE0E0E0));
+        pen.Box(0, 56, 64, 8, Color.Hex(0xA8A8A8));
     });
 
     public static Paint FloorTiles => Paint.Tiled(s_Chequer, 2);
@@ -64,16 +61,15 @@ internal static class Materials
 
     /// <summary>Rows of stones, each row shifted by half a stone, and each stone a little darker or lighter.</summary>
     private static Picture Courses(int columns, int rows, float joint, Color stone, Color mortar, float variety) =>
-        new(Size, Size, canvas =>
+        Sketch.On(Size, Size, mortar, pen =>
         {
-            canvas.Clear(mortar);
             var (width, height) = ((float)Size / columns, (float)Size / rows);
             for (int row = 0; row < rows; row++)
             {
                 for (int column = 0; column <= columns; column++)
                 {
-                    canvas.Rect((column - row % 2 / 2f) * width + joint / 2, row * height + joint / 2, width - joint,
-                        height - joint, stone.Darker(Sketch.Scatter(column % columns, row) * variety), radius: 1.5f);
+                    pen.Box((column - row % 2 / 2f) * width + joint / 2, row * height + joint / 2, width - joint,
+                        height - joint, stone.Darker(Sketch.Scatter(column % columns, row) * variety), corner: 1.5f);
                 }
             }
         });

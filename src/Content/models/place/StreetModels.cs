@@ -9,10 +9,8 @@ internal static class StreetModels
     private static readonly Color s_Bark = Color.Hex(0x7A5A40);
     private static readonly Color s_Leaves = Color.Hex(0x62A552);
 
-    private static readonly Picture s_Parcel = new(128, 128, canvas =>
-    {
-        canvas.Shape("M64 12L114 36V92L64 116L14 92V36ZM14 36L64 60L114 36M64 60V116M39 24L89 48V68", Color.White, 7);
-    });
+    private static readonly Picture s_Parcel = Sketch.On(128, 128, Color.Clear, pen =>
+        pen.Line("M64 12L114 36V92L64 116L14 92V36ZM14 36L64 60L114 36M64 60V116M39 24L89 48V68", 7, Color.White));
 
     public static readonly Model[] Trees = [Tree(s_Leaves), Tree(Color.Hex(0x8DB84E)), Tree(Color.Hex(0xEBA9B8))];
 

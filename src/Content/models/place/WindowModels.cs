@@ -1,4 +1,4 @@
-using SkiaSharp;
+using LarderLane.Content.Models.Packs;
 
 namespace LarderLane.Content.Models.Place;
 
@@ -13,26 +13,25 @@ internal static class WindowModels
     private static readonly Picture[] s_Lit =
         Windows(Color.Hex(0xFFD47E), Color.Hex(0xE8A04C), Color.Hex(0x6B5B4C));
 
-    private static readonly Picture s_Door = new(110, 230, canvas =>
+    private static readonly Picture s_Door = Sketch.On(110, 230, Color.White, pen =>
     {
-        canvas.Clear(Color.White);
         foreach (int x in new[] { 14, 60 })
         {
-            canvas.Rect(x, 18, 36, 70, Color.Hex(0x55636E), radius: 3);
-            canvas.Rect(x, 130, 36, 82, Color.Hex(0xC4C4C4), radius: 3);
-            canvas.Rect(x + 4, 134, 28, 74, Color.Hex(0xEDEDED), radius: 2);
+            pen.Box(x, 18, 36, 70, Color.Hex(0x55636E), corner: 3);
+            pen.Box(x, 130, 36, 82, Color.Hex(0xC4C4C4), corner: 3);
+            pen.Box(x + 4, 134, 28, 74, Color.Hex(0xEDEDED), corner: 2);
         }
-        canvas.Rect(38, 104, 34, 9, Color.Hex(0x505050), radius: 2);
-        canvas.Disc(98, 114, 5, Color.Hex(0x404040));
+        pen.Box(38, 104, 34, 9, Color.Hex(0x505050), corner: 2);
+        pen.Disc(98, 114, 5, Color.Hex(0x404040));
     });
 
-    private static readonly Picture s_Flowers = new(160, 48, canvas =>
+    private static readonly Picture s_Flowers = Sketch.On(160, 48, Color.Clear, pen =>
     {
         for (int i = 0; i < 12; i++)
-            canvas.Disc(14 + i * 12, 28 + Sketch.Scatter(i, 0) * 10, 14, Color.Hex(0x4C9150).Darker(i % 3 * 0.08f));
+            pen.Disc(14 + i * 12, 28 + Sketch.Scatter(i, 0) * 10, 14, Color.Hex(0x4C9150).Darker(i % 3 * 0.08f));
         for (int i = 0; i < 16; i++)
         {
-            canvas.Disc(10 + i * 9.3f, 10 + Sketch.Scatter(i, 1) * 26, 5,
+            pen.Disc(10 + i * 9.3f, 10 + Sketch.Scatter(i, 1) * 26, 5,
                 i % 3 == 0 ? Palette.Cream : i % 3 == 1 ? Color.Hex(0xE8567A) : Palette.Red);
         }
     });
@@ -64,25 +63,24 @@ internal static class WindowModels
 
     private static Picture[] Windows(Color glass, Color curtain, Color frame) =>
     [
-        .. Enumerable.Range(0, Kinds).Select(kind => new Picture(110, 160, canvas =>
+        .. Enumerable.Range(0, Kinds).Select(kind => Sketch.On(110, 160, glass, pen =>
         {
-            canvas.Clear(glass);
-            canvas.Shape("M0 120L110 20V52L0 152Z", Color.White.WithAlpha(0.13f));
-            Furnish(canvas, kind, curtain);
-            canvas.Shape("M8 8H102V152H8Z", Color.Black.WithAlpha(0.25f), lineWidth: 7);
-            canvas.Shape("M0 0H110V160H0Z", frame, lineWidth: 16);
-            canvas.Shape("M55 0V160M0 52H110", frame, lineWidth: 5);
+            pen.Fill("M0 120L110 20V52L0 152Z", Color.White.WithAlpha(0.13f));
+            Furnish(pen, kind, curtain);
+            pen.Line("M8 8H102V152H8Z", 7, Color.Black.WithAlpha(0.25f));
+            pen.Line("M0 0H110V160H0Z", 16, frame);
+            pen.Line("M55 0V160M0 52H110", 5, frame);
         })),
     ];
 
-    private static void Furnish(SKCanvas canvas, int kind, Color curtain)
+    private static void Furnish(Pen pen, int kind, Color curtain)
     {
         if (kind == 0)
-            canvas.Shape("M0 0H48Q44 80 20 108L24 160H0ZM110 0H62Q66 80 90 108L86 160H110Z", curtain.Darker(0.1f));
+            pen.Fill("M0 0H48Q44 80 20 108L24 160H0ZM110 0H62Q66 80 90 108L86 160H110Z", curtain.Darker(0.1f));
         else if (kind == 1)
-            canvas.Rect(0, 0, 110, 70, curtain.Darker(0.15f));
+            pen.Box(0, 0, 110, 70, curtain.Darker(0.15f));
         else
-            canvas.Shape("M24 152L21 134H30Q12 120 18 108Q30 112 32 128Q34 104 46 106Q50 122 35 134H43L40 152Z",
+            pen.Fill("M24 152L21 134H30Q12 120 18 108Q30 112 32 128Q34 104 46 106Q50 122 35 134H43L40 152Z",
                 Color.Hex(0x5B9A55));
     }
 }

@@ -15,6 +15,8 @@ internal static class Building
         building.AddFixed("Store", InteriorModels.Store).Add(new Room { Bounds = StartingRoom });
         building.AddFixed("Storage Room", InteriorModels.Storage).Add(new Room { Bounds = StorageRoom });
         AddAwning(building, StartingRoom);
+        building.AddSign("storage", new(1.5f, 0.45f), Color.Hex(0x3F6C8C), new(StorageDoor.X, 2.95f, -0.32f), yaw: 180);
+        building.AddSign("deliveries", new(1.7f, 0.5f), Palette.Green, new(DeliveryPoint.X, 2, -0.32f), yaw: 180);
 
         var (left, right, back) = (LargestStorageRoom.Min.X, LargestRoom.Max.X, LargestRoom.Max.Z);
         building.AddSurface(Tags.Floor, new(InnerDoor.X, -2, 0), new(right, 0, back));
@@ -37,7 +39,7 @@ internal static class Building
         AddWall(building, new(left, -WallThickness), new(right, 0), bottom: InteriorModels.DoorHeight);
     }
 
-    /// <summary>What fills a section until it is bought: a solid block, faced with walls.</summary>
+    /// <summary>What fills a section until it is bought: a solid block faced with walls.</summary>
     public static Node AddPartition(Node parent, Bounds section, Model walls)
     {
         var partition = parent.AddLoose("Partition", walls);
@@ -45,8 +47,30 @@ internal static class Building
         return partition;
     }
 
-    public static Node AddShutter(Node parent, Bounds section) =>
-        parent.AddLoose("Shutter", StorefrontModels.Shutter, FrontOf(section), yaw: 180);
+    public static Node AddShutter(Node parent, Bounds section)
+    {
+        var shutter = parent.AddLoose("Shutter", StorefrontModels.Shutter, FrontOf(section), yaw: 180);
+        shutter.AddSign("toLet", new(1.5f, 0.7f), Palette.Red, new(0, 1.7f, -0.015f));
+        return shutter;
+    }
+
+    public static bool IsShopUnit(Bounds section) => section.Min.Z == 0 && section.Min.X > 0;
+
+    /// <summary>Returns the leaf, closed, and the notice on it.</summary>
+    public static (Node Leaf, Node Notice) AddStorageDoor(Node root)
+    {
+        const float Width = InteriorModels.StorageDoorWidth;
+        var leaf = AddLeaf(root, FittingModels.StorageDoor, StorageDoor - new Vector3(Width / 2, 0, 0.03f), Width);
+        return (leaf, leaf.AddSign("toLet", new(0.8f, 0.38f), Palette.Red, new(Width / 2, 1.6f, -0.04f), yaw: 180));
+    }
+
+    /// <summary>A door that reaches from its hinge toward its parent's +X.</summary>
+    public static Node AddLeaf(Node parent, Model model, Vector3 hinge, float width)
+    {
+        var leaf = parent.AddLoose("Door", model, hinge);
+        leaf.Add(Collider.Between(new(0, 0, -0.04f), new(width, InteriorModels.DoorHeight, 0.04f)));
+        return leaf;
+    }
 
     public static Node AddAwning(Node parent, Bounds section) =>
         parent.AddLoose("Awning", StorefrontModels.Awning, FrontOf(section), yaw: 180);

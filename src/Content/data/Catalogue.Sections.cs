@@ -1,0 +1,25 @@
+using LarderLane.Game.State.Records;
+
+namespace LarderLane.Content.Data;
+
+public static partial class Catalogue
+{
+    public static IReadOnlyList<SectionSO> Sections => Records("sections", section => new SectionSO
+    {
+        ID = section["id"].Int,
+        LocalizedName = new("sections", section["name"].Text),
+        Cost = section["cost"].Float,
+        RequiredStoreLevel = section["level"].Int,
+        RequiredSectionID = section["id"].Int - 1,
+        DailyRentAddition = section["rent"].Float,
+    });
+
+    public static IReadOnlyList<StorageSO> StorageSections => Records("storage", section => new StorageSO
+    {
+        ID = section["id"].Int,
+        LocalizedName = new("place", "storage"),
+        Cost = section["cost"].Float,
+        RequiredStoreLevel = section["level"].Int,
+        RequiredSectionID = section["id"].Int - 1,
+    });
+}

@@ -1,0 +1,59 @@
+using LarderLane.Content.Models.Place;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Sign;
+
+namespace LarderLane.Content.Scenes.Place;
+
+/// <summary>What the player works at the store's door: the sign, inside and out, and the light switch.</summary>
+internal static class Entrance
+{
+    private static readonly Vector2 s_FaceSize = new(0.64f, 0.32f);
+    private static readonly Vector3 s_RockerOff = new(-16, 0, 0);
+    private static readonly Clip s_RockerOn = new(1, new Track(0, _ => s_RockerOff * -2));
+
+    public static void Add(Node root)
+    {
+        var entrance = root.AddChild("Entrance", StorePlan.Door);
+        AddDoorSign(entrance, new(1.55f, 1.55f, 0.02f), yaw: 0);
+        AddDoorSign(entrance, new(1.53f, 1.55f, -StorePlan.WallThickness - 0.06f), yaw: 180);
+        AddLightSwitch(entrance, new(-1.45f, 1.35f, 0));
+    }
+
+    private static void AddDoorSign(Node entrance, Vector3 at, float yaw)
+    {
+        var sign = AddControl(entrance, "Door Sign", FittingModels.SignBoard, at, yaw, reach: new(0.8f, 0.55f, 0.12f));
+        sign.Add(new StoreStatusSign());
+        sign.Add(new OpenCloseSignAnimation
+        {
+            m_OpenSign = sign.AddSign("open", s_FaceSize, Color.Hex(0x2FA36B), new(0, 0, 0.016f)),
+            m_CloseSign = sign.AddSign("closed", s_FaceSize, Palette.Red, new(0, 0, 0.016f)),
+            m_DefaultScale = Vector3.One,
+            m_PunchForce = 0.15f,
+            m_PunchDuration = 0.15f,
+            m_ScaleDuration = 0.12f,
+        });
+    }
+
+    private static void AddLightSwitch(Node entrance, Vector3 at)
+    {
+        var plate = AddControl(entrance, "Light Switch", FittingModels.SwitchPlate, at, 0, new(0.36f, 0.42f, 0.14f));
+        var rocker = plate.AddLoose("Rocker", FittingModels.SwitchRocker, new(0, 0, 0.022f));
+        var flip = AnimatorLayer.While(LightSwitch.On, s_RockerOn) with { FadeSeconds = 0.06f };
+        plate.Add(new LightSwitch
+        {
+            m_Anim = plate.Add(new Animator([flip], tilt => rocker.LocalEulerAngles = s_RockerOff + tilt)),
+        });
+    }
+
+    /// <param name="reach">The box that the player aims at, which is kinder than the thing itself.</param>
+    private static Node AddControl(Node entrance, string name, Model model, Vector3 at, float yaw, Vector3 reach)
+    {
+        var control = entrance.AddChild(name, at, new(0, yaw, 0));
+        control.Layer = Layers.Control;
+        control.Add(new Highlightable(control.Add(new Renderer(model))));
+        control.Add(new Collider { Size = reach, IsTrigger = true });
+        return control;
+    }
+}
