@@ -28,6 +28,7 @@ public static class MainScene
         // The counters, the staff and the customers.
 
         // The computer and its apps.
+        ComputerSetup.Build(root);
 
         // Street life.
 

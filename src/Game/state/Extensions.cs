@@ -18,6 +18,9 @@ public static partial class Extensions
         return (amount < 0 ? "-$" : "$") + digits.Replace(".", "." + SizeTag(fontSize * 20 / 25));
     }
 
+    /// <summary>Shows an amount as money text at the label's own size.</summary>
+    public static void ShowMoney(this Text label, float amount) => label.Value = amount.ToMoneyText(label.FontSize);
+
     /// <summary>Reads a typed amount or a money text. What is neither gives 0.</summary>
     public static float TryParseToFloat(this string? text) => text.ParseMoney() ?? 0;
 

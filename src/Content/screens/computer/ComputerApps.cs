@@ -1,0 +1,16 @@
+namespace LarderLane.Content.Screens.Computer;
+
+/// <summary>The apps on the store's computer, in the order of their icons.</summary>
+public static class ComputerApps
+{
+    public static void Install(ComputerDesktop desktop)
+    {
+        // Ordering.
+
+        // Money.
+
+        // Growth.
+
+        // Staff.
+    }
+}

@@ -1,0 +1,126 @@
+using LarderLane.Game.Computer.Windows;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Computer;
+
+/// <summary>What the computer's screen shows: wallpaper, app icons, windows and the task bar.</summary>
+public sealed class ComputerDesktop
+{
+    public static readonly Vector2 LayoutSize = new(1920, 1080);
+
+    private readonly Grid m_Icons = new() { Columns = 4, Gap = 20 };
+    private readonly Row m_Tasks = new() { Gap = 8, Grow = 1, Justify = Align.Center };
+
+    public ComputerDesktop(Node node)
+    {
+        Node = node;
+        var wallpaper = new Image(Wallpaper.Picture) { Stretches = true };
+        var workspace = new Stack { Grow = 1, Children = [m_Icons.At(Align.Start, Align.Start, 64), Windows] };
+        Root = new Stack { Children = [wallpaper, new Column { Children = [workspace, TaskBar()] }] };
+        Windows.onWindowsChanged += () => m_Icons.Visible = Windows.FrontWindow is null;
+    }
+
+    /// <summary>Where the apps keep their components.</summary>
+    public Node Node { get; }
+
+    public Widget Root { get; }
+    public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
+
+    public Button StandUpButton { get; } =
+        TextButton(Skins.OnDark, Entry("standUp"), Icons.Power).Named("Stand up").With(b => b.MaxWidth = 340);
+
+    /// <summary>Gives a page a window, an icon and a place on the task bar. Its buttons carry the name.</summary>
+    public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
+    {
+        var window = Windows.Add(new AppWindow
+        {
+            WindowName = name,
+            Background = Palette.Cream,
+            Color = Palette.Ink,
+            CornerRadius = 20,
+            BlocksInput = true,
+            Children = [TitleBar(name, title, icon, color), new Stack { Grow = 1, Padding = 24, Children = [page] }],
+        });
+        AddIcon(name, title, icon, color);
+        AddTask(window, icon, color);
+        return window;
+    }
+
+    private static LocalizationEntry Entry(string key) => new("computer", key);
+
+    private Stack TitleBar(string name, Words title, Picture icon, Color color)
+    {
+        var close = IconButton(Icons.Close, Skins.OnDark, 52).Named($"Close {name}").Does(() => Windows.CloseApp(name));
+        return new Stack
+        {
+            Height = 76,
+            Background = color,
+            CornerRadius = 20,
+            Color = Color.White,
+            Children =
+            [
+                // Squares off the lower corners.
+                new Widget { Height = 20, AlignY = Align.End, Background = color },
+                new Row
+                {
+                    Padding = (28, 0, 14, 0),
+                    Gap = 18,
+                    Children = [new Icon(icon, 38), Heading(title).Growing(), close],
+                },
+            ],
+        };
+    }
+
+    private void AddIcon(string name, Words title, Picture icon, Color color)
+    {
+        var face = new Column
+        {
+            Gap = 14,
+            Grow = 1,
+            AlignY = Align.Start,
+            Children = [Badge(icon, color, 132).With(badge => badge.Shadow = 14), Strong(title).Centered().Wrapping()],
+        };
+        var skin = new ButtonSkin(Color.White.WithAlpha(0), Palette.Ink) { Hovered = Color.White.WithAlpha(0.45f) };
+        m_Icons.Add(ButtonOf(skin with { Pressed = Color.White.WithAlpha(0.7f) }, face))
+            .Named($"Open {name}").Sized(width: 236).Does(() => Windows.OpenApp(name))
+            .With(button => (button.Padding, button.CornerRadius) = ((8, 22), CardRadius));
+    }
+
+    private void AddTask(AppWindow window, Picture icon, Color color)
+    {
+        var openMark = new Widget { Width = 24, Height = 5, CornerRadius = 3, Background = Palette.Amber, Alpha = 0 };
+        var face = new Column { Gap = 5, Children = [Badge(icon, color, 52), openMark] };
+        var task = m_Tasks.Add(ButtonOf(Skins.OnDark with { Fill = Color.Clear }, face))
+            .Named($"Open {window.WindowName}").Does(() => Windows.OpenApp(window.WindowName));
+        (task.Padding, task.SelectedSkin) = ((12, 8, 12, 3), Skins.OnDark);
+        Windows.onWindowsChanged += () =>
+            (openMark.Alpha, task.Selected) = (window.Visible ? 1 : 0, Windows.FrontWindow == window);
+    }
+
+    private Row TaskBar()
+    {
+        var tray = new Row
+        {
+            Gap = 12,
+            Grow = 1,
+            Justify = Align.End,
+            Children =
+            [
+                new Icon(Icons.Star, 26).Colored(Palette.Amber),
+                Body().As(out var level),
+                Heading().Colored(BrightGreen).With(text => text.Margin = (20, 0)).As(out var balance),
+                Caption().Colored(Mist).As(out var date),
+            ],
+        };
+        Node.Add(new StatusTray { m_BalanceText = balance, m_LevelText = level, m_LevelEntry = Entry("level") });
+        Node.Add(new SystemDate { m_DateText = date });
+        return new Row
+        {
+            Height = 88,
+            Padding = (14, 0, 28, 0),
+            Background = Palette.Ink,
+            Color = Color.White,
+            Children = [new Row { Grow = 1, Children = [StandUpButton] }, m_Tasks.Growing(1.2f), tray],
+        };
+    }
+}
