@@ -1,5 +1,6 @@
 using LarderLane.Content.Scenes.Place;
 using LarderLane.Content.Screens.Controls;
+using LarderLane.Content.Screens;
 using LarderLane.Content.Sounds;
 using LarderLane.Content.Templates.Floor;
 
@@ -33,6 +34,7 @@ public static class MainScene
         // Street life.
 
         // What lies over the picture.
+        Overlays.Add(root);
 
         // The tutorial and the objectives, which need everything else to have started.
         StateSetup.AddTutorial(root, setup.SkipOnboarding);

@@ -31,6 +31,10 @@ public static class WidgetTweens
         return Run(widget, seconds, t => widget.Scale = from + amount * 4 * t * (1 - t)).Eased(Ease.Linear);
     }
 
+    /// <summary>Calls back after a while, unless the widget's tweens are killed first.</summary>
+    public static Tween After(this Widget widget, float seconds, Action action) =>
+        Run(widget, seconds, static _ => { }).OnComplete(action);
+
     private static Tween Run(Widget widget, float seconds, Action<float> apply) =>
         Tween.Run(widget.Canvas?.Node, widget, seconds, apply);
 }

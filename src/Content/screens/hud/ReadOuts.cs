@@ -1,0 +1,73 @@
+using LarderLane.Game.Shell.Hud;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Hud;
+
+/// <summary>The clock at the top of the screen, and the balance and the level in its top right corner.</summary>
+public static class ReadOuts
+{
+    private const float CardWidth = 340;
+
+    public static void Add(Node root)
+    {
+        var node = root.AddChild("Read-outs");
+        var corner = GlassCard(Balance(node, out var amounts), Divider(), Level(node, out var points));
+        (corner.Width, corner.Padding, corner.Gap) = (CardWidth, (20, 14, 24, 18), 12);
+        node.Add(new ScreenCanvas
+        {
+            Order = CanvasOrder.Hud,
+            Children = [Clock(node), corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
+        });
+    }
+
+    private static Widget Clock(Node node)
+    {
+        var time = node.Add(new TimeText { m_TimeText = Title().Named("Clock").Centered().Growing() }).m_TimeText;
+        return GlassCard(new Row { Gap = 10, Children = [new Icon(Icons.Clock, 36).Colored(Palette.Amber), time] })
+            .With(card => (card.Width, card.Padding, card.CornerRadius) = (250, (20, 8), 40))
+            .At(Align.Center, Align.Start, ScreenMargin);
+    }
+
+    private static Row Balance(Node node, out Widget amounts)
+    {
+        var balance = node.Add(new MoneyText
+        {
+            m_MoneyText = Title().Named("Balance").RightAligned().Growing().With(text => text.OwnQuad = true),
+            m_PositiveBalanceColor = Color.White,
+            m_NegativeBalanceColor = BrightRed,
+            m_MoneyIndicator = Indicator,
+            m_IndicatorPosition = amounts = BesideCard(top: 72),
+        });
+        return new Row { Gap = 14, Children = [Badge(Icons.Cash, Palette.Green, 50), balance.m_MoneyText] };
+    }
+
+    private static Row Level(Node node, out Widget points)
+    {
+        var level = node.Add(new StorePointSlider
+        {
+            m_StorePointSlider = Bar(Palette.Amber, height: 12).Named("Level bar").With(bar => bar.OwnQuad = true),
+            m_StoreLevelText = Strong().Named("Level").With(text => text.FontSize = TypeScale.Caption),
+            m_StoreLevelEntry = new LocalizationEntry("hud", "level"),
+            m_StorePointIndicator = Indicator,
+            m_IndicatorPosition = points = BesideCard(top: 160),
+        });
+        var progress = new Column { Gap = 6, Grow = 1, Children = [level.m_StoreLevelText, level.m_StorePointSlider] };
+        return new Row { Gap = 14, Children = [Badge(Icons.Star, Palette.Amber, 50), progress] };
+    }
+
+    private static Stack BesideCard(float top) =>
+        new Stack().Sized(300, 52).At(Align.End, Align.Start, (0, top, ScreenMargin + CardWidth + 14, 0));
+
+    private static InGameTextIndicator Indicator() => new()
+    {
+        Text = Strong().As(out var text),
+        m_SuccessColor = BrightGreen,
+        m_FailColor = BrightRed,
+        Background = Glass.WithAlpha(1),
+        CornerRadius = 26,
+        Padding = (18, 0),
+        AlignX = Align.End,
+        OwnQuad = true,
+        Children = [text],
+    };
+}

@@ -1,0 +1,21 @@
+namespace LarderLane.Game.Shell.Hud;
+
+/// <summary>A gain or a loss that floats up, fades and removes itself.</summary>
+public sealed class InGameTextIndicator : Widget
+{
+    private const float m_HeightIncrease = 40;
+    private const float m_Duration = 1.4f;
+    private const float m_FadeOutDelay = 0.5f;
+
+    public required Text Text { get; init; }
+    public required Color m_SuccessColor { get; init; }
+    public required Color m_FailColor { get; init; }
+
+    public void Setup(Words text, bool success)
+    {
+        Text.Words = text;
+        Text.Color = success ? m_SuccessColor : m_FailColor;
+        this.After(m_FadeOutDelay, () => this.FadeTo(0, m_Duration - m_FadeOutDelay)).OnRealTime();
+        this.MoveTo(new Vector2(0, -m_HeightIncrease), m_Duration).OnComplete(Remove);
+    }
+}
