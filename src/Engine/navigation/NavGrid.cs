@@ -21,6 +21,16 @@ public sealed class NavGrid : Singleton<NavGrid>
     internal FloorMap Map => field ??= new FloorMap(Area);
     internal PathFinder Paths => field ??= new PathFinder(Map);
 
+    /// <summary>The corners of a way, from its end back to the first one to walk to.</summary>
+    public List<Vector3> FindWay(Vector3 from, Vector3 target)
+    {
+        PhysicsWorld.Current.CatchUp();
+        CatchUp();
+        List<Vector3> corners = [];
+        Paths.Find(from.Flat(), target.Flat(), corners);
+        return corners;
+    }
+
     /// <summary>Brings the map up to date, and returns a number that grows whenever that changed it.</summary>
     internal int CatchUp()
     {

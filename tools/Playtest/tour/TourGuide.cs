@@ -1,3 +1,5 @@
+using LarderLane.Playtest.Playing;
+
 namespace LarderLane.Playtest.Tour;
 
 /// <summary>What an area uses to set its scene, choose a view and take its pictures.</summary>
@@ -6,6 +8,7 @@ public sealed class TourGuide(PlaytestGame game, string area)
     private Node? m_Tripod;
 
     public PlaytestGame Game => game;
+    public ScriptedPlayer Player => game.Player;
     public Runtime Runtime => game.Runtime;
     public Node Root => game.Root;
     public int Shots { get; private set; }

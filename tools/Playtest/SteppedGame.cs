@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Playtest;
+
+/// <summary>A game that a script or a test advances frame by frame, as fast as it can.</summary>
+public abstract class SteppedGame(Runtime runtime) : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    public Runtime Runtime => runtime;
+    public Node Root => runtime.Scene.Root;
+    public ScriptedPlayer Player => field ??= new ScriptedPlayer(this);
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            runtime.Frame(FrameSeconds);
+            AfterFrame();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Plays until the condition holds, and throws if that takes too long.</summary>
+    public void Until(
+        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        if (!Within(seconds, condition))
+            throw new TimeoutException($"Still waiting after {seconds} s for {awaited}");
+    }
+
+    /// <summary>Plays until the condition holds or the time is up, and says whether it holds.</summary>
+    public bool Within(float seconds, Func<bool> condition)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+                return false;
+            Frames();
+        }
+        return true;
+    }
+
+    public virtual void Dispose() => runtime.Dispose();
+
+    protected virtual void AfterFrame() { }
+}

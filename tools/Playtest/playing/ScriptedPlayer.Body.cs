@@ -1,0 +1,93 @@
+using LarderLane.Content.Screens.Controls;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Playtest.Playing;
+
+public sealed partial class ScriptedPlayer
+{
+    private const float CornerReach = 0.25f;
+
+    public Vector3 Position => PlayerInteraction.Instance.Node.Position;
+    public Node Eyes => PlayerInteraction.Instance.MainCamera;
+
+    /// <summary>Moves the mouse until the aim dot is on a point.</summary>
+    public ScriptedPlayer LookAt(Vector3 point)
+    {
+        TurnToward(point);
+        game.Frames(2);
+        return this;
+    }
+
+    /// <summary>Looks at the middle of an object's collider.</summary>
+    public ScriptedPlayer LookAt(Node target) => LookAt(CenterOf(target));
+
+    /// <summary>Walks around walls and furniture to a point, or as near to it as there is room to stand.</summary>
+    public ScriptedPlayer WalkTo(Vector3 target, float within = 0.12f) => TryWalkTo(target, within)
+        ? this
+        : throw new TimeoutException($"Stuck at {Position} on the way to {target}.");
+
+    public bool TryWalkTo(Vector3 target, float within = 0.12f)
+    {
+        for (int attempt = 0; attempt < 6; attempt++)
+        {
+            if (attempt > 0)
+                GetAround(attempt);
+            if (Follow(NavGrid.Instance.FindWay(Position, target), within))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Walks up to an object from the side that it faces, and looks at it.</summary>
+    public ScriptedPlayer Face(Node target, float distance = 1.1f) =>
+        WalkTo(CenterOf(target) + target.Forward.Flat().Normalized() * distance).LookAt(target);
+
+    public static Vector3 CenterOf(Node target) => target.Get<Collider>()?.Shape.Center ?? target.Position;
+
+    private void TurnToward(Vector3 point)
+    {
+        var (now, wanted) = (Eyes.Rotation.ToEuler(), Rotations.Look(point - Eyes.Position).ToEuler());
+        float degreesPerPixel = ControlsSetup.LookPerPixel * SaveManager.Instance.Settings.MouseSensitivity * 100;
+        float yaw = PlayerInteraction.Instance.Node.Rotation.ToEuler().Y;
+        var turn = new Vector2(Rotations.Delta(yaw, wanted.Y), wanted.X - now.X);
+        Post(new(InputKind.Look, Vector: turn / degreesPerPixel));
+    }
+
+    private bool Follow(List<Vector3> corners, float within)
+    {
+        float DistanceTo(Vector3 point) => Vector3.Distance(Position.Flat(), point);
+
+        float nearest = float.MaxValue;
+        int framesInVain = 0;
+        while (DistanceTo(corners[0]) > within && framesInVain < 45)
+        {
+            if (corners.Count > 1 && DistanceTo(corners[^1]) < CornerReach)
+            {
+                corners.RemoveAt(corners.Count - 1);
+                nearest = float.MaxValue;
+            }
+
+            TurnToward(corners[^1] with { Y = Eyes.Position.Y - 0.2f * DistanceTo(corners[^1]) });
+            Post(new(InputKind.KeyDown, Key.W));
+            game.Frames();
+            (nearest, framesInVain) = DistanceTo(corners[^1]) < nearest - 0.05f
+                ? (DistanceTo(corners[^1]), 0)
+                : (nearest, framesInVain + 1);
+        }
+
+        Post(new(InputKind.KeyUp, Key.W));
+        game.Frames(2);
+        return framesInVain < 45;
+    }
+
+    // The map knows nothing of loose boxes: step aside, to the left and to the right in turn, and jump.
+    private void GetAround(int attempt)
+    {
+        var side = attempt % 2 == 0 ? Key.A : Key.D;
+        Post(new(InputKind.KeyDown, side));
+        game.Seconds(0.15f * attempt);
+        Post(new(InputKind.KeyUp, side));
+        Tap(Key.Space);
+    }
+}

@@ -1,0 +1,55 @@
+namespace LarderLane.Playtest.Playing;
+
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>The first widget of this name, once one is showing.</summary>
+    public T Find<T>(string name) where T : Widget
+    {
+        game.Until(() => Canvases.Showing<T>(name).Any(), 10, $"\"{name}\" to show");
+        return Canvases.Showing<T>(name).First();
+    }
+
+    public ScriptedPlayer Click(string name) => Click(Find<Widget>(name));
+
+    /// <summary>Scrolls to a widget, waits until nothing covers it, and clicks its middle.</summary>
+    public ScriptedPlayer Click(Widget widget)
+    {
+        game.Until(() => !game.Runtime.Input.CapturePointer && IsSteady(widget), 5, $"the pointer to reach {widget}");
+        if (widget.Parent?.FindInParents<ScrollView>() is { } list)
+            game.Until(() => ScrollToward(widget, list), 10, $"{widget} to scroll into view");
+        game.Until(() => IsUncovered(widget), 5, $"{widget} to be uncovered");
+        return Click(widget.WindowCenter);
+    }
+
+    public ScriptedPlayer Click(Vector2 pixel)
+    {
+        Post(new(InputKind.PointerMove, Vector: pixel));
+        Post(new(InputKind.PointerDown, Vector: pixel));
+        Post(new(InputKind.PointerUp, Vector: pixel));
+        game.Frames(2);
+        return this;
+    }
+
+    private static bool IsUncovered(Widget widget) =>
+        Canvases.At(widget.WindowCenter) is { } hit && (hit.IsWithin(widget) || hit == widget.FindInParents<Button>());
+
+    // The view may still be gliding to a screen, or a window sliding open.
+    private bool IsSteady(Widget widget)
+    {
+        var before = widget.WindowCenter;
+        game.Frames();
+        return Vector2.Distance(before, widget.WindowCenter) < 0.1f;
+    }
+
+    private bool ScrollToward(Widget widget, ScrollView list)
+    {
+        float y = widget.WindowCenter.Y;
+        float top = list.WindowPoint(new(0.5f, 0.02f)).Y, bottom = list.WindowPoint(new(0.5f, 0.98f)).Y;
+        if (y >= top && y <= bottom || IsUncovered(widget))
+            return true;
+
+        Post(new(InputKind.PointerMove, Vector: list.WindowCenter));
+        Post(new(InputKind.Wheel, Vector: new(0, y < top ? 1 : -1)));
+        return false;
+    }
+}
