@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes.People;
 using LarderLane.Content.Scenes.Place;
 using LarderLane.Content.Screens.Controls;
 using LarderLane.Content.Screens;
@@ -23,6 +24,7 @@ public static class MainScene
         // The player.
         ControlsSetup.Add(root);
         PlayerTemplate.Add(root);
+        PeopleSetup.AddWalkableGround(root);
 
         // Furniture and stock.
 
@@ -32,6 +34,7 @@ public static class MainScene
         ComputerSetup.Build(root);
 
         // Street life.
+        PeopleSetup.AddPedestrians(root);
 
         // What lies over the picture.
         Overlays.Add(root);

@@ -1,0 +1,41 @@
+using LarderLane.Content.Models.People;
+using LarderLane.Content.Templates.People;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Pedestrians;
+
+namespace LarderLane.Content.Scenes.People;
+
+/// <summary>The ground that people walk on, and those who pass by.</summary>
+internal static class PeopleSetup
+{
+    public static void AddWalkableGround(Node root)
+    {
+        root.AddChild("Walkable Ground").Add(new NavGrid
+        {
+            Area = new(new(StreetPlan.WestEnd - 1, 0, StreetPlan.Garden.Min.Z - 1),
+                new(StreetPlan.EastEnd + 1, 0, StorePlan.LargestRoom.Max.Z + 1)),
+            FootingOf = FootingOf,
+        });
+
+        // People step around the player as they do around one another.
+        root.GetAll<PlayerController>()[0].Node.Add(new NavAgent());
+    }
+
+    public static void AddPedestrians(Node root)
+    {
+        var street = root.AddChild("Pedestrians");
+        street.Add(new NPCTrafficManager
+        {
+            m_NPCPrefabs = [.. Cast.Neighbours.Select(PedestrianTemplate.Of)],
+            m_BuildingEnterencesRoot = Footpaths.Add(street),
+            m_SpeedRange = new(1, 1.5f),
+            m_TripLengthRange = (5, 13),
+            m_DailySpawnRate = new((0, 3.5f), (0.15f, 5), (0.35f, 3), (0.55f, 4.5f), (0.75f, 3), (1, 9)),
+        });
+    }
+
+    // What no ray hits holds back only the player and boxes, such as the ends of the street.
+    private static Footing FootingOf(Collider solid) =>
+        solid.Node.Layer == LayerMask.IgnoreRaycast ? Footing.Free
+        : Footing.Wall;
+}

@@ -1,0 +1,48 @@
+namespace LarderLane.Game.People.Walkers;
+
+/// <summary>The way in which customers, restockers and pedestrians all get about.</summary>
+public static class Walking
+{
+    /// <summary>How long it takes to turn on the spot.</summary>
+    public const float RotatingTime = 0.3f;
+
+    private const float RotationSmoothness = 5;
+    private const float DoorstepSeconds = 0.25f;
+
+    extension(NavAgent agent)
+    {
+        /// <summary>Walks to a point, turning toward the way. It takes at least a frame.</summary>
+        public Wait MoveTo(Vector3 target) => Wait.For(Walk(agent, target));
+
+        public Wait RotateTo(Quaternion rotation)
+        {
+            agent.Node.KillTweens();
+            return Wait.For(agent.Node.RotateTo(rotation, RotatingTime));
+        }
+
+        /// <summary>Grows into view, as someone who has just come out of a house.</summary>
+        public void StepOutside()
+        {
+            var body = agent.Node;
+            body.LocalScale = Vector3.Zero;
+            Tween.Run(body, agent, DoorstepSeconds, size => body.LocalScale = new(size));
+        }
+
+        public Wait StepInside() => Wait.For(agent.Node.ScaleTo(0, DoorstepSeconds).Eased(Ease.In));
+    }
+
+    private static IEnumerator<Wait> Walk(NavAgent agent, Vector3 target)
+    {
+        agent.SetDestination(target);
+        do
+        {
+            yield return Wait.NextFrame;
+            if (agent.Velocity != Vector3.Zero)
+            {
+                agent.Node.Rotation = Quaternion.Slerp(
+                    agent.Node.Rotation, Rotations.Look(agent.Velocity), Time.Delta * RotationSmoothness);
+            }
+        }
+        while (!agent.HasArrived);
+    }
+}
