@@ -9,7 +9,7 @@ internal static class Anatomy
     public const float HipHeight = Thigh + Shin + AnkleHeight;
     public const float Waist = 0.07f;
     public const float Torso = 0.5f;
-    public const float ShoulderHeight = 0.405f;
+    public const float ShoulderHeight = 0.385f;
     public const float UpperArm = 0.25f;
     public const float Forearm = 0.21f;
 

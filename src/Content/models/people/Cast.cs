@@ -6,8 +6,8 @@ public static class Cast
     private static readonly Color s_Fair = Color.Hex(0xF8D5BC);
     private static readonly Color s_Peach = Color.Hex(0xF0BE98);
     private static readonly Color s_Olive = Color.Hex(0xD9A276);
-    private static readonly Color s_Bronze = Color.Hex(0xB57A50);
-    private static readonly Color s_Umber = Color.Hex(0x8A5638);
+    private static readonly Color s_Bronze = Color.Hex(0xC08558);
+    private static readonly Color s_Umber = Color.Hex(0x96603F);
 
     private static readonly Color s_Black = Color.Hex(0x2E2629);
     private static readonly Color s_Brown = Color.Hex(0x63402A);

@@ -1,3 +1,4 @@
+using LarderLane.Content.Models.Packs;
 using SkiaSharp;
 
 namespace LarderLane.Content.Models.People;
@@ -22,8 +23,8 @@ internal static class Faces
         {
             canvas.Scale(PixelsPerDegree);
             canvas.Translate(-s_Area.Left, -s_Area.Top);
-            using var pen = new Pen(canvas);
-            pen.Cover(look.Skin);
+            var pen = new Pen(canvas);
+            canvas.DrawColor(look.Skin);
             for (int side = 0; side < 2; side++)
             {
                 Cheek(pen, look);

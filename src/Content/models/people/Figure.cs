@@ -48,7 +48,7 @@ public sealed class Figure(Look look)
 
     private Node[] Arm(Node torso, int side)
     {
-        var upper = Part(torso, "Upper arm", new(side * 0.198f * look.Girth, Anatomy.ShoulderHeight, 0), m_UpperArm);
+        var upper = Part(torso, "Upper arm", new(side * 0.188f * look.Girth, Anatomy.ShoulderHeight, 0), m_UpperArm);
         return [upper, Part(upper, "Forearm", new(0, -Anatomy.UpperArm, 0), m_Forearm)];
     }
 

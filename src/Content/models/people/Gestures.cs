@@ -4,7 +4,7 @@ namespace LarderLane.Content.Models.People;
 internal static class Gestures
 {
     public static Clip CarryBag { get; } = new(1,
-        Hold(Joint.LeftShoulder, new(0, 0, -15)), Hold(Joint.LeftElbow, new(-16, 0, 0)));
+        Hold(Joint.LeftShoulder, new(0, 0, -19)), Hold(Joint.LeftElbow, new(-16, 0, 0)));
 
     public static Clip CarryBox { get; } = new(1,
     [

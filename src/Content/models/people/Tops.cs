@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Packs;
+
 namespace LarderLane.Content.Models.People;
 
 /// <summary>Paints the trunk. X runs 50 each way from the breastbone, and Y 50 down from the neck.</summary>
@@ -9,8 +11,8 @@ internal static class Tops
     {
         canvas.Scale(Scale);
         canvas.Translate(50, 0);
-        using var pen = new Pen(canvas);
-        pen.Cover(look.Top.Color);
+        var pen = new Pen(canvas);
+        canvas.DrawColor(look.Top.Color);
         for (int side = 0; side < 2; side++)
         {
             Half(pen, look);

@@ -1,3 +1,4 @@
+using LarderLane.Content.Templates.People;
 using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.State.Warnings;
 using static LarderLane.Content.Screens.Theme;
@@ -12,7 +13,12 @@ public static class Banners
     public static void Add(Node root)
     {
         var node = root.AddChild("Banners");
-        node.Add(new WarningSystem());
+        node.Add(new WarningSystem
+        {
+            m_CustomerSpeechPrefab = SpeechTemplate.Bubble,
+            m_CustomerSpeechLifetime = 4,
+            CustomerSpeechFontSize = SpeechTemplate.FontSize,
+        });
         var warnings = node.Add(new WarningCanvas
         {
             m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Entry("customerWaiting"))).Named("Waiting"),
