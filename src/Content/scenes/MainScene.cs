@@ -35,6 +35,7 @@ public static class MainScene
 
         // Street life.
         PeopleSetup.AddPedestrians(root);
+        RoadTraffic.Add(root);
 
         // What lies over the picture.
         Overlays.Add(root);

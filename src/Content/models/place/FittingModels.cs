@@ -39,6 +39,16 @@ internal static class FittingModels
         .Quad(new(0.03f, 0.012f), new(0, 0.035f, 0.016f), Paint.Glow(s_Warm))
         .Build();
 
+    /// <summary>Half of the store's door, from the middle of the doorway toward +X.</summary>
+    public static readonly Model SlidingLeaf = new ModelBuilder()
+        .Sheet(new(1, Height), new(0.5f, Height / 2, 0), Materials.Glass)
+        .Post(0.06f, Height, new(0.03f, 0, 0), Palette.Green)
+        .Post(0.06f, Height, new(0.96f, 0, 0), Palette.Green)
+        .Box(new(1, 0.26f, 0.05f), new(0.5f, 0.13f, 0), Palette.Green)
+        .Box(new(1, 0.1f, 0.05f), new(0.5f, Height - 0.05f, 0), Palette.Green)
+        .Box(new(1, 0.06f, 0.03f), new(0.5f, 1.05f, 0), Palette.Amber)
+        .Build();
+
     public static readonly Model InnerDoor = DoorLeaf(InteriorModels.InnerDoorWidth, Palette.Green);
     public static readonly Model StorageDoor = DoorLeaf(InteriorModels.StorageDoorWidth, Color.Hex(0x3F6C8C));
 

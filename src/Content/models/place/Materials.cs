@@ -42,6 +42,7 @@ internal static class Materials
     public static Paint CeilingPanels => Tinted(s_Panels, Color.Hex(0xFBF8F1), 1);
     public static Paint Paving => Tinted(s_Slabs, Color.Hex(0xCFC8BC), 2.2f);
     public static Paint Kerbstones => Tinted(s_Panels, Color.Hex(0xE3E0D8), 1);
+    public static Paint Glass => Paint.Glass(Color.Hex(0xCFE8F0).WithAlpha(0.14f));
     public static Paint Asphalt => Grainy(Color.Hex(0x666B73));
 
     public static Paint Bricks(Color color) => Tinted(s_Bricks, color, 1.3f);

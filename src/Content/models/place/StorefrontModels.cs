@@ -17,7 +17,6 @@ internal static class StorefrontModels
     private const float StorageWidth = 11;
 
     private static readonly Color s_Trim = Palette.Green.Darker(0.2f);
-    private static readonly Paint s_Glass = Paint.Glass(Color.Hex(0xCFE8F0).WithAlpha(0.14f));
     private static readonly Vector3 s_ToStreet = new(0, 180, 0);
 
     public static readonly Model Building = new ModelBuilder()
@@ -118,7 +117,7 @@ internal static class StorefrontModels
         return model.Group(new((from + to) / 2, 0, Z), window => window
             .Box(new(width, Sill, 0.24f), new(0, Sill / 2, 0), Materials.WallTiles(Palette.Green.Lighter(0.1f)))
             .Box(new(width, 0.05f, 0.28f), new(0, Sill + 0.025f, 0.01f), Palette.Wood)
-            .Sheet(new(width, Lintel - Sill), new(0, (Lintel + Sill) / 2, 0), s_Glass)
+            .Sheet(new(width, Lintel - Sill), new(0, (Lintel + Sill) / 2, 0), Materials.Glass)
             .Box(new(width, 0.05f, 0.06f), new(0, 2.25f, 0), Palette.Cream)
             .Box(new(width, 0.06f, 0.06f), new(0, Lintel - 0.03f, 0), Palette.Cream)
             .Repeat(panes + 1, new((width - 0.07f) / panes, 0, 0),

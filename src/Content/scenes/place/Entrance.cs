@@ -1,12 +1,13 @@
 using LarderLane.Content.Models.Place;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.People.Street;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Sign;
 
 namespace LarderLane.Content.Scenes.Place;
 
-/// <summary>What the player works at the store's door: the sign, inside and out, and the light switch.</summary>
+/// <summary>The store's sliding doors, the sign beside them inside and out, and the light switch.</summary>
 internal static class Entrance
 {
     private static readonly Vector2 s_FaceSize = new(0.64f, 0.32f);
@@ -19,7 +20,18 @@ internal static class Entrance
         AddDoorSign(entrance, new(1.55f, 1.55f, 0.02f), yaw: 0);
         AddDoorSign(entrance, new(1.53f, 1.55f, -StorePlan.WallThickness - 0.06f), yaw: 180);
         AddLightSwitch(entrance, new(-1.45f, 1.35f, 0));
+        AddDoors(entrance.AddChild("Doors", new(0, 0, -StorePlan.WallThickness / 2)));
     }
+
+    private static void AddDoors(Node doors) => doors.Add(new SlidingDoors
+    {
+        m_LeftLeaf = doors.AddLoose("Left", FittingModels.SlidingLeaf, yaw: 180),
+        m_RightLeaf = doors.AddLoose("Right", FittingModels.SlidingLeaf),
+        m_Sensor = Bounds.Around(default, new(4.4f, 1, 5.6f)),
+        m_Travel = 0.93f,
+        m_OpeningSeconds = 0.4f,
+        m_ClosingSeconds = 1.4f,
+    });
 
     private static void AddDoorSign(Node entrance, Vector3 at, float yaw)
     {

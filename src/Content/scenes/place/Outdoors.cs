@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Place;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.People.Street;
 using LarderLane.Game.State.Days;
 
@@ -15,6 +17,32 @@ internal static class Outdoors
             m_RandomTimeBetweenLights = new(0, 6),
             m_StreetLights = lights,
         });
-        Park.Add(root);
+        WorkGate(root, Park.Add(root));
+    }
+
+    private static void WorkGate(Node root, Node hinge)
+    {
+        var hint = new Text
+        {
+            FontSize = 44,
+            Weight = FontWeight.Bold,
+            TextAlign = Align.Center,
+            Padding = 12,
+            Background = Palette.Ink,
+            CornerRadius = 24,
+        };
+        var bubble = root.AddChild("Gate Hint", hinge.ToWorld(new(GardenModels.GateWidth / 2, 1.4f, 0)));
+        bubble.Add(new WorldCanvas { Size = new(0.42f, 0.14f), LayoutSize = new(270, 90), Children = [hint] });
+        bubble.Add(new OrthoBillBoard());
+
+        hinge.Layer = LayerMask.IgnoreRaycast;
+        hinge.Add(new Collider { Size = new(5, 4, 5), IsTrigger = true });
+        hinge.Add(new Highlightable(hinge.GetAll<Renderer>()));
+        hinge.Add(new Door
+        {
+            txt = hint,
+            m_OpenHint = new("place", "openGate"),
+            m_CloseHint = new("place", "closeGate"),
+        });
     }
 }

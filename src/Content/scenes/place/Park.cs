@@ -5,7 +5,7 @@ namespace LarderLane.Content.Scenes.Place;
 /// <summary>The fenced garden across the road.</summary>
 internal static class Park
 {
-    /// <summary>Returns its gate, which is closed.</summary>
+    /// <summary>Returns the hinge of its gate, which is closed.</summary>
     public static Node Add(Node root)
     {
         const float Gap = GardenModels.GateWidth / 2;
@@ -23,8 +23,8 @@ internal static class Park
         foreach (var foot in new Vector3[] { new(2.4f, 0, -1), new(-2.8f, 0, -1), new(4.4f, 0, -8), new(2, 0, -8) })
             park.AddFixed("Bush", StreetModels.Bush, foot).Solid(new(1.2f, 0.9f, 1));
 
-        var gate = park.AddLoose("Gate", GardenModels.Gate, new(-Gap, 0, 0));
-        gate.Add(Collider.Between(new(0, 0, -0.04f), new(Gap * 2, Height, 0.04f)));
-        return gate;
+        var hinge = park.AddChild("Hinge", new(-Gap, 0, 0));
+        hinge.AddLoose("Gate", GardenModels.Gate).Add(Collider.Between(new(0, 0, -0.04f), new(Gap * 2, Height, 0.04f)));
+        return hinge;
     }
 }

@@ -1,0 +1,36 @@
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Days;
+
+namespace LarderLane.Playtest.Tour;
+
+/// <summary>The store inside and out as the day goes by, and at night with its lamps off and on.</summary>
+public sealed class DayArea() : TourArea("day")
+{
+    public override void Visit(TourGuide tour)
+    {
+        Shoot(tour, "1-morning");
+        DayCycleManager.Instance.StartDayCycle();
+        SkipTo(tour, hoursSinceMorning: 4.5f);
+        Shoot(tour, "2-noon");
+        SkipTo(tour, hoursSinceMorning: 10.3f);
+        Shoot(tour, "3-sunset");
+        SkipTo(tour, hoursSinceMorning: 12.6f);
+        Shoot(tour, "4-night-unlit");
+        StoreLightManager.Instance.TurnOn = true;
+        Shoot(tour, "5-night-lit");
+    }
+
+    private static void SkipTo(TourGuide tour, float hoursSinceMorning)
+    {
+        DayCycleManager.Instance.CurrentTime = hoursSinceMorning * 3600;
+        tour.Seconds(7);
+    }
+
+    private static void Shoot(TourGuide tour, string name)
+    {
+        tour.LookFrom(new(7.4f, 1.62f, 5.6f), new(2, 1.4f, 0));
+        tour.Shot($"{name}-inside");
+        tour.LookFrom(new(11, 1.62f, -9), new(0, 2.8f, -1));
+        tour.Shot($"{name}-outside");
+    }
+}
