@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Game.State.Saves;
 using LarderLane.Game;
 using LarderLane.Playtest;
 
@@ -41,6 +42,14 @@ public sealed class TestGame : SteppedGame
         runtime.LoadScene("Test");
         return runtime;
     }, platform);
+
+    /// <summary>Saves, and starts the scene again from the file.</summary>
+    public void SaveAndReload()
+    {
+        Assert.True(SaveManager.Instance.Save());
+        Runtime.LoadScene(Runtime.Scene.Name);
+        Frames();
+    }
 
     public void ExpectError(string containing) => Assert.True(
         m_Errors.RemoveAll(error => error.Message.Contains(containing)) > 0, $"No error says \"{containing}\".");

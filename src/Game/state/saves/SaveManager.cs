@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LarderLane.Game.State.Records;
 
 namespace LarderLane.Game.State.Saves;
 
@@ -11,6 +12,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private readonly SafeFile m_File = new(Path.Combine(Runtime.Current.Platform.DataDirectory, FileName));
     private SaveDocument m_Records = new();
+    private Leftovers m_Leftovers = new();
 
     /// <summary>The file could not be written, and is still the old one.</summary>
     public event Action? onSaveFailed;
@@ -32,7 +34,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>Writes all records, and says whether that worked.</summary>
     public bool Save()
     {
-        bool written = Write(SaveJson.Write(m_Records));
+        bool written = Write(m_Leftovers.Including(() => SaveJson.Write(m_Records)));
         HasSave |= written;
         return written;
     }
@@ -44,6 +46,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool Clear()
     {
         m_Records = new SaveDocument { Quality = Settings };
+        m_Leftovers = new Leftovers();
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         bool written = Write(SaveJson.Write(settingsOnly));
         HasSave &= !written;
@@ -60,6 +63,11 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
         m_Records = SaveJson.Read(keys);
         HasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
+        SaveRepair.Repair(Settings);
+
+        // The main menu has no catalogue, and passes the game on as it found it.
+        if (IDManager.Existing is { } registry)
+            new SaveRepair(registry, m_Leftovers).Repair(m_Records);
     }
 
     private bool Write(byte[] bytes)

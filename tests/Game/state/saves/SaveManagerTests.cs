@@ -1,24 +1,151 @@
+using System.Text.Json.Nodes;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Tests.Game.State.Saves;
 
-public class SaveManagerTests
+public sealed class SaveManagerTests : IDisposable
 {
+    private readonly TempFolder m_Folder = new();
+
+    private static SaveManager Saves => SaveManager.Instance;
+    private string SavePath => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
+    public void Dispose() => m_Folder.Dispose();
+
     [Fact]
-    public void A_save_comes_back()
+    public void The_file_has_seven_keys_and_comes_back_the_same()
     {
-        using var folder = new TempFolder();
-        using (TestGame.With(root => root.Add(new SaveManager()), new Platform(folder.Path)))
+        using (Load())
         {
-            SaveManager.Instance.Progression.ComputerTransform.Position = new(1, 2, 3);
-            SaveManager.Instance.Price.Prices.Add(new(1, 2));
-            Assert.True(SaveManager.Instance.Save());
+            Saves.Progression.ComputerTransform = new(new(1, 2, 3), Quaternion.Identity);
+            Saves.Progression.DisplayDatas.Add(new() { FurnitureID = 1, DisplaySlots = [new(4, 1.5f)] });
+            Saves.Expenses.Bills.Add(new() { Amount = 3, PaymentType = PlayerPaymentType.BILL });
+            Saves.Price.Prices.Add(new(7, 2.25f));
+            Assert.True(Saves.Save());
         }
 
-        using (TestGame.With(root => root.Add(new SaveManager()), new Platform(folder.Path)))
+        string text = File.ReadAllText(SavePath);
+        var file = JsonNode.Parse(text)!.AsObject();
+        Assert.Equal(["Progression", "Quality", "Onboarding", "Price", "Expenses", "Employees", "Storage"],
+            file.Select(member => member.Key));
+        Assert.Equal("""{"Position":{"x":1,"y":2,"z":3},"Rotation":{"x":0,"y":0,"z":0,"w":1}}""",
+            file["Progression"]!["ComputerTransform"]!.ToJsonString());
+        Assert.Equal("""[{"Products":{"4":1},"ProductPrice":{"4":1.5}}]""",
+            file["Progression"]!["DisplayDatas"]![0]!["DisplaySlots"]!.ToJsonString());
+        Assert.Equal("""[{"Date":0,"Amount":3,"PaymentType":1,"LatePaymentFee":0}]""",
+            file["Expenses"]!["Bills"]!.ToJsonString());
+
+        using (Load())
+            Saves.Save();
+        Assert.Equal(text, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void What_the_file_lacks_or_gets_wrong_keeps_its_default()
+    {
+        File.WriteAllText(SavePath, """
+            { "Progression": { "Money": "lots", "CurrentDay": 9, "BoxDatas": null, "UnlockedLicenses": [1, {}, 3] },
+              "Quality": { "GameSound": 7 }, "Price": [] }
+            """);
+        using var game = Load();
+
+        Assert.True(Saves.HasSave);
+        Assert.Equal((50, 9), (Saves.Progression.Money, Saves.Progression.CurrentDay));
+        Assert.Equal([1, 3], Saves.Progression.UnlockedLicenses);
+        Assert.Empty(Saves.Progression.BoxDatas);
+        Assert.Equal((1, 0.5f), (Saves.Settings.GameSound, Saves.Settings.MouseSensitivity));
+        Assert.Contains(game.Messages, message => message.Contains("Money"));
+    }
+
+    [Fact]
+    public void Clearing_leaves_only_the_settings()
+    {
+        using (Load())
         {
-            Assert.Equal(new(1, 2, 3), SaveManager.Instance.Progression.ComputerTransform.Position);
-            Assert.True(SaveManager.Instance.Clear());
+            (Saves.Progression.Money, Saves.Settings.GameSound) = (7, 0.25f);
+            Saves.Save();
+            Saves.Clear();
+            Assert.Equal((false, 50), (Saves.HasSave, Saves.Progression.Money));
+        }
+
+        using (Load())
+            Assert.Equal((false, 50, 0.25f), (Saves.HasSave, Saves.Progression.Money, Saves.Settings.GameSound));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "Progression": { "Money": 2""")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("\0\u00ff\u0001rubbish")]
+    [InlineData("""{ "Progression": {}, "Progression": {} }""")]
+    public void An_unreadable_file_is_set_aside_and_the_save_before_it_is_loaded(string damage)
+    {
+        SaveWithMoney(1, 2);
+        File.WriteAllText(SavePath, damage);
+
+        using (Load())
+            Assert.Equal((SafeFile.Outcome.RestoredFromBackup, 1), (Saves.LoadOutcome, Saves.Progression.Money));
+        using (Load())
+            Assert.Equal((SafeFile.Outcome.Fine, 1), (Saves.LoadOutcome, Saves.Progression.Money));
+        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void No_damaged_file_is_ever_overwritten()
+    {
+        foreach (string damage in new[] { "first", "second" })
+        {
+            File.WriteAllText(SavePath, damage);
+            File.WriteAllText(SavePath + ".bak", damage + " backup");
+            using (Load())
+                Assert.Equal((SafeFile.Outcome.Lost, false), (Saves.LoadOutcome, Saves.HasSave));
+            SaveWithMoney(1, 2);
+        }
+
+        Assert.Equal(["first", "first backup", "second", "second backup"],
+            Directory.GetFiles(m_Folder.Path, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_save()
+    {
+        SaveWithMoney(1);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        using (Load())
+        {
+            int failures = 0;
+            Saves.onSaveFailed += () => failures++;
+            Saves.Progression.Money = 2;
+            Assert.Equal((false, false, 2, true), (Saves.Save(), Saves.Clear(), failures, Saves.HasSave));
+        }
+
+        using (Load())
+            Assert.Equal(1, Saves.Progression.Money);
+    }
+
+    [Fact]
+    public void A_number_gone_wrong_in_play_costs_only_that_number()
+    {
+        using (Load())
+        {
+            (Saves.Progression.Money, Saves.Progression.CurrentDay) = (float.NaN, 4);
+            Assert.True(Saves.Save());
+        }
+
+        using (Load())
+            Assert.Equal((50, 4), (Saves.Progression.Money, Saves.Progression.CurrentDay));
+    }
+
+    private TestGame Load() => TestGame.With(root => root.Add(new SaveManager()), new Platform(m_Folder.Path));
+
+    private void SaveWithMoney(params float[] balances)
+    {
+        using var game = Load();
+        foreach (float balance in balances)
+        {
+            Saves.Progression.Money = balance;
+            Saves.Save();
         }
     }
 }

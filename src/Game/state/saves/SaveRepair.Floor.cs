@@ -1,0 +1,103 @@
+using LarderLane.Game.State.Records;
+
+namespace LarderLane.Game.State.Saves;
+
+internal sealed partial class SaveRepair
+{
+    private const float FarthestPlace = 100;
+
+    private void RepairFloor(SaveManager.ProgressionContainer store)
+    {
+        RepairPose(store.ComputerTransform);
+        RepairBoxes(store.BoxDatas);
+        RepairPieces(store.FurnitureBoxDatas, "furniture boxes", _ => true);
+        RepairPieces(store.DisplayDatas, "displays", kind => kind is DisplaySO);
+        RepairPieces(store.RackDatas, "racks", kind => kind is RackSO);
+        RepairPieces(store.CheckoutDatas, "counters", kind => kind is CheckoutSO);
+        RepairPieces(store.FurnitureDatas, "furniture", kind => kind is not (DisplaySO or RackSO or CheckoutSO));
+
+        store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
+        store.DisplayDatas.ForEach(RepairSlots);
+        store.RackDatas.ForEach(RepairSlots);
+
+        // These counts follow from the slots, so nothing is lost with them.
+        foreach (int id in store.DisplayedProductData.Keys.Where(id => Find(registry.Products, id) is null))
+            store.DisplayedProductData.Remove(id);
+    }
+
+    private static void RepairPose(TransformData pose)
+    {
+        static float Near(float place) => place == Within(place, -FarthestPlace, FarthestPlace, "position") ? place : 0;
+
+        pose.Position = new(Near(pose.Position.X), Near(pose.Position.Y), Near(pose.Position.Z));
+        float length = pose.Rotation.Length();
+        if (MathF.Abs(length - 1) > 1e-3f)
+            pose.Rotation = length > 1e-3f ? Quaternion.Normalize(pose.Rotation) : Quaternion.Identity;
+    }
+
+    private void RepairPieces<T>(List<T> pieces, string what, Predicate<FurnitureSO> belongs) where T : PieceData
+    {
+        leftovers.TakeOut(pieces, what,
+            piece => Find(registry.Furnitures, piece.FurnitureID) is { } kind && belongs(kind));
+        pieces.ForEach(piece => RepairPose(piece.Transform));
+    }
+
+    private void RepairBoxes(List<BoxData> boxes)
+    {
+        leftovers.TakeOut(boxes, "boxes", box => box.ProductID == CatalogueRecord.None
+            ? TypeOf(box) is not null
+            : Find(registry.Products, box.ProductID) is not null);
+
+        foreach (var box in boxes)
+        {
+            var layout = box.Product?.GridLayoutInBox;
+            box.Size = layout?.boxSize ?? box.Size;
+            box.ProductCount = Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box");
+            RepairPose(box.Transform);
+        }
+    }
+
+    private void RepairSlots(DisplayData display)
+    {
+        var kind = (DisplaySO)Find(registry.Furnitures, display.FurnitureID)!;
+        foreach (var (index, slot) in display.DisplaySlots.Index().Where(each => each.Item.Products.Count > 0).ToList())
+        {
+            if (slot.Products.Count == 1 && Find(registry.Products, slot.FirstItemID) is { } product
+                && product.ProductDisplayType == kind.DisplayType)
+            {
+                slot.FirstItemCount = Within(slot.FirstItemCount, 0, product.GridLayoutInStorage.productCount, "stock");
+            }
+            else
+            {
+                leftovers.Blank(display.DisplaySlots, index, live => !live.HasLabel);
+            }
+        }
+    }
+
+    private void RepairSlots(RackData rack)
+    {
+        foreach (var (index, slot) in rack.RackSlots.Index().ToList())
+        {
+            if (slot.ProductID == CatalogueRecord.None || Find(registry.Products, slot.ProductID) is not null)
+                RepairStack(slot);
+            else
+                leftovers.Blank(rack.RackSlots, index, live => live is { ProductID: <= 0, RackedBoxDatas: [] });
+        }
+    }
+
+    // The lowest box settles the stack's type of box, and the lowest one with units its product.
+    private void RepairStack(RackSlotData slot)
+    {
+        var boxes = slot.RackedBoxDatas;
+        RepairBoxes(boxes);
+        var type = boxes is [var lowest, ..] ? TypeOf(lowest) : Find(registry.Boxes, slot.BoxID);
+        slot.BoxID = type?.ID ?? CatalogueRecord.None;
+        slot.ProductID = boxes.Find(box => box.ProductCount > 0)?.ProductID ?? slot.ProductID;
+
+        int room = type?.GridLayout.boxCount ?? 0;
+        leftovers.TakeOut(boxes, "racked boxes", box =>
+            TypeOf(box) == type && (box.ProductCount == 0 || box.ProductID == slot.ProductID) && room-- > 0);
+    }
+
+    private BoxSO? TypeOf(BoxData box) => registry.Boxes.FirstOrDefault(type => type.BoxSize == box.Size);
+}

@@ -1,0 +1,59 @@
+using LarderLane.Content;
+using LarderLane.Game;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Tutorial;
+using static LarderLane.Game.State.Tutorial.OnboardingManager;
+
+namespace LarderLane.Tests.Game.State.Tutorial;
+
+public class TutorialStepTests
+{
+    [Fact]
+    public void Only_the_awaited_action_advances_and_the_last_one_completes()
+    {
+        using var game = StartAt(TakeCreditCard);
+        int completions = 0;
+        Tutorial.onOnboardingCompleted += () => completions++;
+
+        Advance(EnterExactTotal);
+        Assert.Equal(TakeCreditCard, Tutorial.Step);
+
+        for (int step = 0; step < StepCount; step++)
+            Advance(step);
+        Assert.Equal((true, 1), (Tutorial.Completed, completions));
+    }
+
+    [Theory]
+    [InlineData(OpenStore, false)]
+    [InlineData(ApproveCheckout, false)]
+    [InlineData(WaitForSecondCustomer, true)]
+    public void Opening_starts_the_clock_once_the_first_sale_is_made(int step, bool runs)
+    {
+        using var game = StartAt(step);
+        StoreStatus.Instance.IsOpen = true;
+        game.Frames(2);
+
+        Assert.Equal(runs, DayCycleManager.Instance.CurrentTime > 0);
+    }
+
+    [Theory]
+    [InlineData(SetPrice, SetPrice)]
+    [InlineData(TakeCreditCard, WaitForCustomer)]
+    [InlineData(StepCount, StepCount)]
+    public void A_reload_repeats_the_lessons_at_the_counter(int saved, int resumed)
+    {
+        using var game = StartAt(saved);
+        game.SaveAndReload();
+
+        Assert.Equal(resumed, Tutorial.Step);
+    }
+
+    private static OnboardingManager Tutorial => Singleton<OnboardingManager>.Instance;
+
+    private static TestGame StartAt(int step)
+    {
+        var game = TestGame.Start(new GameSetup { Seed = 1, FirstScene = SceneNames.MainScene });
+        (Tutorial.Step, Time.Scale) = (step, 1);
+        return game;
+    }
+}
