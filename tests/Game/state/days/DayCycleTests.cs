@@ -20,7 +20,7 @@ public class DayCycleTests
 
         StoreStatus.Instance.IsOpen = true;
         StoreStatus.Instance.IsOpen = false;
-        game.Seconds(10);
+        game.Seconds(10.4f);
         Assert.Equal((8, 13), (Clock.CurrentHour, Clock.CurrentMinute));
 
         foreach (int hoursPassed in new[] { 3, 4, 5, 13 })
