@@ -1,4 +1,6 @@
+using LarderLane.Content.Data;
 using LarderLane.Game;
+using LarderLane.Game.Shell.Host;
 
 namespace LarderLane.Content;
 
@@ -8,4 +10,5 @@ public sealed record GameSetup
     public required int Seed { get; init; }
     public string FirstScene { get; init; } = SceneNames.MainScene;
     public bool SkipOnboarding { get; init; }
+    public PublisherSettings Publisher { get; init; } = SettingsFile.Shipped;
 }

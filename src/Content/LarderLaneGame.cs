@@ -14,7 +14,7 @@ public static class LarderLaneGame
             [SceneNames.MainScene] = root => MainScene.Build(root, setup),
         };
         var runtime = new Runtime(platform, scenes, Languages.CreateTables(), setup.Seed);
-        LastingObjects.Build(runtime.Lasting);
+        LastingObjects.Build(runtime.Lasting, setup.Publisher);
         runtime.LoadScene(setup.FirstScene);
         return runtime;
     }

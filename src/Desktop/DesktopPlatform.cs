@@ -25,4 +25,6 @@ internal sealed class DesktopPlatform(string dataDirectory, GameWindow window) :
     }
 
     public override void SetResolution(int width, int height) => window.SuggestSize(width, height);
+
+    public override void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 }

@@ -12,6 +12,9 @@ public class Platform(string dataDirectory)
     /// <summary>Null anywhere but on a phone.</summary>
     public IHostActivity? HostActivity { get; init; }
 
+    /// <summary>Null where no store client is to be had.</summary>
+    public IAchievementsClient? Achievements { get; init; }
+
     /// <summary>Only a phone follows it.</summary>
     public ScreenOrientation Orientation { get; set; }
 
@@ -21,6 +24,7 @@ public class Platform(string dataDirectory)
     /// <summary>The size of the whole display, in pixels.</summary>
     public virtual Vector2 DisplaySize => WindowSize;
 
+    public virtual string DeviceModel => "";
     public virtual string GraphicsDeviceName => "";
 
     /// <summary>The user's language as a two-letter code.</summary>
@@ -30,4 +34,7 @@ public class Platform(string dataDirectory)
 
     /// <summary>Asks for the picture to have this size. The player's own choice of size goes first.</summary>
     public virtual void SetResolution(int width, int height) { }
+
+    /// <summary>Shows a web page in the browser.</summary>
+    public virtual void OpenLink(Uri link) { }
 }

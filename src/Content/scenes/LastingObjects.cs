@@ -1,14 +1,22 @@
+using LarderLane.Game.Shell.Devices;
 using LarderLane.Game.Shell.Host;
+using LarderLane.Game.Shell.Promotion;
 
 namespace LarderLane.Content.Scenes;
 
 /// <summary>What is made before the first scene and outlives them all.</summary>
 public static class LastingObjects
 {
-    public static void Build(Node root)
+    public static void Build(Node root, PublisherSettings publisher)
     {
+        var device = root.AddChild("Device");
+        device.Add(new DeviceManager());
+        device.Add(new AutoQualitySettingsManager());
+
         var shells = root.AddChild("Ads shells");
         shells.Add(new MobileAdsShell());
-        shells.Add(new ExampleOrm());
+        shells.Add(new ExampleOrm { Settings = publisher });
+        shells.Add(new LoadImageMgr());
+        shells.Add(new Loom());
     }
 }

@@ -22,11 +22,12 @@ public sealed class MobileAdsShell : AdsShell<MobileAdsShell>, IUpdate
             AfterSeconds(1, showRecognisedUI);
     }
 
+    public void RewardedSuccessAds() => Loom.Instance.QueueOnMainThread(_ => { }, null);
+
     // The game carries no advertising, so these have nothing to do.
     public void RequestBanner() { }
     public void DeleyShowBanner() { }
     public void ShowRewardedAd() { }
-    public void RewardedSuccessAds() { }
     public void ShowAdmobInterstitial() { }
     public void ShowZelmarInterstitial() { }
     public void showAdmobAdsOnly() { }

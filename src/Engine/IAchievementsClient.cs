@@ -1,0 +1,17 @@
+namespace LarderLane.Engine;
+
+/// <summary>A store's client that keeps the player's achievements.</summary>
+public interface IAchievementsClient
+{
+    /// <summary>Throws if the client cannot be started.</summary>
+    void Start(uint applicationId, bool asyncCallbacks);
+
+    void RunCallbacks();
+
+    void Shutdown();
+
+    bool IsAchieved(string name);
+
+    /// <summary>Unlocks an achievement and stores that at once.</summary>
+    void Trigger(string name);
+}

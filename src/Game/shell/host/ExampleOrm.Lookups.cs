@@ -1,0 +1,85 @@
+using System.Text.Json;
+using LarderLane.Engine.Web;
+
+namespace LarderLane.Game.Shell.Host;
+
+// Where the device is, as public services tell it, and what the last promotion list said.
+public sealed partial class ExampleOrm
+{
+    private static readonly string[] s_Municipalities0 = ["Beijing", "Shanghai", "Chongqing"];
+    private static readonly string[] s_Municipalities1 = ["北京", "上海", "重庆", "天津"];
+    private static readonly string[] BanCityList = ["北京", "厦门", "成都"];
+
+    public required PublisherSettings Settings { get; init; }
+
+    public string selfcityregionname0 { get; private set; } = "xxx";
+    public string selfcityregionname1 { get; private set; } = "xxx";
+    public string totalcityname { get; set; } = "BeijingXiamenChengdu";
+    public string adCounttype { get; set; } = "6";
+    public string urlJsonString { get; set; } = "xdsd";
+    public string name1 { get; set; } = "test1";
+    public string AdsPercentStr { get; set; } = "single";
+
+    public bool IsInListedCity =>
+        totalcityname.Contains(selfcityregionname0) || totalcityname.Contains(selfcityregionname1);
+
+    public void GetIP0() => StartRoutine(Ask(Settings.IpService0, "/json/?lang=en", reply =>
+    {
+        if (Read<IpInfo>(reply) is { regionName: { } region, city: { } city })
+            selfcityregionname0 = s_Municipalities0.Any(region.Contains) ? region : city;
+        else
+            Log.Info("IP1:Error");
+    }));
+
+    public void GetIP1() => StartRoutine(Ask(Settings.IpService1, "/json", failed: AskFallback, answered: reply =>
+    {
+        if (Read<IpInfo1>(reply) is { province: { } province, city: { } city })
+            selfcityregionname1 = s_Municipalities1.Any(city.Contains) ? province : city;
+        else
+            AskFallback();
+    }));
+
+    /// <summary>Asks an endpoint, unless it is empty. A failure is logged.</summary>
+    public static IEnumerator<Wait> Ask(string endpoint, string path, Action<string> answered, Action? failed = null)
+    {
+        if (endpoint.Length == 0)
+            yield break;
+
+        var request = Downloads.GetText(endpoint.TrimEnd('/') + path);
+        yield return Wait.For(request.Finish());
+        if (request.Result is { } reply)
+        {
+            answered(reply);
+            yield break;
+        }
+
+        Log.Info(request.Error);
+        failed?.Invoke();
+    }
+
+    /// <summary>Null for a reply that is not such a record.</summary>
+    public static T? Read<T>(string reply) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(reply, JsonSerializerOptions.Web);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        GetIP0();
+        GetIP1();
+    }
+
+    private void AskFallback() => StartRoutine(Ask(Settings.IpService2, "/ip.jsp",
+        reply => selfcityregionname1 = reply.Contains(BanCityList[0]) ? BanCityList[0] : reply.Trim()));
+
+    private sealed record IpInfo(string? regionName, string? city);
+
+    private sealed record IpInfo1(string? province, string? city);
+}
