@@ -22,7 +22,7 @@ public sealed class HostBridgeTests
         using var folder = new TempFolder();
         var host = new RecordingHost();
         using var game = TestGame.With(_ => { }, new Platform(folder.Path) { HostActivity = host });
-        LastingObjects.Build(game.Runtime.Lasting);
+        LastingObjects.Build(game.Runtime.Lasting, new PublisherSettings());
         int rewards = 0;
 
         ExampleOrm.Instance.SetADBuy(() => rewards++);
