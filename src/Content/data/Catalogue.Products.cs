@@ -52,7 +52,7 @@ public static partial class Catalogue
             GridLayoutInStorage = Packing.OnSlot(pack.Size, perBox, pack.Shape.Stance, display),
             ItemGridSize = Packing.OnBelt(pack.Size),
             ProductNameColor = Palette.Green,
-            ProductNameSizeRatio = 1,
+            ProductNameSizeRatio = 1.1f,
         }, model);
     }
 

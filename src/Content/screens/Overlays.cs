@@ -9,6 +9,7 @@ public static class Overlays
     {
         ReadOuts.Add(root);
         Banners.Add(root);
+        SideNotices.Add(root);
         Banners.AddSaveNotices(root);
     }
 }

@@ -8,8 +8,12 @@ public static class ComputerApps
         // Ordering.
 
         // Money.
+        BillsApp.Install(desktop);
+        BankApp.Install(desktop);
 
         // Growth.
+        LicencesApp.Install(desktop);
+        ExpansionApp.Install(desktop);
 
         // Staff.
     }

@@ -1,0 +1,46 @@
+using LarderLane.Game.Computer.Lists;
+using LarderLane.Game.Computer.Payments;
+using LarderLane.Game.State.Saves;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Computer;
+
+/// <summary>The app in which electricity and rent are paid.</summary>
+public static class BillsApp
+{
+    public static void Install(ComputerDesktop desktop)
+    {
+        var bills = Ledger(Icons.Bolt, Palette.Amber, Entry("electricity"), Entry("noBills"), out var billItems);
+        var rents = Ledger(Icons.Home, Blue, Entry("rent"), Entry("noRents"), out var rentItems);
+        var note = new Row
+        {
+            Gap = 12,
+            Color = Muted,
+            Justify = Align.Center,
+            Children = [new Icon(Icons.Info, 26), Caption(Entry("note"))],
+        };
+        var ledgers = new Row { Grow = 1, Gap = 24, AlignItems = Align.Stretch, Children = [bills, rents] };
+
+        desktop.Node.Add(new BillsTab { m_BillItems = billItems, m_RentItems = rentItems });
+        desktop.AddApp("Bills", Entry("app"), Icons.Bill, Color.Hex(0xC4553F),
+            new Column { Gap = 18, Children = [ledgers, note] });
+    }
+
+    private static LocalizationEntry Entry(string key) => new("bills", key);
+
+    private static Column Ledger(
+        Picture icon, Color color, Words title, Words whenEmpty, out ItemList<PlayerPaymentData, PaymentItem> items)
+    {
+        (items, var view) =
+            AppParts.ListOf<PlayerPaymentData, PaymentItem>(PaymentRows.Bill, new Column { Gap = 12 }, whenEmpty);
+        return new Column
+        {
+            Grow = 1,
+            Gap = 18,
+            Padding = 20,
+            CornerRadius = CardRadius,
+            Background = Palette.Ink.WithAlpha(0.05f),
+            Children = [new Row { Gap = 16, Children = [Badge(icon, color), Heading(title)] }, view],
+        };
+    }
+}

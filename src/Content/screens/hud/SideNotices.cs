@@ -1,0 +1,48 @@
+using LarderLane.Game.Computer.Licences;
+using LarderLane.Game.Computer.Payments;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Hud;
+
+/// <summary>The lists that come up at the left edge: what was paid automatically, and what a licence brought.</summary>
+public static class SideNotices
+{
+    public static void Add(Node root)
+    {
+        var node = root.AddChild("Side notices");
+        var paid = node.Add(new AutoPaidBillsCanvas
+        {
+            m_BillsContent = new Column { Name = "Paid lines", Gap = 8 }.As(out var bills),
+            m_CanvasGroup = Notice(Icons.Bill, Palette.Red, new("bills", "autoPaid"), bills),
+            m_BillInfoText = () => Body(),
+            m_NegativeTextColor = BrightRed,
+            m_FadeInDuration = 0.4f,
+            m_FadeOutDuration = 0.6f,
+            m_LifetimeDuration = 7,
+        });
+        node.Add(new AutoPaymentManager { m_AutoPaidBillsCanvas = paid });
+
+        var unlocked = node.Add(new NewProductLicenseCanvas
+        {
+            m_NewProductsContent = new Column { Name = "New products", Gap = 6 }.As(out var products),
+            m_CanvasGroup = Notice(Icons.Licence, Palette.Green, new("upgrades", "newProducts"), products),
+            m_ProductLine = (icon, name) =>
+                new Row { Gap = 14, Children = [new Image(icon).Sized(52, 52), Body(name)] },
+            m_ProductTypeTextSize = TypeScale.Body,
+            m_ProductTypeColor = BrightGreen,
+            m_FadeInDuration = 0.3f,
+            m_FadeOutDuration = 0.5f,
+            m_TextLifetime = 4.5f,
+            m_QueueInterval = 0.3f,
+        });
+
+        var column = new Column { Gap = 12, Children = [paid.m_CanvasGroup, unlocked.m_CanvasGroup] };
+        column.At(Align.Start, Align.Center, ScreenMargin).TakesInput = false;
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Notices, Children = [column] });
+    }
+
+    private static Column Notice(Picture icon, Color color, LocalizationEntry title, Widget lines) =>
+        GlassCard(new Row { Gap = 16, Children = [Badge(icon, color, 52), Strong(title)] }, Divider(), lines)
+            .With(card => (card.Visible, card.OwnQuad, card.MinWidth, card.MaxWidth) = (false, true, 420, 640))
+            .With(card => card.Background = Glass.WithAlpha(0.97f));
+}

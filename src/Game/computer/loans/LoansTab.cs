@@ -1,0 +1,34 @@
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.Computer.Loans;
+
+/// <summary>The bank's page of loan offers.</summary>
+public sealed class LoansTab : Component
+{
+    private readonly List<LoanItem> m_LoanItems = [];
+
+    public required Func<LoanData, BankCreditSO, LoanItem> m_LoanItemPrefab { get; init; }
+    public required Widget m_LoanItemsContent { get; init; }
+
+    protected override void Start()
+    {
+        var bank = BankManager.Instance;
+        foreach (var loan in bank.Loans)
+        {
+            if (IDManager.Instance.BankCreditSO(loan.LoanID) is { } offer)
+                m_LoanItems.Add(m_LoanItemsContent.Add(m_LoanItemPrefab(loan, offer)));
+        }
+        m_LoanItems.ForEach(item => item.Setup());
+
+        bank.OnLoanBillDataChanged += (_, _) => Refresh();
+        bank.onTakenLoan += _ => Refresh();
+        bank.onCompletedLoan += _ => Refresh();
+        StoreLevelManager.Instance.onLevelChanged += _ => Refresh();
+        MoneyManager.Instance.onMoneyTransition += (_, _) => m_LoanItems.ForEach(item => item.UpdatePayOffButton());
+    }
+
+    private void Refresh() => m_LoanItems.ForEach(item => item.Refresh());
+}

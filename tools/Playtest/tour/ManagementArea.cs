@@ -1,0 +1,48 @@
+using LarderLane.Content.Models;
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+
+namespace LarderLane.Playtest.Tour;
+
+/// <summary>The management apps and their notices, a week into a game in which nothing was paid.</summary>
+public sealed class ManagementArea() : TourArea("management")
+{
+    public override void Visit(TourGuide tour)
+    {
+        MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
+        while (StoreLevelManager.Instance.CurrentLevel < 7)
+            StoreLevelManager.Instance.AddPoint(50);
+        BankManager.Instance.TakeLoan(BankManager.Instance.Loans[0], termLength: 12);
+        for (int day = 1; day <= 6; day++)
+        {
+            ExpensesManager.Instance.BillAmount = 2.37f * day;
+            DayCycleManager.Instance.FinishTheDay();
+            DayCycleManager.Instance.StartNextDay();
+        }
+        ProductLicenseManager.Instance.PurchaseLicense(2);
+        SectionManager.Instance.UpgradeStore();
+        tour.Seconds(1);
+        tour.Shot("notices");
+        tour.Seconds(8);
+
+        var desk = StorePlan.Computer;
+        var screen = desk.Position + desk.Rotation.Rotate(ComputerModel.ScreenCenter);
+        tour.LookFrom(screen + desk.Rotation.Rotate(new(0, 0, 0.68f)), screen, fieldOfView: 35);
+        Show("bills", "Open Bills");
+        Show("loans", "Open Bank");
+        Show("repayments", "Tab Repayments");
+        Show("licences", "Open Licences");
+        Show("sections", "Open Expansion");
+        Show("storage-room", "Tab Storage");
+        Show("storage-sections", "Buy storage");
+
+        void Show(string shot, string button)
+        {
+            Canvases.Showing<Button>(button).First().Click();
+            tour.Shot(shot);
+        }
+    }
+}
