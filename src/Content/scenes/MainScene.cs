@@ -27,6 +27,8 @@ public static class MainScene
         PeopleSetup.AddWalkableGround(root);
 
         // Furniture and stock.
+        FloorSetup.AddStock(root);
+        FloorSetup.AddFurniture(root);
 
         // The counters, the staff and the customers.
 

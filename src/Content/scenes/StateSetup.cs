@@ -21,7 +21,7 @@ public static class StateSetup
 
             m_ProductLicenses = Catalogue.Licences,
 
-            m_Furnitures = [],
+            m_Furnitures = Catalogue.Furniture,
 
             m_Sections = Catalogue.Sections,
             m_StorageSections = Catalogue.StorageSections,
@@ -29,7 +29,7 @@ public static class StateSetup
             m_Cashiers = [],
             m_Restockers = [],
 
-            m_Boxes = [],
+            m_Boxes = Catalogue.Boxes,
         });
         node.Add(new LocalizationManager
         {

@@ -38,6 +38,7 @@ public static class PlayerTemplate
             m_HoldingInteractionTime = 0.7f,
         });
         player.Add(new NextDayInteraction { IsEnabled = false });
+        FloorSetup.AddHands(player, eyes);
     }
 
     private static void AddBody(Node player, Node eyes)

@@ -34,6 +34,8 @@ public sealed partial class PlayerInteraction
     {
         var hit = PhysicsWorld.Current.Raycast(MainCamera, m_InteractionDistance, m_InteractableLayer);
         var aimed = hit?.Node.GetInParents<IInteractable>();
+        if (aimed is Box { Racked: true })
+            aimed = aimed.Node.GetInParents<RackSlot>();
         if (aimed is null)
             Hints.Clear();
         SetCurrentInteractable(aimed);

@@ -11,6 +11,9 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
     /// <summary>Raised by a mode when it starts and stops moving a piece of furniture.</summary>
     public event Action<bool>? onStartedMovingFurniture;
 
+    /// <summary>The player has picked a display up.</summary>
+    public event Action<Display>? onDisplayMoved;
+
     /// <summary>The player's eyes, from which every mode aims.</summary>
     public required Node MainCamera { get; init; }
 
@@ -87,6 +90,8 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
     }
 
     public void RaiseStartedMovingFurniture(bool moving) => onStartedMovingFurniture?.Invoke(moving);
+
+    public void RaiseDisplayMoved(Display display) => onDisplayMoved?.Invoke(display);
 
     protected override void OnCreate() => m_Interactions = Node.GetAll<Interaction>();
 

@@ -3,6 +3,7 @@ namespace LarderLane.Game.State.Records;
 /// <summary>One type of product box.</summary>
 public sealed class BoxSO : CatalogueRecord
 {
+    public required Template<Box> BoxPrefab { get; init; }
     public required BoxSize BoxSize { get; init; }
 
     /// <summary>Where the box sits in the player's hands.</summary>

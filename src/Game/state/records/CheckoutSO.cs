@@ -1,4 +1,5 @@
 namespace LarderLane.Game.State.Records;
 
 /// <summary>A checkout counter as a piece of furniture.</summary>
-public sealed class CheckoutSO : FurnitureSO;
+[method: SetsRequiredMembers]
+public sealed class CheckoutSO(FurnitureSO common) : FurnitureSO(common);

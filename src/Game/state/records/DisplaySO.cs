@@ -1,7 +1,8 @@
 namespace LarderLane.Game.State.Records;
 
 /// <summary>Furniture that offers products to customers.</summary>
-public sealed class DisplaySO : FurnitureSO
+[method: SetsRequiredMembers]
+public sealed class DisplaySO(FurnitureSO common, DisplayType displayType) : FurnitureSO(common)
 {
-    public required DisplayType DisplayType { get; init; }
+    public DisplayType DisplayType => displayType;
 }

@@ -21,6 +21,7 @@ public sealed class ProductSO : NamedRecord
     public required Picture ProductIcon { get; init; }
     public required DisplayType ProductDisplayType { get; init; }
     public required ProductCategory Category { get; init; }
+    public required Template<Product> ProductPrefab { get; init; }
 
     /// <summary>The units in a newly delivered box.</summary>
     public required int ProductAmountOnPurchase { get; init; }

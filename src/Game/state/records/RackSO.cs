@@ -1,4 +1,5 @@
 namespace LarderLane.Game.State.Records;
 
 /// <summary>Furniture that stores whole boxes.</summary>
-public sealed class RackSO : FurnitureSO;
+[method: SetsRequiredMembers]
+public sealed class RackSO(FurnitureSO common) : FurnitureSO(common);

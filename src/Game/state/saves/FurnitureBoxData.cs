@@ -6,4 +6,7 @@ namespace LarderLane.Game.State.Saves;
 public sealed class FurnitureBoxData : PieceData
 {
     public BoxSize Size { get; set; }
+
+    [JsonIgnore]
+    public FurnitureSO? Furniture => IDManager.Instance.FurnitureSO(FurnitureID);
 }

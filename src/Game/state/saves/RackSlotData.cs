@@ -8,4 +8,19 @@ public sealed class RackSlotData
     public List<BoxData> RackedBoxDatas { get; set; } = [];
     public int ProductID { get; set; } = CatalogueRecord.None;
     public int BoxID { get; set; } = CatalogueRecord.None;
+
+    [JsonIgnore]
+    public int BoxCount => RackedBoxDatas.Count;
+
+    [JsonIgnore]
+    public int TotalProductCount => ProductID > 0 ? RackedBoxDatas.Sum(box => box.ProductCount) : 0;
+
+    /// <summary>Forgets the boxes, but keeps the label.</summary>
+    public void Clear()
+    {
+        RackedBoxDatas.Clear();
+        BoxID = CatalogueRecord.None;
+    }
+
+    public void Setup(int productID, int boxID) => (ProductID, BoxID) = (productID, boxID);
 }

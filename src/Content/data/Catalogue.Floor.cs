@@ -1,0 +1,46 @@
+namespace LarderLane.Content.Data;
+
+public static partial class Catalogue
+{
+    public static IReadOnlyList<BoxSO> Boxes => Records("boxes", box =>
+    {
+        var (id, size) = (box["id"].Int, box["size"].As<BoxSize>());
+        var inside = Measures.Inside(size);
+        return new BoxSO
+        {
+            ID = id,
+            BoxSize = size,
+            BoxPrefab = BoxTemplates.ProductBox(id, inside),
+            PositionOffset = BoxTemplates.InHand(inside),
+            GridLayout = OnRack(size, box["across"].Int, box["high"].Int),
+        };
+    });
+
+    public static IReadOnlyList<FurnitureSO> Furniture => Records("furniture", piece =>
+    {
+        var (id, key) = (piece["id"].Int, piece["key"].Text);
+        var design = FurnitureDesigns.All[key];
+        return design.Record(new FurnitureSO
+        {
+            ID = id,
+            LocalizedName = new("furniture", key),
+            BoxSize = piece["box"].As<BoxSize>(),
+            FurnitureIcon = design.Icon,
+            FurniturePrefab = () => design.Build(id),
+            Cost = piece["cost"].Float,
+        });
+    });
+
+    private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)
+    {
+        var spacing = Measures.Inside(size) + new Vector3(0.035f, Carton.Wall * 2, 0);
+        return new()
+        {
+            boxSize = size,
+            boxCount = across * high,
+            firstBoxPosition = new((across - 1) * spacing.X / 2, 0, 0.03f),
+            spacing = spacing,
+            itemPlacement = (across, 1),
+        };
+    }
+}

@@ -1,0 +1,56 @@
+namespace LarderLane.Content.Models.Floor;
+
+/// <summary>Shop shelving: bays of four boards on a pegboard back, between wooden cheeks.</summary>
+internal static class ShelfModels
+{
+    public const float BayWidth = 0.95f;
+    public const float Depth = 0.5f;
+    public const float Height = 2;
+    public const float LowestBoard = 0.2f;
+    public const float BoardPitch = 0.42f;
+    public const float Cheek = 0.04f;
+
+    private const float Back = -Depth / 2;
+
+    private static readonly Color s_Enamel = Color.Hex(0xFAF7F0);
+
+    private static readonly Picture s_Pegboard = new(190, 340, canvas =>
+    {
+        canvas.Clear(Color.Hex(0xE6DECD));
+        for (int x = 15; x < 190; x += 16)
+        {
+            for (int y = 10; y < 340; y += 14)
+                canvas.Disc(x, y, 1.3f, Color.Hex(0xB9AE98));
+        }
+
+        canvas.Rect(0, 0, 3, 340, Color.Hex(0xC9BFA9));
+        canvas.Rect(187, 0, 3, 340, Color.Hex(0xC9BFA9));
+    });
+
+    private static readonly Picture s_Header = new(380, 48, canvas =>
+    {
+        canvas.Clear(Palette.Green);
+        canvas.Shape("M24 25H150M230 25H356", Palette.Cream, lineWidth: 2.5f);
+        canvas.Shape("M190 40C168 38 164 22 164 12C182 12 191 24 190 40z", Palette.Cream);
+        canvas.Shape("M193 40C192 20 202 8 218 7C219 24 212 38 193 40z", Palette.Amber);
+    });
+
+    public static void Frame(ModelBuilder model, int bays, bool fine)
+    {
+        float half = bays * BayWidth / 2;
+        Vector2[] cheek = [new(Back, 0), new(-Back, 0), new(-Back, 0.3f), new(Back + 0.17f, Height), new(Back, Height)];
+        model
+            .Mirrored(side => side.Prism(cheek, Cheek, new(half + Cheek / 2, 0, 0), Palette.Wood, new(0, -90, 0)))
+            .Block(new(-half, 0, Back), new(half, LowestBoard - 0.03f, -Back - 0.07f), Palette.Green.Darker(0.45f),
+                without: Sides.Left | Sides.Right | Sides.Bottom | Sides.Top)
+            .Block(new(-half, Height - 0.17f, Back), new(half, Height - 0.01f, Back + 0.16f), Palette.Green,
+                bevel: fine ? 0.012f : 0, without: Sides.Left | Sides.Right)
+            .Group(new(BayWidth / 2 - half, 0, Back), first => first.Repeat(bays, new(BayWidth, 0, 0), (bay, _) => bay
+                .Sheet(new(BayWidth, Height - 0.3f), new(0, Height / 2, 0.015f), s_Pegboard)
+                .Quad(new(BayWidth, 0.12f), new(0, Height - 0.09f, 0.163f), s_Header)));
+    }
+
+    public static void Board(ModelBuilder model) => model.Block(
+        new(0.006f - BayWidth / 2, -0.03f, Back + 0.015f), new(BayWidth / 2 - 0.006f, 0, 0.215f), s_Enamel,
+        without: Sides.Back | Sides.Front);
+}

@@ -1,0 +1,106 @@
+namespace LarderLane.Content.Templates.Floor;
+
+/// <summary>Product boxes and furniture boxes.</summary>
+internal static class BoxTemplates
+{
+    private const float Mass = 4;
+
+    // The long flaps go first and swing a little too far.
+    private static readonly Curve s_LongFlapSwing = new((0, 0), (0.6f, 244), (0.8f, 228), (1, 234));
+    private static readonly Curve s_ShortFlapSwing = new((0.25f, 0), (0.85f, 236), (1, 226));
+
+    public static IReadOnlyDictionary<BoxSize, Template<FurnitureBox>> FurnitureBoxes { get; } =
+        new Dictionary<BoxSize, Template<FurnitureBox>>
+        {
+            [BoxSize._8x8x8] = FurnitureBox(new(0.42f, 0.4f, 0.42f)),
+            [BoxSize._20x20x10] = FurnitureBox(new(0.74f, 0.24f, 0.46f)),
+            [BoxSize._40x26x26] = FurnitureBox(new(0.7f, 0.42f, 0.48f)),
+        };
+
+    /// <summary>Where a box is carried: its top is in view, and well below the aim.</summary>
+    public static Vector3 InHand(Vector3 size) => new(0, -0.14f - size.Y, 0.56f + size.Z / 2);
+
+    public static Template<Box> ProductBox(int id, Vector3 inside)
+    {
+        var carton = new Carton(inside, tape: Color.Hex(0xEBD3A0));
+        return () =>
+        {
+            var node = Cardboard("Box", carton);
+            return node.Add(new Box
+            {
+                m_ID = id,
+                m_Products = node.AddChild("Products", new(0, Carton.Wall, 0)).Add(new UnitStack()),
+                m_IconImages = AddIcons(node, carton),
+            });
+        };
+    }
+
+    private static Template<FurnitureBox> FurnitureBox(Vector3 inside)
+    {
+        var carton = new Carton(inside, tape: Palette.Green);
+        return () =>
+        {
+            var node = Cardboard("Furniture box", carton);
+            return node.Add(new FurnitureBox
+            {
+                m_IconImages = AddIcons(node, carton),
+                m_PositionOffset = InHand(carton.Size),
+                m_FurnitureSpawnPosition = node.AddChild("Spawn point", new(0, 0, 0.6f)),
+                m_ScalingDownTime = 0.25f,
+                m_AnimationDuration = 0.25f,
+            });
+        };
+    }
+
+    private static Node Cardboard(string name, Carton carton)
+    {
+        var node = new Node(name).Solid(carton.Size);
+        var body = node.Add(new RigidBody { Mass = Mass });
+        node.Add(new Throwable { m_Rigidbody = body, m_ForceForwards = 5.5f * Mass, m_ForceUpwards = 2 * Mass });
+        node.Add(new SoftShadow { Size = new(carton.Size.X, carton.Size.Z) });
+        AddLid(node, carton);
+
+        var renderers = node.GetAll<Renderer>();
+        node.Add(new Highlightable(renderers));
+        node.Add(new BoxPlacingMode { m_Renderers = renderers, m_ExcludeTag = [Tags.Player] });
+        return node;
+    }
+
+    private static void AddLid(Node box, Carton carton)
+    {
+        var opened = box.AddLoose("Opened", carton.Opened);
+        opened.Active = false;
+        Node Hinge(Model flap, float yaw, float reach, float height) => opened
+            .AddChild("Edge", Rotations.Yaw(yaw).Rotate(new(0, height, reach)), new(0, yaw, 0)).AddLoose("Flap", flap);
+
+        var (half, top) = (carton.Size / 2, carton.Size.Y);
+        box.Add(new BoxLid
+        {
+            m_Shut = box.AddLoose("Shut", carton.Shut),
+            m_Opened = opened,
+            m_SwingSeconds = 0.6f,
+            m_Flaps =
+            [
+                (Hinge(carton.LongFlap, 0, half.Z, top), s_LongFlapSwing),
+                (Hinge(carton.LongFlap, 180, half.Z, top), s_LongFlapSwing),
+                (Hinge(carton.ShortFlap, 90, half.X, top - 0.003f), s_ShortFlapSwing),
+                (Hinge(carton.ShortFlap, -90, half.X, top - 0.003f), s_ShortFlapSwing),
+            ],
+        });
+    }
+
+    private static Decal[] AddIcons(Node box, Carton carton)
+    {
+        const float clearance = 0.003f;
+        var half = carton.Size / 2;
+        Decal Icon(Vector3 at, Vector3 angles) =>
+            box.AddChild("Icon", at, angles).Add(new Decal { Size = new(carton.LabelSize * 0.9f), IsEnabled = false });
+
+        return
+        [
+            Icon(new(0, half.Y, half.Z + clearance), default),
+            Icon(new(0, half.Y, -half.Z - clearance), new(0, 180, 0)),
+            Icon(new(0, carton.Size.Y + clearance, 0), new(-90, 180, 0)),
+        ];
+    }
+}

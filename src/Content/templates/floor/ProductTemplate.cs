@@ -1,0 +1,11 @@
+namespace LarderLane.Content.Templates.Floor;
+
+/// <summary>One unit of a product. There are thousands, so it has no collider and no work of its own.</summary>
+public static class ProductTemplate
+{
+    public static Template<Product> Of(Model model) => () =>
+    {
+        var node = new Node("Product") { Layer = Layers.Product };
+        return node.Add(new Product { m_Renderers = [node.Add(new Renderer(model))] });
+    };
+}

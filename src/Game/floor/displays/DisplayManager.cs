@@ -1,0 +1,54 @@
+namespace LarderLane.Game.Floor.Displays;
+
+/// <summary>Keeps the placed displays, and finds the slots that are labelled with a product.</summary>
+public sealed class DisplayManager : PieceManager<DisplayManager, Display, DisplayData>
+{
+    private readonly SlotRegistry<DisplaySlot> m_DisplayedProducts = new();
+
+    public event Action? onPurchasedDisplay;
+
+    /// <summary>Some placed slot is labelled, be it filled or not.</summary>
+    public bool HasAnythingDisplayed => !m_DisplayedProducts.IsEmpty;
+
+    public void RaisePurchasedDisplay() => onPurchasedDisplay?.Invoke();
+
+    /// <summary>The slots labelled with the product, or only those of them with units; none without a label.</summary>
+    public IReadOnlyList<DisplaySlot>? GetDisplaySlots(int productID, bool hasProduct) => hasProduct
+        ? m_DisplayedProducts[productID]?.FindAll(slot => slot.HasProduct)
+        : m_DisplayedProducts[productID];
+
+    public List<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
+        [.. Pieces.SelectMany(display => display.LabeledEmptySlots(productID))];
+
+    public DisplaySlot? GetRandomDisplaySlot() => Pieces.Count == 0 ? null : Dice.Pick(Pieces).RandomSlot;
+
+    /// <summary>The slot that has been labelled the longest.</summary>
+    public DisplaySlot? GetRandomFilledDisplay() => m_DisplayedProducts.First;
+
+    public int GetDisplayedProductCount(int productID) => m_DisplayedProducts[productID]?.Sum(slot => slot.Count) ?? 0;
+
+    internal void AddDisplaySlot(int productID, DisplaySlot newSlot) => m_DisplayedProducts.Add(productID, newSlot);
+
+    internal void RemoveDisplaySlot(int productID, DisplaySlot slot) => m_DisplayedProducts.Remove(productID, slot);
+
+    protected override List<DisplayData> SavedList(SaveManager.ProgressionContainer progression) =>
+        progression.DisplayDatas;
+
+    protected override void Start()
+    {
+        foreach (var record in Data.Where(record => record.FurnitureID == CatalogueRecord.None))
+            record.FurnitureID = LoadFurnitureID(record);
+        base.Start();
+
+        var stocked = Pieces.SelectMany(display => display.m_Slots).Where(slot => slot.HasProduct);
+        InventoryManager.Instance.Recount(stocked.Select(slot => slot.ProductID));
+    }
+
+    // Old saves name no furniture, but the number of slots tells the three displays of those days apart.
+    private static int LoadFurnitureID(DisplayData displayData) => displayData.DisplaySlots.Count switch
+    {
+        8 => 1,
+        5 => 2,
+        _ => 3,
+    };
+}

@@ -1,0 +1,40 @@
+namespace LarderLane.Game.Floor.Labels;
+
+/// <summary>Shows which product a display slot or rack slot is for, and how many units it holds.</summary>
+public sealed class Label : Component, IInteractable
+{
+    public required Decal m_ProductIconImage { get; init; }
+    public required TextDecal m_ProductCount { get; init; }
+    public required Collider m_Collider { get; init; }
+
+    public bool Enabled => Node.ActiveInScene;
+
+    public InteractactableType Type => InteractactableType.ONCE;
+    public bool ContinousInteraction => false;
+    public InteractionType InteractionType => InteractionType.INSTANT;
+    public string InstantInteractionHint => "_clearLabel";
+
+    public bool InstantInteract()
+    {
+        ClearLabel();
+        return false;
+    }
+
+    /// <summary>Shows the product and the count; without a product the label is hidden.</summary>
+    public void Show(ProductSO? product, int count)
+    {
+        Node.Active = product is not null;
+        m_ProductIconImage.Picture = product?.ProductIcon;
+        m_ProductCount.Text = $"{count}";
+    }
+
+    /// <summary>Frees the slot for any product, unless it still holds units.</summary>
+    public void ClearLabel()
+    {
+        var slot = Node.GetInParents<ILabelled>()!;
+        if (slot.HasProduct)
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.DISPLAY_HAS_PRODUCT);
+        else
+            slot.ClearProductData();
+    }
+}

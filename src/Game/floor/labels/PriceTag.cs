@@ -1,0 +1,29 @@
+namespace LarderLane.Game.Floor.Labels;
+
+/// <summary>Shows the selling price of a display slot's product, and opens the dialog that sets it.</summary>
+public sealed class PriceTag : Component, IInteractable
+{
+    public required TextDecal m_PriceText { get; init; }
+    public required Collider m_Collider { get; init; }
+
+    public DisplaySlot DisplaySlot => field ??= Node.GetInParents<DisplaySlot>()!;
+    public bool Enabled => Node.ActiveInScene;
+
+    public InteractactableType Type => InteractactableType.PRICING;
+    public bool ContinousInteraction => true;
+    public InteractionType InteractionType => InteractionType.INSTANT;
+    public string InstantInteractionHint => "_setPrice";
+
+    public bool InstantInteract() => true;
+
+    public void EnableTag()
+    {
+        var (prices, productID) = (PriceManager.Instance, DisplaySlot.ProductID);
+        m_PriceText.Text = prices.GetPriceSetByPlayer(productID) is null
+            ? "$-"
+            : prices.SellingPrice(productID).ToMoneyText(m_PriceText.FontSize);
+        Node.Active = true;
+    }
+
+    public void DisableTag() => Node.Active = false;
+}

@@ -1,0 +1,11 @@
+namespace LarderLane.Game.Floor.Pieces;
+
+/// <summary>Keeps the furniture that holds no stock, and knows where the bin is.</summary>
+public sealed class FurnitureManager : PieceManager<FurnitureManager, Furniture, FurnitureData>
+{
+    /// <summary>Where a restocker stands to throw a box away, and the way it faces.</summary>
+    public required Node TrashBin { get; init; }
+
+    protected override List<FurnitureData> SavedList(SaveManager.ProgressionContainer progression) =>
+        progression.FurnitureDatas;
+}

@@ -1,0 +1,55 @@
+namespace LarderLane.Game.Floor.Pieces;
+
+/// <summary>The mode of a player who moves a <see cref="Piece"/>: turn it, place it, or box it up.</summary>
+public abstract class PieceInteraction : Interaction
+{
+    public override IInteractable? Interactable { get; set; }
+
+    private static PlayerInteraction Player => PlayerInteraction.Instance;
+    private static FurniturePlacer Placer => FurniturePlacer.Instance;
+
+    private Piece Piece => (Piece)Interactable!;
+
+    protected override void OnEnable()
+    {
+        var hints = InteractionHintsManager.Instance;
+        hints.AddHint(InputActionID.USE, "_place");
+        hints.AddHint(InputActionID.SCROLL, "_rotate");
+        hints.AddHint(InputActionID.CLOSE, "_boxUp");
+        Player.onRotate += Placer.Rotate;
+        Player.onClose += OnClose;
+        Player.onUse += OnUse;
+        Player.RaiseStartedMovingFurniture(true);
+    }
+
+    protected override void OnDisable()
+    {
+        Player.onRotate -= Placer.Rotate;
+        Player.onClose -= OnClose;
+        Player.onUse -= OnUse;
+        Player.RaiseStartedMovingFurniture(false);
+    }
+
+    private void OnUse(bool down)
+    {
+        if (!down || !Placer.PlaceFurniture())
+            return;
+
+        Piece.Place();
+        Player.InteractionEnd(this);
+        SFXManager.Instance.PlayDroppingBoxSFX();
+    }
+
+    private void OnClose()
+    {
+        if (Piece.HoldsStock)
+        {
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.DISPLAY_HAS_PRODUCT);
+            return;
+        }
+
+        Placer.BoxUp();
+        Player.InteractionEnd(this);
+        FurnitureBox.HandToPlayer(Piece.ID, Piece.Node.Position);
+    }
+}

@@ -1,0 +1,65 @@
+namespace LarderLane.Game.Floor.Pieces;
+
+/// <summary>Keeps the placed pieces of one kind with their saved records, and restores them at the start.</summary>
+public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
+    where TSelf : PieceManager<TSelf, TPiece, TData>
+    where TPiece : class, ISavedPiece<TData>
+    where TData : PieceData, new()
+{
+    private readonly List<TPiece> m_Pieces = [];
+
+    /// <summary>What stands in the store while the saved list is empty.</summary>
+    public IReadOnlyList<(int FurnitureID, Vector3 Position, Quaternion Rotation)> m_StartingPieces { get; init; } = [];
+
+    public IReadOnlyList<TPiece> Pieces => m_Pieces;
+
+    /// <summary>The saved list itself. It also keeps the records that could not be restored.</summary>
+    public List<TData> Data => field ??= SavedList(SaveManager.Instance.Progression);
+
+    /// <summary>Takes a piece in, and records where it stands.</summary>
+    public virtual void Add(TPiece piece)
+    {
+        if (piece.Node.Parent != Node)
+            piece.Node.SetParent(Node);
+        piece.Data.Transform.Record(piece.Node);
+        m_Pieces.Add(piece);
+        Data.Add(piece.Data);
+    }
+
+    public virtual void Remove(TPiece piece)
+    {
+        m_Pieces.Remove(piece);
+        Data.Remove(piece.Data);
+    }
+
+    protected abstract List<TData> SavedList(SaveManager.ProgressionContainer progression);
+
+    protected override void Start()
+    {
+        if (Data.Count == 0)
+        {
+            foreach (var (id, position, rotation) in m_StartingPieces)
+                Data.Add(new TData { FurnitureID = id, Transform = new TransformData(position, rotation) });
+        }
+
+        Data.ForEach(Restore);
+    }
+
+    private void Restore(TData record)
+    {
+        var pose = record.Transform;
+        var node = DeliveryManager.Instance.m_World.Contains(pose.Position)
+            ? FurnitureGenerator.Instance.SpawnFurniture(record.FurnitureID, pose.Position, pose.Rotation, Node)
+            : null;
+        if (node?.Get<TPiece>() is { } piece)
+        {
+            piece.Data = record;
+            m_Pieces.Add(piece);
+            return;
+        }
+
+        Log.Warning($"Can't spawn furniture with id: {record.FurnitureID}");
+        if (node is not null)
+            Pool.Despawn(node);
+    }
+}

@@ -1,0 +1,53 @@
+namespace LarderLane.Game.Floor.Placing;
+
+/// <summary>The hologram look of something that is being put down, and the test of whether it fits there.</summary>
+public abstract class IPlacingMode : Component
+{
+    private static readonly Paint s_Free = new(new Color(0, 1, 0, 0), Finish.Hologram);
+    private static readonly Paint s_Blocked = new(new Color(1, 0, 0, 0), Finish.Hologram);
+
+    private readonly List<Collider> m_Overlaps = [];
+
+    public required IReadOnlyList<Renderer> m_Renderers { get; init; }
+
+    /// <summary>Colliders with these tags are never in the way.</summary>
+    public required IReadOnlyList<string> m_ExcludeTag { get; init; }
+
+    public bool IsPlacing { get; private set; }
+
+    /// <summary>Asks the physics afresh, so the answer holds for the pose of this very frame.</summary>
+    public virtual bool AvailablePosition
+    {
+        get
+        {
+            PhysicsWorld.Current.Overlap(Space, m_Overlaps);
+            foreach (var other in m_Overlaps)
+            {
+                if (!m_ExcludeTag.Contains(other.Node.Tag) && IsObstacle(other))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>The room that must be free.</summary>
+    protected abstract OrientedBox Space { get; }
+
+    public virtual void PlacingMode(bool value)
+    {
+        IsPlacing = value;
+        UpdateHologram();
+    }
+
+    public void UpdateHologram()
+    {
+        Paint? look = !IsPlacing ? null : AvailablePosition ? s_Free : s_Blocked;
+        for (int i = 0; i < m_Renderers.Count; i++)
+            m_Renderers[i].Override = look;
+    }
+
+    protected abstract bool IsObstacle(Collider other);
+
+    protected override void OnRecycle() => PlacingMode(false);
+}

@@ -1,0 +1,122 @@
+namespace LarderLane.Game.Floor.Placing;
+
+/// <summary>The player's hands: they carry one box, show where it would stand, and let go of it.</summary>
+public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
+{
+    private const float CarryTweenSeconds = 0.3f;
+
+    private Parcel? m_CurrentObject;
+    private Vector3 m_PositionOffset;
+    private Vector3 m_RotationOffset;
+
+    public required Node m_Camera { get; init; }
+    public required Node m_ObjectHolder { get; init; }
+    public required float m_MaxDistance { get; init; }
+    public required float m_MaxVerticleAngleAllowed { get; init; }
+    public required float m_MovingObjectSmoothness { get; init; }
+    public required LayerMask m_PlacingLayer { get; init; }
+
+    public bool IsPlacing => m_CurrentObject?.PlacingMode.IsPlacing == true;
+
+    public void HoldObject(Parcel item, Vector3 positionOffset, Vector3 rotationOffset)
+    {
+        item.Lift();
+        (m_CurrentObject, m_PositionOffset, m_RotationOffset) = (item, positionOffset, rotationOffset);
+        MoveToCarryingPosition(item.Node);
+    }
+
+    public void StartPlacingMode()
+    {
+        if (m_CurrentObject is not { } item || IsPlacing)
+            return;
+
+        item.PlacingMode.PlacingMode(true);
+        LeaveHand(item.Node);
+    }
+
+    public void CancelPlacingMode()
+    {
+        if (m_CurrentObject is not { } item || !IsPlacing)
+            return;
+
+        MoveToCarryingPosition(item.Node);
+        item.PlacingMode.PlacingMode(false);
+    }
+
+    /// <summary>Lets the box go where it is, unless something is in the way.</summary>
+    public bool DropObject()
+    {
+        if (m_CurrentObject is not { PlacingMode.AvailablePosition: true } item)
+            return false;
+
+        LeaveHand(item.Node);
+        item.PlacingMode.PlacingMode(false);
+        item.SetDown(loose: true);
+        m_CurrentObject = null;
+        return true;
+    }
+
+    public bool ThrowObject()
+    {
+        if (m_CurrentObject is not { } item)
+            return false;
+
+        if (!DropObject())
+        {
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.CANT_THROW);
+            return false;
+        }
+
+        item.Node.Get<Throwable>()?.Throw(m_Camera.Forward);
+        return true;
+    }
+
+    /// <summary>Forgets the box, which the caller then gets rid of.</summary>
+    public void ThrowObjectToBin() => m_CurrentObject = null;
+
+    public void PlaceBoxToRack()
+    {
+        m_CurrentObject?.SetDown(loose: false);
+        m_CurrentObject = null;
+    }
+
+    public void Rotate(bool clockvise) => m_CurrentObject?.Node.TurnOneDegree(clockvise);
+
+    public void Update()
+    {
+        if (m_CurrentObject is not { } item || !IsPlacing)
+            return;
+
+        if (PhysicsWorld.Current.Raycast(m_Camera, m_MaxDistance, m_PlacingLayer) is { } hit)
+            StandOn(hit, item.Node);
+        else if (item.Node.Parent != m_ObjectHolder)
+            MoveToCarryingPosition(item.Node);
+        item.PlacingMode.UpdateHologram();
+    }
+
+    private static void LeaveHand(Node item)
+    {
+        item.KillTweens();
+        item.SetParent(null);
+    }
+
+    private void StandOn(RayHit surface, Node item)
+    {
+        if (item.Parent == m_ObjectHolder)
+            LeaveHand(item);
+        item.Approach(surface.Point, m_MovingObjectSmoothness);
+        if (surface.Normal.Y < MathF.Cos(float.DegreesToRadians(m_MaxVerticleAngleAllowed)))
+            return;
+
+        item.Rotation = Rotations.FromTo(item.Up, surface.Normal) * item.Rotation;
+        item.RoundYaw();
+    }
+
+    private void MoveToCarryingPosition(Node item)
+    {
+        item.KillTweens();
+        item.SetParent(m_ObjectHolder);
+        item.MoveLocalTo(m_PositionOffset, CarryTweenSeconds);
+        item.RotateLocalTo(Rotations.Euler(m_RotationOffset), CarryTweenSeconds);
+    }
+}

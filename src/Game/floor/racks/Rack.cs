@@ -1,0 +1,13 @@
+namespace LarderLane.Game.Floor.Racks;
+
+/// <summary>A storage rack, whose slots hold whole boxes.</summary>
+public sealed class Rack : SlottedPiece<RackSlot, RackSlotData, RackData>
+{
+    public override InteractactableType Type => InteractactableType.RACK;
+
+    protected override List<RackSlotData> SlotEntries(RackData data) => data.RackSlots;
+
+    protected override void JoinManager() => RackManager.Instance.Add(this);
+
+    protected override void LeaveManager() => RackManager.Instance.Remove(this);
+}
