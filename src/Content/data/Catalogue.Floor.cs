@@ -1,3 +1,7 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Content.Templates.Floor;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Data;
 
 public static partial class Catalogue

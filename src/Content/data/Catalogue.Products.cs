@@ -1,5 +1,6 @@
 using LarderLane.Content.Models.Packs;
 using LarderLane.Content.Models.Packs.Emblems;
+using LarderLane.Content.Templates.Floor;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Content.Data;

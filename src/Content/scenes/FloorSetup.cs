@@ -1,3 +1,14 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Templates.Floor;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Labels;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.Floor.Stock;
+
 namespace LarderLane.Content.Scenes;
 
 /// <summary>Adds the player's hands, and the managers of the furniture and the stock.</summary>
@@ -61,7 +72,8 @@ public static class FloorSetup
             m_ReachHeight = 1.3f,
             m_DriftSpeed = 0.7f,
             m_World = StorePlan.LargestRoom
-                .Including(new Vector3(StreetPlan.WestLimit, -1, -30)).Including(new Vector3(StreetPlan.EastLimit, 40, 0)),
+                .Including(new Vector3(StreetPlan.WestLimit, -1, -30))
+                .Including(new Vector3(StreetPlan.EastLimit, 40, 0)),
         });
         root.AddChild("Ledger").Add(new InventoryManager());
         root.AddChild("Starter boxes", StorePlan.StarterBoxes)

@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Packs;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>The cardboard of one size of box, standing on its origin.</summary>
@@ -50,54 +52,54 @@ internal sealed class Carton
             wall => wall.Quad(new(size.Z, size.Y), new(0, size.Y / 2, 0), end, new(0, facing, 0))), new(0, 90, 0));
 
     /// <summary>A sheet of fluted cardboard with worn edges. It is painted in metres from its middle.</summary>
-    private static Picture Face(float width, float height, Action<SKCanvas> print)
+    private static Picture Face(float width, float height, Action<Pen> print)
     {
         var (across, down) = ((int)(width * PixelsPerMetre), (int)(height * PixelsPerMetre));
         return new(across, down, canvas =>
         {
             canvas.Clear(s_Kraft.Darker(0.16f));
-            canvas.Rect(1.5f, 1.5f, across - 3, down - 3, s_Kraft, radius: 3);
+            var pen = new Pen(canvas);
+            pen.Box(1.5f, 1.5f, across - 3, down - 3, s_Kraft, corner: 3);
             for (int x = 4; x < across - 3; x += 5)
-                canvas.Rect(x, 2, 1.5f, down - 4, s_Print.WithAlpha(0.045f));
+                pen.Box(x, 2, 1.5f, down - 4, s_Print.WithAlpha(0.045f));
             canvas.Translate(across / 2f, down / 2f);
             canvas.Scale(PixelsPerMetre);
-            print(canvas);
+            print(pen);
         });
     }
 
     private Model Flap(float width, float reach, bool taped)
     {
         var outside = Face(width, reach,
-            canvas => canvas.Rect(-width / 2, -reach / 2, width, taped ? TapeWidth / 2 : 0, m_Tape));
+            pen => pen.Box(-width / 2, -reach / 2, width, taped ? TapeWidth / 2 : 0, m_Tape));
         return new ModelBuilder()
             .Quad(new(width, reach), new(0, 0, -reach / 2), outside, new(-90, 0, 0))
             .Quad(new(width, reach), new(0, 0, -reach / 2), Face(width, reach, _ => { }), new(90, 0, 0))
             .Build();
     }
 
-    private void PaintLabel(SKCanvas canvas) =>
-        canvas.Rect(-LabelSize / 2, -LabelSize / 2, LabelSize, LabelSize, Palette.Cream.Lighter(0.5f), 0.014f);
+    private void PaintLabel(Pen pen) =>
+        pen.Box(-LabelSize / 2, -LabelSize / 2, LabelSize, LabelSize, Palette.Cream.Lighter(0.5f), 0.014f);
 
-    private void PaintSide(SKCanvas canvas)
+    private void PaintSide(Pen pen)
     {
-        canvas.Rect(-Size.X / 2, Size.Y * 0.2f, Size.X, 0.022f, Palette.Green);
-        canvas.Rect(-Size.X / 2, Size.Y * 0.2f + 0.03f, Size.X, 0.006f, Palette.Green);
-        PaintLabel(canvas);
+        pen.Box(-Size.X / 2, Size.Y * 0.2f, Size.X, 0.022f, Palette.Green);
+        pen.Box(-Size.X / 2, Size.Y * 0.2f + 0.03f, Size.X, 0.006f, Palette.Green);
+        PaintLabel(pen);
     }
 
-    private void PaintTop(SKCanvas canvas)
+    private void PaintTop(Pen pen)
     {
-        canvas.Rect(-Size.X / 2, -TapeWidth / 2, Size.X, TapeWidth, m_Tape);
-        canvas.Rect(-Size.X / 2, -0.0015f, Size.X, 0.003f, m_Tape.Darker(0.25f));
-        PaintLabel(canvas);
+        pen.Box(-Size.X / 2, -TapeWidth / 2, Size.X, TapeWidth, m_Tape);
+        pen.Box(-Size.X / 2, -0.0015f, Size.X, 0.003f, m_Tape.Darker(0.25f));
+        PaintLabel(pen);
     }
 
     // The end of the tape, and two arrows that say which way is up.
-    private void PaintEnd(SKCanvas canvas)
+    private void PaintEnd(Pen pen)
     {
-        canvas.Rect(-TapeWidth / 2, -Size.Y / 2, TapeWidth, Size.Y * 0.32f, m_Tape);
-        canvas.Translate(0, Size.Y * 0.16f);
-        canvas.Scale(MathF.Min(0.1f, Size.Y * 0.42f) / 100);
-        canvas.Shape("M-25-48l22 34h-14v44h-16v-44h-14z M25-48l22 34h-14v44h-16v-44h-14z M-47 38h94v10h-94z", s_Print);
+        pen.Box(-TapeWidth / 2, -Size.Y / 2, TapeWidth, Size.Y * 0.32f, m_Tape);
+        pen.At(0, Size.Y * 0.16f, MathF.Min(0.1f, Size.Y * 0.42f) / 100, arrows => arrows
+            .Fill("M25 2l22 34h-14v44h-16v-44h-14z M75 2l22 34h-14v44h-16v-44h-14z M3 88h94v10h-94z", s_Print));
     }
 }

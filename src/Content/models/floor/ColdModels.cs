@@ -1,3 +1,6 @@
+using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Models.Place;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>Open-fronted fridges, and a chest freezer with glass sides.</summary>
@@ -23,16 +26,18 @@ internal static class ColdModels
     private static readonly Picture s_Banner = new(380, 56, canvas =>
     {
         canvas.Clear(Blue);
-        canvas.Shape("M0 44Q48 28 95 42T190 42T285 42T380 40V56H0z", Blue.Lighter(0.22f));
+        var pen = new Pen(canvas);
+        pen.Fill("M0 44Q48 28 95 42T190 42T285 42T380 40V56H0z", Blue.Lighter(0.22f));
         foreach (var (x, size) in new[] { (120, 0.5f), (190, 1f), (260, 0.5f) })
-            Snowflake(canvas, x, 27, size);
+            pen.At(x, 27, size, Snowflake);
     });
 
     private static readonly Picture s_Grille = new(256, 32, canvas =>
     {
         canvas.Clear(Color.Hex(0x56636D));
+        var pen = new Pen(canvas);
         for (int x = 6; x < 250; x += 10)
-            canvas.Rect(x, 6, 5, 20, Palette.Ink, radius: 2);
+            pen.Box(x, 6, 5, 20, Palette.Ink, corner: 2);
     });
 
     // The lamp in the canopy makes the back glow, brightest at the top.
@@ -88,17 +93,6 @@ internal static class ColdModels
     public static void Well(ModelBuilder model) =>
         model.Ground(new(-0.36f, -0.3f), new(0.36f, 0.3f), 0, Paint.Glow(Color.Hex(0xBBDCF0)));
 
-    private static void Snowflake(SKCanvas canvas, float x, float y, float size)
-    {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(size);
-        for (int arm = 0; arm < 6; arm++)
-        {
-            canvas.Shape("M0 0V-21M-6-18L0-12L6-18", Color.White, lineWidth: 3);
-            canvas.RotateDegrees(60);
-        }
-
-        canvas.Restore();
-    }
+    private static void Snowflake(Pen pen) =>
+        pen.Around(6, 50, 50, arm => arm.Line("M50 50V29M44 32L50 38L56 32", 3, Color.White));
 }

@@ -1,3 +1,6 @@
+using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Models.Place;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>A greengrocer's stand: two tiers of slatted crates under a little striped awning.</summary>
@@ -18,8 +21,9 @@ internal static class CrateModels
 
     private static readonly Picture s_Awning = new(352, 112, canvas =>
     {
+        var pen = new Pen(canvas);
         for (int stripe = 0; stripe < 11; stripe++)
-            canvas.Rect(stripe * 32, -20, 32.5f, 132, stripe % 2 == 0 ? Palette.Green : Palette.Cream, radius: 16);
+            pen.Box(stripe * 32, -20, 32.5f, 132, stripe % 2 == 0 ? Palette.Green : Palette.Cream, corner: 16);
     });
 
     public static void Stand(ModelBuilder model, bool fine)
@@ -52,11 +56,12 @@ internal static class CrateModels
     {
         float pitch = 64f / count;
         canvas.Clear(color.Darker(0.4f));
+        var pen = new Pen(canvas);
         for (int i = 0; i < count; i++)
         {
-            canvas.Rect(0, i * pitch + 0.7f, 128, pitch - 1.4f, color.Darker(0.09f * Sketch.Scatter(i, count)));
-            canvas.Disc(5, (i + 0.5f) * pitch, 1, color.Darker(0.45f));
-            canvas.Disc(123, (i + 0.5f) * pitch, 1, color.Darker(0.45f));
+            pen.Box(0, i * pitch + 0.7f, 128, pitch - 1.4f, color.Darker(i % 3 * 0.04f));
+            pen.Disc(5, (i + 0.5f) * pitch, 1, color.Darker(0.45f));
+            pen.Disc(123, (i + 0.5f) * pitch, 1, color.Darker(0.45f));
         }
     });
 }

@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Place;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>Storage racking: bays of three decks on amber beams, between braced steel uprights.</summary>
@@ -12,6 +14,7 @@ internal static class RackModels
     public const float Beam = 0.09f;
 
     private static readonly Color s_Steel = Color.Hex(0x3C5A74);
+    private static readonly Color s_Brace = s_Steel.Lighter(0.2f);
 
     public static void Frame(ModelBuilder model, int bays, bool fine) => model.Group(
         new(-bays * BayWidth / 2, 0, 0), left => left.Repeat(bays + 1, new(BayWidth, 0, 0), (ladder, _) =>
@@ -21,7 +24,7 @@ internal static class RackModels
             for (int i = 0; fine && i < 4; i++)
             {
                 float z = i % 2 == 0 ? reach : -reach;
-                ladder.Rod(new(0, 0.2f + i * 0.53f, z), new(0, 0.73f + i * 0.53f, -z), 0.014f, s_Steel.Lighter(0.2f), 3);
+                ladder.Rod(new(0, 0.2f + i * 0.53f, z), new(0, 0.73f + i * 0.53f, -z), 0.014f, s_Brace, 3);
             }
         }));
 

@@ -1,3 +1,6 @@
+using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Models.Place;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>Shop shelving: bays of four boards on a pegboard back, between wooden cheeks.</summary>
@@ -17,22 +20,24 @@ internal static class ShelfModels
     private static readonly Picture s_Pegboard = new(190, 340, canvas =>
     {
         canvas.Clear(Color.Hex(0xE6DECD));
+        var pen = new Pen(canvas);
         for (int x = 15; x < 190; x += 16)
         {
             for (int y = 10; y < 340; y += 14)
-                canvas.Disc(x, y, 1.3f, Color.Hex(0xB9AE98));
+                pen.Disc(x, y, 1.3f, Color.Hex(0xB9AE98));
         }
 
-        canvas.Rect(0, 0, 3, 340, Color.Hex(0xC9BFA9));
-        canvas.Rect(187, 0, 3, 340, Color.Hex(0xC9BFA9));
+        pen.Box(0, 0, 3, 340, Color.Hex(0xC9BFA9));
+        pen.Box(187, 0, 3, 340, Color.Hex(0xC9BFA9));
     });
 
     private static readonly Picture s_Header = new(380, 48, canvas =>
     {
         canvas.Clear(Palette.Green);
-        canvas.Shape("M24 25H150M230 25H356", Palette.Cream, lineWidth: 2.5f);
-        canvas.Shape("M190 40C168 38 164 22 164 12C182 12 191 24 190 40z", Palette.Cream);
-        canvas.Shape("M193 40C192 20 202 8 218 7C219 24 212 38 193 40z", Palette.Amber);
+        var pen = new Pen(canvas);
+        pen.Line("M24 25H150M230 25H356", 2.5f, Palette.Cream);
+        pen.Fill("M190 40C168 38 164 22 164 12C182 12 191 24 190 40z", Palette.Cream);
+        pen.Fill("M193 40C192 20 202 8 218 7C219 24 212 38 193 40z", Palette.Amber);
     });
 
     public static void Frame(ModelBuilder model, int bays, bool fine)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>The cards on the edge of a shelf. Cards that read the same share one picture.</summary>
@@ -21,7 +23,7 @@ internal static class TagPictures
     private static Picture Card(string text, Color paper, float left) => new(Width, Height, canvas =>
     {
         const float right = Width - 6;
-        canvas.Rect(0, 0, Width, Height, paper, radius: 8);
+        canvas.FillRounded(new(0, 0, Width, Height), 8, paper);
         canvas.Write(text, (left + right) / 2, Height / 2f, FontSize, Palette.Ink.Darker(0.4f), maxWidth: right - left);
     });
 }

@@ -1,3 +1,12 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Content.Scenes.Place;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>Product boxes and furniture boxes.</summary>

@@ -1,3 +1,11 @@
+using LarderLane.Game;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>A display, each of whose slots has a rail with a label and a price tag.</summary>

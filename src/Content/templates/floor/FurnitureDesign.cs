@@ -1,3 +1,6 @@
+using LarderLane.Content.Models.Packs;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>How one piece of the furniture catalogue is built and pictured.</summary>

@@ -1,3 +1,8 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Records;
+using static LarderLane.Content.Templates.Floor.SlottedDesign;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>The design behind each key of <c>furniture.yaml</c>.</summary>

@@ -1,3 +1,10 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Content.Scenes.Place;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Economy;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>A ceiling lamp, which the store's light switch works with all the others.</summary>

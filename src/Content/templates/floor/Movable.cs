@@ -1,3 +1,9 @@
+using LarderLane.Content.Models.Place;
+using LarderLane.Content.Scenes.Place;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>Makes any object a piece that the player can move.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Pieces;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>A potted plant.</summary>

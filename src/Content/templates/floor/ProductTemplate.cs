@@ -1,3 +1,6 @@
+using LarderLane.Game;
+using LarderLane.Game.Floor.Stock;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>One unit of a product. There are thousands, so it has no collider and no work of its own.</summary>

@@ -1,3 +1,9 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>A storage rack, which may stand in the store as well as in the storage room.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>A frame that carries equal trays, one for each slot: a display or a rack.</summary>
@@ -38,7 +40,7 @@ internal abstract class SlottedDesign : FurnitureDesign
     protected Bounds Body => Movable.Standing(Size);
     protected Bounds Zone => Body.InFront(ZoneDepth);
 
-    /// <summary>The slots of columns that stand side by side, as they are read: from the top left, row by row.</summary>
+    /// <summary>The slots of columns side by side, as they are read: from the top left, row by row.</summary>
     public static Vector3[] InColumns(int columns, float width, IEnumerable<Vector3> rows) =>
     [
         .. from row in rows

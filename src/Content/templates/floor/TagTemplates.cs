@@ -1,3 +1,7 @@
+using LarderLane.Content.Models.Floor;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Labels;
+
 namespace LarderLane.Content.Templates.Floor;
 
 /// <summary>The label and the price tag of a slot, on a rail that faces +Z. Both start hidden.</summary>

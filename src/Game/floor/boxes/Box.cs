@@ -1,3 +1,10 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>A box of one product. Closed, it holds its units as a number only.</summary>

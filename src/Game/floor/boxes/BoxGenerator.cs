@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>Spawns product boxes and furniture boxes, new or from their saved records, at world poses.</summary>

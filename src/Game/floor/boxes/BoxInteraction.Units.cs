@@ -1,3 +1,10 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Sounds;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Tutorial;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 public sealed partial class BoxInteraction

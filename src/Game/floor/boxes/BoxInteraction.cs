@@ -1,3 +1,11 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.State.Sounds;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Game.State.Warnings;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>The mode of a player who carries a product box: open it, fill or empty a slot, or rack it.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Placing;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>The placing mode of a product box or a furniture box, whose hologram is the bare cardboard.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.State.Sounds;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>The mode of a player who carries a box of either kind: aim, bin it, put it down, throw it.</summary>
@@ -46,7 +50,7 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
     }
 
     /// <summary>Prepares for the box that was just picked up.</summary>
-    protected abstract void TakeOver();
+    protected virtual void TakeOver() { }
 
     /// <summary>The work of a frame with the box in hand.</summary>
     protected abstract void Carry();

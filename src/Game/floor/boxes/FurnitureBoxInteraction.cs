@@ -1,3 +1,8 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.State.Economy;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>The mode of a player who carries a furniture box: unpack it, or sell it back.</summary>

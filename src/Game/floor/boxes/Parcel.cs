@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Boxes;
 
 /// <summary>What product boxes and furniture boxes share: cardboard that can be picked up, and a saved pose.</summary>

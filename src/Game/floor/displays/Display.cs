@@ -1,3 +1,8 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Displays;
 
 /// <summary>A shelf, fridge, freezer or stand of crates, from which customers take products.</summary>

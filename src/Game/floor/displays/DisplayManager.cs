@@ -1,3 +1,8 @@
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Displays;
 
 /// <summary>Keeps the placed displays, and finds the slots that are labelled with a product.</summary>

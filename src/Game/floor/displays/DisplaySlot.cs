@@ -1,3 +1,11 @@
+using LarderLane.Game.Floor.Labels;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+
 namespace LarderLane.Game.Floor.Displays;
 
 /// <summary>A place on a display for the units of one product. It keeps its label when it runs empty.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State;
 
 namespace LarderLane.Game.Floor.Interactions;

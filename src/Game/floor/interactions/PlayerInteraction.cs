@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 

@@ -1,3 +1,8 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
 namespace LarderLane.Game.Floor.Labels;
 
 /// <summary>Shows which product a display slot or rack slot is for, and how many units it holds.</summary>

@@ -1,3 +1,8 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Prices;
+
 namespace LarderLane.Game.Floor.Labels;
 
 /// <summary>Shows the selling price of a display slot's product, and opens the dialog that sets it.</summary>

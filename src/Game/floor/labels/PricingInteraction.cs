@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Game.Floor.Labels;
 
 /// <summary>The mode of a player who has the price dialog open.</summary>

@@ -1,3 +1,6 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>A piece that holds no stock: a lamp, a plant.</summary>

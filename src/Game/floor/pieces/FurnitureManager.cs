@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>Keeps the furniture that holds no stock, and knows where the bin is.</summary>

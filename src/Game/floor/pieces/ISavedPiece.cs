@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>A piece of furniture that shares a record with one of the saved lists.</summary>

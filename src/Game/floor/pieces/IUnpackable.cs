@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>A piece that can come out of a furniture box. Its hold action then starts the placing.</summary>

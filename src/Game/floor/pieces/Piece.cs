@@ -1,3 +1,6 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>A display, a rack or other furniture: something that the player can pick up, place and box up.</summary>

@@ -1,3 +1,10 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.State.Sounds;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>The mode of a player who moves a <see cref="Piece"/>: turn it, place it, or box it up.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>Keeps the placed pieces of one kind with their saved records, and restores them at the start.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Pieces;
 
 /// <summary>What displays and racks share: slots, each working on its own entry of the piece's record.</summary>

@@ -1,3 +1,6 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Game.Floor.Placing;
 
 /// <summary>Spawns pieces of furniture from their catalogue records. An unknown id yields none.</summary>

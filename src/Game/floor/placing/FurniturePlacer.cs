@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Days;
+
 namespace LarderLane.Game.Floor.Placing;
 
 /// <summary>Moves one piece of furniture at a time, as a hologram that follows the player's aim.</summary>

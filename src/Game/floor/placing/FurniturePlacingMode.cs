@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Game.Floor.Placing;
 
 /// <summary>The placing mode of a piece of furniture, which must also stand on a surface that suits it.</summary>

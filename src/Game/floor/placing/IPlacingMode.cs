@@ -42,7 +42,9 @@ public abstract class IPlacingMode : Component
 
     public void UpdateHologram()
     {
-        Paint? look = !IsPlacing ? null : AvailablePosition ? s_Free : s_Blocked;
+        Paint? look = null;
+        if (IsPlacing)
+            look = AvailablePosition ? s_Free : s_Blocked;
         for (int i = 0; i < m_Renderers.Count; i++)
             m_Renderers[i].Override = look;
     }

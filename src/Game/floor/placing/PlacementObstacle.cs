@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Game.Floor.Placing;
 
 /// <summary>A zone where no furniture may stand. It exists only while a piece is being moved.</summary>

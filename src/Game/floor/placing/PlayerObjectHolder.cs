@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
 namespace LarderLane.Game.Floor.Placing;
 
 /// <summary>The player's hands: they carry one box, show where it would stand, and let go of it.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Racks;
 
 /// <summary>A storage rack, whose slots hold whole boxes.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Racks;
 
 /// <summary>Keeps the placed racks, and finds the slots to fetch a product from or to store it in.</summary>

@@ -1,3 +1,9 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Racks;
 
 public sealed partial class RackSlot

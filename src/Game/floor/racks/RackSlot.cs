@@ -1,3 +1,11 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Labels;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+
 namespace LarderLane.Game.Floor.Racks;
 
 /// <summary>A place on a rack for a stack of closed boxes of one product and one box type.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Stock;
 
 /// <summary>Turns an order into a column of boxes at the delivery point, where lost boxes also come back.</summary>

@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Stock;
 
 /// <summary>The ledger: the saved lists of loose boxes, and the saved count of the units on display.</summary>

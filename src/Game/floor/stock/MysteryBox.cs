@@ -1,3 +1,7 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Floor.Stock;
 
 /// <summary>Leaves a few boxes of starter stock where it stands, once in a game.</summary>

@@ -1,3 +1,6 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Game.Floor.Stock;
 
 /// <summary>The units in a box or on a display slot: a stack whose unit i stands in cell i of a grid.</summary>

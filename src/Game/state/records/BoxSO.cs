@@ -1,3 +1,5 @@
+using LarderLane.Game.Floor.Boxes;
+
 namespace LarderLane.Game.State.Records;
 
 /// <summary>One type of product box.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LarderLane.Game.State.Records;
 
 /// <summary>A checkout counter as a piece of furniture.</summary>

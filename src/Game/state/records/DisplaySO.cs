@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LarderLane.Game.State.Records;
 
 /// <summary>Furniture that offers products to customers.</summary>

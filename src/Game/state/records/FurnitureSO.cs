@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using LarderLane.Game.State.Texts;
 
 namespace LarderLane.Game.State.Records;

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Texts;
 
 namespace LarderLane.Game.State.Records;

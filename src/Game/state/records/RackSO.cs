@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LarderLane.Game.State.Records;
 
 /// <summary>Furniture that stores whole boxes.</summary>

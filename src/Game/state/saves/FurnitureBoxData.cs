@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Game.State.Saves;

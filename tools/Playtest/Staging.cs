@@ -1,0 +1,61 @@
+using LarderLane.Content.Data;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Playtest;
+
+/// <summary>Sets furniture and stock up directly, with the books kept, for pictures, benchmarks and tests.</summary>
+public static class Staging
+{
+    /// <summary>The id of the piece with this key in the furniture catalogue.</summary>
+    public static int FurnitureID(string key) =>
+        Catalogue.Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
+
+    public static T Place<T>(string key, Vector3 position, float yaw = 0) where T : class, IUnpackable
+    {
+        var generator = FurnitureGenerator.Instance;
+        var piece = generator.SpawnFurniture(FurnitureID(key), position, Rotations.Yaw(yaw), generator.Node)!.Get<T>()!;
+        piece.Unpacked();
+        return piece;
+    }
+
+    /// <summary>Adds units until the slot is full, or holds that many.</summary>
+    public static void Stock(this DisplaySlot slot, int productID, int count = int.MaxValue)
+    {
+        var product = IDManager.Instance.ProductSO(productID)!;
+        while (!slot.Full && slot.Count < count)
+        {
+            slot.AddProduct(productID, Pool.Spawn(product.ProductPrefab, slot.Node));
+            InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(productID, price: 0));
+        }
+    }
+
+    /// <summary>Fills every slot with the products of the display's kind in turn, after skipping some.</summary>
+    public static void Stock(this Display display, int skip = 0)
+    {
+        var products = Catalogue.Products.Where(product => product.ProductDisplayType == display.DisplayType).ToList();
+        foreach (var (i, slot) in display.m_Slots.Index())
+            slot.Stock(products[(skip + i) % products.Count].ID);
+    }
+
+    /// <summary>A full, loose box.</summary>
+    public static Box Box(int productID, Vector3 position = default, float yaw = 0)
+    {
+        var product = IDManager.Instance.ProductSO(productID)!;
+        var box = BoxGenerator.Instance.SpawnBox(product, position, Rotations.Yaw(yaw));
+        box.Setup(productID, newBox: true);
+        return box;
+    }
+
+    public static FurnitureBox FurnitureBox(int id, Vector3 position, float yaw = 0)
+    {
+        var box = BoxGenerator.Instance.SpawnBox(IDManager.Instance.FurnitureSO(id)!, position, Rotations.Yaw(yaw));
+        box.Setup(id, newBox: true);
+        return box;
+    }
+}
