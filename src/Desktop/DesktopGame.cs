@@ -68,5 +68,5 @@ internal static class DesktopGame
 
     /// <summary>The cause of an exception, if it is one that the player can put right from its one line.</summary>
     private static Exception? PlainFault(Exception? exception) =>
-        exception?.GetBaseException() is (DisplayException) and var fault ? fault : null;
+        exception?.GetBaseException() is (DisplayException or DataFileException) and var fault ? fault : null;
 }

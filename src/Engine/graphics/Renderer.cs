@@ -3,15 +3,37 @@ namespace LarderLane.Engine.Graphics;
 /// <summary>Draws a model at its object's pose.</summary>
 public sealed class Renderer(Model model) : Component
 {
-    public Model Model { get; set; } = model;
+    private Stage? m_Stage;
 
-    /// <summary>A promise that it hardly ever moves, changes or is hidden, so it can be merged with others.</summary>
+    public Model Model
+    {
+        get;
+        set
+        {
+            field = value;
+            m_Stage?.Announce(this);
+        }
+    } = model;
+
+    /// <summary>Scenery that hardly ever moves. It casts a shadow in the sun however small it is.</summary>
     public bool Static { get; init; }
 
     /// <summary>Drawn in place of the model's own paints, such as a hologram's.</summary>
     public Paint? Override { get; set; }
 
-    protected override void OnEnable() => Stage.Current.Renderers.Add(this);
+    protected override void OnEnable()
+    {
+        m_Stage = Stage.Current;
+        m_Stage.Renderers.Add(this);
+        m_Stage.Announce(this);
+    }
 
-    protected override void OnDisable() => Stage.Current.Renderers.Remove(this);
+    protected override void OnDisable()
+    {
+        m_Stage?.Renderers.Remove(this);
+        m_Stage?.Announce(this);
+        m_Stage = null;
+    }
+
+    protected override void OnMoved() => m_Stage?.Announce(this);
 }

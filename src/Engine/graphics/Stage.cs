@@ -9,6 +9,9 @@ public sealed class Stage
     private float m_BlendStart;
     private float m_BlendSeconds;
 
+    /// <summary>A renderer appeared, moved, changed its look or went. Take note only: read it when drawing.</summary>
+    public event Action<Renderer>? RendererChanged;
+
     public static Stage Current => Scene.Current.Service<Stage>();
 
     public Daylight Daylight { get; } = new();
@@ -41,6 +44,8 @@ public sealed class Stage
                 : View.Lerp(m_BlendFrom, view, Ease.InOut(elapsed / m_BlendSeconds));
         }
     }
+
+    internal void Announce(Renderer renderer) => RendererChanged?.Invoke(renderer);
 
     internal void AddCamera(Camera camera)
     {

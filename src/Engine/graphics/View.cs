@@ -31,7 +31,10 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
         return Rotation.Rotate(new Vector3(offset.X, -offset.Y, FocalLength(windowSize)).Normalized());
     }
 
-    /// <summary>The pixels that one metre covers at a distance of one metre.</summary>
+    /// <summary>
+    /// The pixels that one metre covers at a distance of one metre. A window narrower than 16:9 loses nothing at the
+    /// sides, and shows more above and below.
+    /// </summary>
     public float FocalLength(Vector2 windowSize) =>
-        windowSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        MathF.Min(windowSize.Y, windowSize.X * 9 / 16) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 }

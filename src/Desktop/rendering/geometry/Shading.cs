@@ -1,15 +1,23 @@
 namespace LarderLane.Desktop.Rendering.Geometry;
 
-/// <summary>The variants of the surface shader, in the order in which they are drawn.</summary>
+/// <summary>
+/// The variants of the surface shader, in the order in which they are drawn. There are many because a software
+/// rasteriser pays for both sides of every branch.
+/// </summary>
 internal enum Shading
 {
-    /// <summary>Matte, metal and glowing surfaces, which each corner tells apart.</summary>
-    Solid,
+    Pictured,
+    Metal,
+    Plain,
 
-    /// <summary>Solid, with holes where the picture is clear.</summary>
+    /// <summary>Pictured, with holes where the picture is clear.</summary>
     Cutout,
+
+    /// <summary>Pictured floors and walls, which come last because everything else stands in front of them.</summary>
+    Tiled,
+    Shade,
     Decal,
-    Veil,
-    Glass,
     Hologram,
+    Glass,
+    Veil,
 }

@@ -46,6 +46,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         m_Gl.TexParameter(Target, name, (int)value);
     }
 
+    public void Repeat()
+    {
+        Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+        Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
+    }
+
     public void Upload(SKBitmap pixels, int x = 0, int y = 0, int level = 0)
     {
         Bind();

@@ -1,41 +1,86 @@
+// Every triangle of the world. The name of one member of Shading is defined.
 #include "frame.glsl"
+
 varying vec3 vPosition;
 varying vec3 vNormal;
 varying vec2 vUv;
 varying vec4 vColor;
+
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
-layout(location = 4) in mat4x3 aPose;
-uniform vec4 uPaint;
+
 void main()
 {
-    vPosition = aPose * vec4(aPosition, 1.0);
-    vNormal = mat3(aPose) * aNormal;
-    vUv = uPaint.r < 0.0 ? aUv : vec2(-1e4);
-    vColor = uPaint.r < 0.0 ? aColor : uPaint;
-    gl_Position = uViewProjection * vec4(vPosition, 1.0);
+    vPosition = aPosition;
+    vNormal = aNormal;
+    vUv = aUv;
+    vColor = aColor;
+    gl_Position = uToClip * vec4(aPosition, 1.0);
 }
 #else
+#include "light.glsl"
+
 uniform sampler2D uPicture;
+uniform samplerCube uReflection;
+uniform float uMark;
 out vec4 oColor;
+
+// Indoors the probe's picture, outdoors the sky over a dark street; and the sun's glint in either.
+vec3 mirrored(vec3 ray, Lighting light)
+{
+    vec3 outside = mix(uHorizon.rgb * 0.45, skyColor(ray), saturate(ray.y * 6.0 + 0.6));
+    vec3 inside = texture(uReflection, vec3(ray.x, -ray.y, ray.z)).rgb;
+    float glint = saturate(dot(ray, uToSun.xyz) * 30.0 - 29.0);
+    return mix(outside, inside, light.indoors) + uSunLight.rgb * glint * glint * light.sun * 2.0;
+}
+
+vec3 hazed(vec3 color)
+{
+    return mix(color, uHorizon.rgb, saturate(1.0 / gl_FragCoord.w * 0.0045 - 0.06));
+}
+
 void main()
 {
-    vec3 n = normalize(vNormal);
-    vec4 picture = vUv.x > -5e3 ? texture(uPicture, vUv) : vec4(1.0);
-    vec3 ambient = mix(uAmbientEquator.rgb, n.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb, abs(n.y));
-    vec3 light = sqrt(ambient * 0.8 + uSunLight.rgb * 0.5 * max(dot(n, uToSun.xyz), 0.0));
-#if defined(SOLID) || defined(CUTOUT)
-    if (picture.a < 0.5) discard;
-    oColor = vec4(vColor.rgb * picture.rgb / picture.a * (vColor.a < 0.25 ? vec3(1.0) : light), 1.0);
-#elif defined(DECAL)
-    oColor = picture * vec4(light, 1.0);
-#elif defined(HOLOGRAM)
-    oColor = vec4(vColor.rgb * light, 1.0) * 0.55;
+#if defined(PLAIN) || defined(SHADE) || defined(HOLOGRAM)
+    vec4 picture = vec4(1.0);
 #else
-    oColor = picture * vec4(vColor.rgb, 1.0) * vColor.a;
+    vec4 picture = texture(uPicture, vUv, -0.5);
+#endif
+#ifdef CUTOUT
+    if (picture.a < 0.5)
+        discard;
+    picture /= picture.a;
+#endif
+
+    vec3 paint = vColor.rgb * picture.rgb;
+    vec3 normal = normalize(vNormal);
+    vec3 sight = normalize(vPosition - uEye.xyz);
+    float grazing = 1.0 - abs(dot(sight, normal));
+    Lighting light = lightAt(vPosition, normal);
+
+#if defined(SHADE)
+    float away = length(max(abs(vUv) - 1.0 + vColor.rg, 0.0) / vColor.rg);
+    oColor = vec4(0.0, 0.0, 0.0, vColor.a * (1.0 - smoothstep(0.0, 1.0, away)));
+#elif defined(VEIL)
+    oColor = vec4(paint, picture.a) * vColor.a;
+#elif defined(DECAL)
+    oColor = vec4(paint * light.brightness, picture.a);
+#elif defined(HOLOGRAM)
+    float lines = step(0.5, fract(vPosition.y * 22.0)) * 0.05;
+    float form = 0.8 + dot(normal, vec3(0.12, 0.22, -0.06));
+    oColor = vec4(paint * form + grazing * grazing * 0.35, 1.0) * (0.55 + 0.25 * grazing + lines);
+#elif defined(GLASS)
+    float mirror = (0.07 + 0.5 * grazing * grazing * grazing) * picture.a;
+    vec4 pane = vec4(paint * light.brightness, picture.a) * vColor.a;
+    oColor = mix(pane, vec4(mirrored(reflect(sight, normal), light), 1.0), mirror);
+#elif defined(METAL)
+    vec3 mirror = mirrored(reflect(sight, normal), light) * (paint + 0.2 + 0.3 * grazing * grazing);
+    oColor = vec4(hazed(mix(paint * light.brightness, mirror, 0.45)), uMark);
+#else
+    oColor = vec4(hazed(paint * mix(vec3(1.0), light.brightness, vColor.a)), uMark);
 #endif
 }
 #endif

@@ -1,0 +1,58 @@
+using LarderLane.Desktop.Rendering.Geometry;
+using LarderLane.Desktop.Rendering.Gpu;
+using LarderLane.Desktop.Rendering.Lighting;
+using Silk.NET.OpenGL;
+
+namespace LarderLane.Desktop.Rendering.Passes;
+
+/// <summary>Brings the 3D picture to the window, smooths its edges and outlines what is marked.</summary>
+/// <param name="multisampled">Whether the device can afford four samples a pixel. If not, a filter stands in.</param>
+internal sealed class FinishPass(GL gl, TriangleStream stream, bool multisampled)
+{
+    private readonly ShaderProgram m_Smoothing = new(gl, "smooth");
+    private readonly ShaderProgram m_Outline = new(gl, "outline");
+    private PictureTarget m_Target = new(gl, Vector2.One, multisampled);
+
+    /// <summary>Sends the drawing that follows to the 3D picture.</summary>
+    public void Begin(Vector2 size)
+    {
+        if (m_Target.Size != size)
+        {
+            m_Target.Dispose();
+            m_Target = new PictureTarget(gl, size, multisampled);
+        }
+        m_Target.Bind();
+    }
+
+    /// <summary>Sends the picture, and the drawing that follows, to the window.</summary>
+    public void End()
+    {
+        m_Target.Resolve();
+        m_Target.Texture.Bind();
+        if (multisampled)
+        {
+            m_Target.CopyToWindow();
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.DrawOnTop(blend: false);
+        m_Smoothing.Use().Set("uPixel", new Vector4(Vector2.One / m_Target.Size, 0, 0));
+        stream.DrawQuads();
+    }
+
+    /// <param name="area">Where the marked pixels are, from -1 to 1.</param>
+    public void DrawOutline(in Bounds area, Color color)
+    {
+        if (area == Bounds.Empty)
+            return;
+
+        var width = new Vector2(MathF.Max(m_Target.Size.Y / 360, 2)) / m_Target.Size;
+        var (from, to) = (area.Min.AsVector2() - width * 4, area.Max.AsVector2() + width * 4);
+        gl.DrawOnTop();
+        m_Outline.Use().Set("uArea", new Vector4(from, to.X, to.Y));
+        m_Outline.Set("uWidth", new Vector4(width, 0, 0));
+        m_Outline.Set("uColor", Atmosphere.ToVector(color));
+        stream.DrawQuads();
+    }
+}

@@ -1,0 +1,32 @@
+using LarderLane.Desktop.Rendering.Geometry;
+using LarderLane.Desktop.Rendering.Gpu;
+using LarderLane.Desktop.Rendering.Pictures;
+using Silk.NET.OpenGL;
+
+namespace LarderLane.Desktop.Rendering.Passes;
+
+/// <summary>Fills what nothing solid has covered with the sky: its colours, the sun, stars and clouds.</summary>
+internal sealed class SkyPass(GL gl, TriangleStream stream)
+{
+    private readonly ShaderProgram m_Program = new(gl, "sky");
+    private readonly GpuTexture m_Clouds = PaintClouds(gl);
+
+    public void Draw(in Lens lens)
+    {
+        gl.DrawSeeThrough();
+        gl.Disable(EnableCap.Blend);
+        m_Clouds.Bind();
+        m_Program.Use().Set("uToDirection", Matrix4x4.CreateScale(new Vector3(lens.Size / 2 / lens.FocalLength, 1))
+            * Matrix4x4.CreateFromQuaternion(lens.Rotation));
+        stream.DrawQuads();
+    }
+
+    private static GpuTexture PaintClouds(GL gl)
+    {
+        using var pixels = Clouds.Panorama.ToBitmap(Clouds.Panorama.Width, Clouds.Panorama.Height);
+        var texture = new GpuTexture(gl, pixels.Width, pixels.Height);
+        texture.Upload(pixels);
+        texture.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+        return texture;
+    }
+}
