@@ -8,7 +8,7 @@ namespace LarderLane.Content;
 public sealed record GameSetup
 {
     public required int Seed { get; init; }
-    public string FirstScene { get; init; } = SceneNames.MainScene;
+    public string FirstScene { get; init; } = SceneNames.MainMenu;
     public bool SkipOnboarding { get; init; }
     public PublisherSettings Publisher { get; init; } = SettingsFile.Shipped;
 }

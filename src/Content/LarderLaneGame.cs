@@ -11,6 +11,7 @@ public static class LarderLaneGame
     {
         var scenes = new Dictionary<string, Action<Node>>
         {
+            [SceneNames.MainMenu] = root => MenuScene.Build(root, setup),
             [SceneNames.MainScene] = root => MainScene.Build(root, setup),
         };
         var runtime = new Runtime(platform, scenes, Languages.CreateTables(), setup.Seed);

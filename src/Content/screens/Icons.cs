@@ -48,6 +48,7 @@ public static class Icons
     public static readonly Picture Minus = Draw("M5 12h14", width: 2.8f);
     public static readonly Picture Check = Draw("M4.5 12.5l5 5.5 10-11.5", width: 3);
     public static readonly Picture Trash = Draw("M3.5 6.5h17M9 6.5V3h6v3.5M5.5 6.5l1 14.5h11l1-14.5M10 11v6M14 11v6");
+    public static readonly Picture Pencil = Draw("M3.5 20.5l1-5L16.5 3.5l4 4-12 12zM14 6l4 4");
     public static readonly Picture Filter = Draw("M3 4h18l-7 8.5V21l-4-2.5v-6z");
     public static readonly Picture Play = Solid("M7 4l13 8-13 8z");
     public static readonly Picture Pause = Solid("M6.5 5h2.5v14H6.5zM15 5h2.5v14H15z");

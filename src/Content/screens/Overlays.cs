@@ -1,4 +1,6 @@
+using LarderLane.Content.Screens.Dialogs;
 using LarderLane.Content.Screens.Hud;
+using LarderLane.Content.Screens.Menus;
 
 namespace LarderLane.Content.Screens;
 
@@ -11,5 +13,10 @@ public static class Overlays
         Banners.Add(root);
         SideNotices.Add(root);
         Banners.AddSaveNotices(root);
+        PriceScreens.AddChangeNotice(root);
+        PriceScreens.AddDialog(root);
+        DayReport.Add(root);
+        PauseMenu.Add(root);
+        SettingsMenu.Add(root, isMenuScene: false);
     }
 }

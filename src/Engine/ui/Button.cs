@@ -75,7 +75,7 @@ public class Button : Row
 
     protected override bool OnKey(Key key)
     {
-        if (!IsInteractable || !Shortcuts.Contains(key))
+        if (!Shortcuts.Contains(key) || !IsInteractable || !IsShowing)
             return false;
 
         Click();

@@ -31,13 +31,13 @@ public sealed partial class Canvases
             case InputKind.PointerDown: return PointerDown(input.Pointer, input.Vector);
             case InputKind.PointerMove: return PointerMove(input.Pointer, input.Vector);
             case InputKind.PointerUp: return PointerUp(input.Pointer, input.Vector);
-            case InputKind.Wheel: return Wheel(input.Vector.Y);
-            case InputKind.KeyDown: return Edit(input.Key) || OfferKey(input.Key);
+            case InputKind.Wheel when !Runtime.Current.Input.CapturePointer: return Wheel(input.Vector.Y);
+            case InputKind.KeyDown: return Edit(input.Key) || Offer(input);
             case InputKind.KeyRepeat: return Edit(input.Key);
             case InputKind.Text when m_Focused is not null:
                 m_Focused.Type(input.Text);
                 return true;
-            case InputKind.Text or InputKind.Look: return OfferKey(Key.None);
+            case InputKind.Text or InputKind.Look or InputKind.Wheel: return Offer(input);
             case InputKind.FocusLost:
                 Hover(null);
                 while (m_Presses.Count > 0)
@@ -77,11 +77,11 @@ public sealed partial class Canvases
         return key != Key.Escape;
     }
 
-    private bool OfferKey(Key key)
+    private bool Offer(in InputEvent input)
     {
         foreach (var canvas in m_Canvases)
         {
-            if (canvas.HearsInput && canvas.Root.OfferKey(key))
+            if (canvas.HearsInput && canvas.Root.Offer(input))
                 return true;
         }
         return false;

@@ -57,9 +57,6 @@ public sealed partial class Canvases
 
     private bool Wheel(float notches)
     {
-        if (Runtime.Current.Input.CapturePointer)
-            return OfferKey(Key.None);
-
         var widget = At(m_Mouse);
         widget?.FindInParents<ScrollView>()?.Turn(notches);
         Hover(At(m_Mouse));

@@ -18,6 +18,9 @@ public static class Fonts
     public static string MissingCharacters(string text, string language) => string.Concat(text.EnumerateRunes()
         .Distinct().Where(rune => !Rune.IsControl(rune) && Find(rune.Value, FontWeight.Regular, language).Number == 0));
 
+    /// <summary>Whether this machine has a font for a language's script.</summary>
+    public static bool CanShow(Locale locale) => MissingCharacters(locale.NativeName, locale.Code).Length == 0;
+
     internal static Glyph Find(int character, FontWeight weight, string language) =>
         s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Item1, key.Item2, key.Item3));
 

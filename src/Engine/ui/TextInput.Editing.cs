@@ -37,6 +37,17 @@ public sealed partial class TextInput
         }
     }
 
+    protected override bool OnText(string typed)
+    {
+        var (empty, caret) = ("", 0);
+        if (!StartsOnTyping || !IsInteractable || typed is "" || Validator?.Invoke(ref empty, ref caret, typed[0]) == 0)
+            return false;
+
+        Focus();
+        Type(typed);
+        return true;
+    }
+
     /// <summary>The caret's neighbouring place, never between the halves of one character.</summary>
     private int Step(int direction)
     {

@@ -32,6 +32,9 @@ public sealed partial class TextInput : Widget
     public CharacterValidator? Validator { get; set; }
     public int CharacterLimit { get; set; } = 32;
 
+    /// <summary>Typing something that it accepts begins an edit, with no need to click first.</summary>
+    public bool StartsOnTyping { get; set; }
+
     /// <summary>The colour of the caret, the selection and the border during an edit.</summary>
     public Color FocusColor { get; set => Restyle(ref field, value); }
 

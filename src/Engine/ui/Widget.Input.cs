@@ -51,18 +51,23 @@ public partial class Widget
         return Modal || (BlocksInput && Contains(point)) ? this : null;
     }
 
-    /// <summary>Offers a key to the tree, topmost first, and says whether something took it.</summary>
-    internal bool OfferKey(Key key)
+    /// <summary>Offers input with no place, such as a key, to the tree, topmost first; true if it is taken.</summary>
+    internal bool Offer(in InputEvent input)
     {
         if (!Visible || !TakesInput)
             return false;
 
         for (int i = m_Children.Count - 1; i >= 0; i--)
         {
-            if (m_Children[i].OfferKey(key))
+            if (m_Children[i].Offer(input))
                 return true;
         }
-        return OnKey(key) || Modal;
+        return input.Kind switch
+        {
+            InputKind.KeyDown => OnKey(input.Key),
+            InputKind.Text => OnText(input.Text),
+            _ => false,
+        } || Modal;
     }
 
     protected internal virtual void OnHover(bool over) { }
@@ -77,6 +82,9 @@ public partial class Widget
 
     /// <summary>A key went down while it could be reached; true takes it.</summary>
     protected virtual bool OnKey(Key key) => false;
+
+    /// <summary>Characters were typed while no field had the focus; true takes them.</summary>
+    protected virtual bool OnText(string typed) => false;
 
     private Vector2 ToParent(Vector2 point) => Position + Offset + Size / 2 + (point - Size / 2) * Scale;
 

@@ -41,17 +41,19 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     /// <summary>
     /// Forgets the game, in the file too, and keeps the settings. Managers still hold the old lists, so a scene load
-    /// must follow. False means that the file still holds the old game.
+    /// must follow. False means that nothing was forgotten.
     /// </summary>
     public bool Clear()
     {
-        m_Records = new SaveDocument { Quality = Settings };
-        m_Leftovers = new Leftovers();
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         bool written = Write(SaveJson.Write(settingsOnly));
-        HasSave &= !written;
+        if (written)
+            (m_Records, m_Leftovers, HasSave) = (new SaveDocument { Quality = Settings }, new Leftovers(), false);
         return written;
     }
+
+    /// <summary>Stores the settings without making a saved game where there is none. For the main menu.</summary>
+    public bool SaveSettings() => HasSave ? Save() : Clear();
 
     protected override void OnCreate() => Load();
 

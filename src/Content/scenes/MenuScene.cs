@@ -1,0 +1,21 @@
+using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Screens.Hud;
+using LarderLane.Content.Screens.Menus;
+using LarderLane.Content.Sounds;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Content.Scenes;
+
+/// <summary>The main menu, in front of the store.</summary>
+public static class MenuScene
+{
+    public static void Build(Node root, GameSetup setup)
+    {
+        root.AddChild("Records").Add(new SaveManager());
+        Scenery.AddBackdrop(root);
+        MainMenu.Add(root, setup.ChannelSuffix);
+        SettingsMenu.Add(root, isMenuScene: true);
+        Banners.AddSaveNotices(root);
+        SoundEffects.Build(root);
+    }
+}

@@ -1,0 +1,96 @@
+using LarderLane.Game.State.Prices;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Dialogs;
+
+/// <summary>The dialog that sets a price, and the notice of the market's changed costs.</summary>
+public static class PriceScreens
+{
+    public static void AddDialog(Node root)
+    {
+        var node = root.AddChild("Price dialog");
+        var input = PriceField(out var shownPrice);
+        node.Add(new MoneyInputRestrictor { m_InputField = input });
+        var dialog = node.Add(new SettingPriceCanvas
+        {
+            m_Menu = Scrim().Named("Price dialog"),
+            m_ProductIcon = new Image { Background = Palette.Cream, CornerRadius = Radius }.Sized(168, 168),
+            m_ProductName = Heading().Wrapping(),
+            m_AvgCostText = Strong().Named("Average cost"),
+            m_MarketPrice = Entry("marketPrice"),
+            m_MarketPriceText = Body().Named("Market price"),
+            m_ProfitText = Heading().Named("Profit"),
+            m_ProfitColor = BrightGreen,
+            m_LossColor = BrightRed,
+            m_PriceInput = input,
+            m_PriceText = shownPrice,
+        });
+
+        var facts = new Column
+        {
+            Grow = 1,
+            Gap = 10,
+            Children =
+            [
+                dialog.m_ProductName,
+                new Row { Gap = 8, Children = [Body(Entry("averageCost")), dialog.m_AvgCostText] },
+                dialog.m_MarketPriceText,
+            ],
+        };
+        dialog.m_Menu.Add(Dialog(Icons.Tag, Title(Entry("title")), width: 800,
+            Card(new Row { Gap = 28, Children = [dialog.m_ProductIcon, facts] }),
+            Fact(new Column { Children = [Heading(Entry("price")), Caption(Entry("priceHint")).Wrapping()] }, input),
+            GlassCard(Fact(Body(Entry("profit")), dialog.m_ProfitText)).With(card => card.Background = Palette.Ink),
+            PrimaryButton(Entry("done"), Icons.Check).Named("Close price").Does(dialog.CloseMenu)
+                .WithKeys(Key.Enter, Key.Escape)));
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [dialog.m_Menu] });
+    }
+
+    public static void AddChangeNotice(Node root)
+    {
+        var lines = new Column { Gap = 8 };
+        var title = new Row { Gap = 12, Children = [Badge(Icons.Chart, Blue, 44), Strong(Entry("changes")).Growing()] };
+        var window = Card(title, Divider(), lines).Named("Price changes").Hidden();
+        (window.Width, window.Padding, window.Gap, window.Shadow) = (440, 20, 12, 12);
+
+        var node = root.AddChild("Price changes");
+        node.Add(new ScreenCanvas
+        {
+            Order = CanvasOrder.Notices,
+            Children = [window.At(Align.End, Align.Start, (ScreenMargin, 220))],
+        });
+        node.Add(new PriceChangeNotification
+        {
+            m_NotificationWindow = window,
+            m_Content = lines,
+            m_ProductLine = ChangeLine,
+            m_FadeInDuration = 0.5f,
+            m_WindowLifetime = 9,
+            m_FadeOutDuration = 0.6f,
+        });
+    }
+
+    private static LocalizationEntry Entry(string key) => new("prices", key);
+
+    private static TextInput PriceField(out Text shownPrice)
+    {
+        var input = InputField(icon: Icons.Pencil).Named("Price").Sized(320, 88);
+        (input.Validator, input.StartsOnTyping) = (CustomMoneyInputValidator.Validate, true);
+        (input.TextView.FontSize, input.TextView.Weight) = (TypeScale.Title, FontWeight.Bold);
+        input.TextView.RightAligned();
+        shownPrice = input.Add(Title().RightAligned());
+        return input;
+    }
+
+    private static DynamicPriceProduct ChangeLine() => new()
+    {
+        m_ProductName = Strong().With(text => text.FontSize = TypeScale.Caption).Growing().As(out var name),
+        m_IndicatorIcon = new Icon(null, 28).As(out var arrow),
+        m_IncreasedPriceIcon = Icons.ArrowUp,
+        m_DecreasedPriceIcon = Icons.ArrowDown,
+        m_IncreasedPriceColor = Palette.Red,
+        m_DecreasedPriceColor = Palette.Green,
+        Gap = 12,
+        Children = [name, arrow],
+    };
+}

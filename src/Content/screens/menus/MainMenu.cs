@@ -1,0 +1,107 @@
+using LarderLane.Game.Shell.Hud;
+using LarderLane.Game.Shell.Menus;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Menus;
+
+/// <summary>The title and its buttons beside the storefront, the overwrite question and the loading screen.</summary>
+public static class MainMenu
+{
+    private const float PanelWidth = 640;
+
+    public static void Add(Node root, string channelSuffix)
+    {
+        var node = root.AddChild("Main menu");
+        var menu = node.Add(new MainMenuManager
+        {
+            m_ContinueButton = Choice("continue", Icons.Play).Named("Continue"),
+            m_NewGameButton = Choice("newGame", Icons.Store).Named("New game"),
+            MoreFunBtn = Choice("moreGames", Icons.Star).Named("More games").As(out var moreGames),
+            m_PrivacyButton = Choice("privacy", Icons.Lock).Named("Privacy").As(out var privacy),
+            m_ChannelSuffix = channelSuffix,
+            m_ApproveNewGameMenu = Scrim(),
+            loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).With(bar => bar.OwnQuad = true),
+            loading = Scrim().Named("Loading").With(screen => screen.Background = DeepGreen),
+        });
+        var date = node.Add(new SystemDate { m_DateText = Caption().Named("Date").Colored(Mint.WithAlpha(0.7f)) });
+
+        var buttons = new Column
+        {
+            Gap = 14,
+            OwnQuad = true,
+            Children =
+            [
+                menu.m_ContinueButton.Does(menu.Continue),
+                menu.m_NewGameButton.Does(menu.TryNewGame),
+                Choice("settings", Icons.Gear).Named("Settings").Does(menu.Settings),
+                moreGames.Does(menu.MoreFunBtnClick),
+                privacy.Does(menu.showYinsiDialog),
+                Choice("quit", Icons.Power).Named("Quit").Does(menu.Quit),
+            ],
+        };
+        menu.m_ApproveNewGameMenu.Add(Question(menu));
+        menu.loading.Add(Loading(node, menu.loadingSlider));
+        node.Add(new ScreenCanvas
+        {
+            Order = CanvasOrder.Menus,
+            Children = [Panel(buttons, date.m_DateText), menu.m_ApproveNewGameMenu, menu.loading],
+        });
+    }
+
+    private static LocalizationEntry Entry(string key) => new("menus", key);
+
+    private static Button Choice(string key, Picture icon) =>
+        ButtonOf(Skins.OnDark, new Icon(icon, 34), Heading(Entry(key))).With(button =>
+        {
+            (button.Height, button.Padding, button.Gap, button.Justify) = (80, (30, 0), 22, Align.Start);
+            button.SelectedSkin = Skins.Accent;
+        });
+
+    private static Column Panel(Widget buttons, Widget date) => new()
+    {
+        Width = PanelWidth,
+        AlignX = Align.Start,
+        Background = Palette.Green.Darker(0.12f),
+        BackgroundBottom = DeepGreen.Darker(0.25f),
+        Shadow = 24,
+        Children =
+        [
+            new Image(Logo.Awning).Sized(PanelWidth),
+            new Column
+            {
+                Grow = 1,
+                Padding = (72, 0, 72, 36),
+                Children =
+                [
+                    Spacer(),
+                    new Image(Logo.Wordmark),
+                    Paragraph(Entry("tagline")).Colored(Mint).With(text => text.Margin = (0, 14, 0, 52)),
+                    buttons,
+                    Spacer(),
+                    date,
+                ],
+            },
+        ],
+    };
+
+    private static Column Question(MainMenuManager menu) => Dialog(Icons.Warning, Title(Entry("overwriteTitle")), 820,
+        Paragraph(Entry("overwrite")),
+        ButtonRow(
+            SecondaryButton(Entry("keepGame")).Named("Keep game").Does(menu.DisapproveNewGame)
+                .WithKeys(Key.Enter, Key.Escape),
+            DangerButton(Entry("startOver")).Named("Start over").Does(menu.NewGame)));
+
+    private static Column Loading(Node node, ProgressBar bar)
+    {
+        var caption = Body(Entry("loading")).Colored(Mint).With(text => text.OwnQuad = true);
+        node.Add(new UIBreathAnimation { group = caption, index = 0, minAlpha = 0.5f, maxAlpha = 1, lerp = 0.5f });
+        return new Column
+        {
+            OwnQuad = true,
+            Gap = 32,
+            Justify = Align.Center,
+            AlignItems = Align.Center,
+            Children = [new Image(Logo.Wordmark), bar, caption],
+        };
+    }
+}

@@ -1,0 +1,25 @@
+using LarderLane.Game.State.Warnings;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Menus;
+
+/// <summary>The layout of a full-screen message: a title, whatever it has to say, and one button.</summary>
+public static class MessageScreen
+{
+    /// <summary>Adds a closed message. Its screen has the given name, and its button is named "Got it".</summary>
+    public static WarningScreen Add(Node root, string name, Picture icon, Words title, params Widget[] content)
+    {
+        var close = PrimaryButton(new LocalizationEntry("menus", "gotIt"), Icons.Check).Named("Got it");
+        var screen = Scrim(Dialog(icon, Title(title), width: 960, [.. content, close])).Named(name);
+        var node = root.AddChild(name);
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
+        var message = node.Add(new WarningScreen { m_Screen = screen });
+        close.WithKeys(Key.Enter).Does(() => message.Show = false);
+        return message;
+    }
+
+    /// <summary>One point of a message: an icon and a few lines about it.</summary>
+    public static Widget Point(Picture icon, Color color, Words words) =>
+        Card(new Row { Gap = 22, Children = [Badge(icon, color, 64), Paragraph(words).Growing()] })
+            .With(card => card.Padding = 20);
+}

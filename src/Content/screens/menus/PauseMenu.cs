@@ -1,0 +1,35 @@
+using LarderLane.Game.Shell.Menus;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Menus;
+
+/// <summary>The menu over the stopped store.</summary>
+public static class PauseMenu
+{
+    public static void Add(Node root)
+    {
+        var saved = Chip(Strong(Entry("saved")), Palette.Green, Icons.Check).Named("Saved").Hidden();
+        saved.Background = Mint;
+        var screen = Scrim().Named("Pause menu");
+        var node = root.AddChild("Pause menu");
+        var menu = node.Add(new EscapeMenuManager { m_Menu = screen, m_SavingText = saved });
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
+
+        var buttons = new Column
+        {
+            Gap = 14,
+            Children =
+            [
+                PrimaryButton(Entry("resume"), Icons.Play).Named("Resume").Does(menu.Continue)
+                    .WithKeys(Key.Enter, Key.Escape),
+                SecondaryButton(Entry("save"), Icons.Save).Named("Save").Does(() => menu.Save()),
+                SecondaryButton(Entry("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
+                SecondaryButton(Entry("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
+                SecondaryButton(Entry("quitUnsaved"), Icons.Power).Named("Quit").Does(menu.Quit),
+            ],
+        };
+        screen.Add(Dialog(Icons.Pause, Fact(Title(Entry("paused")), saved), width: 640, buttons));
+    }
+
+    private static LocalizationEntry Entry(string key) => new("menus", key);
+}

@@ -1,0 +1,71 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.Shell.Menus;
+
+/// <summary>The pause menu: it stops the game, saves it, and leads to the settings and out of the store.</summary>
+public sealed class EscapeMenuManager : Component
+{
+    private const float SavingTextSeconds = 1.5f;
+    private const float LeavingSeconds = 1.7f;
+
+    private bool m_Paused;
+
+    public required Widget m_Menu { get; init; }
+    public required Widget m_SavingText { get; init; }
+
+    public bool OpenEscapeMenu
+    {
+        set
+        {
+            if (value == PlayerInteraction.Instance.Pause)
+                return;
+
+            PlayerInteraction.Instance.Pause = m_Paused = m_Menu.Visible = value;
+            PlayerController.Instance.EnableController(!value, true);
+            PlayerTouchInput.ins.ShowControls = !value;
+            Time.Scale = value ? 0 : 1;
+        }
+    }
+
+    public void Pause()
+    {
+        if (!PlayerInteraction.Instance.InInteraction)
+            OpenEscapeMenu = !m_Paused;
+    }
+
+    public void Continue() => OpenEscapeMenu = false;
+
+    public void Settings() => SettingsMenuManager.Instance.Enable = true;
+
+    /// <summary>Saves the game, and says whether that worked.</summary>
+    public bool Save()
+    {
+        m_SavingText.KillTweens();
+        m_SavingText.Visible = SaveManager.Instance.Save();
+        m_SavingText.After(SavingTextSeconds, () => m_SavingText.Visible = false).OnRealTime();
+        return m_SavingText.Visible;
+    }
+
+    /// <summary>Saves and leaves. A game that could not be saved is not left.</summary>
+    public void MainMenu()
+    {
+        if (!Save())
+            return;
+
+        // Whatever was played between the save and the leaving would be lost.
+        m_Menu.Interactable = false;
+        AfterRealSeconds(LeavingSeconds, () =>
+        {
+            OpenEscapeMenu = false;
+            Runtime.Current.LoadScene(SceneNames.MainMenu);
+        });
+    }
+
+    public void Quit() => Runtime.Current.Quit();
+
+    protected override void OnEnable() => PlayerInteraction.Instance.onCancel += Pause;
+
+    protected override void OnDisable() => PlayerInteraction.Instance.onCancel -= Pause;
+}

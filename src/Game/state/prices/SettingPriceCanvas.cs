@@ -1,0 +1,101 @@
+using System.Globalization;
+using LarderLane.Game.Floor.Labels;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Host;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.State.Prices;
+
+/// <summary>The dialog in which the player sets a product's selling price and sees the profit on each unit.</summary>
+public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
+{
+    private const float PriceLimit = 10000;
+    private const float PriceAboveLimit = 9999.99f;
+    private const string NoPrice = "$-";
+
+    private int m_CurrentProductID;
+
+    public required Widget m_Menu { get; init; }
+    public required Image m_ProductIcon { get; init; }
+    public required Text m_ProductName { get; init; }
+    public required Text m_AvgCostText { get; init; }
+
+    /// <summary>The line with the suggested price, which is its one argument.</summary>
+    public required LocalizationEntry m_MarketPrice { get; init; }
+
+    public required Text m_MarketPriceText { get; init; }
+    public required Text m_ProfitText { get; init; }
+    public required Color m_ProfitColor { get; init; }
+    public required Color m_LossColor { get; init; }
+    public required TextInput m_PriceInput { get; init; }
+
+    /// <summary>The price as money text, shown in place of the field's own text between edits.</summary>
+    public required Text m_PriceText { get; init; }
+
+    public bool Enable
+    {
+        set
+        {
+            m_PriceInput.Blur();
+            m_Menu.Visible = value;
+            PlayerTouchInput.ins.ShowControls = !value;
+            if (value)
+                SendToAndroid.ReportScreen(SendToAndroid.BattleModeBtn);
+            PlayerController.Instance.EnableController(!value, true);
+        }
+    }
+
+    private static PriceManager Prices => PriceManager.Instance;
+
+    public void OpenMenu(PriceTag priceTag)
+    {
+        m_CurrentProductID = priceTag.DisplaySlot.ProductID;
+        var product = IDManager.Instance.ProductSO(m_CurrentProductID)!;
+        m_ProductIcon.Picture = product.ProductIcon;
+        m_ProductName.Value = product.TempProductName;
+        m_AvgCostText.ShowMoney(Prices.AverageCost(product.ID));
+        float suggested = Prices.PriceAtProfitRate(product.ID, product.OptimumProfitRate);
+        m_MarketPriceText.Show(m_MarketPrice, suggested.ToMoneyText(m_MarketPriceText.FontSize));
+        UpdateProfit(-1);
+        Enable = true;
+    }
+
+    public void CloseMenu() => Scene.Find<PricingInteraction>()!.ClosePricingMenu();
+
+    /// <summary>Stores a typed price. What is no number leaves the price as it was.</summary>
+    public void SetPrice(string input)
+    {
+        if (input.ParseMoney()?.RoundToCents() is { } price and >= 0)
+            Prices.PriceSet(new Pricing(m_CurrentProductID, price > PriceLimit ? PriceAboveLimit : price));
+        UpdateProfit(-1);
+    }
+
+    /// <summary>Shows a price and its profit. One that is not above zero stands for the selling price.</summary>
+    public void UpdateProfit(float newPrice)
+    {
+        float price = newPrice > 0 ? newPrice : Prices.SellingPrice(m_CurrentProductID);
+        ShowTypedText(price < 0);
+        if (price < 0)
+        {
+            m_PriceInput.Value = m_ProfitText.Value = NoPrice;
+            m_ProfitText.Color = Color.White;
+            return;
+        }
+
+        float profit = (price - Prices.AverageCost(m_CurrentProductID)).RoundToCents();
+        m_PriceInput.Value = price.ToString("f2", CultureInfo.InvariantCulture);
+        m_PriceText.ShowMoney(price);
+        m_ProfitText.ShowMoney(profit);
+        m_ProfitText.Color = profit switch { > 0 => m_ProfitColor, < 0 => m_LossColor, _ => Color.White };
+    }
+
+    protected override void Start()
+    {
+        m_PriceInput.Selected += _ => ShowTypedText(true);
+        m_PriceInput.EndEdit += SetPrice;
+    }
+
+    private void ShowTypedText(bool typed) =>
+        (m_PriceInput.TextView.Alpha, m_PriceText.Alpha) = typed ? (1, 0) : (0, 1);
+}
