@@ -1,4 +1,5 @@
 using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Screens;
 using LarderLane.Content.Screens.Hud;
 using LarderLane.Content.Screens.Menus;
 using LarderLane.Content.Sounds;
@@ -13,7 +14,8 @@ public static class MenuScene
     {
         root.AddChild("Records").Add(new SaveManager());
         Scenery.AddBackdrop(root);
-        MainMenu.Add(root, setup.ChannelSuffix);
+        MainMenu.Add(root, setup.Publisher);
+        PromotionCard.Add(root);
         SettingsMenu.Add(root, isMenuScene: true);
         Banners.AddSaveNotices(root);
         SoundEffects.Build(root);

@@ -30,11 +30,13 @@ public sealed class TourGuide(PlaytestGame game, string area)
 
     public void LookAsPlayer() => m_Tripod?.Destroy();
 
-    /// <summary>Plays one frame and saves it as "area-name.png".</summary>
+    /// <summary>Plays one frame and saves it as "area-name.png". Text on it that cannot be read is an error.</summary>
     public void Shot(string name)
     {
         game.Frames();
         game.Shot($"{area}-{name}");
         Shots++;
+        foreach (string problem in TextAudit.Problems())
+            Log.Error($"{area}-{name}: {problem}");
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LarderLane.Game.Shell.Menus;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -33,7 +34,7 @@ public sealed class TourScenario() : Scenario("tour", "Save a PNG of every place
     {
         using var game = run.StartFresh(area.Setup(run.Settings.Seed));
         if (language is { } index)
-            game.Runtime.Strings.Select(index);
+            SettingsMenuManager.Instance.SetLanguage(index);
 
         var guide = new TourGuide(game, area.Name);
         area.Visit(guide);

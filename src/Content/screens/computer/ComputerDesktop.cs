@@ -1,4 +1,5 @@
 using LarderLane.Game.Computer.Windows;
+using LarderLane.Game.Shell.Menus;
 using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Computer;

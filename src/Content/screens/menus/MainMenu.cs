@@ -1,3 +1,4 @@
+using LarderLane.Game.Shell.Host;
 using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.Shell.Menus;
 using static LarderLane.Content.Screens.Theme;
@@ -9,7 +10,7 @@ public static class MainMenu
 {
     private const float PanelWidth = 640;
 
-    public static void Add(Node root, string channelSuffix)
+    public static void Add(Node root, PublisherSettings publisher)
     {
         var node = root.AddChild("Main menu");
         var menu = node.Add(new MainMenuManager
@@ -18,7 +19,7 @@ public static class MainMenu
             m_NewGameButton = Choice("newGame", Icons.Store).Named("New game"),
             MoreFunBtn = Choice("moreGames", Icons.Star).Named("More games").As(out var moreGames),
             m_PrivacyButton = Choice("privacy", Icons.Lock).Named("Privacy").As(out var privacy),
-            m_ChannelSuffix = channelSuffix,
+            m_Publisher = publisher,
             m_ApproveNewGameMenu = Scrim(),
             loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).With(bar => bar.OwnQuad = true),
             loading = Scrim().Named("Loading").With(screen => screen.Background = DeepGreen),

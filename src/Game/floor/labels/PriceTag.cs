@@ -19,7 +19,11 @@ public sealed class PriceTag : Component, IInteractable
     public InteractionType InteractionType => InteractionType.INSTANT;
     public string InstantInteractionHint => "_setPrice";
 
-    public bool InstantInteract() => true;
+    public bool InstantInteract()
+    {
+        SettingPriceCanvas.Instance.OpenMenu(this);
+        return true;
+    }
 
     public void EnableTag()
     {

@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Prices;
 
 namespace LarderLane.Game.Floor.Labels;
 
@@ -8,7 +9,11 @@ public sealed class PricingInteraction : Interaction
     public override InteractactableType Type => InteractactableType.PRICING;
     public override IInteractable? Interactable { get; set; }
 
-    public void ClosePricingMenu() => PlayerInteraction.Instance.InteractionEnd(this);
+    public void ClosePricingMenu()
+    {
+        SettingPriceCanvas.Instance.Enable = false;
+        PlayerInteraction.Instance.InteractionEnd(this);
+    }
 
     protected override void OnEnable()
     {

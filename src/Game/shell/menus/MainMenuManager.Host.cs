@@ -9,9 +9,7 @@ public sealed partial class MainMenuManager : IInputListener
 
     public required Widget MoreFunBtn { get; init; }
     public required Widget m_PrivacyButton { get; init; }
-
-    /// <summary>What marks the build for the one store channel that offers more games; empty for none.</summary>
-    public required string m_ChannelSuffix { get; init; }
+    public required PublisherSettings m_Publisher { get; init; }
 
     /// <summary>Above the widgets, since the host hears the back key whatever is open.</summary>
     int IInputListener.Priority => 200;
@@ -41,7 +39,7 @@ public sealed partial class MainMenuManager : IInputListener
     private void MeetHost()
     {
         bool hosted = m_PrivacyButton.Visible = Platform.HostActivity is not null;
-        MoreFunBtn.Visible = hosted && m_ChannelSuffix.Length > 0 && Platform.ApplicationId.Contains(m_ChannelSuffix);
+        MoreFunBtn.Visible = hosted && m_Publisher.IsChannel(m_Publisher.MoreGamesChannel);
         Runtime.Current.Input.Listen(this);
     }
 }

@@ -6,10 +6,9 @@ namespace LarderLane.Game.Shell.Menus;
 public sealed class SystemDate : Component
 {
     public required Text m_DateText { get; init; }
-    public float m_UpdateInterval { get; init; } = 60;
 
-    public void UpdateDate() =>
-        m_DateText.Value = Runtime.Current.Platform.Now.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
+    /// <summary>In real seconds.</summary>
+    public float m_UpdateInterval { get; init; } = 60;
 
     protected override void Start() => StartRoutine(KeepUpToDate());
 
@@ -17,7 +16,7 @@ public sealed class SystemDate : Component
     {
         while (true)
         {
-            UpdateDate();
+            m_DateText.Value = Runtime.Current.Platform.Now.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
             yield return Wait.RealSeconds(m_UpdateInterval);
         }
     }

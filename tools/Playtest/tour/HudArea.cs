@@ -1,0 +1,75 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Hud;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
+namespace LarderLane.Playtest.Tour;
+
+/// <summary>What lies over the store: read-outs, banners, the price dialog, the pause menu and the report.</summary>
+public sealed class HudArea() : TourArea("hud")
+{
+    public override void Visit(TourGuide tour)
+    {
+        ShowNotices(tour);
+        ShowPriceDialog(tour);
+        tour.Game.Player.Tap(Key.Escape).Click("Save");
+        tour.Shot("pause");
+        tour.Game.Player.Click("Resume");
+        ShowReports(tour);
+    }
+
+    private static void ShowNotices(TourGuide tour)
+    {
+        tour.Seconds(25);
+        WarningSystem.Instance.RaiseNoProfitWarning();
+        tour.Seconds(3.7f);
+        WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.PRODUCTS_MUSTBE_SAME);
+        MoneyManager.Instance.MoneyTransition(12.5f, MoneyManager.TransitionType.CHECKOUT_INCOME);
+        StoreLevelManager.Instance.AddPoint(8);
+        tour.Seconds(0.5f);
+        tour.Shot("warnings");
+
+        tour.Seconds(3);
+        WarningSystem.Instance.RaiseCheckoutWarning();
+        ProductLicenseManager.Instance.PurchaseLicense(2);
+        Scene.Find<PriceChangeNotification>()!.ShowNotification([1, 2, 5]);
+        Scene.Find<UITipBar>()!.SetTip(new LocalizationEntry("saves", "restored"), 0, 0.3f, 2, 0.3f);
+        tour.Seconds(1);
+        tour.Shot("notices");
+        tour.Seconds(12);
+    }
+
+    private static void ShowPriceDialog(TourGuide tour)
+    {
+        var slot = tour.Root.GetAll<DisplaySlot>()[0];
+        slot.Data = new ItemQuantity { Products = { [1] = 4 } };
+        tour.Game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Type("2.4");
+        tour.Shot("price-typing");
+        tour.Game.Player.Tap(Key.Enter);
+        tour.Shot("price");
+        tour.Game.Player.Click("Close price");
+    }
+
+    private static void ShowReports(TourGuide tour)
+    {
+        var day = DailyStatisticsManager.Instance.DailyStatisticsData;
+        (day.TotalCustomerCount, day.SatisfiedCustomerCount, day.CouldntFindProduct, day.StorePoint) = (17, 14, 3, 42);
+        (day.CheckoutIncome, day.SupplyCosts, day.BillCosts) = (184.35f, -96.4f, -7.12f);
+        DayCycleManager.Instance.FinishTheDay();
+        tour.Seconds(2);
+        tour.Shot("report");
+
+        tour.Game.Player.Click("Next day");
+        MoneyManager.Instance.MoneyTransition(-MoneyManager.Instance.Money - 40, MoneyManager.TransitionType.RENT);
+        tour.Seconds(2);
+        DayCycleManager.Instance.FinishTheDay();
+        tour.Seconds(2);
+        tour.Shot("bankrupt");
+    }
+}

@@ -1,0 +1,32 @@
+using LarderLane.Content;
+using LarderLane.Game;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Playtest.Tour;
+
+/// <summary>The main menu with and without a saved game, its settings and question, and the loading screen.</summary>
+public sealed class MenuArea() : TourArea("menu")
+{
+    public override GameSetup Setup(int seed) => new() { Seed = seed };
+
+    public override void Visit(TourGuide tour)
+    {
+        var player = tour.Game.Player;
+        tour.Shot("first-visit");
+        player.Click("Settings");
+        tour.Shot("settings");
+        player.Click("Language");
+        tour.Shot("languages");
+        player.Tap(Key.Escape).Click("Close settings");
+
+        SaveManager.Instance.Save();
+        tour.Runtime.LoadScene(SceneNames.MainMenu);
+        tour.Frames();
+        tour.Shot("with-save");
+        player.Click("New game");
+        tour.Shot("overwrite");
+        player.Click("Start over");
+        tour.Until(() => player.Find<Widget>("Loading").Alpha > 0.95f);
+        tour.Shot("loading");
+    }
+}
