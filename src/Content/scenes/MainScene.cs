@@ -31,6 +31,7 @@ public static class MainScene
         FloorSetup.AddFurniture(root);
 
         // The counters, the staff and the customers.
+        CustomerSetup.Add(root);
 
         // The computer and its apps.
         ComputerSetup.Build(root);

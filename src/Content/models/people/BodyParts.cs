@@ -13,7 +13,7 @@ internal static class BodyParts
                     new(0.055f, Anatomy.Torso)],
                 [new(0.18f, -0.03f), new(0.19f, 0.37f), new(0.15f, 0.46f), new(0, Anatomy.Torso)],
                 [new(0.195f, -0.03f), new(0.2f, 0.43f), new(0, Anatomy.Torso)]);
-            model.Group(default, trunk => trunk.Lathe(profile, default, top, detail.Of(12, 8, 5)), scale: Trunk(look));
+            model.Group(default, trunk => trunk.Lathe(profile, default, top, detail.Of(10, 8, 5)), scale: Trunk(look));
             if (detail != Detail.Far)
                 model.Lathe([new(0.06f, 0.48f), new(0.055f, 0.56f)], default, look.Skin, detail.Of(8, 4, 4));
         });
@@ -21,7 +21,7 @@ internal static class BodyParts
 
     public static Model Hips(Look look) => Details.Build((model, detail) =>
     {
-        int sides = detail.Of(12, 8, 5);
+        int sides = detail.Of(10, 8, 5);
         var (style, color) = look.Legs;
         Vector2[] profile = style == LegStyle.Skirt
             ? [new(0, -0.2f), new(0.27f, -0.28f), new(0.2f, -0.04f), new(0.16f, 0.12f)]
@@ -47,7 +47,7 @@ internal static class BodyParts
             return;
         }
 
-        Limb(model, detail, look.Top.Color, 0.15f, 0.066f, 0.062f);
+        Limb(model, detail, look.Top.Color, 0.15f, 0.066f, 0.062f, closed: true);
         model.Lathe([new(0.044f, -Anatomy.UpperArm), new(0.048f, -0.12f)], default, look.Skin, detail.Of(7, 5, 3));
     });
 
@@ -55,21 +55,22 @@ internal static class BodyParts
     public static Model Forearm(Look look) => Details.Build((model, detail) =>
     {
         var (color, radius) = look.HasLongSleeves ? (look.Top.Color, 0.053f) : (look.Skin, 0.045f);
-        Limb(model, detail, color, Anatomy.Forearm + detail.Of(0, 0, 0.08f), radius, radius * 0.82f);
+        Limb(model, detail, color, Anatomy.Forearm + detail.Of(0, 0, 0.08f), radius, radius * 0.8f,
+            closed: look.HasLongSleeves);
         if (detail != Detail.Far)
         {
             model.Ellipsoid(new(0.037f, 0.064f, 0.05f), new(0, -Anatomy.Forearm - 0.04f, 0), look.Skin,
-                detail.Of(7, 4, 4));
+                detail.Of(6, 4, 4));
         }
         if (detail == Detail.Near)
         {
-            model.Ellipsoid(new(0.019f, 0.036f, 0.019f), new(0, -Anatomy.Forearm - 0.032f, 0.047f), look.Skin, 4,
+            model.Ellipsoid(new(0.019f, 0.036f, 0.019f), new(0, -Anatomy.Forearm - 0.032f, 0.047f), look.Skin, 3,
                 new(-35, 0, 0));
         }
     });
 
-    public static Model Thigh(Look look) =>
-        Details.Build((model, detail) => Limb(model, detail, look.Legs.Color, Anatomy.Thigh, 0.088f, 0.072f));
+    public static Model Thigh(Look look) => Details.Build((model, detail) => model.Lathe(
+        [new(0.072f, -Anatomy.Thigh), new(0.088f, 0.03f)], default, look.Legs.Color, detail.Of(7, 5, 4)));
 
     public static Model Shin(Look look) => Details.Build((model, detail) =>
     {
@@ -92,13 +93,15 @@ internal static class BodyParts
 
     private static Vector3 Trunk(Look look) => new(look.Girth, 1, 0.72f * look.Girth * look.Girth);
 
-    /// <summary>A tapering limb that hangs from a rounded joint.</summary>
-    private static void Limb(ModelBuilder model, Detail detail, Color color, float length, float top, float end)
+    /// <summary>A tapering limb that hangs from a rounded joint. An open one ends in the next part.</summary>
+    private static void Limb(
+        ModelBuilder model, Detail detail, Color color, float length, float top, float end, bool closed = false)
     {
         Vector2[] profile = detail.Of<Vector2[]>(
-            [new(0, -length - end / 2), new(end, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top)],
+            [new(end, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top)],
             [new(end, -length), new(top, top * 0.3f), new(0, top)],
             [new(end * 1.2f, -length), new(top * 1.2f, top / 2)]);
-        model.Lathe(profile, default, color, detail.Of(7, 5, 4));
+        model.Lathe(closed && detail == Detail.Near ? [new(0, -length), .. profile] : profile, default, color,
+            detail.Of(7, 5, 4));
     }
 }

@@ -14,9 +14,9 @@ internal static class Heads
             if (detail != Detail.Near)
                 return;
 
-            head.Ellipsoid(new(0.022f, 0.019f, 0.022f), Skull(0, 103), Color.Lerp(look.Skin, Palette.Red, 0.1f), 6);
+            head.Ellipsoid(new(0.022f, 0.019f, 0.022f), Skull(0, 103), Color.Lerp(look.Skin, Palette.Red, 0.1f), 5);
             if (look.Hair.Style is not (HairStyle.Bob or HairStyle.Long))
-                head.Mirrored(ear => ear.Ellipsoid(new(0.022f, 0.036f, 0.025f), Skull(90, 100), look.Skin, 5));
+                head.Mirrored(ear => ear.Ellipsoid(new(0.022f, 0.036f, 0.025f), Skull(90, 100), look.Skin, 4));
         }));
     }
 

@@ -1,5 +1,6 @@
 using LarderLane.Content.Models.People;
 using LarderLane.Content.Templates.People;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Pedestrians;
 
@@ -37,5 +38,6 @@ internal static class PeopleSetup
     // What no ray hits holds back only the player and boxes, such as the ends of the street.
     private static Footing FootingOf(Collider solid) =>
         solid.Node.Layer == LayerMask.IgnoreRaycast ? Footing.Free
+        : solid.Node.GetInParents<FurniturePlacingMode>() is not null ? Footing.Furniture
         : Footing.Wall;
 }

@@ -4,7 +4,7 @@ using LarderLane.Game.People.Customers;
 
 namespace LarderLane.Content.Templates.People;
 
-/// <summary>A speech bubble, whose tail ends at its origin just over the speaker's head.</summary>
+/// <summary>A speech bubble, whose tail ends just over the speaker's head.</summary>
 internal static class SpeechTemplate
 {
     public const float FontSize = 44;
@@ -19,7 +19,7 @@ internal static class SpeechTemplate
 
     public static Template<CustomerSpeech> Bubble { get; } = () =>
     {
-        var node = new Node("Speech bubble") { LocalPosition = new(0, 1.8f, 0) };
+        var node = new Node("Speech bubble");
         var text = Theme.Strong().Named("Remark").Wrapping().Centered().With(each => each.FontSize = FontSize);
         var balloon = new Stack
         {
@@ -46,8 +46,9 @@ internal static class SpeechTemplate
         return node.Add(new CustomerSpeech
         {
             m_SpeechText = text,
+            m_Offset = new(0, 1.78f, 0),
             m_OrthoCamSmoothness = 0.3f,
-            m_ScaleByDistance = new((1, 0.45f), (3, 0.85f), (12, 2.9f)),
+            m_ScaleByDistance = new((1, 0.4f), (3, 0.8f), (16, 3.7f)),
         });
     };
 }

@@ -1,3 +1,4 @@
+using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Saves;
 
@@ -54,6 +55,7 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
         else if (StoreStatus.Instance.IsOpen)
         {
             DayCycleManager.Instance.StartDayCycle();
+            CustomerManager.Existing?.CanSpawnCustomer = true;
         }
     }
 

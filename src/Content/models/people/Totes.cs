@@ -1,0 +1,36 @@
+using LarderLane.Content.Models.Packs;
+
+namespace LarderLane.Content.Models.People;
+
+/// <summary>The customers' own shopping bags. Each hangs from its origin, with its broad sides along Z.</summary>
+internal static class Totes
+{
+    private const float Strap = 0.1f;
+
+    private static readonly Vector3 s_Size = new(0.11f, 0.28f, 0.3f);
+
+    public static IReadOnlyList<Model> All { get; } =
+        [Tote(Palette.Cream, Palette.Green), Tote(Palette.Amber, Palette.Red), Tote(Palette.Green, Palette.Cream)];
+
+    private static Model Tote(Color cloth, Color trim)
+    {
+        var print = new Picture(96, 96, canvas => new Pen(canvas)
+            .Box(0, 0, 96, 96, cloth).Box(0, 0, 96, 9, trim)
+            .Fill("M48 44 Q26 32 26 56 Q28 80 48 76 Q68 80 70 56 Q70 32 48 44 Z", trim)
+            .Fill("M48 40 Q48 24 64 24 Q62 38 48 40 Z", trim));
+        var middle = new Vector3(0, -Strap - s_Size.Y / 2, 0);
+        return Details.Build((bag, detail) =>
+        {
+            bag.Box(s_Size, middle, cloth.Darker(0.08f), without: Sides.Left | Sides.Right | Sides.Top)
+                .Quad(new(s_Size.X, s_Size.Z), new(0, -Strap, 0), cloth.Darker(0.55f), new(-90, 0, 0))
+                .Mirrored(side => side.Quad(new(s_Size.Z, s_Size.Y), middle with { X = s_Size.X / 2 }, print,
+                    new(0, 90, 0)));
+            if (detail == Detail.Far)
+                return;
+
+            bag.Mirrored(side => side
+                .Rod(default, new(s_Size.X / 2, -Strap, 0.07f), 0.007f, trim, sides: 3)
+                .Rod(default, new(s_Size.X / 2, -Strap, -0.07f), 0.007f, trim, sides: 3));
+        });
+    }
+}

@@ -1,0 +1,29 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Models.People;
+using LarderLane.Content.Templates.People;
+using LarderLane.Game.People.Customers;
+using LarderLane.Game.State.Days;
+
+namespace LarderLane.Content.Scenes.People;
+
+/// <summary>Who comes to shop, from where, and until when.</summary>
+internal static class CustomerSetup
+{
+    public static void Add(Node root)
+    {
+        var node = root.AddChild("Customers");
+        node.Add(new CustomerStrategiesManager { m_CustomerStrategies = Catalogue.Strategies });
+        node.Add(new CustomerGenerator
+        {
+            m_CustomerPrefabs = [.. Cast.Neighbours.Select(CustomerTemplate.Of)],
+            SpawningTransforms =
+                [.. StreetPlan.CustomerSpots.Select(spot => node.AddChild("Street point", spot.Position, spot.Angles))],
+        });
+        node.Add(new CustomerManager
+        {
+            m_SpawnSetting = node.Add(new CustomerSpawnSettingManager { m_SpawnSettings = Catalogue.SpawnSettings }),
+            m_StoreDoor = node.AddChild("Store door", StorePlan.InsideDoor),
+            m_LatestTimeToSpawnCustomer = ClockHour.PM(8),
+        });
+    }
+}

@@ -1,0 +1,105 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
+namespace LarderLane.Game.People.Customers;
+
+public sealed partial class Customer
+{
+    private const float ExpensiveProductAnimationDuration = 2;
+    private const float TakingProductTime = 0.2f;
+
+    private Product? m_CurrentItem;
+
+    /// <summary>The range of the factor by which a bargain's purchase chance scales the wanted units.</summary>
+    public required Vector2 m_ExtraPurchaseAmount { get; init; }
+
+    internal bool IsPlayingAnimation { get; set; }
+
+    internal void HoldProduct()
+    {
+        if (m_CurrentItem?.Node is not { } unit)
+            return;
+
+        unit.KillTweens();
+        unit.SetParent(m_RightHand);
+        unit.MoveLocalTo(Vector3.Zero, TakingProductTime);
+        unit.RotateLocalTo(Quaternion.Identity, TakingProductTime);
+    }
+
+    internal void ReleaseProduct()
+    {
+        if (m_CurrentItem is not null)
+            Pool.Despawn(m_CurrentItem.Node);
+        m_CurrentItem = null;
+    }
+
+    private IEnumerator<Wait> TakeProductsFromDisplay(DisplaySlot slot, int productID)
+    {
+        m_StartedShopping = true;
+        if (JudgePrice(productID) is { } objection)
+        {
+            Reject(productID, objection);
+            yield return Wait.Seconds(ExpensiveProductAnimationDuration);
+            yield break;
+        }
+
+        while (Wants(productID) && m_TargetDisplay is not null && slot.HasProduct && slot.ProductID == productID)
+        {
+            TakeProduct(slot, productID);
+            m_Animator.PickUpProductFromDisplay(slot.Node.Position.Y - Node.Position.Y);
+            IsPlayingAnimation = true;
+            while (IsPlayingAnimation)
+                yield return Wait.NextFrame;
+        }
+
+        m_Animator.FinishAnimation();
+        if (!PriceManager.Instance.HasPriceSetByPlayer(productID))
+            WarningSystem.Instance.RaiseNoProfitWarning();
+    }
+
+    /// <summary>What speaks against the price, or null. A bargain also changes how many units are wanted.</summary>
+    private CustomerSpeechType? JudgePrice(int productID)
+    {
+        if (ShoppingCart.ProductPrice.TryGetValue(productID, out float agreed))
+        {
+            bool raised = PriceManager.Instance.SellingPrice(productID).RoundToCents() > agreed.RoundToCents();
+            return raised ? CustomerSpeechType.CHANGE_PRICE_WHILE_SHOPPING : null;
+        }
+
+        float chance = PriceEvaluationManager.Instance.PurchaseChance(productID);
+        if (chance <= 0)
+            return CustomerSpeechType.EXPENSIVE;
+        if (chance <= 100)
+            return Dice.Percent(chance) ? null : CustomerSpeechType.EXPENSIVE_FOR_ME;
+
+        var wanted = ShoppingList.Products;
+        wanted[productID] = (int)MathF.Ceiling(chance * Dice.Range(m_ExtraPurchaseAmount) * wanted[productID] / 100);
+        return null;
+    }
+
+    private void Reject(int productID, CustomerSpeechType objection)
+    {
+        Say(objection, NameOf(productID));
+        IsSatisfiedCustomer = false;
+        DailyStatisticsManager.Instance.AddExpensiveProducts();
+        ShoppingList.Products.Remove(productID);
+        m_Animator.ExpensiveProduct();
+    }
+
+    private void TakeProduct(DisplaySlot slot, int productID)
+    {
+        m_CurrentItem = slot.TakeProductFromDisplay();
+        if (--ShoppingList.Products[productID] == 0)
+            ShoppingList.Products.Remove(productID);
+        ShoppingCart.Products[productID] = ShoppingCart.Products.GetValueOrDefault(productID) + 1;
+        ShoppingCart.ProductPrice.TryAdd(productID, PriceManager.Instance.SellingPrice(productID));
+        IsShopping = true;
+        InventoryManager.Instance.RemoveProductFromDisplay(new ItemQuantity(productID, price: 0));
+    }
+}

@@ -1,0 +1,146 @@
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.People.Customers;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+
+namespace LarderLane.Tests.Game.People.Customers;
+
+public sealed class ShoppingTests : IDisposable
+{
+    private const int Wanted = 1;
+    private const int Other = 2;
+
+    private readonly TestGame m_Game = TestGame.InStore();
+
+    private static DailyStatisticsData Today => DailyStatisticsManager.Instance.DailyStatisticsData;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void A_customer_gathers_units_from_several_slots_and_the_ledger_follows()
+    {
+        Slot(0, 0).Stock(Wanted, 2);
+        Slot(1, 3).Stock(Wanted, 2);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 5);
+
+        m_Game.Until(() => Taken(customer) == 4);
+        m_Game.Seconds(2);
+
+        Assert.Equal(1, customer.ShoppingList.Products[Wanted]);
+        Assert.Equal(PriceManager.Instance.SellingPrice(Wanted), customer.ShoppingCart.ProductPrice[Wanted]);
+        Assert.Equal(0, InventoryManager.Instance.Products[Wanted]);
+        Assert.True(customer.m_ShoppingBag.Active);
+        Assert.Empty(customer.Node.GetAll<Product>());
+    }
+
+    [Fact]
+    public void A_price_below_cost_makes_a_customer_take_more()
+    {
+        Slot(0, 1).Stock(Wanted);
+        PriceManager.Instance.PriceSet(new Pricing(Wanted, 0.01f));
+        var customer = Shopper(units: 2);
+
+        m_Game.Until(() => customer.ShoppingList.Products.Count == 0);
+
+        Assert.Equal(4, Taken(customer));
+    }
+
+    [Fact]
+    public void A_price_that_rises_between_two_slots_is_refused_and_the_first_unit_keeps_its_own()
+    {
+        Slot(0, 1).Stock(Wanted, 1);
+        Slot(1, 1).Stock(Wanted, 1);
+        float agreed = SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Until(() => customer.IsShopping);
+
+        PriceManager.Instance.PriceSet(new Pricing(Wanted, agreed + 0.01f));
+
+        Assert.Contains("went up", NextRemark(customer));
+        Assert.Equal((1, agreed), (Taken(customer), customer.ShoppingCart.ProductPrice[Wanted]));
+        Assert.False(customer.IsSatisfiedCustomer);
+    }
+
+    [Theory]
+    [InlineData(null, "nothing to buy", 1, 0, 1)]
+    [InlineData(Other, "couldn't find", 1, 0, 2)]
+    [InlineData(Wanted, "too expensive", 0, 1, 1)]
+    public void A_customer_who_buys_nothing_says_why_and_costs_points(
+        int? stocked, string remark, int notFound, int expensive, int penalties)
+    {
+        SaveManager.Instance.Progression.CurrentStorePoint = 20;
+        if (stocked is { } product)
+            Slot(0, 1).Stock(product);
+        SetPrice(chance: 0);
+        var customer = Shopper(units: 1);
+
+        Assert.Contains(remark, NextRemark(customer));
+        m_Game.Until(() => CustomerManager.Instance.ActiveCustomers.Count == 0);
+
+        Assert.Equal((1, 0), (Today.TotalCustomerCount, Today.SatisfiedCustomerCount));
+        Assert.Equal((notFound, expensive), (Today.CouldntFindProduct, Today.ExpensiveProducts));
+        Assert.Equal(20 - penalties * customer.m_StorePointPenalty, SaveManager.Instance.Progression.CurrentStorePoint);
+    }
+
+    [Fact]
+    public void A_customer_follows_a_display_that_is_moved_while_they_pick_from_it()
+    {
+        var slot = Slot(0, 2);
+        slot.Stock(Wanted);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 3);
+        m_Game.Until(() => customer.IsShopping);
+
+        m_Game.Move(slot.Display, new(2.2f, 0, 3.8f));
+        m_Game.Until(() => Taken(customer) == 2);
+
+        Assert.InRange(Vector3.Distance(customer.Node.Position, slot.Node.Position.Flat()), 0, 1);
+    }
+
+    [Fact]
+    public void A_customer_whom_shelves_have_fenced_in_still_gets_to_the_product()
+    {
+        Slot(1, 2).Stock(Wanted);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 1);
+        m_Game.Seconds(0.5f);
+
+        for (int i = 0; i < 4; i++)
+            Staging.Place<Display>("doubleShelf", new(1 + i * 2, 0, 4.4f));
+
+        m_Game.Until(() => customer.IsShopping, seconds: 10);
+    }
+
+    private static DisplaySlot Slot(int display, int slot) => DisplayManager.Instance.Pieces[display].m_Slots[slot];
+
+    private static int Taken(Customer customer) => customer.ShoppingCart.Products.GetValueOrDefault(Wanted);
+
+    /// <summary>Sets the price at which everyone buys just what they came for, or at which nobody buys.</summary>
+    private static float SetPrice(int chance)
+    {
+        var product = IDManager.Instance.ProductSO(Wanted)!;
+        float price = chance == 0 ? 500 : PriceManager.Instance.PriceAtProfitRate(Wanted, product.OptimumProfitRate);
+        PriceManager.Instance.PriceSet(new Pricing(Wanted, price));
+        Assert.Equal(chance, PriceEvaluationManager.Instance.PurchaseChance(Wanted));
+        return price;
+    }
+
+    private static Customer Shopper(int units)
+    {
+        var customer = CustomerManager.Instance.SpawnCustomer(StorePlan.InsideDoor);
+        customer.StartShopping(new ItemQuantity { Products = { [Wanted] = units } });
+        return customer;
+    }
+
+    private string NextRemark(Customer customer)
+    {
+        m_Game.Until(() => customer.Node.GetAll<CustomerSpeech>().Count > 0);
+        return customer.Node.GetAll<CustomerSpeech>()[0].m_SpeechText.PlainValue;
+    }
+}
