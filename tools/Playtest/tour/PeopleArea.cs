@@ -32,7 +32,7 @@ public sealed class PeopleArea() : TourArea("people")
             tour.Seconds(1.2f);
         }
         tour.Seconds(7);
-        tour.LookFrom(new(0.6f, EyeHeight, 0.6f), new(4.5f, 1.1f, 5));
+        tour.LookFrom(new(0.6f, EyeHeight, 3.2f), new(5, 1.1f, 4.4f));
         tour.Shot("crowd");
 
         tour.Until(() => NPCTrafficManager.Instance.ActiveNPCs.Any(npc =>
@@ -43,10 +43,10 @@ public sealed class PeopleArea() : TourArea("people")
 
     private static void GroupPortrait(TourGuide tour)
     {
-        var group = tour.Root.AddChild("Group", new(StreetPlan.Crossing - 8, 0, StreetPlan.NearWalk + 1));
+        var group = tour.Root.AddChild("Group", new(1, 0, StreetPlan.NearWalk + 2));
         foreach (var (i, figure) in Cast.Neighbours.Index())
-            figure.AddTo(group.AddChild("Sitter", new(i * 0.36f, 0, i % 2 * 0.7f), new(0, 180, 0)), Moves.Pedestrian);
-        tour.LookFrom(group.ToWorld(new(2.3f, EyeHeight, -2.7f)), group.ToWorld(new(2.3f, 1.1f, 0)));
+            figure.AddTo(group.AddChild("Sitter", new(i * 0.33f, 0, i % 2 * 0.7f), new(0, 180, 0)), Moves.Pedestrian);
+        tour.LookFrom(group.ToWorld(new(3.5f, EyeHeight, -3.8f)), group.ToWorld(new(3.5f, 1.1f, 0)));
         tour.Shot("neighbours");
         tour.LookFrom(group.ToWorld(new(0.7f, EyeHeight, -1)), group.ToWorld(new(0.7f, 1.4f, 0)));
         tour.Shot("close");

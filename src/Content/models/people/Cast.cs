@@ -55,7 +55,23 @@ public static class Cast
         new(s_Peach, (HairStyle.Bob, s_Brown), Features.Lashes | Features.Glasses | Features.Freckles,
             (TopStyle.Dots, s_Sky, Color.White), (LegStyle.Skirt, s_Navy), Palette.Red, 0.95f),
         new(s_Fair, (HairStyle.Parted, s_Blond), Features.Freckles | Features.Grin,
-            (TopStyle.Tee, s_Plum, s_Lemon), (LegStyle.Shorts, s_Denim), s_Teal, 0.97f, 0.94f));
+            (TopStyle.Tee, s_Plum, s_Lemon), (LegStyle.Shorts, s_Denim), s_Teal, 0.97f, 0.94f),
+        new(s_Umber, (HairStyle.Bald, s_Silver), Features.Beard | Features.Grin,
+            (TopStyle.Jacket, s_Khaki, s_Sky), (LegStyle.Trousers, s_Brown), s_Black, 1, 1.06f),
+        new(s_Olive, (HairStyle.Bun, s_Brown), Features.Lashes | Features.Grin,
+            (TopStyle.Suit, s_Rose, s_Navy), (LegStyle.Trousers, s_Rose), s_Navy, 1, 0.94f),
+        new(s_Peach, (HairStyle.Cap, s_Silver), Features.Moustache,
+            (TopStyle.Dungarees, Palette.Red, s_Khaki), (LegStyle.Trousers, s_Navy), s_Brown, 0.99f, 1.15f),
+        new(s_Fair, (HairStyle.Curls, s_Ginger), Features.Lashes | Features.Freckles,
+            (TopStyle.Jumper, s_Navy, s_Lemon), (LegStyle.Skirt, Palette.Amber), s_Brown, 0.97f),
+        new(s_Bronze, (HairStyle.Parted, s_Black), Features.Moustache,
+            (TopStyle.Dots, s_Teal, s_Lemon), (LegStyle.Shorts, Palette.Cream), s_Coral, 1, 1.08f),
+        new(s_Umber, (HairStyle.Ponytail, s_Black), Features.Lashes,
+            (TopStyle.Tee, s_Rose, Color.White), (LegStyle.Shorts, s_Navy), s_Sky, 1.01f, 0.92f),
+        new(s_Olive, (HairStyle.Beanie, s_Black), Features.Lashes | Features.Glasses,
+            (TopStyle.Stripes, s_Lemon, s_Plum), (LegStyle.Trousers, s_Denim), s_Plum, 0.95f, 0.96f),
+        new(s_Peach, (HairStyle.Short, s_Blond), Features.Grin,
+            (TopStyle.Suit, s_Slate, Palette.Red), (LegStyle.Trousers, s_Slate), s_Black, 1.04f, 1.03f));
 
     public static IReadOnlyList<Figure> Cashiers { get; } = Figures(
         Staff(s_Peach, (HairStyle.Ponytail, s_Brown), Features.Lashes | Features.Grin, 0.98f, 0.94f),

@@ -15,7 +15,7 @@ internal static class Gestures
 
     public static Clip ReachHigh { get; } = Reach(shoulder: -128, lean: 4, gaze: -20);
     public static Clip ReachMiddle { get; } = Reach(shoulder: -88, lean: 14, gaze: 2);
-    public static Clip ReachLow { get; } = Reach(shoulder: -84, lean: 44, gaze: -14);
+    public static Clip ReachLow { get; } = Reach(shoulder: -84, lean: 38, gaze: -14);
 
     /// <summary>A look at the price, a start, and a firm no with hands on hips.</summary>
     public static Clip ShakeHead { get; } = new(1.8f,
@@ -80,8 +80,8 @@ internal static class Gestures
             Keys(Joint.Neck, new(gaze, 10, 0), new(14, -8, 0)),
             Keys(Joint.RightShoulder, new(shoulder, 8, 0), new(-44, -48, 0)),
             Keys(Joint.RightElbow, new(-10, 0, 0), new(-52, 0, 0)),
-            Hold(Joint.LeftShoulder, new(-22 - lean, 6, -6)),
-            Hold(Joint.LeftElbow, new(-68, 0, 0)))
+            Hold(Joint.LeftShoulder, new(-8 - lean, 30, -6)),
+            Hold(Joint.LeftElbow, new(-74, 0, 0)))
         {
             Events = [(0.36f, "HoldItem"), (0.92f, "ReleaseItem"), (1, "AnimationFinished")],
         };

@@ -5,7 +5,7 @@ namespace LarderLane.Content.Templates.Floor;
 /// <summary>A frame that carries equal trays, one for each slot: a display or a rack.</summary>
 internal abstract class SlottedDesign : FurnitureDesign
 {
-    private const float StandingDistance = 0.42f;
+    private const float StandingDistance = 0.52f;
     private const float ZoneDepth = 0.55f;
 
     private readonly Model m_Frame;

@@ -48,7 +48,7 @@ internal static class SpeechTemplate
             m_SpeechText = text,
             m_Offset = new(0, 1.78f, 0),
             m_OrthoCamSmoothness = 0.3f,
-            m_ScaleByDistance = new((1, 0.4f), (3, 0.8f), (16, 3.7f)),
+            m_ScaleByDistance = new((1, 0.45f), (3, 1), (16, 4.4f)),
         });
     };
 }

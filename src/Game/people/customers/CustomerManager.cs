@@ -9,6 +9,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
 {
     private readonly List<Customer> m_ActiveCustomers = [];
     private Routine? m_Generation;
+    private int m_LastHour;
 
     public required CustomerSpawnSettingManager m_SpawnSetting { get; init; }
     public required Node m_StoreDoor { get; init; }
@@ -73,13 +74,16 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
 
     private void StopSpawningCustomerAtNight()
     {
+        // The clock strikes the closing hour twice.
+        bool newHour = m_LastHour != DayCycleManager.Instance.CurrentHour;
+        m_LastHour = DayCycleManager.Instance.CurrentHour;
         if (!TooLateToSpawnCustomers)
             return;
 
         CanSpawnCustomer = false;
 
         // A last chance for a store that would go bankrupt tonight.
-        if (MoneyManager.Instance.Money <= 0)
+        if (newHour && MoneyManager.Instance.Money <= 0)
             SpawnCustomer();
     }
 
