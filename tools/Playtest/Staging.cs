@@ -19,7 +19,7 @@ public static class Staging
     public static T Place<T>(string key, Vector3 position, float yaw = 0) where T : class, IUnpackable
     {
         var generator = FurnitureGenerator.Instance;
-        var piece = generator.SpawnFurniture(FurnitureID(key), position, Rotations.Yaw(yaw), generator.Node)!.Get<T>()!;
+        var piece = generator.SpawnFurniture(FurnitureID(key), position, Rotations.Yaw(yaw), generator.Node).Get<T>()!;
         piece.Unpacked();
         return piece;
     }

@@ -44,7 +44,7 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 
     protected override void UseBox()
     {
-        var piece = FurnitureGenerator.Instance.SpawnFurniture(Box.Data.FurnitureID, Box.FurnitureSpawnPosition)!;
+        var piece = FurnitureGenerator.Instance.SpawnFurniture(Box.Data.FurnitureID, Box.FurnitureSpawnPosition);
         Holder.ThrowObjectToBin();
         Box.OpenBox();
         End();

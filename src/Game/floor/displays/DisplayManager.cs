@@ -1,6 +1,5 @@
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Stock;
-using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Floor.Displays;
@@ -14,6 +13,14 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
 
     /// <summary>Some placed slot is labelled, be it filled or not.</summary>
     public bool HasAnythingDisplayed => !m_DisplayedProducts.IsEmpty;
+
+    /// <summary>Old saves name no furniture, but the number of slots tells the displays of those days apart.</summary>
+    public static int LoadFurnitureID(DisplayData displayData) => displayData.DisplaySlots.Count switch
+    {
+        8 => 1,
+        5 => 2,
+        _ => 3,
+    };
 
     public void RaisePurchasedDisplay() => onPurchasedDisplay?.Invoke();
 
@@ -41,19 +48,9 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
 
     protected override void Start()
     {
-        foreach (var record in Data.Where(record => record.FurnitureID == CatalogueRecord.None))
-            record.FurnitureID = LoadFurnitureID(record);
         base.Start();
 
         var stocked = Pieces.SelectMany(display => display.m_Slots).Where(slot => slot.HasProduct);
         InventoryManager.Instance.Recount(stocked.Select(slot => slot.ProductID));
     }
-
-    // Old saves name no furniture, but the number of slots tells the three displays of those days apart.
-    private static int LoadFurnitureID(DisplayData displayData) => displayData.DisplaySlots.Count switch
-    {
-        8 => 1,
-        5 => 2,
-        _ => 3,
-    };
 }

@@ -118,19 +118,8 @@ public sealed class DisplaySlot : Component, ISlot<ItemQuantity>, ILabelled
 
     private void Initialize()
     {
-        if (Product is { } product && product.ProductDisplayType == Display.DisplayType)
-        {
-            int count = UnitStack.Fitting(Count, product.GridLayoutInStorage);
-            m_ProductCountData.Products.Clear();
-            m_ProductCountData.Products[product.ID] = count;
-            m_Products.FillTo(count, product, product.GridLayoutInStorage);
-        }
-        else if (m_ProductCountData.Products.Count > 0)
-        {
-            Log.Warning($"Product {ProductID} cannot stand on furniture {Display.ID}, and is passed over");
-            ClearProductData();
-        }
-
+        if (Product is { } product)
+            m_Products.FillTo(Count, product, product.GridLayoutInStorage);
         InService = true;
         ShowTags();
     }

@@ -1,5 +1,4 @@
 using LarderLane.Game.Floor.Placing;
-using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Floor.Pieces;
@@ -17,7 +16,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 
     public IReadOnlyList<TPiece> Pieces => m_Pieces;
 
-    /// <summary>The saved list itself. It also keeps the records that could not be restored.</summary>
+    /// <summary>The saved list itself.</summary>
     public List<TData> Data => field ??= SavedList(SaveManager.Instance.Progression);
 
     /// <summary>Takes a piece in, and records where it stands.</summary>
@@ -51,19 +50,9 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 
     private void Restore(TData record)
     {
-        var pose = record.Transform;
-        var node = DeliveryManager.Instance.m_World.Contains(pose.Position)
-            ? FurnitureGenerator.Instance.SpawnFurniture(record.FurnitureID, pose.Position, pose.Rotation, Node)
-            : null;
-        if (node?.Get<TPiece>() is { } piece)
-        {
-            piece.Data = record;
-            m_Pieces.Add(piece);
-            return;
-        }
-
-        Log.Warning($"Can't spawn furniture with id: {record.FurnitureID}");
-        if (node is not null)
-            Pool.Despawn(node);
+        var (id, pose) = (record.FurnitureID, record.Transform);
+        var piece = FurnitureGenerator.Instance.SpawnFurniture(id, pose.Position, pose.Rotation, Node).Get<TPiece>()!;
+        piece.Data = record;
+        m_Pieces.Add(piece);
     }
 }

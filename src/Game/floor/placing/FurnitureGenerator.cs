@@ -3,7 +3,7 @@ using LarderLane.Game.State.Records;
 
 namespace LarderLane.Game.Floor.Placing;
 
-/// <summary>Spawns pieces of furniture from their catalogue records. An unknown id yields none.</summary>
+/// <summary>Spawns pieces of furniture from their catalogue records.</summary>
 public sealed class FurnitureGenerator : Singleton<FurnitureGenerator>
 {
     // Facing the player to the nearest such step, a piece is a few notches of the wheel from lining up with a wall.
@@ -19,10 +19,8 @@ public sealed class FurnitureGenerator : Singleton<FurnitureGenerator>
         }
     }
 
-    public Node? SpawnFurniture(int id, Vector3 position) => SpawnFurniture(id, position, FacingPlayer, Node);
+    public Node SpawnFurniture(int id, Vector3 position) => SpawnFurniture(id, position, FacingPlayer, Node);
 
-    public Node? SpawnFurniture(int id, Vector3 position, Quaternion rotation, Node parent) =>
-        IDManager.Instance.FurnitureSO(id) is { } furniture
-            ? Pool.Spawn(furniture.FurniturePrefab, position, rotation, parent).Node
-            : null;
+    public Node SpawnFurniture(int id, Vector3 position, Quaternion rotation, Node parent) =>
+        Pool.Spawn(IDManager.Instance.FurnitureSO(id)!.FurniturePrefab, position, rotation, parent).Node;
 }

@@ -2,7 +2,6 @@ using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Records;
-using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Floor.Racks;
 
@@ -18,14 +17,26 @@ public sealed partial class RackSlot
     /// <summary>Takes a loose box without any check, and closes it. The first box gives the slot its label.</summary>
     public void AddBox(Box box)
     {
-        InventoryManager.Instance.RemoveBox(box.Data);
-        var (node, cell) = (box.Node, Stack(box));
+        if (!HasBox)
+        {
+            RackManager.Instance.RemoveRackSlot(m_Data.ProductID, this);
+            m_Data.Setup(box.Data.ProductID, box.BoxID);
+            if (InService)
+                RackManager.Instance.AddRackSlot(m_Data.ProductID, this);
+        }
+
+        var node = box.Node;
         box.Collider.IsEnabled = false;
         node.KillTweens();
         node.SetParent(Node);
-        node.MoveLocalTo(cell, MoveSeconds).OnComplete(() => box.Collider.IsEnabled = InService);
+        node.MoveLocalTo(Layout.GetPosition(m_Boxes.Count), MoveSeconds)
+            .OnComplete(() => box.Collider.IsEnabled = InService);
         node.RotateLocalTo(Rotations.Euler(Layout.boxAngle), MoveSeconds);
         node.ScaleTo(Layout.scaleMultiplier, ScaleSeconds);
+
+        Keep(box);
+        InventoryManager.Instance.RemoveBox(box.Data);
+        m_Data.RackedBoxDatas.Add(box.Data);
         SetLabel();
     }
 
@@ -53,23 +64,12 @@ public sealed partial class RackSlot
         return box;
     }
 
-    /// <summary>Puts the box on top of the stack, and returns its cell.</summary>
-    private Vector3 Stack(Box box)
+    private void Keep(Box box)
     {
-        if (!HasBox)
-        {
-            RackManager.Instance.RemoveRackSlot(m_Data.ProductID, this);
-            m_Data.Setup(box.Data.ProductID, box.BoxID);
-            if (InService)
-                RackManager.Instance.AddRackSlot(m_Data.ProductID, this);
-        }
-
         box.SetDown(loose: false);
         box.Racked = true;
         m_Boxes.Add(box);
-        m_Data.RackedBoxDatas.Add(box.Data);
         Outline(box, add: true);
-        return Layout.GetPosition(m_Boxes.Count - 1);
     }
 
     private void Outline(Box box, bool add)
@@ -78,31 +78,19 @@ public sealed partial class RackSlot
         Node.GetInParents<Rack>()!.Node.Get<Highlightable>()!.AddOrRemoveRenderer(box.RenderersToHighlight, add);
     }
 
+    // The saved poses are passed over: a box may have been saved on its way to its cell.
     private void Initialize()
     {
-        var saved = m_Data.RackedBoxDatas.ToList();
-        m_Data.Clear();
-        if (!HasLabel || IDManager.Instance.ProductSO(m_Data.ProductID) is null)
-            m_Data.ProductID = CatalogueRecord.None;
-        saved.ForEach(Restore);
-        InService = true;
-        SetLabel();
-    }
-
-    // A box that makes no sense in this slot is not lost: it lies at the delivery point.
-    private void Restore(BoxData record)
-    {
-        var box = BoxGenerator.Instance.SpawnBox(DeliveryManager.Instance.ReturnPoint, Quaternion.Identity, record);
-        if (box is null || Refusal(box) is not null)
+        foreach (var record in m_Data.RackedBoxDatas)
         {
-            Log.Warning($"A saved box of product {record.ProductID} does not belong in its rack slot");
-            InventoryManager.Instance.AddBox(record);
-            return;
+            var box = BoxGenerator.Instance.SpawnBox(Node.Position, Node.Rotation, record, Node);
+            box.Node.LocalPosition = Layout.GetPosition(m_Boxes.Count);
+            box.Node.LocalEulerAngles = Layout.boxAngle;
+            box.Node.LocalScale = new Vector3(Layout.scaleMultiplier);
+            Keep(box);
         }
 
-        box.Node.SetParent(Node);
-        box.Node.LocalPosition = Stack(box);
-        box.Node.LocalEulerAngles = Layout.boxAngle;
-        box.Node.LocalScale = new Vector3(Layout.scaleMultiplier);
+        InService = true;
+        SetLabel();
     }
 }

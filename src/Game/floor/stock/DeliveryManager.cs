@@ -25,9 +25,7 @@ public sealed class DeliveryManager : Singleton<DeliveryManager>
 
         foreach (int id in Boxes(cartData.ProductInCarts))
         {
-            if (IDManager.Instance.ProductSO(id) is not { } product)
-                continue;
-
+            var product = IDManager.Instance.ProductSO(id)!;
             var box = BoxGenerator.Instance.SpawnBox(product, Next(), Quaternion.Identity, Node);
             box.Setup(id, newBox: true);
             Topple(box);
@@ -35,31 +33,24 @@ public sealed class DeliveryManager : Singleton<DeliveryManager>
 
         foreach (int id in Boxes(cartData.FurnituresInCarts))
         {
-            if (IDManager.Instance.FurnitureSO(id) is not { } furniture)
-                continue;
-
+            var furniture = IDManager.Instance.FurnitureSO(id)!;
             var box = BoxGenerator.Instance.SpawnBox(furniture, Next(), Quaternion.Identity, Node);
             box.Setup(id, newBox: true);
             Topple(box);
         }
     }
 
-    /// <summary>The position itself, or for one outside the world a point above the delivery point.</summary>
-    internal Vector3 WithinWorld(Vector3 position) => m_World.Contains(position) ? position : ReturnPoint;
-
-    internal Vector3 ReturnPoint => m_DeliveryPosition.Position + Vector3.UnitY * m_ReachHeight;
-
     internal void RecoverIfLost(RigidBody box)
     {
         if (m_World.Contains(box.Node.Position))
             return;
 
-        box.Node.SetPose(ReturnPoint, Quaternion.Identity);
+        box.Node.SetPose(m_DeliveryPosition.Position + Vector3.UnitY * m_ReachHeight, Quaternion.Identity);
         box.Velocity = Vector3.Zero;
     }
 
     private static IEnumerable<int> Boxes(List<ItemQuantity> lines) =>
-        lines.SelectMany(line => Enumerable.Repeat(line.FirstItemID, Math.Max(0, line.FirstItemCount)));
+        lines.SelectMany(line => Enumerable.Repeat(line.FirstItemID, line.FirstItemCount));
 
     private void Topple(Parcel box)
     {

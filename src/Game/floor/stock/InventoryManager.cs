@@ -62,10 +62,9 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         (m_Boxes, m_ShelfBoxes) = (saved.BoxDatas, saved.FurnitureBoxDatas);
         m_DisplayedProducts = saved.DisplayedProductData;
 
-        var (generator, delivery) = (BoxGenerator.Instance, DeliveryManager.Instance);
         foreach (var box in m_Boxes)
-            generator.SpawnBox(delivery.WithinWorld(box.Transform.Position), box.Transform.Rotation, box);
+            BoxGenerator.Instance.SpawnBox(box.Transform.Position, box.Transform.Rotation, box);
         foreach (var box in m_ShelfBoxes)
-            generator.SpawnBox(delivery.WithinWorld(box.Transform.Position), box.Transform.Rotation, box);
+            BoxGenerator.Instance.SpawnBox(box.Transform.Position, box.Transform.Rotation, box);
     }
 }

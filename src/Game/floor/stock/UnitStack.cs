@@ -15,15 +15,6 @@ public sealed class UnitStack : Component
     /// <summary>An outline that the units join while they are here.</summary>
     public Highlightable? m_Highlightable { get; init; }
 
-    /// <summary>A saved count, cut down to what the grid holds.</summary>
-    public static int Fitting(int savedCount, GridLayout3D.GridLayout layout)
-    {
-        int count = Math.Clamp(savedCount, 0, layout.productCount);
-        if (count != savedCount)
-            Log.Warning($"A saved count of {savedCount} units does not fit, and becomes {count}");
-        return count;
-    }
-
     /// <summary>Spawns the units that are missing, straight into their cells.</summary>
     public void FillTo(int count, ProductSO product, GridLayout3D.GridLayout layout)
     {

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Game.State.Saves;
@@ -8,6 +9,9 @@ internal sealed partial class SaveRepair
 
     private void RepairFloor(SaveManager.ProgressionContainer store)
     {
+        foreach (var display in store.DisplayDatas.Where(each => each.FurnitureID == CatalogueRecord.None))
+            display.FurnitureID = DisplayManager.LoadFurnitureID(display);
+
         RepairPose(store.ComputerTransform);
         RepairBoxes(store.BoxDatas);
         RepairPieces(store.FurnitureBoxDatas, "furniture boxes", _ => true);
@@ -53,6 +57,8 @@ internal sealed partial class SaveRepair
             var layout = box.Product?.GridLayoutInBox;
             box.Size = layout?.boxSize ?? box.Size;
             box.ProductCount = Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box");
+            if (box.ProductCount == 0)
+                box.ProductID = CatalogueRecord.None;
             RepairPose(box.Transform);
         }
     }
