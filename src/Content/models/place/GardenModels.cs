@@ -7,6 +7,7 @@ internal static class GardenModels
 {
     public const float GateWidth = 1.4f;
     public const float FenceHeight = 1.15f;
+    public const float HedgeDepth = 0.6f;
 
     private static readonly Vector3 s_Size = StreetPlan.Garden.Size;
     private static readonly float s_FenceLength = (s_Size.X - GateWidth) / 2;
@@ -26,6 +27,11 @@ internal static class GardenModels
         .Group(new(0, 0, -s_Size.Z), wall => wall.Band(s_Size.X, 0, 2.6f, Materials.Bricks(Color.Hex(0xB9745A)))
             .Ledge(new(s_Size.X, 0.12f, 0.12f), new(0, 2.6f, 0), Palette.Tile))
         .Mirrored(side => side
+            .Block(new(s_Size.X / 2 - HedgeDepth, -0.2f, -s_Size.Z), new(s_Size.X / 2 + 0.2f, 1.7f, -0.2f),
+                PlantModels.Hedge, bevel: 0.2f)
+            .Repeat(3, new(1.7f, 0, 0), (bed, _) => bed.Flowers(1.8f, new(0.9f, 0, 0.3f - s_Size.Z)))
+            .Repeat(2, new(0, 0, -4), (wall, i) => wall.Group(new(s_Size.X / 2, 3.6f, -2.5f),
+                side => side.Window(default, i, Color.White), new(0, -90, 0)))
             .Group(new(GateWidth / 2, 0, 0), fence => fence.Pickets(s_FenceLength, Color.White))
             .Post(0.16f, 1.35f, new(GateWidth / 2 + 0.08f, 0, 0), Color.White))
         .Build();
@@ -48,6 +54,6 @@ internal static class GardenModels
     private static void Fountain(ModelBuilder fountain) => fountain
         .Lathe([new(1, 0), new(1.1f, 0.45f), new(0.92f, 0.45f), new(0.92f, 0.3f)], default, Palette.Tile)
         .Lathe([new(0.92f, 0.34f), new(0, 0.34f)], default, Paint.Metal(Color.Hex(0x7CC3DE)))
-        .Lathe([new(0.2f, 0.3f), new(0.09f, 0.95f), new(0.48f, 1.15f), new(0.08f, 1.13f), new(0, 1.55f)], default,
-            Palette.Tile, sides: 8);
+        .Lathe([new(0.2f, 0.3f), new(0.09f, 0.95f), new(0.48f, 1.15f), new(0, 1.1f)], default, Palette.Tile)
+        .Sphere(0.14f, new(0, 1.24f, 0), Palette.Tile, sides: 8);
 }

@@ -3,7 +3,7 @@ using LarderLane.Content.Scenes;
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>A town house of three bays. Its number decides its colours, its height and its roof.</summary>
-internal sealed class House(Plot plot, int number)
+internal sealed class House(Plot plot, int number, Shop? shop)
 {
     private const float Storey = 2.9f;
 
@@ -15,21 +15,25 @@ internal sealed class House(Plot plot, int number)
 
     public Plot Plot => plot;
     public float Height => (number % 5 is 1 or 3 ? 3 : 2) * Storey + 0.5f + number % 3 * 0.2f;
-    public Model Model => field ??= new ModelBuilder().Group(default, Build).Build();
+    public Model Model => field ??= Describe(near: true).Build(far: Describe(near: false).Build());
 
     /// <summary>The windows behind which somebody is at home in the evening.</summary>
     public Model LitWindows => field ??= Windows().Where(window => Sketch.Scatter(number, window.Kind) < 0.6f)
-        .Aggregate(new ModelBuilder(), (model, window) => model.LitWindow(window.At, window.Kind)).Build();
+        .Aggregate(shop?.AddLitWindow(new(), plot.Width, plot.Door.X) ?? new(),
+            (model, window) => model.LitWindow(window.At, window.Kind))
+        .Build();
 
     private static Color[] Colors(params uint[] values) => [.. values.Select(Color.Hex)];
 
     private IEnumerable<(Vector3 At, int Kind)> Windows() =>
         from storey in Enumerable.Range(0, (int)(Height / Storey))
         from bay in Enumerable.Range(-1, 3)
-        where storey > 0 || bay != plot.DoorBay
+        where storey > 0 || shop is null && bay != plot.DoorBay
         select (new Vector3(bay * plot.Width / 3.2f, 0.9f + storey * Storey, 0), number + storey * 4 + bay + 1);
 
-    private void Build(ModelBuilder house)
+    private ModelBuilder Describe(bool near) => new ModelBuilder().Group(default, house => Build(house, near));
+
+    private void Build(ModelBuilder house, bool near)
     {
         var color = s_Walls[number % s_Walls.Length];
         var accent = s_Accents[number % s_Accents.Length];
@@ -45,12 +49,17 @@ internal sealed class House(Plot plot, int number)
             .FrontDoor(plot.Door, accent, trim)
             .Group(new(0, Height, 0), roof => AddRoof(roof, wall, color, trim));
 
+        shop?.AddFront(house, width, plot.Door.X);
         foreach (var (at, kind) in Windows())
         {
-            house.Window(at, kind, trim);
+            if (near)
+                house.Window(at, kind, trim);
+            else
+                house.Pane(at, kind);
+
             if (number % 2 == 0)
                 house.WindowShutters(at, accent);
-            else if (at.Y < Storey * 2 && kind % 2 == 0)
+            else if (near && at.Y < Storey * 2 && kind % 2 == 0)
                 house.FlowerBox(at);
         }
     }

@@ -25,6 +25,10 @@ internal static class InteriorModels
         .StoreWall(Wall.AlongX(3, 4, z: 0, facing: 1))
         .StoreLintel(new Wall(StorePlan.Door, 0, 2), DoorHeight, top: Frieze)
         .Quad(new(1.8f, 1), StorePlan.Door + new Vector3(0, 0.006f, 0.65f), Posters.Doormat, new(-90, 180, 0))
+        .ExitSign(StorePlan.Door with { Y = 2.54f })
+        .Extinguisher(new(0, 0.55f, 0.5f), yaw: 90)
+        .Group(default, ceiling =>
+            Array.ForEach([StorePlan.StartingRoom, .. StorePlan.Sections], room => ceiling.Vent(room)))
         .Build();
 
     public static readonly Model Storage =
@@ -33,6 +37,9 @@ internal static class InteriorModels
             .StorageWallWithDoor(Wall.AlongZ(0, 16, x: -0.3f, facing: -1), StorePlan.InnerDoor, InnerDoorWidth)
             .StorageWall(Wall.AlongX(-10.7f, -0.3f, z: 16, facing: -1))
             .StorageWall(Wall.AlongZ(0, 16, x: -10.7f, facing: 1))
+            .ExitSign(StorePlan.StorageDoor with { Y = 2.6f })
+            .Extinguisher(new(-0.3f, 0.75f, 1.9f), yaw: -90)
+            .Pipes(StorePlan.LargestStorageRoom, x: -1)
             .Build();
 
     /// <summary>For each store section, the walls that close it off until it is bought.</summary>
@@ -63,7 +70,7 @@ internal static class InteriorModels
         .Quad(new(room.Size.X, room.Size.Z), room.Center.Flat(), floor, new(-90, 0, 0))
         .Quad(new(room.Size.X, room.Size.Z), room.Center with { Y = Height }, ceiling, new(90, 0, 0));
 
-    /// <param name="poster">The first of the posters that hang along the wall, if any do.</param>
+    /// <param name="poster">The first of the posters along it. A wall without any leaves the frieze to another.</param>
     private static ModelBuilder StoreWall(this ModelBuilder model, Wall wall, int? poster = null) =>
         wall.Place(model, face =>
         {
@@ -75,7 +82,7 @@ internal static class InteriorModels
                 return;
 
             face.StoreLintel(new Wall(default, 0, wall.Length), Frieze);
-            int count = (int)(wall.Length / 2.2f);
+            int count = (int)(wall.Length / 2.5f);
             for (int i = 0; i < count; i++)
             {
                 var at = new Vector3(((i + 0.5f) / count - 0.5f) * wall.Length, 2.05f, 0);

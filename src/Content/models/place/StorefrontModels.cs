@@ -25,7 +25,7 @@ internal static class StorefrontModels
         .Pier(-0.3f, 1).Pier(3, 4).Pier(7.75f, 8.25f).Pier(15.75f, 16.25f).Pier(23.75f, 24.3f)
         .Glazing(4, 7.75f, panes: 2).Glazing(8.25f, 15.75f, panes: 4).Glazing(16.25f, 23.75f, panes: 4)
         .Block(new(1, InteriorModels.DoorHeight, Front), new(3, Lintel, -0.01f), Palette.Green)
-        .Group(StorePlan.Door with { Z = Front / 2 }, door => door.DoorFrame(2, Palette.Cream))
+        .Group(StorePlan.Door with { Z = Front / 2 }, door => door.DoorFrame(2, s_Trim))
         .Group(StorePlan.StorageDoor with { Z = Front / 2 },
             door => door.DoorFrame(InteriorModels.StorageDoorWidth, Palette.Cream))
         .Group(StorePlan.InnerDoor, door => door.DoorFrame(InteriorModels.InnerDoorWidth, Palette.Wood), new(0, 90, 0))
@@ -41,10 +41,7 @@ internal static class StorefrontModels
 
     /// <summary>What a unit shows once it is part of the store. It faces +Z from the middle of its front.</summary>
     public static readonly Model Awning = new ModelBuilder()
-        .Repeat(19, new(0.4f, 0, 0), (stripe, i) => stripe.Group(new(-3.6f, 2.92f, 0.1f), cloth => cloth
-            .Group(new(0, -0.2f, 0.55f), slope => slope.Sheet(new(0.4f, 1.17f), default, Stripe(i)), new(-70, 0, 0))
-            .Prism([new(-0.2f, 0), new(0.2f, 0), new(0.2f, -0.13f), new(0.09f, -0.21f), new(-0.09f, -0.21f),
-                new(-0.2f, -0.13f)], depth: 0, new(0, -0.4f, 1.1f), Stripe(i))))
+        .Group(new(0, 2.92f, 0.1f), cloth => cloth.Awning(7.6f, reach: 1.1f, Palette.Green))
         .Mirrored(side => side.Rod(new(3.79f, 2.4f, 0), new(3.79f, 2.51f, 1.19f), 0.015f, Palette.Ink, sides: 4))
         .Ledge(new(5.2f, 0.84f, 0.05f), new(0, 3.39f, 0.1f), Palette.Amber)
         .Quad(new(5.12f, 0.8f), new(0, 3.39f, 0.16f), new(Color.Hex(0xF2F2F2), Finish.Glow, Posters.Name))
@@ -55,8 +52,6 @@ internal static class StorefrontModels
         .Band(7.5f, 0.1f, Lintel, Materials.Slats(Color.Hex(0xC3CBCC)), z: -0.03f)
         .Band(7.5f, 0, 0.1f, Palette.Ink, z: -0.03f)
         .Build();
-
-    private static Color Stripe(int index) => index % 2 == 0 ? Palette.Green : Palette.Cream;
 
     private static Vector3 FlatWindow(int index) => new((index - 4) * UnitWidth / 3, 4.75f, 0);
 
@@ -120,6 +115,7 @@ internal static class StorefrontModels
             .Sheet(new(width, Lintel - Sill), new(0, (Lintel + Sill) / 2, 0), Materials.Glass)
             .Box(new(width, 0.05f, 0.06f), new(0, 2.25f, 0), Palette.Cream)
             .Box(new(width, 0.06f, 0.06f), new(0, Lintel - 0.03f, 0), Palette.Cream)
+            .Bunting(width, new(0, Lintel - 0.04f, 0.1f))
             .Repeat(panes + 1, new((width - 0.07f) / panes, 0, 0),
                 (bar, _) => bar.Post(0.07f, Lintel - Sill, new(0.035f - width / 2, Sill, 0), Palette.Cream)));
     }

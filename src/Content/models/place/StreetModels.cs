@@ -6,18 +6,9 @@ internal static class StreetModels
     public const float LanternHeight = 3.9f;
 
     private static readonly Color s_Iron = Color.Hex(0x2B4440);
-    private static readonly Color s_Bark = Color.Hex(0x7A5A40);
-    private static readonly Color s_Leaves = Color.Hex(0x62A552);
 
     private static readonly Picture s_Parcel = Sketch.On(128, 128, Color.Clear, pen =>
         pen.Line("M64 12L114 36V92L64 116L14 92V36ZM14 36L64 60L114 36M64 60V116M39 24L89 48V68", 7, Color.White));
-
-    public static readonly Model[] Trees = [Tree(s_Leaves), Tree(Color.Hex(0x8DB84E)), Tree(Color.Hex(0xEBA9B8))];
-
-    public static readonly Model Bush = new ModelBuilder()
-        .Ellipsoid(new(0.75f, 0.6f, 0.65f), new(0, 0.4f, 0), s_Leaves.Darker(0.15f), sides: 7)
-        .Ellipsoid(new(0.5f, 0.42f, 0.5f), new(0.6f, 0.28f, 0.2f), s_Leaves, sides: 6)
-        .Build();
 
     public static readonly Model LampPost = new ModelBuilder()
         .Lathe([new(0.13f, 0), new(0.1f, 0.8f), new(0.05f, 0.95f), new(0.04f, 3.55f), new(0.17f, 3.68f)], default,
@@ -41,10 +32,12 @@ internal static class StreetModels
             .Box(new(0.07f, 0.04f, 0.55f), new(0.75f, 0.65f, -0.03f), s_Iron))
         .Build();
 
-    public static readonly Model Planter = new ModelBuilder()
-        .Lathe([new(0.2f, 0), new(0.29f, 0.45f), new(0.25f, 0.45f), new(0, 0.4f)], default, Color.Hex(0xC9744A), 8)
-        .Lathe([new(0.025f, 0.4f), new(0.025f, 0.8f)], default, s_Bark, sides: 4)
-        .Sphere(0.32f, new(0, 1, 0), s_Leaves.Darker(0.1f), sides: 8)
+    public static readonly Model PostBox = new ModelBuilder()
+        .Lathe([new(0.27f, 0), new(0.27f, 0.25f), new(0.24f, 0.27f)], default, Palette.Ink, sides: 10)
+        .Lathe([new(0.24f, 0.27f), new(0.24f, 1.2f), new(0.29f, 1.22f), new(0.2f, 1.35f), new(0, 1.4f)], default,
+            Palette.Red, sides: 10)
+        .Ledge(new(0.24f, 0.05f, 0.05f), new(0, 1.06f, 0.2f), Palette.Ink)
+        .Ledge(new(0.16f, 0.2f, 0.04f), new(0, 0.8f, 0.205f), Palette.Cream)
         .Build();
 
     /// <summary>The paint on the pavement that marks the delivery bay, about the delivery point.</summary>
@@ -53,14 +46,5 @@ internal static class StreetModels
         .Ground(-size / 2 + new Vector2(0.1f), size / 2 - new Vector2(0.1f), 0.008f,
             Materials.Grainy(Color.Hex(0x8E9294)))
         .Quad(new(1.2f), new(0, 0.012f, 0), new(Palette.Amber, Picture: s_Parcel), new(-90, 180, 0))
-        .Build();
-
-    private static Model Tree(Color leaves) => new ModelBuilder()
-        .Ground(new(-0.55f), new(0.55f), 0.006f, Materials.Grainy(Color.Hex(0x6E5844)))
-        .Lathe([new(0.2f, 0), new(0.13f, 0.4f), new(0.1f, 3)], default, s_Bark, sides: 6)
-        .Ellipsoid(new(1.35f, 1.2f, 1.35f), new(0, 4, 0), leaves, sides: 9)
-        .Sphere(0.9f, new(0.85f, 3.2f, 0.3f), leaves.Darker(0.08f), sides: 7)
-        .Sphere(0.85f, new(-0.75f, 3.25f, 0.5f), leaves.Lighter(0.08f), sides: 7)
-        .Sphere(0.9f, new(-0.1f, 3.3f, -0.85f), leaves.Darker(0.04f), sides: 7)
         .Build();
 }

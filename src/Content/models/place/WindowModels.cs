@@ -25,23 +25,15 @@ internal static class WindowModels
         pen.Disc(98, 114, 5, Color.Hex(0x404040));
     });
 
-    private static readonly Picture s_Flowers = Sketch.On(160, 48, Color.Clear, pen =>
-    {
-        for (int i = 0; i < 12; i++)
-            pen.Disc(14 + i * 12, 28 + Sketch.Scatter(i, 0) * 10, 14, Color.Hex(0x4C9150).Darker(i % 3 * 0.08f));
-        for (int i = 0; i < 16; i++)
-        {
-            pen.Disc(10 + i * 9.3f, 10 + Sketch.Scatter(i, 1) * 26, 5,
-                i % 3 == 0 ? Palette.Cream : i % 3 == 1 ? Color.Hex(0xE8567A) : Palette.Red);
-        }
-    });
-
     extension(ModelBuilder model)
     {
-        public ModelBuilder Window(Vector3 at, int kind, Color trim) => model
-            .Quad(s_Size, at + new Vector3(0, s_Size.Y / 2, 0.02f), s_ByDay[kind % Kinds])
+        public ModelBuilder Window(Vector3 at, int kind, Color trim) => model.Pane(at, kind)
             .Ledge(new(s_Size.X + 0.24f, 0.09f, 0.13f), at - new Vector3(0, 0.04f, 0), trim)
             .Quad(new(s_Size.X + 0.2f, 0.2f), at + new Vector3(0, s_Size.Y + 0.1f, 0.02f), trim);
+
+        /// <summary>A window without its sill and lintel, for seeing from afar.</summary>
+        public ModelBuilder Pane(Vector3 at, int kind) =>
+            model.Quad(s_Size, at + new Vector3(0, s_Size.Y / 2, 0.02f), s_ByDay[kind % Kinds]);
 
         /// <summary>The same window with the light on, to lay over it.</summary>
         public ModelBuilder LitWindow(Vector3 at, int kind) => model.Quad(
@@ -52,7 +44,25 @@ internal static class WindowModels
 
         public ModelBuilder FlowerBox(Vector3 at) => model
             .Ledge(new(1.1f, 0.2f, 0.26f), at - new Vector3(0, 0.05f, 0), Palette.Wood.Darker(0.2f))
-            .Quad(new(1.2f, 0.36f), at + new Vector3(0, 0.2f, 0.2f), s_Flowers);
+            .Flowers(1.2f, at + new Vector3(0, 0.02f, 0.2f));
+
+        /// <summary>Striped cloth with a scalloped hem, which slopes out and down from the origin.</summary>
+        public ModelBuilder Awning(float width, float reach, Color color)
+        {
+            int count = (int)(width / 0.8f) * 2 + 1;
+            float half = width / count / 2;
+            float drop = reach * 0.364f;
+            Vector2[] right = [new(half, 0), new(half, -0.13f), new(half * 0.45f, -0.21f)];
+            Vector2[] scallop = [.. right, .. right.Reverse().Select(corner => corner with { X = -corner.X })];
+            for (int i = 0; i < count; i++)
+            {
+                var cloth = i % 2 == 0 ? color : Palette.Cream;
+                float x = (i * 2 + 1) * half - width / 2;
+                model.Prism(scallop, depth: 0, new(x, -drop, reach), cloth).Group(new(x, -drop / 2, reach / 2),
+                    slope => slope.Sheet(new(half * 2, float.Hypot(reach, drop)), default, cloth), new(-70, 0, 0));
+            }
+            return model;
+        }
 
         public ModelBuilder FrontDoor(Vector3 at, Color color, Color trim) => model.Group(at, door => door
             .Ledge(new(1.4f, 2.45f, 0.08f), new(0, 1.225f, 0), trim, Sides.Bottom | Sides.Top)

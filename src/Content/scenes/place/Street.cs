@@ -14,8 +14,19 @@ internal static class Street
     private static readonly Vector2 s_BaySize = new(3.8f, 2.8f);
     private static readonly Model s_Bay = StreetModels.DeliveryBay(s_BaySize);
 
+    // By the number of their house.
+    private static readonly Dictionary<int, Shop> s_Shops = new()
+    {
+        [9] = new("Café Marigold", Color.Hex(0xC4473C), Wares: Color.Hex(0xD4923F)),
+        [10] = new("Page & Quill", Color.Hex(0x2F6690), Wares: Color.Hex(0xC4473C)),
+        [12] = new("Posy Corner", Color.Hex(0x7A5296), Wares: Color.Hex(0xE8567A)),
+    };
+
     private static readonly House[] s_Houses =
-        [.. NearPlots.Concat(FarPlots).Concat(DistantPlots).Select((plot, number) => new House(plot, number))];
+    [
+        .. NearPlots.Concat(FarPlots).Concat(DistantPlots)
+            .Select((plot, number) => new House(plot, number, s_Shops.GetValueOrDefault(number))),
+    ];
 
     /// <summary>Returns the object whose children are the street's lights, all of them off.</summary>
     public static Node Add(Node root)
@@ -27,7 +38,7 @@ internal static class Street
         lights.AddLoose("Flats", StorefrontModels.LitFlats).Active = false;
         AddHouses(street, lights);
         AddFurniture(street);
-        foreach (var foot in Verges(near: [-22, -7.5f, 7, 20, 35], far: [-26, -13, -1, 13, 26, 40]))
+        foreach (var foot in Verges(near: [-22, -9, -0.5f, 8, 20, 35], far: [-26, -13, -1, 13, 26, 40]))
             AddLampPost(street, lights, foot);
 
         AddGround(street);
@@ -53,15 +64,16 @@ internal static class Street
     {
         foreach (var (index, foot) in Verges(near: [-27, -12.5f, 16, 28, 41], far: [-19, -7, 19, 33]).Index())
             AddTree(street, foot, kind: index % 2);
-        foreach (var foot in Verges(near: [-10, 13.5f], far: [-4.5f, 21.5f]))
+        foreach (var foot in Verges(near: [-6.5f, 13.5f], far: [-4.5f, 21.5f]))
             AddBench(street, foot, yaw: foot.Z > RoadMiddle ? 0 : 180);
         foreach (float x in new[] { 4.5f, 16, 24 })
-            street.AddFixed("Planter", StreetModels.Planter, new(x, 0, -0.7f)).Solid(new(0.5f, 1.3f, 0.5f));
+            street.AddFixed("Planter", PlantModels.Planter, new(x, 0, -0.7f)).Solid(new(0.5f, 1.3f, 0.5f));
+        street.AddFixed("Post Box", StreetModels.PostBox, new(5.5f, 0, FarVerge)).Solid(new(0.5f, 1.4f, 0.5f));
     }
 
     public static void AddTree(Node parent, Vector3 foot, int kind)
     {
-        var tree = parent.AddFixed("Tree", StreetModels.Trees[kind], foot, yaw: (int)foot.X % 4 * 90);
+        var tree = parent.AddFixed("Tree", PlantModels.Trees[kind], foot, yaw: (int)foot.X % 4 * 90);
         tree.Solid(new(0.3f, 3, 0.3f)).Add(new SoftShadow { Size = new(1.6f), Strength = 0.2f });
     }
 
