@@ -20,6 +20,7 @@ public static class MainScene
         Outdoors.Add(root);
         Premises.Add(root);
         Entrance.Add(root);
+        DoorZones.Add(root);
 
         // The player.
         ControlsSetup.Add(root);

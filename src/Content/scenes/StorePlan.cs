@@ -40,7 +40,7 @@ public static class StorePlan
 
     public static readonly Vector3 DeliveryPoint = new(-1.7f, 0, -1.7f);
     public static readonly Vector3 StarterBoxes = new(1.9f, 0, 6.3f);
-    public static readonly Spot Bin = new(new(8, 0, -0.85f), 180);
+    public static readonly Spot Bin = new(new(5, 0, -0.8f), 180);
 
     /// <summary>Where restockers wait for work: inside the storage room, along its front wall.</summary>
     public static readonly Spot[] RestockerSpots =

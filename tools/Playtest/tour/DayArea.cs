@@ -12,7 +12,7 @@ public sealed class DayArea() : TourArea("day")
         DayCycleManager.Instance.StartDayCycle();
         SkipTo(tour, hoursSinceMorning: 4.5f);
         Shoot(tour, "2-noon");
-        SkipTo(tour, hoursSinceMorning: 10.3f);
+        SkipTo(tour, hoursSinceMorning: 10.1f);
         Shoot(tour, "3-sunset");
         SkipTo(tour, hoursSinceMorning: 12.6f);
         Shoot(tour, "4-night-unlit");
@@ -30,7 +30,7 @@ public sealed class DayArea() : TourArea("day")
     {
         tour.LookFrom(new(7.4f, 1.62f, 5.6f), new(2, 1.4f, 0));
         tour.Shot($"{name}-inside");
-        tour.LookFrom(new(11, 1.62f, -9), new(0, 2.8f, -1));
+        tour.LookFrom(new(10.5f, 1.62f, -6), new(0, 2.6f, -1.5f));
         tour.Shot($"{name}-outside");
     }
 }

@@ -24,7 +24,8 @@ internal static class PlantModels
         for (int i = 0; i < 16; i++)
         {
             var (x, y) = (10 + i * 9.3f, 10 + Sketch.Scatter(i, 1) * 26);
-            pen.Around(5, x, y, flower => flower.Disc(x, y - 3.2f, 2.6f, petals[i % 3])).Disc(x, y, 1.8f, Palette.Amber);
+            pen.Around(5, x, y, flower => flower.Disc(x, y - 3.2f, 2.6f, petals[i % 3]))
+                .Disc(x, y, 1.8f, Palette.Amber);
         }
     });
 

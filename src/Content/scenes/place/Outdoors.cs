@@ -1,11 +1,12 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.People.Street;
 using LarderLane.Game.State.Days;
 
 namespace LarderLane.Content.Scenes.Place;
 
-/// <summary>The street with its rules: lights that come on in the evening, and the garden's gate.</summary>
+/// <summary>The street with its rules: the evening's lights, the bin and the garden's gate.</summary>
 internal static class Outdoors
 {
     public static void Add(Node root)
@@ -18,6 +19,10 @@ internal static class Outdoors
             m_StreetLights = lights,
         });
         WorkGate(root, Park.Add(root));
+
+        var bin = root.AddFixed("Bin", BinModel.Bin, StorePlan.Bin.Position, StorePlan.Bin.Yaw).Solid(BinModel.Size);
+        bin.Add(new SoftShadow { Size = new(BinModel.Size.X, BinModel.Size.Z) });
+        bin.Add(new TrashBin());
     }
 
     private static void WorkGate(Node root, Node hinge)

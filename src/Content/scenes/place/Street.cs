@@ -38,7 +38,7 @@ internal static class Street
         lights.AddLoose("Flats", StorefrontModels.LitFlats).Active = false;
         AddHouses(street, lights);
         AddFurniture(street);
-        foreach (var foot in Verges(near: [-22, -9, -0.5f, 8, 20, 35], far: [-26, -13, -1, 13, 26, 40]))
+        foreach (var foot in Verges(near: [-22, -9, 0.3f, 12.4f, 23, 35], far: [-26, -13, -1, 13, 26, 40]))
             AddLampPost(street, lights, foot);
 
         AddGround(street);
@@ -64,9 +64,9 @@ internal static class Street
     {
         foreach (var (index, foot) in Verges(near: [-27, -12.5f, 16, 28, 41], far: [-19, -7, 19, 33]).Index())
             AddTree(street, foot, kind: index % 2);
-        foreach (var foot in Verges(near: [-6.5f, 13.5f], far: [-4.5f, 21.5f]))
+        foreach (var foot in Verges(near: [-6.5f, 18.5f], far: [-4.5f, 21.5f]))
             AddBench(street, foot, yaw: foot.Z > RoadMiddle ? 0 : 180);
-        foreach (float x in new[] { 4.5f, 16, 24 })
+        foreach (float x in new[] { 8, 16, 24 })
             street.AddFixed("Planter", PlantModels.Planter, new(x, 0, -0.7f)).Solid(new(0.5f, 1.3f, 0.5f));
         street.AddFixed("Post Box", StreetModels.PostBox, new(5.5f, 0, FarVerge)).Solid(new(0.5f, 1.4f, 0.5f));
     }
