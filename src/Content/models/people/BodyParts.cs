@@ -43,18 +43,18 @@ internal static class BodyParts
     {
         if (look.HasLongSleeves || detail == Detail.Far)
         {
-            Limb(model, detail, look.Top.Color, Anatomy.UpperArm, 0.064f, 0.052f);
+            Limb(model, detail, look.Sleeves, Anatomy.UpperArm, 0.064f, 0.052f);
             return;
         }
 
-        Limb(model, detail, look.Top.Color, 0.15f, 0.066f, 0.062f, closed: true);
+        Limb(model, detail, look.Sleeves, 0.15f, 0.066f, 0.062f, closed: true);
         model.Lathe([new(0.044f, -Anatomy.UpperArm), new(0.048f, -0.12f)], default, look.Skin, detail.Of(7, 5, 3));
     });
 
     /// <summary>With the hand, whose palm faces the body and whose thumb points forward.</summary>
     public static Model Forearm(Look look) => Details.Build((model, detail) =>
     {
-        var (color, radius) = look.HasLongSleeves ? (look.Top.Color, 0.053f) : (look.Skin, 0.045f);
+        var (color, radius) = look.HasLongSleeves ? (look.Sleeves, 0.053f) : (look.Skin, 0.045f);
         Limb(model, detail, color, Anatomy.Forearm + detail.Of(0, 0, 0.08f), radius, radius * 0.8f,
             closed: look.HasLongSleeves);
         if (detail != Detail.Far)

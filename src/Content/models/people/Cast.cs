@@ -59,7 +59,7 @@ public static class Cast
         new(s_Umber, (HairStyle.Bald, s_Silver), Features.Beard | Features.Grin,
             (TopStyle.Jacket, s_Khaki, s_Sky), (LegStyle.Trousers, s_Brown), s_Black, 1, 1.06f),
         new(s_Olive, (HairStyle.Bun, s_Brown), Features.Lashes | Features.Grin,
-            (TopStyle.Suit, s_Rose, s_Navy), (LegStyle.Trousers, s_Rose), s_Navy, 1, 0.94f),
+            (TopStyle.Suit, s_Rose, s_Navy), (LegStyle.Trousers, s_Navy), s_Rose, 1, 0.94f),
         new(s_Peach, (HairStyle.Cap, s_Silver), Features.Moustache,
             (TopStyle.Dungarees, Palette.Red, s_Khaki), (LegStyle.Trousers, s_Navy), s_Brown, 0.99f, 1.15f),
         new(s_Fair, (HairStyle.Curls, s_Ginger), Features.Lashes | Features.Freckles,

@@ -78,8 +78,8 @@ internal static class Gestures
         return new Clip(1.1f,
             Keys(Joint.Waist, new(lean, -12, 0), new(lean * 0.7f, -14, 0)),
             Keys(Joint.Neck, new(gaze, 10, 0), new(14, -8, 0)),
-            Keys(Joint.RightShoulder, new(shoulder, 8, 0), new(-44, -48, 0)),
-            Keys(Joint.RightElbow, new(-10, 0, 0), new(-52, 0, 0)),
+            Keys(Joint.RightShoulder, new(shoulder, 8, 0), new(-12 - lean, -46, 0)),
+            Keys(Joint.RightElbow, new(-10, 0, 0), new(-48, 0, 0)),
             Hold(Joint.LeftShoulder, new(-8 - lean, 30, -6)),
             Hold(Joint.LeftElbow, new(-74, 0, 0)))
         {

@@ -14,6 +14,8 @@ public sealed record Look(
     float Height = 1,
     float Girth = 1)
 {
+    internal Color Sleeves => Top.Color.Darker(0.06f);
+
     internal bool HasLongSleeves =>
         Top.Style is TopStyle.Jumper or TopStyle.Jacket or TopStyle.Suit or TopStyle.Stripes;
 }
