@@ -1,5 +1,4 @@
 using LarderLane.Content.Scenes.Place;
-using LarderLane.Content.Screens;
 using LarderLane.Content.Screens.Hud;
 using LarderLane.Content.Screens.Menus;
 using LarderLane.Content.Sounds;

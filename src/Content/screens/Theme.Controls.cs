@@ -57,7 +57,7 @@ public static partial class Theme
     {
         Caption = Body().Growing().As(out var caption),
         MakeOption = words => ButtonOf(Skins.Quiet, Body(words).Growing()).With(option =>
-            (option.SelectedSkin, option.Height, option.Padding) = (Skins.Chosen, 52, (14, 0))),
+            (option.SelectedSkin, option.Height, option.Padding) = (Skins.Chosen, 44, (14, 0))),
         MakeList = rows => Card(new ScrollView { Grow = 1, Children = [new Column { Gap = 2, Children = rows }] })
             .With(list => (list.Padding, list.CornerRadius, list.Shadow) = (8, Radius + 6, 20)),
         Options = options,

@@ -54,14 +54,14 @@ public static partial class Theme
     };
 
     /// <summary>Dims the screen behind a dialog and keeps all input from it. It starts hidden.</summary>
-    public static Stack Scrim(params IReadOnlyList<Widget> content) => new()
+    public static Stack Scrim(params IReadOnlyList<Widget> content) => new Stack
     {
         Visible = false,
         Modal = true,
         OwnQuad = true,
         Background = Color.Hex(0x111C23).WithAlpha(0.62f),
         Children = content,
-    };
+    }.With(scrim => scrim.Appeared += () => PopUp(scrim));
 
     /// <summary>A small tinted pill: a state, a count, a category.</summary>
     public static Row Chip(Text text, Color color, Picture? icon = null) => new()
@@ -106,6 +106,15 @@ public static partial class Theme
 
     /// <summary>Takes the spare room of a row or column.</summary>
     public static Widget Spacer() => new() { Grow = 1 };
+
+    private static void PopUp(Widget scrim)
+    {
+        foreach (var dialog in scrim.Children)
+        {
+            dialog.Scale = 0.94f;
+            dialog.ScaleTo(1, 0.16f).Eased(Ease.OutBack).OnRealTime();
+        }
+    }
 
     private static Stack KeyCap(Widget legend) => new()
     {

@@ -8,6 +8,9 @@ public partial class Widget
 {
     private readonly List<Widget> m_Children = [];
 
+    /// <summary>It was hidden, and has been made visible.</summary>
+    public event Action? Appeared;
+
     /// <summary>What tests and the scripted player find it by.</summary>
     public string Name { get; set; } = "";
 
@@ -35,6 +38,8 @@ public partial class Widget
             field = value;
             Parent?.Relayout();
             RepaintParent();
+            if (value)
+                Appeared?.Invoke();
         }
     } = true;
 

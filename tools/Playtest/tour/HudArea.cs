@@ -19,6 +19,7 @@ public sealed class HudArea() : TourArea("hud")
         ShowNotices(tour);
         ShowPriceDialog(tour);
         tour.Game.Player.Tap(Key.Escape).Click("Save");
+        tour.Seconds(0.5f);
         tour.Shot("pause");
         tour.Game.Player.Click("Resume");
         ShowReports(tour);
@@ -50,6 +51,7 @@ public sealed class HudArea() : TourArea("hud")
         var slot = tour.Root.GetAll<DisplaySlot>()[0];
         slot.Data = new ItemQuantity { Products = { [1] = 4 } };
         tour.Game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Type("2.4");
+        tour.Seconds(0.5f);
         tour.Shot("price-typing");
         tour.Game.Player.Tap(Key.Enter);
         tour.Shot("price");

@@ -14,6 +14,7 @@ public sealed class MenuArea() : TourArea("menu")
         var player = tour.Game.Player;
         tour.Shot("first-visit");
         player.Click("Settings");
+        tour.Seconds(0.5f);
         tour.Shot("settings");
         player.Click("Language");
         tour.Shot("languages");
@@ -24,6 +25,7 @@ public sealed class MenuArea() : TourArea("menu")
         tour.Frames();
         tour.Shot("with-save");
         player.Click("New game");
+        tour.Seconds(0.5f);
         tour.Shot("overwrite");
         player.Click("Start over");
         tour.Until(() => player.Find<Widget>("Loading").Alpha > 0.95f);

@@ -73,7 +73,7 @@ public static class Banners
         {
             m_TipTxt = Body().Named("Save notice").As(out var text),
             m_Group = Banner(Icons.Save, Palette.Red, text).At(Align.Center, Align.End),
-            m_Height = 40,
+            m_Height = 120,
         });
         node.Add(new ScreenCanvas { Order = CanvasOrder.Alerts, Children = [tip.m_Group] });
         node.Add(new SaveNotices

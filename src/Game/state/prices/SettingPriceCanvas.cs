@@ -83,17 +83,23 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
             return;
         }
 
-        float profit = (price - Prices.AverageCost(m_CurrentProductID)).RoundToCents();
         m_PriceInput.Value = price.ToString("f2", CultureInfo.InvariantCulture);
         m_PriceText.ShowMoney(price);
-        m_ProfitText.ShowMoney(profit);
-        m_ProfitText.Color = profit switch { > 0 => m_ProfitColor, < 0 => m_LossColor, _ => Color.White };
+        ShowProfit(price);
     }
 
     protected override void Start()
     {
         m_PriceInput.Selected += _ => ShowTypedText(true);
+        m_PriceInput.Changed += typed => ShowProfit(typed.ParseMoney() ?? Prices.SellingPrice(m_CurrentProductID));
         m_PriceInput.EndEdit += SetPrice;
+    }
+
+    private void ShowProfit(float price)
+    {
+        float profit = (price - Prices.AverageCost(m_CurrentProductID)).RoundToCents();
+        m_ProfitText.ShowMoney(profit);
+        m_ProfitText.Color = profit switch { > 0 => m_ProfitColor, < 0 => m_LossColor, _ => Color.White };
     }
 
     private void ShowTypedText(bool typed) =>

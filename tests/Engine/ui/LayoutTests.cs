@@ -1,0 +1,81 @@
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Engine.Ui;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void Growing_children_share_the_room_that_hidden_ones_leave()
+    {
+        Widget icon = new() { Width = 100 }, one = new() { Grow = 1 }, three = new() { Grow = 3 };
+        using var game = TestScreen.Of(new Row { Width = 560, Padding = 20, Gap = 10, Children = [icon, one, three] });
+
+        icon.UpdateLayout();
+        Assert.Equal((130, 100, 240, 300), (one.Position.X, one.Size.X, three.Position.X, three.Size.X));
+
+        icon.Visible = false;
+        icon.UpdateLayout();
+        Assert.Equal((20, 127.5f), (one.Position.X, one.Size.X));
+    }
+
+    [Theory]
+    [InlineData("<b>a</b> <size=20.5>b<color=#FF0000>c", "a bc")]
+    [InlineData("1 < 2 <size=big> <color=#12>", "1 < 2 <size=big> <color=#12>")]
+    public void Only_well_formed_tags_are_taken_out_of_a_text(string text, string read) =>
+        Assert.Equal(read, RichText.WithoutTags(text));
+
+    [Theory]
+    [InlineData("several words that need a few lines", true, true, 0)]
+    [InlineData("棚に商品を並べて、値段を決めましょう。", true, true, 0)]
+    [InlineData("Lebensmittelladen", true, false, 0)]
+    [InlineData("a little too long for it", false, false, 0)]
+    [InlineData("far, far too long to be made small enough", false, false, 1)]
+    [InlineData("\U0010FFF0", false, false, 1)]
+    public void Text_wraps_or_shrinks_and_the_audit_reports_what_is_left(
+        string words, bool wrap, bool growsHigher, int problems)
+    {
+        var text = new Text(words) { Wrap = wrap, Width = 200, AlignY = Align.Start };
+        using var game = TestScreen.Of(text);
+
+        Assert.Equal(problems, TextAudit.Problems().Count);
+        Assert.Equal(growsHigher, text.Size.Y > 2 * text.FontSize);
+    }
+
+    [Fact]
+    public void Text_is_laid_out_again_in_a_new_language()
+    {
+        var text = new Text(new Words(() => Runtime.Current.Strings.Selected.NativeName)).At(Align.Start, Align.Start);
+        using var game = TestScreen.Of(text);
+        float english = text.WindowCenter.X;
+
+        game.Runtime.Strings.Select(1);
+
+        Assert.True(text.WindowCenter.X > english * 1.2f);
+    }
+
+    [Fact]
+    public void A_panel_is_repainted_for_its_content_but_not_for_fades_moves_or_hidden_changes()
+    {
+        Text shown = new("1"), hidden = new() { Visible = false };
+        var panel = new Stack { Width = 300, Height = 150, Children = [shown, hidden] }.At(Align.End, Align.End);
+        panel.Background = Color.Black;
+        using var game = TestScreen.Of(panel);
+        var before = Quad();
+        int version = before.Surface.Version;
+        Assert.InRange(before.Surface.Pixels.Width, 200, 215);
+
+        (panel.Alpha, panel.Offset, hidden.Value) = (0.5f, new(-30, 0), "unseen");
+        var moved = Quad();
+        Assert.Equal((version, 0.5f, before.Position.X - 20), (moved.Surface.Version, moved.Alpha, moved.Position.X));
+
+        shown.Value = "2";
+        Assert.Equal(version + 1, Quad().Surface.Version);
+
+        ScreenQuad Quad()
+        {
+            List<ScreenQuad> quads = [];
+            Stage.Current.Overlay!.Paint(game.Runtime.Platform.WindowSize, quads);
+            return Assert.Single(quads);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using LarderLane.Game.Shell.Hud;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Game.Shell.Hud;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Every_change_of_the_balance_floats_for_a_moment()
+    {
+        using var game = TestGame.InStore();
+        MoneyManager.Instance.Money = 0;
+
+        MoneyManager.Instance.MoneyTransition(12.5f, MoneyManager.TransitionType.NONE);
+        MoneyManager.Instance.MoneyTransition(-13, MoneyManager.TransitionType.NONE);
+
+        Assert.Equal(["-$0.50", "08:00AM"], [.. TestScreen.Read("Balance"), .. TestScreen.Read("Clock")]);
+        Assert.Equal(["+$12.50", "-$13.00"], Canvases.Showing<InGameTextIndicator>().Select(i => i.Text.PlainValue));
+        game.Seconds(1.5f);
+        Assert.Empty(Scene.Find<MoneyText>()!.m_IndicatorPosition.Children);
+    }
+
+    [Fact]
+    public void The_level_bar_runs_full_before_the_level_changes_and_ends_at_the_points()
+    {
+        using var game = TestGame.InStore();
+        var (levels, bar) = (StoreLevelManager.Instance, game.Player.Find<ProgressBar>("Level bar"));
+
+        levels.AddPoint(levels.NextLevelRequirement + 1);
+        game.Seconds(0.5f);
+        levels.AddPoint(5);
+        Assert.Equal(["Store level 1"], TestScreen.Read("Level"));
+
+        game.Seconds(2);
+        Assert.Equal(["Store level 2"], TestScreen.Read("Level"));
+        Assert.Equal(6f / levels.NextLevelRequirement, bar.Value, 0.001f);
+    }
+
+    [Fact]
+    public void Licences_bought_together_are_announced_one_after_another()
+    {
+        using var game = TestGame.InStore();
+        int[] bought = [2, 3, 4];
+
+        Array.ForEach(bought, ProductLicenseManager.Instance.PurchaseLicense);
+
+        foreach (string name in bought.Select(id => IDManager.Instance.ProductLicenseSO(id)!.LicenseName))
+            game.Until(() => TestScreen.Read("Licence bought").Any(text => text.EndsWith(name)), 6);
+    }
+}

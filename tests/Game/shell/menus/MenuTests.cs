@@ -1,0 +1,136 @@
+using LarderLane.Content;
+using LarderLane.Game;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Saves;
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Game.Shell.Menus;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    private string SaveFile => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Fact]
+    public void A_game_is_started_left_continued_and_replaced_only_after_a_question()
+    {
+        using var game = InMenu();
+        Assert.False(TestScreen.Shows("Continue"));
+        Enter(game, "New game", SceneNames.MainScene);
+        float startingMoney = MoneyManager.Instance.Money;
+        MoneyManager.Instance.Money = 777;
+
+        game.Player.Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        Enter(game, "Main menu", SceneNames.MainMenu);
+        game.Player.Click("New game").Click("Keep game");
+        Enter(game, "Continue", SceneNames.MainScene);
+        Assert.Equal((777, 1), (MoneyManager.Instance.Money, Time.Scale));
+
+        game.Player.Tap(Key.Escape);
+        Enter(game, "Main menu", SceneNames.MainMenu);
+        game.Player.Click("New game");
+        Enter(game, "Start over", SceneNames.MainScene);
+        Assert.Equal(startingMoney, MoneyManager.Instance.Money);
+    }
+
+    [Fact]
+    public void Escape_closes_one_thing_at_a_time_and_the_host_hears_of_the_settings()
+    {
+        var host = new RecordingHost();
+        using var game = InMenu(new Platform(m_Folder.Path) { HostActivity = host });
+        game.Player.Click("Settings").Click("Close settings").Click("Privacy").Tap(Key.Escape).Click("Quit");
+        Enter(game, "New game", SceneNames.MainScene);
+        Assert.Equal([0, 2, 0, 52, 23], host.Codes.Take(5));
+        Assert.False(game.Runtime.QuitRequested);
+
+        game.Player.Tap(Key.Escape).Click("Settings").Click("Language").Tap(Key.Escape).Tap(Key.Escape);
+        Assert.Equal([6, 5], host.Codes.TakeLast(2));
+        Assert.Equal(0, Time.Scale);
+
+        game.Player.Tap(Key.Escape);
+        Assert.Equal((1, true), (Time.Scale, game.Runtime.Input.CapturePointer));
+    }
+
+    [Fact]
+    public void Settings_apply_at_once_and_outlast_a_restart_and_a_new_game()
+    {
+        using (var first = InMenu())
+        {
+            first.Player.Click("Settings").Click("Sound").Click("Language").Click("Option 3");
+            first.Player.Click("Language").Click("Option 12").Click("Close settings").Click("Quit");
+            Assert.Equal(("tr", true), (first.Runtime.Strings.Selected.Code, first.Runtime.QuitRequested));
+        }
+
+        using var game = InMenu();
+        Assert.False(TestScreen.Shows("Continue"));
+        Enter(game, "New game", SceneNames.MainScene);
+        Assert.Equal(("tr", 0.5f), (game.Runtime.Strings.Selected.Code, MathF.Round(game.Runtime.MasterVolume, 2)));
+    }
+
+    [Theory]
+    [InlineData("tr", -1, 12)]
+    [InlineData("zh", -1, 0)]
+    [InlineData("pl", -1, 2)]
+    [InlineData("sv", -1, 2)]
+    [InlineData("tr", 8, 8)]
+    [InlineData("tr", 13, 2)]
+    public void The_stored_language_goes_before_that_of_the_device(string device, int stored, int selected)
+    {
+        File.WriteAllText(SaveFile, $$"""{ "Quality": { "LanguageSetting": {{stored}} } }""");
+
+        using var game = InMenu(new Device(m_Folder.Path, device));
+
+        Assert.Equal(selected, game.Runtime.Strings.SelectedIndex);
+        Assert.Equal(selected, SaveManager.Instance.Settings.LanguageSetting);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_reported_and_neither_leaves_nor_replaces_the_game()
+    {
+        using var game = InMenu();
+        Enter(game, "New game", SceneNames.MainScene);
+        MoneyManager.Instance.Money = 777;
+        game.Player.Tap(Key.Escape).Click("Save").Find<Widget>("Saved");
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        game.Player.Click("Main menu").Find<Text>("Save notice");
+        Assert.False(TestScreen.Shows("Saved") || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
+
+        Time.Scale = 1;
+        game.Runtime.LoadScene(SceneNames.MainMenu);
+        game.Frames();
+        game.Player.Click("New game").Click("Start over").Find<Text>("Save notice");
+        obstacle.Delete();
+        Enter(game, "Continue", SceneNames.MainScene);
+        Assert.Equal(777, MoneyManager.Instance.Money);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save()
+    {
+        File.WriteAllText(SaveFile, "{ rubbish");
+
+        using var game = InMenu();
+
+        Assert.Contains("could not be loaded", game.Player.Find<Text>("Save notice").Value);
+    }
+
+    private static void Enter(TestGame game, string button, string scene)
+    {
+        game.Player.Click(button);
+        game.Until(() => game.Runtime.Scene.Name == scene, 3);
+        game.Frames();
+    }
+
+    private TestGame InMenu(Platform? platform = null) =>
+        TestGame.Start(new GameSetup { Seed = 1, SkipOnboarding = true }, platform ?? new Platform(m_Folder.Path));
+
+    private sealed class Device(string folder, string language) : Platform(folder)
+    {
+        public override string SystemLanguage => language;
+    }
+}

@@ -1,0 +1,100 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Saves;
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Game.State.Prices;
+
+public sealed class PriceDialogTests
+{
+    private const int Product = 1;
+
+    [Theory]
+    [InlineData("0", 0, "5", "5")]
+    [InlineData("", 0, ".", "0.")]
+    [InlineData("12", 0, ",", "12.")]
+    [InlineData("12.3", 0, "45", "12.34")]
+    [InlineData("1234", 0, "5", "1234")]
+    [InlineData("1.5", 0, ".", "1.5")]
+    [InlineData("1.34", 3, "5", "15.34")]
+    [InlineData("1234", 3, ".", "1234")]
+    [InlineData("$12.<size=28.8>34", 0, "5", "$12.<size=28.8>34")]
+    [InlineData("", 0, "-1e99999,9x99", "1999.99")]
+    public void A_money_field_takes_only_what_keeps_it_an_amount(string text, int back, string typed, string result)
+    {
+        var input = new TextInput { Value = text, Validator = CustomMoneyInputValidator.Validate };
+        using var game = TestScreen.Of(input);
+        game.Player.Click(input).Tap(Key.End);
+        for (int i = 0; i < back; i++)
+            game.Player.Tap(Key.Left);
+
+        game.Player.Post(new InputEvent(InputKind.Text, Text: typed));
+        game.Frames();
+
+        Assert.Equal(result, input.Value);
+    }
+
+    [Fact]
+    public void A_typed_price_is_stored_with_its_profit_shown_and_Escape_gives_the_store_back()
+    {
+        using var game = WithDialogOpen();
+        float cost = PriceManager.Instance.AverageCost(Product);
+
+        game.Player.Type($"{cost - 0.01f:0.00}").Tap(Key.Enter);
+        Assert.Equal(["-$0.01"], TestScreen.Read("Profit"));
+
+        game.Player.Type("7,5").Tap(Key.Escape);
+        Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
+        Assert.False(TestScreen.Shows("Price dialog") || TestScreen.Shows("Pause menu"));
+        Assert.False(PlayerInteraction.Instance.InInteraction);
+        Assert.True(PlayerController.Instance.Enabled && game.Runtime.Input.CapturePointer);
+    }
+
+    [Fact]
+    public void Stray_keys_and_an_emptied_field_set_no_price()
+    {
+        using var game = WithDialogOpen();
+
+        game.Player.Type("w").Click("Price").Tap(Key.Backspace).Click("Close price");
+
+        Assert.False(PriceManager.Instance.HasPriceSetByPlayer(Product));
+    }
+
+    [Theory]
+    [InlineData("3,456", 3.46f)]
+    [InlineData("10000", 10000)]
+    [InlineData("12345", 9999.99f)]
+    public void A_price_is_rounded_to_cents_and_capped(string text, float stored)
+    {
+        using var game = WithDialogOpen();
+
+        SettingPriceCanvas.Instance.SetPrice(text);
+
+        Assert.Equal(stored, PriceManager.Instance.SellingPrice(Product));
+    }
+
+    [Fact]
+    public void The_notice_lists_the_latest_changes_only_and_goes_away()
+    {
+        using var game = TestGame.InStore();
+        var notice = Scene.Find<PriceChangeNotification>()!;
+
+        notice.ShowNotification([4, 5]);
+        notice.ShowNotification([1, 2, 3]);
+        game.Seconds(1);
+
+        Assert.Equal(3, Canvases.Showing<DynamicPriceProduct>().Count());
+        game.Until(() => !notice.m_NotificationWindow.Visible, 15);
+    }
+
+    private static TestGame WithDialogOpen()
+    {
+        var game = TestGame.InStore();
+        var slot = game.Root.GetAll<DisplaySlot>()[0];
+        slot.Data = new ItemQuantity { Products = { [Product] = 1 } };
+        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
+        return game;
+    }
+}

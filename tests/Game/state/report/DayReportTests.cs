@@ -1,0 +1,50 @@
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Saves;
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Game.State.Report;
+
+public sealed class DayReportTests
+{
+    [Fact]
+    public void The_report_sums_up_the_finished_day_and_only_its_button_leads_on()
+    {
+        using var game = TestGame.InStore();
+        int day = DayCycleManager.Instance.CurrentDay;
+        MoneyManager.Instance.MoneyTransition(300, MoneyManager.TransitionType.CHECKOUT_INCOME);
+        MoneyManager.Instance.MoneyTransition(-250, MoneyManager.TransitionType.UPGRADE_COSTS);
+        int mornings = 0;
+        DayCycleManager.Instance.OnStartedNewDay += () => mornings++;
+
+        DayCycleManager.Instance.FinishTheDay();
+        game.Player.Tap(Key.Enter).Tap(Key.Escape).Find<Button>("Next day");
+
+        string[] figures = ["Day", "income", "upgrades", "profit", "storePoints"];
+        Assert.Equal([$"Day {day}", "+$300.00", "-$250.00", "+$50.00", "0"], figures.SelectMany(TestScreen.Read));
+        Assert.Equal((0, 0, false), (mornings, Time.Scale, TestScreen.Shows("Pause menu")));
+
+        game.Player.Tap(Key.Enter).Tap(Key.Enter);
+        game.Until(() => !TestScreen.Shows("Report"), 2);
+        Assert.Equal((1, 1, true), (mornings, Time.Scale, game.Runtime.Input.CapturePointer));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-0.0001f, false)]  // shown as $0.00
+    [InlineData(-0.01f, true)]
+    public void A_day_that_ends_in_debt_clears_the_save_and_offers_only_a_new_game(float balance, bool bankrupt)
+    {
+        using var game = TestGame.InStore();
+        float startingMoney = MoneyManager.Instance.Money;
+        MoneyManager.Instance.Money = balance;
+        SaveManager.Instance.Save();
+
+        DayCycleManager.Instance.FinishTheDay();
+        game.Seconds(2);
+        Assert.Equal((!bankrupt, !bankrupt), (SaveManager.Instance.HasSave, TestScreen.Shows("Next day")));
+
+        game.Player.Click(bankrupt ? "New game" : "Next day");
+        Assert.Equal((bankrupt ? startingMoney : balance, 1), (MoneyManager.Instance.Money, Time.Scale));
+    }
+}

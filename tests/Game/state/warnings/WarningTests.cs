@@ -1,0 +1,65 @@
+using LarderLane.Content.Screens;
+using LarderLane.Content.Screens.Menus;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+using LarderLane.Tests.Support;
+
+namespace LarderLane.Tests.Game.State.Warnings;
+
+public sealed class WarningTests
+{
+    [Fact]
+    public void Banners_that_follow_too_closely_are_dropped_but_a_wrong_move_always_gets_through()
+    {
+        using var game = TestGame.InStore();
+        var warnings = WarningSystem.Instance;
+        game.Seconds(30);
+
+        warnings.RaiseNoProfitWarning();
+        warnings.RaiseCheckoutWarning();
+        warnings.RaiseInteractionWarning(InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE, "FRIDGE");
+        warnings.RaiseInteractionWarning(InteractionWarningType.FULL_BOX);
+        game.Seconds(0.5f);
+
+        Assert.Equal((true, false), (TestScreen.Shows("No profit"), TestScreen.Shows("Waiting")));
+        Assert.EndsWith("FRIDGE", Assert.Single(TestScreen.Read("Warning")));
+    }
+
+    [Fact]
+    public void A_banner_raised_again_lives_its_whole_time_and_outlasts_a_pause()
+    {
+        using var game = TestGame.InStore();
+        float lifetime = Scene.Find<WarningCanvas>()!.m_InteractionWarning_Lifetime;
+        for (int i = 0; i < 2; i++)
+        {
+            game.Seconds(lifetime - 0.5f);
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.FULL_BOX);
+        }
+
+        game.Seconds(lifetime - 0.2f);
+        Time.Scale = 0;
+        game.Seconds(5);
+        Assert.True(TestScreen.Shows("Warning"));
+
+        Time.Scale = 1;
+        game.Until(() => !TestScreen.Shows("Warning"), 1);
+    }
+
+    [Fact]
+    public void A_message_stops_the_game_and_gives_back_only_the_control_that_the_player_had()
+    {
+        using var game = TestGame.InStore();
+        var message = MessageScreen.Add(game.Root, "Note", Icons.Info, "Title");
+        var body = FirstPersonController.Instance;
+        PlayerController.Instance.EnableController(false, includeCamera: false);
+
+        message.Show = true;
+        message.Show = true;
+        game.Player.Tap(Key.Escape);
+        Assert.Equal((0, false, true), (Time.Scale, body.CameraInteraction, TestScreen.Shows("Note")));
+
+        game.Player.Tap(Key.Enter);
+        Assert.Equal((1, true, false), (Time.Scale, body.CameraInteraction, body.MovementInteraction));
+    }
+}

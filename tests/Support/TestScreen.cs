@@ -1,0 +1,19 @@
+namespace LarderLane.Tests.Support;
+
+/// <summary>A game that is nothing but widgets.</summary>
+public static class TestScreen
+{
+    public static TestGame Of(params Widget[] widgets) =>
+        TestGame.With(root => root.Add(new ScreenCanvas { Children = widgets }));
+
+    /// <summary>What a player reads in the showing texts of this name.</summary>
+    public static IEnumerable<string> Read(string name) => Canvases.Showing<Text>(name).Select(text => text.PlainValue);
+
+    public static bool Shows(string name) => Canvases.Showing<Widget>(name).Any();
+
+    public static void Point(this TestGame game, InputKind kind, Vector2 pixel, int pointer = InputEvent.Mouse)
+    {
+        game.Runtime.Input.Post(new InputEvent(kind, Vector: pixel, Pointer: pointer));
+        game.Frames();
+    }
+}
