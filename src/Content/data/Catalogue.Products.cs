@@ -41,7 +41,7 @@ public static partial class Catalogue
             LocalizedName = new("products", product["key"].Text),
             ProductBrand = pack.Brand,
             ProductIcon = PackIcon.Of(pack, model),
-            ProductPrefab = ProductTemplate.Of(model),
+            ProductPrefab = ProductTemplate.Of(model, pack.Size),
             ProductDisplayType = display,
             Category = product["category"].As<ProductSO.ProductCategory>(),
             ProductAmountOnPurchase = perBox,

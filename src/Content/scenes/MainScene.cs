@@ -32,6 +32,8 @@ public static class MainScene
         FloorSetup.AddFurniture(root);
 
         // The counters, the staff and the customers.
+        CheckoutSetup.AddCounters(root);
+        CheckoutSetup.AddStaff(root);
         CustomerSetup.Add(root);
 
         // The computer and its apps.

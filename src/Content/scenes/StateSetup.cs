@@ -26,8 +26,8 @@ public static class StateSetup
             m_Sections = Catalogue.Sections,
             m_StorageSections = Catalogue.StorageSections,
 
-            m_Cashiers = [],
-            m_Restockers = [],
+            m_Cashiers = Catalogue.Cashiers,
+            m_Restockers = Catalogue.Restockers,
 
             m_Boxes = Catalogue.Boxes,
         });

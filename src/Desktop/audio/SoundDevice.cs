@@ -15,6 +15,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        SilenceDriverMessages();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -35,6 +36,19 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_Mixer.Dispose();
     }
+
+    // The Linux sound library prints a screenful of complaints when it finds no card.
+    private static void SilenceDriverMessages()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreMessage);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreMessage() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)

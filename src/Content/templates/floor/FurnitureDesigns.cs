@@ -1,4 +1,6 @@
 using LarderLane.Content.Models.Floor;
+using LarderLane.Content.Templates.Checkouts;
+using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Records;
 using static LarderLane.Content.Templates.Floor.SlottedDesign;
@@ -20,6 +22,7 @@ internal static class FurnitureDesigns
         ["largeRack"] = Rack(bays: 2),
         ["lamp"] = new LampDesign(),
         ["plant"] = new PlantDesign(),
+        ["counter"] = new CounterDesign(),
     };
 
     private static DisplayDesign Shelf(int bays) => new(

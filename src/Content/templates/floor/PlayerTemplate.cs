@@ -39,6 +39,7 @@ public static class PlayerTemplate
         });
         player.Add(new NextDayInteraction { IsEnabled = false });
         FloorSetup.AddHands(player, eyes);
+        player.Add(CheckoutSetup.Mode());
     }
 
     private static void AddBody(Node player, Node eyes)

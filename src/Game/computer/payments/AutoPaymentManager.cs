@@ -1,3 +1,4 @@
+using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 
@@ -15,5 +16,6 @@ public sealed class AutoPaymentManager : Component
     [
         .. ExpensesManager.Instance.OverdueBills,
         .. BankManager.Instance.OverdueRepayments,
+        .. EmployeeManager.Instance.OverduePayments,
     ]);
 }

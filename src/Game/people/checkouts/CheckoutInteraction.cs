@@ -1,0 +1,104 @@
+using LarderLane.Game.Floor.Interactions;
+
+namespace LarderLane.Game.People.Checkouts;
+
+/// <summary>The mode in which the player works a counter, or moves one.</summary>
+public sealed partial class CheckoutInteraction : Interaction
+{
+    private Checkout m_Checkout = null!;
+
+    /// <summary>The customers of that counter have to choose another.</summary>
+    public event Action<Checkout>? onCheckoutMoved;
+
+    public event Action<Checkout>? onCheckoutBoxed;
+
+    public static CheckoutInteraction Instance => Scene.Find<CheckoutInteraction>()!;
+
+    public override InteractactableType Type => InteractactableType.CHECKOUT;
+
+    public override IInteractable? Interactable
+    {
+        get => m_Checkout;
+        set => m_Checkout = (Checkout)value!;
+    }
+
+    public bool PlacingMode
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Player.RaiseStartedMovingFurniture(value);
+        }
+    }
+
+    private static PlayerInteraction Player => PlayerInteraction.Instance;
+
+    /// <summary>Every counter calls this, but only the one in the player's hands matters.</summary>
+    public void CheckoutStateChanged(Checkout checkout)
+    {
+        if (!Enable || checkout != m_Checkout)
+            return;
+
+        AimAt(null);
+        ShowHints();
+    }
+
+    public void RaiseCheckoutMoved(Checkout checkout) => onCheckoutMoved?.Invoke(checkout);
+
+    protected override void OnEnable()
+    {
+        Player.onUse += OnUse;
+        Player.onTake += OnTake;
+        Player.onCancel += OnCancel;
+        Player.onApproveCheckout += OnApproveCheckout;
+        Player.onRotate += OnRotate;
+        Player.onClose += OnClose;
+        ShowHints();
+    }
+
+    protected override void OnDisable()
+    {
+        Player.onUse -= OnUse;
+        Player.onTake -= OnTake;
+        Player.onCancel -= OnCancel;
+        Player.onApproveCheckout -= OnApproveCheckout;
+        Player.onRotate -= OnRotate;
+        Player.onClose -= OnClose;
+        AimAt(null);
+    }
+
+    /// <summary>The buttons follow from the counter's state alone, so a sale can be left and taken up again.</summary>
+    private void ShowHints()
+    {
+        var hints = InteractionHintsManager.Instance;
+        hints.Clear();
+        switch (m_Checkout.CurrentState)
+        {
+            case Checkout.State.PLACING:
+                hints.AddHint(InputActionID.USE, "_place");
+                hints.AddHint(InputActionID.SCROLL, "_rotate");
+                hints.AddHint(InputActionID.CLOSE, "_boxUp");
+                return;
+            case Checkout.State.SCANNING:
+                hints.AddHint(InputActionID.USE, "_scan");
+                break;
+            case Checkout.State.CUSTOMER_HANDING_CASH or Checkout.State.CUSTOMER_HANDING_CARD:
+                hints.AddHint(InputActionID.USE, "_take");
+                break;
+            case Checkout.State.PAYMENT_CASH:
+                hints.AddHint(InputActionID.USE, "_add");
+                hints.AddHint(InputActionID.TAKE, "_remove");
+                hints.AddHint(InputActionID.APPROVE, "_approve");
+                break;
+            case Checkout.State.PAYMENT_CREDIT_CARD:
+                hints.AddHint(InputActionID.USE, "_interact");
+                break;
+        }
+
+        hints.AddHint(InputActionID.CANCEL, "_back");
+    }
+}

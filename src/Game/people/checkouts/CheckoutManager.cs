@@ -1,0 +1,50 @@
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.People.Customers;
+using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.People.Checkouts;
+
+/// <summary>Knows every counter, finds customers one that has room, and keeps those waiting who found none.</summary>
+public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, CheckoutData>
+{
+    /// <summary>The player has finished a sale. A hired cashier's sales do not count.</summary>
+    public event Action? onCheckoutCompleted;
+
+    /// <summary>Oldest first.</summary>
+    public List<Customer> m_CustomersAwaiting { get; } = [];
+
+    /// <summary>Any one of the counters that are neither full nor being moved.</summary>
+    public Checkout? GetAvailableCheckout =>
+        Pieces.Where(each => !each.Full && each.CurrentState != Checkout.State.PLACING).ToList() is [_, ..] available
+            ? Dice.Pick(available)
+            : null;
+
+    public bool HasAvailableCashierSlot => Pieces.Any(checkout => !checkout.HasCashier);
+
+    /// <summary>Takes up to so many of the longest waiting off the list.</summary>
+    public List<Customer> GetAwaitingCustomer(int amount)
+    {
+        var called = m_CustomersAwaiting.Take(amount).ToList();
+        m_CustomersAwaiting.RemoveRange(0, called.Count);
+        return called;
+    }
+
+    /// <summary>Puts the cashier on the first counter that has none.</summary>
+    public void AddCashier(Cashier cashier) => Pieces.First(checkout => !checkout.HasCashier).AddCashier(cashier);
+
+    public void RemoveCashier(Cashier cashier) =>
+        Pieces.FirstOrDefault(checkout => checkout.CashierID == cashier.CashierID)?.RemoveCashier();
+
+    internal void CountCompletedCheckout()
+    {
+        SaveManager.Instance.Progression.CompletedCheckoutCount++;
+        onCheckoutCompleted?.Invoke();
+    }
+
+    protected override void OnCreate() => DayCycleManager.Instance.OnDayFinished += m_CustomersAwaiting.Clear;
+
+    protected override List<CheckoutData> SavedList(SaveManager.ProgressionContainer progression) =>
+        progression.CheckoutDatas;
+}

@@ -1,0 +1,7 @@
+namespace LarderLane.Game.People.Staff;
+
+/// <summary>Takes the staff's figures from the pool, and is their parent in the scene.</summary>
+public sealed class EmployeeGenerator : Singleton<EmployeeGenerator>
+{
+    public Cashier SpawnCashier(Template<Cashier> template) => Pool.Spawn(template, Node);
+}

@@ -1,0 +1,38 @@
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Game.People.Staff;
+
+public sealed partial class EmployeeManager
+{
+    private readonly HashSet<int> m_OccupiedProductsByRestockers = [];
+
+    /// <summary>Where each restocker appears and idles, in the order of their ids, which count from 1.</summary>
+    public required IReadOnlyList<Node> m_RestockerSpawnPositions { get; init; }
+
+    private static List<int> m_RestockersData => SaveManager.Instance.Employees.RestockersData;
+
+    public bool IsRestockerHired(int restockerID) => m_RestockersData.Contains(restockerID);
+
+    public void HireRestocker(int restockerID, float hiringCost)
+    {
+        Hire(m_RestockersData, restockerID, hiringCost);
+    }
+
+    public void FireRestocker(int restockerID)
+    {
+        m_RestockersData.Remove(restockerID);
+    }
+
+    public Node GetSpawnPosition(int restockerID) => m_RestockerSpawnPositions[restockerID - 1];
+
+    /// <summary>Reserves a product for one restocker, or lets it go, so that no two work on the same.</summary>
+    public void OccupyProductID(int productID, bool occupy)
+    {
+        if (occupy)
+            m_OccupiedProductsByRestockers.Add(productID);
+        else
+            m_OccupiedProductsByRestockers.Remove(productID);
+    }
+
+    public bool IsProductOccupied(int productID) => m_OccupiedProductsByRestockers.Contains(productID);
+}

@@ -1,0 +1,53 @@
+using LarderLane.Game.Floor.Player;
+
+namespace LarderLane.Tests.Game.People.Checkouts;
+
+public sealed class CardSaleTests : IDisposable
+{
+    private readonly TestCounter m_Till = new();
+
+    public CardSaleTests()
+    {
+        m_Till.HoldOut(total: 12.3f, cash: null);
+        m_Till.Player.TakePayment(m_Till.Counter).OpenTerminal(m_Till.Counter);
+    }
+
+    [Theory]
+    [InlineData("12.3", "12.3", true)]
+    [InlineData("12,3.09", "12.30", true)] // a comma is the point; a second point and a third decimal are refused
+    [InlineData("12.31", "12.31", false)]
+    [InlineData("x.5", "0.5", false)]
+    [InlineData("12345678901", "123456789", false)]
+    public void The_terminal_takes_only_the_exact_total(string typed, string shown, bool accepted)
+    {
+        m_Till.Player.Type(typed);
+        Assert.Equal(shown, m_Till.Counter.m_PosTerminal.m_InputText.Value);
+
+        m_Till.Player.Tap(Key.Enter);
+        Assert.Equal(accepted ? 12.3f : 0, m_Till.Income);
+        Assert.Equal(!accepted, m_Till.Counter.PosInteraction);
+    }
+
+    [Fact]
+    public void The_keypad_works_by_pointer_and_keeps_the_amount_while_the_player_looks_up()
+    {
+        m_Till.Player.Click("1").Click("2").Click("7").Click("Erase").Click("Leave").Type("9");
+        m_Till.Player.OpenTerminal(m_Till.Counter).Click(".").Click("3").Click("Approve");
+
+        Assert.Equal(12.3f, m_Till.Income);
+        Assert.Empty(m_Till.Counter.m_PosTerminal.m_CreditCardPlacedPosition.Children);
+    }
+
+    [Fact]
+    public void Escape_leaves_first_the_keypad_and_then_the_counter()
+    {
+        m_Till.Player.Tap(Key.Escape);
+        Assert.Equal((false, true), (m_Till.Counter.PosInteraction, m_Till.Counter.InInteraction));
+
+        m_Till.Player.Tap(Key.Escape);
+        Assert.True(PlayerController.Instance.Enabled);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    public void Dispose() => m_Till.Dispose();
+}

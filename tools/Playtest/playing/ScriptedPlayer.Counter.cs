@@ -1,0 +1,76 @@
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.State;
+
+namespace LarderLane.Playtest.Playing;
+
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Walks behind a counter and takes it, unless the player stands at it already.</summary>
+    public ScriptedPlayer TakeCounter(Checkout counter) => counter.InInteraction
+        ? this
+        : WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_ChangeManager.Node).Press(ControlNames.Use);
+
+    /// <summary>Sees the first customer's sale through from wherever it stands, with the right change.</summary>
+    public ScriptedPlayer Serve(Checkout counter)
+    {
+        TakeCounter(counter);
+        game.Until(() => counter.CurrentState != Checkout.State.IDLE, 60, "a customer to reach the counter");
+        while (counter.CurrentState == Checkout.State.SCANNING)
+            ScanOne(counter);
+        if (counter.FirstCustomer!.HandingPayment)
+            TakePayment(counter);
+
+        return counter.CurrentState == Checkout.State.PAYMENT_CASH
+            ? GiveChange(counter, counter.CorrectChange - counter.CollectedChange).Press(ControlNames.ApproveCheckout)
+            : OpenTerminal(counter).Type($"{counter.TotalPrice:0.00}").Tap(Key.Enter);
+    }
+
+    public ScriptedPlayer ScanOne(Checkout counter)
+    {
+        var units = counter.m_Belt.Products;
+        int before = units.Count;
+        return UseUntil(units[0].Node, () => units.Count < before);
+    }
+
+    public ScriptedPlayer TakePayment(Checkout counter)
+    {
+        var customer = counter.FirstCustomer!;
+        game.Seconds(0.5f);
+        UseUntil(customer.Payment!.Node, () => !customer.HandingPayment);
+
+        // The drawer slides out, or the card flies to its slot.
+        game.Seconds(0.5f);
+        return this;
+    }
+
+    /// <summary>Lays an amount on the tray, in as few notes and coins as it takes.</summary>
+    public ScriptedPlayer GiveChange(Checkout counter, float amount)
+    {
+        foreach (var slot in counter.m_CheckoutDrawer.m_MoneySlots.OrderByDescending(slot => slot.Value))
+        {
+            for (; amount.RoundToCents() >= slot.Value; amount -= slot.Value)
+                UseOn(slot.Node);
+        }
+
+        return this;
+    }
+
+    public ScriptedPlayer OpenTerminal(Checkout counter) =>
+        UseUntil(counter.m_PosTerminal.Node, () => counter.PosInteraction);
+
+    private ScriptedPlayer UseOn(Node target) => LookAt(target).Press(ControlNames.Use);
+
+    // What is still sliding into place can slip out from under the aim.
+    private ScriptedPlayer UseUntil(Node target, Func<bool> done)
+    {
+        for (int attempt = 0; !done(); attempt++)
+        {
+            if (attempt == 20)
+                throw new TimeoutException($"Using {target} does nothing.");
+            UseOn(target);
+        }
+
+        return this;
+    }
+}
