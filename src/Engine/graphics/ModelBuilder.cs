@@ -16,6 +16,17 @@ public sealed partial class ModelBuilder
             group.m_Steps.ForEach(step => step(sculptor));
         }));
 
+    /// <summary>A finished model as one of the shapes.</summary>
+    public ModelBuilder Part(Model model, Vector3 at, Vector3 angles = default) => Place(at, angles, sculptor =>
+    {
+        foreach (var mesh in model.Meshes)
+        {
+            var (copy, first) = sculptor.AddCorners(new(Color.White, mesh.Finish, mesh.Picture), mesh.Vertices);
+            foreach (int[] face in mesh.Indices.Chunk(3))
+                Sculptor.AddTriangle(copy, first + face[0], first + face[1], first + face[2]);
+        }
+    });
+
     /// <summary>The shapes, and their mirror image across X = 0.</summary>
     public ModelBuilder Mirrored(Action<ModelBuilder> shapes) =>
         Group(default, shapes).Group(default, shapes, scale: new(-1, 1, 1));

@@ -22,6 +22,7 @@ public sealed class ManagementArea() : TourArea("management")
             DayCycleManager.Instance.FinishTheDay();
             DayCycleManager.Instance.StartNextDay();
         }
+        SaveManager.Instance.Progression.CompletedCheckoutCount = 140;
         ProductLicenseManager.Instance.PurchaseLicense(2);
         SectionManager.Instance.UpgradeStore();
         tour.Seconds(1);
@@ -38,6 +39,9 @@ public sealed class ManagementArea() : TourArea("management")
         Show("sections", "Open Expansion");
         Show("storage-room", "Tab Storage");
         Show("storage-sections", "Buy storage");
+        Show("cashiers", "Open Staff");
+        Show("cashier-hired", "Hire cashier 1");
+        Show("restockers", "Tab Restockers");
 
         void Show(string shot, string button)
         {

@@ -12,6 +12,13 @@ public sealed class Figure(Look look)
     private readonly Model m_Shin = BodyParts.Shin(look);
     private readonly Model m_Shoe = BodyParts.Shoe(look);
 
+    /// <summary>Head and shoulders.</summary>
+    public Picture Photo => field ??= Portrait.Of(new ModelBuilder()
+        .Part(m_Torso, default)
+        .Part(m_Heads[0], new(0, Anatomy.Torso, 0))
+        .Mirrored(side => side.Part(m_UpperArm, Shoulder(side: 1), new(0, 0, 6)))
+        .Build(), yaw: 0, pitch: 2, frame: new(new(-0.38f, 0.2f, 0), new(0.38f, 0.96f, 0)));
+
     /// <summary>Stands the figure on an object, facing its +Z, with one of the sets of <see cref="Moves"/>.</summary>
     public Body AddTo(Node owner, AnimatorLayer[] moves)
     {
@@ -46,9 +53,11 @@ public sealed class Figure(Look look)
     private static Node Part(Node parent, string name, Vector3 at, Model model) =>
         parent.AddChild(name, at).Add(new Renderer(model)).Node;
 
+    private Vector3 Shoulder(int side) => new(side * 0.188f * look.Girth, Anatomy.ShoulderHeight, 0);
+
     private Node[] Arm(Node torso, int side)
     {
-        var upper = Part(torso, "Upper arm", new(side * 0.188f * look.Girth, Anatomy.ShoulderHeight, 0), m_UpperArm);
+        var upper = Part(torso, "Upper arm", Shoulder(side), m_UpperArm);
         return [upper, Part(upper, "Forearm", new(0, -Anatomy.UpperArm, 0), m_Forearm)];
     }
 

@@ -50,5 +50,21 @@ public static class AppParts
         return (list, new Stack { Grow = 1, Children = [new ScrollView { Children = [content] }, list.m_Placeholder] });
     }
 
+    /// <summary>A page with a line of explanation under it.</summary>
+    public static Column WithNote(Widget page, Words note) => new()
+    {
+        Gap = 18,
+        Children =
+        [
+            page.Growing(),
+            new Row
+            {
+                Gap = 12,
+                Justify = Align.Center,
+                Children = [new Icon(Icons.Info, 26).Colored(Muted), Caption(note)],
+            },
+        ],
+    };
+
     public static Grid CardGrid() => new() { Columns = 4, Gap = 20 };
 }

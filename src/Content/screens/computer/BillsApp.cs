@@ -12,18 +12,11 @@ public static class BillsApp
     {
         var bills = Ledger(Icons.Bolt, Palette.Amber, Entry("electricity"), Entry("noBills"), out var billItems);
         var rents = Ledger(Icons.Home, Blue, Entry("rent"), Entry("noRents"), out var rentItems);
-        var note = new Row
-        {
-            Gap = 12,
-            Color = Muted,
-            Justify = Align.Center,
-            Children = [new Icon(Icons.Info, 26), Caption(Entry("note"))],
-        };
-        var ledgers = new Row { Grow = 1, Gap = 24, AlignItems = Align.Stretch, Children = [bills, rents] };
+        var ledgers = new Row { Gap = 24, AlignItems = Align.Stretch, Children = [bills, rents] };
 
         desktop.Node.Add(new BillsTab { m_BillItems = billItems, m_RentItems = rentItems });
         desktop.AddApp("Bills", Entry("app"), Icons.Bill, Color.Hex(0xC4553F),
-            new Column { Gap = 18, Children = [ledgers, note] });
+            AppParts.WithNote(ledgers, Entry("note")));
     }
 
     private static LocalizationEntry Entry(string key) => new("bills", key);

@@ -16,5 +16,6 @@ public static class ComputerApps
         ExpansionApp.Install(desktop);
 
         // Staff.
+        StaffApp.Install(desktop);
     }
 }

@@ -1,0 +1,28 @@
+namespace LarderLane.Game.Computer.Hiring;
+
+/// <summary>A cashier for hire, once the player has finished enough sales in person.</summary>
+public sealed class CashierItem : StaffItem
+{
+    public required CashierSO m_CashierSetup { get; init; }
+    public required Requirement m_CheckoutObjectiveText { get; init; }
+
+    protected override StaffRecord Record => m_CashierSetup;
+    protected override bool Hired => EmployeeManager.Instance.IsCashierHired(Record.ID);
+    protected override bool ReachedGoals => CompletedCheckouts >= m_CashierSetup.CheckoutGoalToUnlock;
+
+    private static int CompletedCheckouts => SaveManager.Instance.Progression.CompletedCheckoutCount;
+
+    protected override void Hire() => EmployeeManager.Instance.HireCashier(Record.ID, Record.HiringCost);
+
+    protected override void Fire() => EmployeeManager.Instance.FireCashier(Record.ID);
+
+    protected override void Start()
+    {
+        base.Start();
+        UpdateCheckoutObjective();
+        CheckoutManager.Instance.onCheckoutCompleted += UpdateCheckoutObjective;
+    }
+
+    private void UpdateCheckoutObjective() =>
+        UpdateObjective(m_CheckoutObjectiveText, CompletedCheckouts, m_CashierSetup.CheckoutGoalToUnlock);
+}

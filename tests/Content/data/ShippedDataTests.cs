@@ -1,0 +1,94 @@
+namespace LarderLane.Tests.Content.Data;
+
+/// <summary>The one check of the shipped data. The rules trust the data, so each fault is named here.</summary>
+public sealed partial class ShippedDataTests : IDisposable
+{
+    private readonly TestGame m_Game = TestGame.InStore();
+    private readonly List<string> m_Faults = [];
+
+    private static IDManager Registry => IDManager.Instance;
+
+    public void Dispose()
+    {
+        m_Game.Dispose();
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
+    [Fact]
+    public void Ids_are_unique_and_count_from_one_where_they_stand_for_places()
+    {
+        foreach (var list in RecordLists())
+        {
+            foreach (var twins in list.GroupBy(record => record.ID))
+                Check(twins.Count() == 1 && twins.Key > 0, $"{Name(twins.First())} has no id of its own above 0");
+        }
+
+        CheckPlaces(Registry.Sections, StorePlan.Sections.Length, "place in the plan");
+        CheckPlaces(Registry.StorageSections, StorePlan.StorageSections.Length, "place in the plan");
+        Check(Registry.StorageSections.Count <= Registry.Sections.Count, "Storage sections outnumber store sections");
+    }
+
+    [Fact]
+    public void Every_reference_resolves()
+    {
+        var english = m_Game.Runtime.Strings.Selected.Texts;
+        foreach (var record in RecordLists().SelectMany(list => list).OfType<NamedRecord>())
+            Check(english.ContainsKey(record.LocalizedName), $"{Name(record)} lacks the text {record.LocalizedName}");
+
+        foreach (var product in Registry.Products)
+        {
+            int licences = Registry.m_ProductLicenses.Count(licence => licence.Products.Contains(product));
+            Check(licences == 1, $"{Name(product)} is in {licences} licences");
+            Check(Registry.Boxes.Any(box => box.BoxSize == product.GridLayoutInBox.boxSize),
+                $"{Name(product)} comes in a box that there is none of");
+            Check(Registry.m_Displays.Any(display => display.DisplayType == product.ProductDisplayType),
+                $"{Name(product)} has no display to stand on");
+        }
+
+        foreach (var licence in Registry.m_ProductLicenses)
+            Check(licence.Products.Count > 0, $"{Name(licence)} has no products");
+        foreach (var section in Registry.Sections.Concat<ExpansionRecord>(Registry.StorageSections))
+            Check(section.RequiredSectionID == section.ID - 1, $"{Name(section)} does not follow the one before it");
+    }
+
+    [Fact]
+    public void Every_offer_is_within_the_levels_that_there_are()
+    {
+        foreach (var record in RecordLists().SelectMany(list => list))
+        {
+            int level = record switch
+            {
+                ProductLicenseSO licence => licence.RequiredPlayerLevel,
+                BankCreditSO loan => loan.RequiredPlayerLevel,
+                ExpansionRecord section => section.RequiredStoreLevel,
+                StaffRecord staff => staff.RequiredStoreLevel,
+                _ => 1,
+            };
+            Check(level <= Catalogue.LevelPoints.Count, $"{Name(record)} needs level {level}");
+        }
+    }
+
+    private static IEnumerable<CatalogueRecord>[] RecordLists() =>
+    [
+        Registry.Products, Registry.m_ProductLicenses, Registry.Loans, Registry.Furnitures, Registry.Boxes,
+        Registry.Sections, Registry.StorageSections, Registry.m_Cashiers, Registry.m_Restockers,
+    ];
+
+    private static string Name(CatalogueRecord record) =>
+        $"{record.GetType().Name} {record.ID} {(record as NamedRecord)?.LocalizedName.TableEntry}".TrimEnd();
+
+    private void CheckPlaces(IEnumerable<CatalogueRecord> records, int places, string kind)
+    {
+        foreach (var (index, record) in records.Index())
+        {
+            Check(record.ID == index + 1, $"{Name(record)} stands where id {index + 1} belongs");
+            Check(record.ID <= places, $"{Name(record)} has no {kind}");
+        }
+    }
+
+    private void Check(bool holds, string fault)
+    {
+        if (!holds)
+            m_Faults.Add(fault);
+    }
+}

@@ -1,0 +1,48 @@
+namespace LarderLane.Tests.Game.Computer;
+
+/// <summary>The real store with $1000, and the means to work and read the computer's pages.</summary>
+public abstract class AppTests : IDisposable
+{
+    protected AppTests() => SetBalance(1000);
+
+    protected TestGame Store { get; } = TestGame.InStore();
+
+    protected static float Balance => MoneyManager.Instance.Money;
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void SetBalance(float amount) =>
+        MoneyManager.Instance.MoneyTransition(amount - Balance, MoneyManager.TransitionType.NONE);
+
+    protected static void ReachLevel(int level)
+    {
+        while (StoreLevelManager.Instance.CurrentLevel < level)
+            StoreLevelManager.Instance.AddPoint(10);
+    }
+
+    protected static void Click(params string[] buttons)
+    {
+        foreach (string name in buttons)
+            Canvases.Showing<Button>(name).First().Click();
+    }
+
+    /// <summary>Whether the button works, or null when there is none to be seen.</summary>
+    protected static bool? Works(string button) => Canvases.Showing<Button>(button).FirstOrDefault()?.Interactable;
+
+    /// <summary>All that can be read in each showing widget of a kind.</summary>
+    protected static string[] Read<T>(string? name = null) where T : Widget => [.. Canvases.Showing<T>(name).Select(
+        widget => string.Join(" | ", widget.Tree().OfType<Text>().Where(t => t.IsShowing).Select(t => t.PlainValue)))];
+
+    protected void PassDays(int days)
+    {
+        for (int i = 0; i < days; i++)
+        {
+            DayCycleManager.Instance.FinishTheDay();
+            Store.Player.Click("Next day").Game.Frames(2);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace LarderLane.Tests.Game.Computer.Hiring;
+
+public sealed class StaffAppTests : AppTests
+{
+    [Fact]
+    public void A_cashier_needs_sales_level_and_money_and_costs_as_much_again_after_being_fired()
+    {
+        var cashier = IDManager.Instance.CashierSO(1)!;
+        ReachLevel(cashier.RequiredStoreLevel);
+        Click("Open Staff");
+        Assert.Contains($"Sales made: 0/{cashier.CheckoutGoalToUnlock}", Read<Text>());
+        Assert.False(Works("Hire cashier 1"));
+
+        SaveManager.Instance.Progression.CompletedCheckoutCount = cashier.CheckoutGoalToUnlock;
+        SetBalance(cashier.HiringCost - 1);
+        Assert.False(Works("Hire cashier 1"));
+        SetBalance(2 * cashier.HiringCost);
+        Click("Hire cashier 1", "Fire cashier 1", "Hire cashier 1");
+        Assert.Equal(0, Balance);
+
+        Store.SaveAndReload();
+        Click("Open Staff");
+        Assert.Equal((null, true), (Works("Hire cashier 1"), Works("Fire cashier 1")));
+    }
+
+    [Fact]
+    public void A_restocker_needs_a_rack_and_the_storage_room()
+    {
+        SetBalance(10_000);
+        ReachLevel(IDManager.Instance.RestockerSO(1)!.RequiredStoreLevel);
+        var rack = IDManager.Instance.Furnitures.OfType<RackSO>().First();
+        RackManager.Instance.Add(FurnitureGenerator.Instance.SpawnFurniture(rack.ID, new(2, 0, 4))!.Get<Rack>()!);
+        Click("Open Staff", "Tab Restockers");
+        Assert.Contains("Storage room: 0/1 | Racks: 1/1", Read<StaffCard>()[0]);
+        Assert.False(Works("Hire restocker 1"));
+
+        Click("Open Expansion", "Tab Storage", "Buy storage", "Open Staff", "Hire restocker 1");
+        Assert.True(EmployeeManager.Instance.IsRestockerHired(1));
+    }
+}

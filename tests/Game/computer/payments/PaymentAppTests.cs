@@ -1,0 +1,85 @@
+namespace LarderLane.Tests.Game.Computer.Payments;
+
+public sealed class PaymentAppTests : AppTests
+{
+    [Fact]
+    public void Bills_count_down_survive_a_reload_and_are_paid_one_by_one()
+    {
+        Click("Open Bills");
+        Assert.Contains("No rent to pay", Read<Text>());
+
+        PassDays(4);
+        string[] rents =
+        [
+            "Issued | Day 2 | Due | Day 5 | (Today) | Amount | $12.00 | Pay",
+            "Issued | Day 3 | Due | Day 6 | (Tomorrow) | Amount | $12.00 | Pay",
+            "Issued | Day 4 | Due | Day 7 | (2 days left) | Amount | $12.00 | Pay",
+        ];
+        Assert.Equal(rents, Read<BillItem>());
+        Assert.DoesNotContain("No rent to pay", Read<Text>());
+
+        Store.SaveAndReload();
+        SetBalance(20);
+        Click("Open Bills");
+        Canvases.Showing<Button>("Pay RENT").ElementAt(1).Click();
+
+        Assert.Equal([rents[0], rents[2]], Read<BillItem>());
+        Assert.Equal((8, false), (Balance, Works("Pay RENT")));
+    }
+
+    [Fact]
+    public void A_loan_is_taken_for_the_chosen_term_and_paying_it_off_clears_the_totals_at_once()
+    {
+        Click("Open Bank");
+        Assert.Contains("%2 | Term | 10 Day | Daily payment | $36.00 | Total to repay | $360.00", Read<LoanItem>()[0]);
+        Assert.Null(Works("Take loan 2"));
+        ReachLevel(5);
+        Assert.True(Works("Take loan 2"));
+
+        Canvases.Showing<Slider>("Term 1").Single().Value = 5.4f;
+        Click("Take loan 1");
+        Assert.Equal(1300, Balance);
+        Assert.Contains("$330.00 | Payments left | 5 Days | Early pay-off | $312.00", Read<LoanItem>()[0]);
+
+        SetBalance(311);
+        Assert.False(Works("Pay off loan 1"));
+        SetBalance(312);
+        Click("Pay off loan 1", "Tab Repayments");
+        Assert.Equal(0, Balance);
+        Assert.Equal(["0", "$0.00"], [.. Read<Text>("Bank paymentsRemaining"), .. Read<Text>("Bank totalDebt")]);
+    }
+
+    [Fact]
+    public void A_late_instalment_shows_its_fee_and_is_paid_with_it()
+    {
+        Click("Open Bank", "Take loan 1", "Tab Repayments");
+        PassDays(4);
+
+        Assert.Equal(["(2 days past due)", "(Yesterday)", "(Today)", "(1 day left)"],
+            Read<LoanRepaymentItem>().Select(row => row.Split(" | ")[4]));
+        Assert.Equal(["$5.40"], Read<Text>("Bank lateFees"));
+
+        Click("Pay LOAN");
+        Assert.Equal(1300 - 39.6f, Balance, 0.001f);
+        Assert.Equal(["$1.80"], Read<Text>("Bank lateFees"));
+    }
+
+    [Fact]
+    public void The_morning_pays_what_is_overdue_with_that_days_fee_and_lists_it_for_a_while()
+    {
+        Click("Open Bank", "Take loan 1");
+        PassDays(1);
+        ExpensesManager.Instance.BillAmount = 3;
+        PassDays(3);
+        Assert.Empty(Read<Widget>("Paid lines"));
+
+        EmployeeManager.Instance.HireCashier(1, hiringCost: 0);
+        float wage = IDManager.Instance.m_Cashiers[0].DailyWage;
+        PassDays(1);
+        Assert.Equal([$"Electricity: $3.00 | Rent: $12.00 | Loan repayment: $41.40 | Wages: ${wage:0.00}"],
+            Read<Widget>("Paid lines"));
+        Assert.Equal(1300 - 56.4f - wage, Balance, 0.001f);
+
+        Store.Until(() => Read<Widget>("Paid lines") is [], 10);
+    }
+}
