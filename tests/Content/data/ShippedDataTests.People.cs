@@ -1,3 +1,7 @@
+using LarderLane.Content.Models.People;
+using LarderLane.Content.Scenes;
+using LarderLane.Game.People.Pedestrians;
+
 namespace LarderLane.Tests.Content.Data;
 
 public sealed partial class ShippedDataTests

@@ -1,3 +1,6 @@
+using LarderLane.Content.Data;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Tests.Content.Data;
 
 public sealed partial class ShippedDataTests

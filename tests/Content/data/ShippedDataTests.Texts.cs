@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace LarderLane.Tests.Content.Data;
 
 public sealed partial class ShippedDataTests

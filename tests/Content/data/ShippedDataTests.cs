@@ -1,3 +1,8 @@
+using LarderLane.Content.Scenes;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+using LarderLane.Tests.Support;
+
 namespace LarderLane.Tests.Content.Data;
 
 /// <summary>The one check of the shipped data. The rules trust the data, so each fault is named here.</summary>
@@ -41,7 +46,8 @@ public sealed partial class ShippedDataTests : IDisposable
             Check(licences == 1, $"{Name(product)} is in {licences} licences");
             Check(Registry.Boxes.Any(box => box.BoxSize == product.GridLayoutInBox.boxSize),
                 $"{Name(product)} comes in a box that there is none of");
-            Check(Registry.m_Displays.Any(display => display.DisplayType == product.ProductDisplayType),
+            Check(Registry.Furnitures.OfType<DisplaySO>()
+                .Any(display => display.DisplayType == product.ProductDisplayType),
                 $"{Name(product)} has no display to stand on");
         }
 
@@ -64,7 +70,7 @@ public sealed partial class ShippedDataTests : IDisposable
                 StaffRecord staff => staff.RequiredStoreLevel,
                 _ => 1,
             };
-            Check(level <= Catalogue.LevelPoints.Count, $"{Name(record)} needs level {level}");
+            Check(level <= StoreLevelManager.Instance.m_LevelRequirements.Count, $"{Name(record)} needs level {level}");
         }
     }
 

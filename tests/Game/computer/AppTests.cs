@@ -1,3 +1,8 @@
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Tests.Support;
+
 namespace LarderLane.Tests.Game.Computer;
 
 /// <summary>The real store with $1000, and the means to work and read the computer's pages.</summary>

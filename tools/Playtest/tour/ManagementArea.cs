@@ -1,9 +1,11 @@
 using LarderLane.Content.Models;
 using LarderLane.Content.Scenes;
+using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -12,7 +14,12 @@ public sealed class ManagementArea() : TourArea("management")
 {
     public override void Visit(TourGuide tour)
     {
-        MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
+        var saved = SaveManager.Instance.Progression;
+        (saved.Money, saved.CompletedCheckoutCount) = (1250, 140);
+        SaveManager.Instance.Save();
+        tour.Runtime.LoadScene(SceneNames.MainScene);
+        tour.Frames();
+
         while (StoreLevelManager.Instance.CurrentLevel < 7)
             StoreLevelManager.Instance.AddPoint(50);
         BankManager.Instance.TakeLoan(BankManager.Instance.Loans[0], termLength: 12);
@@ -20,14 +27,13 @@ public sealed class ManagementArea() : TourArea("management")
         {
             ExpensesManager.Instance.BillAmount = 2.37f * day;
             DayCycleManager.Instance.FinishTheDay();
-            DayCycleManager.Instance.StartNextDay();
+            tour.Player.Click("Next day");
         }
-        SaveManager.Instance.Progression.CompletedCheckoutCount = 140;
         ProductLicenseManager.Instance.PurchaseLicense(2);
         SectionManager.Instance.UpgradeStore();
         tour.Seconds(1);
         tour.Shot("notices");
-        tour.Seconds(8);
+        tour.Seconds(10);
 
         var desk = StorePlan.Computer;
         var screen = desk.Position + desk.Rotation.Rotate(ComputerModel.ScreenCenter);

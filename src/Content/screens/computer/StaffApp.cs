@@ -1,3 +1,8 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Models.People;
+using LarderLane.Game.Computer.Hiring;
+using static LarderLane.Content.Screens.Theme;
+
 namespace LarderLane.Content.Screens.Computer;
 
 /// <summary>The app in which cashiers and restockers are hired and fired.</summary>
@@ -43,11 +48,11 @@ public static class StaffApp
         m_DailyWageText = Strong().As(out var wage),
         m_HiringCostText = Strong().As(out var cost),
         m_RequiredStoreLevelText = AppParts.LevelRequirement().As(out var level),
-        m_HiredMark = Chip(Body(Entry("hired")), Palette.Green, Icons.Check).At(Align.Start, Align.Start, 12)
+        m_HiredMark = Chip(Body(Entry("hired")), Palette.Green, Icons.Check).At(Align.Center, Align.End, 10)
             .With(chip => chip.Background = Paper).As(out var hired),
         m_HireButton = PrimaryButton(Entry("hire")).Named($"Hire {role}").As(out var hire),
         m_FireButton = DangerButton(Entry("fire")).Named($"Fire {role}").As(out var fire),
-        MinHeight = 700,
+        MinHeight = 715,
         Children =
         [
             Card(Photo(figure, hired), Fact(Heading(name), post), Fact(Caption(Entry("wage")), wage),
@@ -58,7 +63,7 @@ public static class StaffApp
 
     private static Stack Photo(Figure figure, Widget mark) => new()
     {
-        Height = 250,
+        Height = 280,
         Background = Mint,
         BackgroundBottom = Color.Lerp(Mint, Palette.Green, 0.2f),
         CornerRadius = Radius,

@@ -1,3 +1,9 @@
+using LarderLane.Game.Computer.Lists;
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Computer.Hiring;
 
 /// <summary>A cashier for hire, once the player has finished enough sales in person.</summary>

@@ -1,3 +1,10 @@
+using LarderLane.Game.Computer.Lists;
+using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Game.Computer.Hiring;
 
 /// <summary>A restocker for hire, once the store has the storage room and enough racks.</summary>

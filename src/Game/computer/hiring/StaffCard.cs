@@ -1,3 +1,5 @@
+using LarderLane.Game.Computer.Lists;
+
 namespace LarderLane.Game.Computer.Hiring;
 
 /// <summary>The widgets that the rows of cashiers and restockers share.</summary>

@@ -1,3 +1,9 @@
+using LarderLane.Game.Computer.Lists;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Game.Computer.Hiring;
 
 /// <summary>The row of someone who can be hired once certain goals are met, and fired again.</summary>

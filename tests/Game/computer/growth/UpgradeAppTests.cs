@@ -1,3 +1,6 @@
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Tests.Game.Computer.Growth;
 
 public sealed class UpgradeAppTests : AppTests

@@ -1,3 +1,10 @@
+using LarderLane.Game.Computer.Hiring;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+
 namespace LarderLane.Tests.Game.Computer.Hiring;
 
 public sealed class StaffAppTests : AppTests
@@ -28,8 +35,7 @@ public sealed class StaffAppTests : AppTests
     {
         SetBalance(10_000);
         ReachLevel(IDManager.Instance.RestockerSO(1)!.RequiredStoreLevel);
-        var rack = IDManager.Instance.Furnitures.OfType<RackSO>().First();
-        RackManager.Instance.Add(FurnitureGenerator.Instance.SpawnFurniture(rack.ID, new(2, 0, 4))!.Get<Rack>()!);
+        Staging.Place<Rack>("smallRack", new(2, 0, 4));
         Click("Open Staff", "Tab Restockers");
         Assert.Contains("Storage room: 0/1 | Racks: 1/1", Read<StaffCard>()[0]);
         Assert.False(Works("Hire restocker 1"));

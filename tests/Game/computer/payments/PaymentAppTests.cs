@@ -1,3 +1,9 @@
+using LarderLane.Game.Computer.Loans;
+using LarderLane.Game.Computer.Payments;
+using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Records;
+
 namespace LarderLane.Tests.Game.Computer.Payments;
 
 public sealed class PaymentAppTests : AppTests

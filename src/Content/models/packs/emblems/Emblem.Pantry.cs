@@ -25,7 +25,7 @@ public static partial class Emblem
             .At(22, 42, 0.78f, Motifs.Wheat, -18).At(79, 42, 0.78f, Motifs.Wheat, 18)
             .Fill("M28 42Q50 2 72 42Z", Mist).Fill("M30 42Q47 8 64 42Z", White)
             .Fill("M28 46C18 70 18 96 32 96H68C82 96 82 70 72 46Z", Crust).Box(23, 38, 54, 13, Dough, 6)
-            .Disc(50, 73, 14, Ivory).At(50, 74, 0.24f, Motifs.Wheat),
+            .Line("M36 60Q32 74 36 86", 4, Dough).Fill("M56 98Q76 66 98 98Z", Mist).Fill("M58 98Q74 70 90 98Z", White),
         ["oil"] = pen => pen
             .Around(10, 50, 50, petal => petal.Oval(50, 20, 9, 19, Orange))
             .Turned(18, 50, 50, flower => flower.Around(10, 50, 50, petal => petal.Oval(50, 21, 8, 18, Yellow)))
