@@ -38,9 +38,9 @@ public static class StorePlan
     public static readonly Vector3 StorageDoor = new(-5, 0, 0);
     public static readonly Vector3 InnerDoor = new(-WallThickness / 2, 0, 3.2f);
 
-    public static readonly Vector3 DeliveryPoint = new(-1.7f, 0, -1.7f);
+    public static readonly Vector3 DeliveryPoint = new(-1.35f, 0, -1.7f);
     public static readonly Vector3 StarterBoxes = new(1.9f, 0, 6.3f);
-    public static readonly Spot Bin = new(new(5, 0, -0.8f), 180);
+    public static readonly Spot Bin = new(new(-3.65f, 0, -0.8f), 180);
 
     /// <summary>Where restockers wait for work: inside the storage room, along its front wall.</summary>
     public static readonly Spot[] RestockerSpots =

@@ -1,7 +1,7 @@
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>A neighbour's business, which takes up the ground floor of a house.</summary>
-internal sealed record Shop(string Name, Color Color, Color Wares)
+internal sealed record Shop(string Name, Color Color, Color Wares, float Roundness)
 {
     private const float Top = 2.6f;
 
@@ -13,6 +13,7 @@ internal sealed record Shop(string Name, Color Color, Color Wares)
 
     private Picture Window => field ??= Sketch.On(384, 160, Color.Hex(0x7D6A58), pen =>
     {
+        Color[] colors = [Wares, Wares.Lighter(0.4f), Palette.Cream, Palette.Amber, Color.Lighter(0.3f)];
         foreach (int shelf in new[] { 62, 108, 152 })
         {
             pen.Box(0, shelf, 384, 5, Palette.Wood);
@@ -20,7 +21,7 @@ internal sealed record Shop(string Name, Color Color, Color Wares)
             {
                 float height = 16 + Sketch.Scatter(i, shelf) * 16;
                 pen.Box(14 + i * 26, shelf - height, 20, height,
-                    Color.Lerp(Wares, Palette.Cream, Sketch.Scatter(shelf, i) * 0.8f), corner: 3 + i % 3 * 3);
+                    colors[(int)(Sketch.Scatter(shelf, i) * colors.Length)], Roundness);
             }
         }
         pen.Fill("M40 160L150 0H200L90 160ZM230 160L340 0H356L246 160Z", Color.White.WithAlpha(0.14f))

@@ -8,6 +8,7 @@ namespace LarderLane.Content.Scenes.Place;
 internal static class RoadTraffic
 {
     private const float FromKerb = RoadWidth / 4;
+    private const float AboutToCross = 0.9f;
 
     private static readonly Template<Car>[] s_Cars =
         [.. CarModels.All.Select(model => new Template<Car>(() => BuildCar(model)))];
@@ -31,7 +32,7 @@ internal static class RoadTraffic
         m_SecondsBetweenCars = new(7, 20),
         m_MaxCars = 3,
         m_SpeedLimit = 6.5f,
-        m_Watched = new(FromKerb - RoadWidth, FromKerb),
+        m_Watched = new(FromKerb - RoadWidth - AboutToCross, FromKerb + AboutToCross),
     });
 
     private static Car BuildCar(Model model)

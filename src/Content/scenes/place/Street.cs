@@ -11,15 +11,15 @@ internal static class Street
     private const float FarVerge = FarKerb - 0.65f;
     private const float SkyHeight = 40;
 
-    private static readonly Vector2 s_BaySize = new(3.8f, 2.8f);
+    private static readonly Vector2 s_BaySize = new(3.4f, 2.8f);
     private static readonly Model s_Bay = StreetModels.DeliveryBay(s_BaySize);
 
     // By the number of their house.
     private static readonly Dictionary<int, Shop> s_Shops = new()
     {
-        [9] = new("Café Marigold", Color.Hex(0xC4473C), Wares: Color.Hex(0xD4923F)),
-        [10] = new("Page & Quill", Color.Hex(0x2F6690), Wares: Color.Hex(0xC4473C)),
-        [12] = new("Posy Corner", Color.Hex(0x7A5296), Wares: Color.Hex(0xE8567A)),
+        [9] = new("Café Marigold", Color.Hex(0xC4473C), Wares: Color.Hex(0xD4923F), Roundness: 7),
+        [10] = new("Page & Quill", Color.Hex(0x2F6690), Wares: Color.Hex(0xC4473C), Roundness: 1),
+        [12] = new("Posy Corner", Color.Hex(0x7A5296), Wares: Color.Hex(0xE8567A), Roundness: 12),
     };
 
     private static readonly House[] s_Houses =
@@ -66,7 +66,7 @@ internal static class Street
             AddTree(street, foot, kind: index % 2);
         foreach (var foot in Verges(near: [-6.5f, 18.5f], far: [-4.5f, 21.5f]))
             AddBench(street, foot, yaw: foot.Z > RoadMiddle ? 0 : 180);
-        foreach (float x in new[] { 8, 16, 24 })
+        foreach (float x in new[] { 4.45f, 8, 16, 24 })
             street.AddFixed("Planter", PlantModels.Planter, new(x, 0, -0.7f)).Solid(new(0.5f, 1.3f, 0.5f));
         street.AddFixed("Post Box", StreetModels.PostBox, new(5.5f, 0, FarVerge)).Solid(new(0.5f, 1.4f, 0.5f));
     }

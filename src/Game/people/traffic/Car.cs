@@ -51,9 +51,9 @@ public sealed class Car : Component
         Node.SetPose((rear + front) / 2, Rotations.Look(front - rear));
     }
 
-    // Someone beside the bonnet is let past as well, or they would walk into the car's side.
+    // To stop for someone who is already beside it would only put the car in their way.
     private float NearestPerson(Lane lane) =>
-        Passersby.Nearest(Node, new Bounds(new(lane.m_Watched.X, 0, 0), new(lane.m_Watched.Y, 0, Sight)));
+        Passersby.Nearest(Node, new(new(lane.m_Watched.X, 0, m_Size.Z / 2), new(lane.m_Watched.Y, 0, Sight)));
 
     private float NearestBox()
     {
