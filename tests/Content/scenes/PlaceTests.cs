@@ -1,4 +1,8 @@
 using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Tests.Content.Scenes;
 
@@ -24,6 +28,40 @@ public sealed class PlaceTests
                     $"Nothing stops what is thrown at yaw {yaw} and pitch {pitch}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_full_order_comes_to_rest_within_reach_off_the_road_and_out_of_the_doorway(int seed)
+    {
+        using var game = TestGame.InStore(seed);
+        var order = Enumerable.Range(seed * 7, 20).Select(id => new ItemQuantity { Products = { [id] = 1 } });
+
+        DeliveryManager.Instance.Delivery(new CartData { ProductInCarts = [.. order] });
+        game.Seconds(8);
+
+        Bounds bay = new(new(StorePlan.StorageDoor.X, 0, StreetPlan.NearKerb), new(StorePlan.Door.X - 1, 2, 0));
+        Assert.All(DeliveryManager.Instance.Node.GetAll<Box>(),
+            box => Assert.True(bay.Contains(box.Node.Position), $"A box lies at {box.Node.Position}."));
+    }
+
+    [Fact]
+    public void Furniture_is_kept_from_the_doors_and_the_restockers_but_not_from_where_it_starts()
+    {
+        using var game = TestGame.InStore();
+        var zones = game.Root.GetAll<PlacementObstacle>().ConvertAll(zone => zone.m_ObctacleCollider.Get<Collider>()!);
+        Vector3[] kept =
+        [
+            StorePlan.Door, StorePlan.InsideDoor, StorePlan.PlayerStart.Position, StorePlan.InnerDoor,
+            StorePlan.StorageDoor, .. StorePlan.RestockerSpots.Select(spot => spot.Position),
+        ];
+
+        Assert.All(kept, point =>
+            Assert.Contains(zones, zone => zone.Shape.Grown(0.01f).Bounds.Contains(point)));
+        Assert.All(game.Root.GetAll<FurniturePlacingMode>(), piece =>
+            Assert.DoesNotContain(zones, zone => zone.Shape.Overlaps(piece.m_PlacingCollider.Shape)));
     }
 
     [Fact]

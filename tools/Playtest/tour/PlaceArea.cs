@@ -23,7 +23,7 @@ public sealed class PlaceArea() : TourArea("place")
         Shot("garden", new(3, -12.5f), new(2, 2, -22));
         var cars = tour.Root.GetAll<Lane>()[1].Cars;
         tour.Until(() => cars.Any(car => car.Node.Position.X is > 5 and < 9), seconds: 120);
-        Shot("street", new(0, -5), new(20, 1.5f, -11));
+        Shot("street", new(1.5f, -5), new(20, 1.5f, -11));
 
         SaveManager.Instance.Storage.Purchased = true;
         StorageSectionManager.Instance.RaiseStoragePurchased();

@@ -24,7 +24,7 @@ internal static class InteriorModels
         .StoreWall(Wall.AlongX(0, 1, z: 0, facing: 1))
         .StoreWall(Wall.AlongX(3, 4, z: 0, facing: 1))
         .StoreLintel(new Wall(StorePlan.Door, 0, 2), DoorHeight, top: Frieze)
-        .Quad(new(1.8f, 1), StorePlan.Door + new Vector3(0, 0.006f, 0.65f), Posters.Doormat, new(-90, 180, 0))
+        .Quad(new(1.8f, 1), StorePlan.Door + new Vector3(0, 0.01f, 0.65f), Posters.Doormat, new(-90, 180, 0))
         .ExitSign(StorePlan.Door with { Y = 2.54f })
         .Extinguisher(new(0, 0.55f, 0.5f), yaw: 90)
         .Group(default, ceiling =>
@@ -32,7 +32,7 @@ internal static class InteriorModels
         .Build();
 
     public static readonly Model Storage =
-        Shell(StorePlan.LargestStorageRoom, Materials.Grainy(Color.Hex(0xB4B6B2)), Materials.Blocks(Palette.Cream))
+        Shell(StorePlan.LargestStorageRoom, Materials.Screed, Materials.Blocks(Palette.Cream))
             .StorageWallWithDoor(Wall.AlongX(-10.7f, -0.3f, z: 0, facing: 1), StorePlan.StorageDoor, StorageDoorWidth)
             .StorageWallWithDoor(Wall.AlongZ(0, 16, x: -0.3f, facing: -1), StorePlan.InnerDoor, InnerDoorWidth)
             .StorageWall(Wall.AlongX(-10.7f, -0.3f, z: 16, facing: -1))

@@ -40,6 +40,7 @@ internal static class Materials
 
     public static Paint FloorTiles => Paint.Tiled(s_Chequer, 2);
     public static Paint CeilingPanels => Tinted(s_Panels, Color.Hex(0xFBF8F1), 1);
+    public static Paint Screed => Tinted(s_Slabs, Color.Hex(0xBFC0BA), 5);
     public static Paint Paving => Tinted(s_Slabs, Color.Hex(0xCFC8BC), 2.2f);
     public static Paint Kerbstones => Tinted(s_Panels, Color.Hex(0xE3E0D8), 1);
     public static Paint Glass => Paint.Glass(Color.Hex(0xCFE8F0).WithAlpha(0.14f));

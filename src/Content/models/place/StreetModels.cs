@@ -7,8 +7,10 @@ internal static class StreetModels
 
     private static readonly Color s_Iron = Color.Hex(0x2B4440);
 
-    private static readonly Picture s_Parcel = Sketch.On(128, 128, Color.Clear, pen =>
-        pen.Line("M64 12L114 36V92L64 116L14 92V36ZM14 36L64 60L114 36M64 60V116M39 24L89 48V68", 7, Color.White));
+    private static readonly Picture s_Bay = Sketch.On(420, 340, Palette.Amber, pen => pen
+        .Box(12, 12, 396, 316, Color.Hex(0x8A8E90))
+        .At(210, 170, 1.5f, parcel => parcel
+            .Line("M50 6L90 26V72L50 92L10 72V26ZM10 26L50 46L90 26M50 46V92M30 16L70 36V52", 6, Palette.Amber)));
 
     public static readonly Model LampPost = new ModelBuilder()
         .Lathe([new(0.13f, 0), new(0.1f, 0.8f), new(0.05f, 0.95f), new(0.04f, 3.55f), new(0.17f, 3.68f)], default,
@@ -41,10 +43,6 @@ internal static class StreetModels
         .Build();
 
     /// <summary>The paint on the pavement that marks the delivery bay, about the delivery point.</summary>
-    public static Model DeliveryBay(Vector2 size) => new ModelBuilder()
-        .Ground(-size / 2, size / 2, 0.004f, Palette.Amber)
-        .Ground(-size / 2 + new Vector2(0.1f), size / 2 - new Vector2(0.1f), 0.008f,
-            Materials.Grainy(Color.Hex(0x8E9294)))
-        .Quad(new(1.2f), new(0, 0.012f, 0), new(Palette.Amber, Picture: s_Parcel), new(-90, 180, 0))
-        .Build();
+    public static readonly Model DeliveryBay =
+        new ModelBuilder().Quad(new(3.4f, 2.8f), new(0, 0.012f, 0), s_Bay, new(-90, 180, 0)).Build();
 }

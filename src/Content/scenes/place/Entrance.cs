@@ -11,6 +11,7 @@ namespace LarderLane.Content.Scenes.Place;
 internal static class Entrance
 {
     private static readonly Vector2 s_FaceSize = new(0.64f, 0.32f);
+    private static readonly Vector3 s_StreetSign = new(1.53f, 1.55f, -StorePlan.WallThickness - 0.06f);
     private static readonly Vector3 s_RockerOff = new(-16, 0, 0);
     private static readonly Clip s_RockerOn = new(1, new Track(0, _ => s_RockerOff * -2));
 
@@ -18,10 +19,17 @@ internal static class Entrance
     {
         var entrance = root.AddChild("Entrance", StorePlan.Door);
         AddDoorSign(entrance, new(1.55f, 1.55f, 0.02f), yaw: 0);
-        AddDoorSign(entrance, new(1.53f, 1.55f, -StorePlan.WallThickness - 0.06f), yaw: 180);
+        AddDoorSign(entrance, s_StreetSign, yaw: 180);
         AddLightSwitch(entrance, new(-1.45f, 1.35f, 0));
         AddDoors(entrance.AddChild("Doors", new(0, 0, -StorePlan.WallThickness / 2)));
     }
+
+    /// <summary>A sign that says that the store is open, and does nothing.</summary>
+    public static void AddShowSign(Node root) =>
+        AddFace(root.AddFixed("Door Sign", FittingModels.SignBoard, StorePlan.Door + s_StreetSign, 180), open: true);
+
+    private static Node AddFace(Node sign, bool open) =>
+        sign.AddSign(open ? "open" : "closed", s_FaceSize, open ? Color.Hex(0x2FA36B) : Palette.Red, new(0, 0, 0.016f));
 
     private static void AddDoors(Node doors) => doors.Add(new SlidingDoors
     {
@@ -39,8 +47,8 @@ internal static class Entrance
         sign.Add(new StoreStatusSign());
         sign.Add(new OpenCloseSignAnimation
         {
-            m_OpenSign = sign.AddSign("open", s_FaceSize, Color.Hex(0x2FA36B), new(0, 0, 0.016f)),
-            m_CloseSign = sign.AddSign("closed", s_FaceSize, Palette.Red, new(0, 0, 0.016f)),
+            m_OpenSign = AddFace(sign, open: true),
+            m_CloseSign = AddFace(sign, open: false),
             m_DefaultScale = Vector3.One,
             m_PunchForce = 0.15f,
             m_PunchDuration = 0.15f,

@@ -11,9 +11,6 @@ internal static class Street
     private const float FarVerge = FarKerb - 0.65f;
     private const float SkyHeight = 40;
 
-    private static readonly Vector2 s_BaySize = new(3.4f, 2.8f);
-    private static readonly Model s_Bay = StreetModels.DeliveryBay(s_BaySize);
-
     // By the number of their house.
     private static readonly Dictionary<int, Shop> s_Shops = new()
     {
@@ -34,7 +31,7 @@ internal static class Street
         var street = root.AddChild("Street");
         var lights = street.AddChild("Lights");
         street.AddFixed("Ground", RoadModels.Ground);
-        street.AddFixed("Delivery Bay", s_Bay, StorePlan.DeliveryPoint);
+        street.AddFixed("Delivery Bay", StreetModels.DeliveryBay, StorePlan.DeliveryPoint);
         lights.AddLoose("Flats", StorefrontModels.LitFlats).Active = false;
         AddHouses(street, lights);
         AddFurniture(street);

@@ -52,6 +52,16 @@ internal abstract class SlottedDesign : FurnitureDesign
     public static IEnumerable<Vector3> Stacked(int rows, float lowest, float pitch, float z = 0) =>
         Enumerable.Range(0, rows).Reverse().Select(row => new Vector3(0, lowest + row * pitch, z));
 
+    /// <summary>The piece as scenery, with none of its rules. Its children are its trays.</summary>
+    public Node Showpiece()
+    {
+        var piece = NewFrame("Showpiece");
+        foreach (var place in Slots)
+            piece.AddChild("Tray", place, new(Lean, 0, 0)).Add(new Renderer(m_Tray));
+        piece.Add(new SoftShadow { Size = new(Size.X, Size.Z) });
+        return piece;
+    }
+
     protected Node NewFrame(string name)
     {
         var piece = new Node(name);
