@@ -43,8 +43,8 @@ public sealed class PlaceTests
         game.Seconds(8);
 
         Bounds bay = new(new(StorePlan.StorageDoor.X, 0, StreetPlan.NearKerb), new(StorePlan.Door.X - 1, 2, 0));
-        Assert.All(DeliveryManager.Instance.Node.GetAll<Box>(),
-            box => Assert.True(bay.Contains(box.Node.Position), $"A box lies at {box.Node.Position}."));
+        Assert.All(DeliveryManager.Instance.Node.GetAll<Box>().Select(box => box.Collider.Shape.Center),
+            place => Assert.True(bay.Contains(place)));
     }
 
     [Fact]
