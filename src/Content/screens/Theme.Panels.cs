@@ -30,7 +30,6 @@ public static partial class Theme
     {
         Width = width,
         AlignY = Align.Center,
-        Background = Palette.Cream,
         Color = Palette.Ink,
         CornerRadius = CardRadius + 4,
         Shadow = 32,
@@ -41,7 +40,6 @@ public static partial class Theme
         [
             new Row
             {
-                Name = "Dialog head",
                 Background = Palette.Green,
                 BackgroundBottom = Palette.Green.Darker(0.1f),
                 Color = Color.White,
@@ -49,7 +47,7 @@ public static partial class Theme
                 Gap = 20,
                 Children = [Badge(icon, Palette.Amber, 64).Colored(Palette.Ink), title.Growing()],
             },
-            new Column { Padding = (40, 34, 40, 38), Gap = 22, Grow = 1, Children = content },
+            new Column { Background = Palette.Cream, Padding = (40, 36), Gap = 22, Grow = 1, Children = content },
         ],
     };
 

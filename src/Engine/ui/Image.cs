@@ -5,6 +5,8 @@ namespace LarderLane.Engine.Ui;
 /// <summary>A picture, as large as fits without distortion. Its own <see cref="Widget.Color"/> tints it.</summary>
 public class Image(Picture? picture = null) : Widget
 {
+    private readonly PictureCache m_Cache = new();
+
     public Picture? Picture
     {
         get;
@@ -50,7 +52,7 @@ public class Image(Picture? picture = null) : Widget
         using var paint = new SKPaint { ColorFilter = filter };
         if (filter is not null)
             canvas.SaveLayer(area, paint);
-        Picture.Draw(canvas, area);
+        m_Cache.Draw(canvas, Picture, area);
         canvas.RestoreToCount(saved);
     }
 

@@ -74,7 +74,7 @@ public partial class Widget
     /// <summary>Drops everything that the tree has worked out, as after a change of language.</summary>
     internal virtual void ForgetLayout()
     {
-        (m_PreferredWidth, m_PreferredHeight, m_NeedsLayout, NeedsPaint) = (null, null, true, true);
+        (m_PreferredWidth, m_PreferredHeight, m_NeedsLayout, Damage) = (null, null, true, s_Everything);
         foreach (var child in m_Children)
             child.ForgetLayout();
     }

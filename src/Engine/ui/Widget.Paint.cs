@@ -4,6 +4,8 @@ namespace LarderLane.Engine.Ui;
 
 public partial class Widget
 {
+    private static readonly SKRect s_Everything = new(-1e5f, -1e5f, 1e5f, 1e5f);
+
     public float Alpha { get; set => Pose(ref field, value); } = 1;
 
     /// <summary>A shift from its place that the layout takes no notice of.</summary>
@@ -37,7 +39,10 @@ public partial class Widget
     public bool OwnQuad { get; set => Reshape(ref field, value); }
 
     internal WidgetQuad? Quad { get; set; }
-    internal bool NeedsPaint { get; set; } = true;
+
+    /// <summary>The part of its own space that has changed since it was last painted.</summary>
+    internal SKRect Damage { get; set; } = s_Everything;
+
     internal SKRect Area => SKRect.Create(Size.X, Size.Y);
 
     /// <summary>The background's colour when it is all there is to paint, and the same all over.</summary>
@@ -56,7 +61,7 @@ public partial class Widget
     /// <summary>Paints the widget and its children, with the origin at its top left corner.</summary>
     internal void Paint(SKCanvas canvas)
     {
-        NeedsPaint = false;
+        Damage = SKRect.Empty;
         if (Shadow > 0)
             canvas.DrawShadow(Area, CornerRadius, Shadow);
         canvas.FillRounded(Area, CornerRadius, Fill, BackgroundBottom);
@@ -85,8 +90,8 @@ public partial class Widget
         var area = paints ? SKRect.Inflate(Area, reach, reach) : SKRect.Empty;
         foreach (var child in m_Children)
         {
-            if (!Clips && child.IsPaintedByParent && child.PaintedAreaInParent() is { IsEmpty: false } part)
-                area = area.IsEmpty ? part : SKRect.Union(area, part);
+            if (!Clips && child.IsPaintedByParent)
+                area = Union(area, child.ToParent(child.PaintedArea()));
         }
         return area;
     }
@@ -97,15 +102,23 @@ public partial class Widget
     /// <summary>The setter of a property that changes only its look.</summary>
     protected void Restyle<T>(ref T store, T value)
     {
-        if (Assign(ref store, value))
-            Repaint();
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return;
+
+        var before = PaintedArea();
+        store = value;
+        Repaint(Union(before, PaintedArea()));
     }
 
-    protected void Repaint()
+    protected void Repaint() => Repaint(s_Everything);
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    private void Repaint(SKRect area)
     {
-        NeedsPaint = true;
-        if (Visible)
-            RepaintParent();
+        Damage = Union(Damage, area);
+        if (Visible && Quad is null)
+            Parent?.Repaint(ToParent(area));
     }
 
     private void Pose<T>(ref T store, T value)
@@ -120,16 +133,16 @@ public partial class Widget
             Parent?.Repaint();
     }
 
-    private SKRect PaintedAreaInParent()
+    private SKRect ToParent(SKRect area)
     {
-        var area = PaintedArea();
-        var (from, to) = (ToParent(new(area.Left, area.Top)), ToParent(new(area.Right, area.Bottom)));
+        var from = ToParent(new Vector2(area.Left, area.Top));
+        var to = ToParent(new Vector2(area.Right, area.Bottom));
         return area.IsEmpty ? area : new SKRect(from.X, from.Y, to.X, to.Y);
     }
 
     private void PaintInParent(SKCanvas canvas)
     {
-        var area = PaintedAreaInParent();
+        var area = ToParent(PaintedArea());
         if (canvas.QuickReject(area))
             return;
 

@@ -17,7 +17,7 @@ internal sealed class WidgetQuad(Widget widget) : IDisposable
         if (alpha <= 0)
             return;
 
-        if (widget.NeedsPaint || pixelsPerUnit != m_PixelsPerUnit)
+        if (!widget.Damage.IsEmpty || pixelsPerUnit != m_PixelsPerUnit)
             Repaint(pixelsPerUnit);
         if (m_Area.IsEmpty)
             return;
@@ -36,22 +36,25 @@ internal sealed class WidgetQuad(Widget widget) : IDisposable
 
     private void Repaint(float pixelsPerUnit)
     {
-        (m_Area, m_PixelsPerUnit, widget.NeedsPaint) = (widget.PaintedArea(), pixelsPerUnit, false);
-        if (m_Area.IsEmpty)
-            return;
-
+        var toPixels = SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit);
+        var (area, damage) = (widget.PaintedArea(), widget.Damage);
+        widget.Damage = SKRect.Empty;
         if (widget.FlatColor is { } color)
         {
+            (m_Area, m_PixelsPerUnit) = (area, pixelsPerUnit);
             using var dot = m_Surface.Repaint(1, 1);
             dot.Clear(color);
             return;
         }
 
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).MapRect(m_Area), true);
-        m_Area = SKMatrix.CreateScale(1 / pixelsPerUnit, 1 / pixelsPerUnit).MapRect(pixels);
-        using var canvas = m_Surface.Repaint(Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1));
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.Scale(pixelsPerUnit);
+        var pixels = SKRectI.Ceiling(toPixels.MapRect(area), outwards: true);
+        area = toPixels.Invert().MapRect(pixels);
+        bool staysInPlace = area == m_Area && pixelsPerUnit == m_PixelsPerUnit;
+        (m_Area, m_PixelsPerUnit) = (area, pixelsPerUnit);
+        (toPixels.TransX, toPixels.TransY) = (-pixels.Left, -pixels.Top);
+        using var canvas = m_Surface.Repaint(
+            Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1), staysInPlace ? toPixels.MapRect(damage) : null);
+        canvas.SetMatrix(toPixels);
         widget.Paint(canvas);
     }
 }

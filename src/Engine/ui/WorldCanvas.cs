@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LarderLane.Engine.Ui;
 
 /// <summary>Widgets on a screen in the world, painted about as large as they are seen.</summary>
@@ -41,12 +43,13 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     {
         m_Root.Update();
         int width = WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth));
-        if (!m_Root.NeedsPaint && width == m_Surface.Pixels.Width)
+        if (m_Root.Damage.IsEmpty && width == m_Surface.Pixels.Width)
             return m_Surface;
 
         int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
-        using var canvas = m_Surface.Repaint(width, height);
-        canvas.Scale(width / LayoutSize.X, height / LayoutSize.Y);
+        var toPixels = SKMatrix.CreateScale(width / LayoutSize.X, height / LayoutSize.Y);
+        using var canvas = m_Surface.Repaint(width, height, toPixels.MapRect(m_Root.Damage));
+        canvas.SetMatrix(toPixels);
         m_Root.Paint(canvas);
         return m_Surface;
     }

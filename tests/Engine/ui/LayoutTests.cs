@@ -54,6 +54,23 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void Repainting_only_what_changed_gives_the_same_pixels_as_painting_it_all()
+    {
+        var card = new Stack { Width = 100, Height = 50, Background = Color.White, Shadow = 12, Offset = new(30, 7) };
+        var page = new Stack { Background = Color.Hex(0x336699).WithAlpha(0.5f), Scale = 0.9f, Children = [card] };
+        var screen = new WorldCanvas { Size = new(2, 1), LayoutSize = new(400, 200), Children = [page] };
+        using var game = TestGame.With(root => root.Add(screen));
+        byte[] before = screen.Paint(300).Pixels.Bytes;
+
+        (card.Shadow, card.Background) = (0, Color.Black);
+        byte[] patched = screen.Paint(300).Pixels.Bytes;
+        screen.Paint(1000);
+
+        Assert.NotEqual(before, patched);
+        Assert.Equal(screen.Paint(300).Pixels.Bytes, patched);
+    }
+
+    [Fact]
     public void A_panel_is_repainted_for_its_content_but_not_for_fades_moves_or_hidden_changes()
     {
         Text shown = new("1"), hidden = new() { Visible = false };
