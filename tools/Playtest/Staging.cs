@@ -1,6 +1,7 @@
 using LarderLane.Content.Data;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Stock;
@@ -22,6 +23,12 @@ public static class Staging
         var piece = generator.SpawnFurniture(FurnitureID(key), position, Rotations.Yaw(yaw), generator.Node).Get<T>()!;
         piece.Unpacked();
         return piece;
+    }
+
+    public static void OpenStorageRoom()
+    {
+        SaveManager.Instance.Storage.Purchased = true;
+        StorageSectionManager.Instance.RaiseStoragePurchased();
     }
 
     /// <summary>Adds units until the slot is full, or holds that many.</summary>

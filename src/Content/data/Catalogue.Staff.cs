@@ -1,4 +1,5 @@
 using LarderLane.Content.Templates.Checkouts;
+using LarderLane.Content.Templates.People;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Content.Data;
@@ -24,5 +25,6 @@ public static partial class Catalogue
         RackGoalToUnlock = restocker["racks"].Int,
         HiringCost = restocker["hiringCost"].Float,
         DailyWage = restocker["dailyWage"].Float,
+        RestockerPrefab = RestockerTemplate.Of(restocker["id"].Int),
     });
 }

@@ -1,7 +1,6 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.People.Traffic;
-using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -25,8 +24,7 @@ public sealed class PlaceArea() : TourArea("place")
         tour.Until(() => cars.Any(car => car.Node.Position.X is > 5 and < 9), seconds: 120);
         Shot("street", new(1.5f, -5), new(20, 1.5f, -11));
 
-        SaveManager.Instance.Storage.Purchased = true;
-        StorageSectionManager.Instance.RaiseStoragePurchased();
+        Staging.OpenStorageRoom();
         Shot("storage-smallest", new(-0.8f, 4.6f), new(-5, 1.3f, 0));
 
         Grow(tour, sections: 3, storageSections: 1);

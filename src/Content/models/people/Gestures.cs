@@ -13,6 +13,13 @@ internal static class Gestures
         .. BothArms(new(-28, 4, 4), new(-48, 0, 0)),
     ]);
 
+    /// <summary>The right hand goes back and forth between the box and the shelf.</summary>
+    public static Clip Shelve { get; } = new(0.6f,
+        new(Joint.Waist, (0, new(0, -2, 0)), (0.5f, new(5, -8, 0)), (1, new(0, -2, 0))),
+        new(Joint.Neck, (0, new(16, 0, 0)), (0.5f, new(4, 6, 0)), (1, new(16, 0, 0))),
+        new(Joint.RightShoulder, (0, new(-52, -20, 0)), (0.5f, new(-92, 2, 0)), (1, new(-52, -20, 0))),
+        new(Joint.RightElbow, (0, new(-62, 0, 0)), (0.5f, new(-12, 0, 0)), (1, new(-62, 0, 0))));
+
     public static Clip ReachHigh { get; } = Reach(shoulder: -128, lean: 4, gaze: -20);
     public static Clip ReachMiddle { get; } = Reach(shoulder: -88, lean: 14, gaze: 2);
     public static Clip ReachLow { get; } = Reach(shoulder: -84, lean: 38, gaze: -14);

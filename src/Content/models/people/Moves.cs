@@ -34,7 +34,11 @@ public static class Moves
     ];
 
     public static AnimatorLayer[] Restocker { get; } =
-        [.. Pedestrian, AnimatorLayer.While("Carrying Box", Gestures.CarryBox)];
+    [
+        .. Pedestrian,
+        AnimatorLayer.While("Carrying Box", Gestures.CarryBox),
+        AnimatorLayer.While("Shelving", Gestures.Shelve) with { FadeSeconds = 0.15f },
+    ];
 
     private static AnimatorLayer Pick(string trigger, Clip reach) =>
         AnimatorLayer.Once(trigger, reach) with { StoppedBy = "Finish Animation" };

@@ -1,9 +1,12 @@
+using LarderLane.Game.People.Restockers;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.People.Staff;
 
 public sealed partial class EmployeeManager
 {
+    private readonly List<Restocker> m_ActiveRestockers = [];
     private readonly HashSet<int> m_OccupiedProductsByRestockers = [];
 
     /// <summary>Where each restocker appears and idles, in the order of their ids, which count from 1.</summary>
@@ -15,12 +18,22 @@ public sealed partial class EmployeeManager
 
     public void HireRestocker(int restockerID, float hiringCost)
     {
-        Hire(m_RestockersData, restockerID, hiringCost);
+        if (Hire(m_RestockersData, restockerID, hiringCost))
+            SpawnRestocker(restockerID);
     }
 
     public void FireRestocker(int restockerID)
     {
         m_RestockersData.Remove(restockerID);
+        if (m_ActiveRestockers.Find(active => active.RestockerID == restockerID) is not { } restocker)
+        {
+            Log.Error($"Couldn't find restocker with id: {restockerID} to despawn");
+            return;
+        }
+
+        restocker.DropTheBox();
+        m_ActiveRestockers.Remove(restocker);
+        Pool.Despawn(restocker.Node);
     }
 
     public Node GetSpawnPosition(int restockerID) => m_RestockerSpawnPositions[restockerID - 1];
@@ -35,4 +48,13 @@ public sealed partial class EmployeeManager
     }
 
     public bool IsProductOccupied(int productID) => m_OccupiedProductsByRestockers.Contains(productID);
+
+    private void SpawnRestocker(int restockerID)
+    {
+        var template = IDManager.Instance.RestockerSO(restockerID)!.RestockerPrefab;
+        var spot = GetSpawnPosition(restockerID);
+        var restocker = EmployeeGenerator.Instance.SpawnRestocker(template, spot.Position, spot.Rotation);
+        restocker.RestockerID = restockerID;
+        m_ActiveRestockers.Add(restocker);
+    }
 }

@@ -8,6 +8,7 @@ public sealed partial class EmployeeManager : Singleton<EmployeeManager>
     protected override void Start()
     {
         StaffFreeCounters();
+        m_RestockersData.ForEach(SpawnRestocker);
     }
 
     /// <summary>Charges the cost and adds the id to a saved list, unless the money is not there.</summary>
