@@ -1,24 +1,58 @@
 using LarderLane.Content.Models;
 using LarderLane.Content.Screens.Computer;
+using LarderLane.Content.Templates.Floor;
+using LarderLane.Game.Computer.Seat;
 
 namespace LarderLane.Content.Scenes;
 
 /// <summary>Adds the computer on its desk, with everything that runs on it.</summary>
 public static class ComputerSetup
 {
+    private const float FieldOfView = 35;
+
+    /// <summary>The share of the view's height that the screen takes while the player is seated.</summary>
+    private const float ScreenShare = 0.95f;
+
     public static void Build(Node root)
     {
         var desktop = new ComputerDesktop(root.AddChild("Computer apps"));
+        desktop.StandUpButton.Clicked += () => ComputerInteraction.Instance.OnCancel();
         ComputerApps.Install(desktop);
 
         var desk = root.AddChild("Computer", StorePlan.Computer.Position, StorePlan.Computer.Angles);
         desk.Add(new Renderer(ComputerModel.Model));
-        desk.Add(new SoftShadow { Size = new(ComputerModel.Width, ComputerModel.Depth) });
-        desk.AddChild("Screen", ComputerModel.ScreenCenter).Add(new WorldCanvas
+        var top = Movable.Standing(new(ComputerModel.Width, ComputerModel.Top, ComputerModel.Depth));
+        var monitor = Bounds.Around(ComputerModel.ScreenCenter with { Y = 1.05f }, new(0.76f, 0.6f, 0.12f));
+        desk.AddSolid(top);
+        desk.AddSolid(monitor);
+        desk.Add(new Computer
         {
-            Size = ComputerModel.ScreenSize,
-            LayoutSize = ComputerDesktop.LayoutSize,
-            Children = [desktop.Root],
+            m_PlacingMode = desk.MakeMovable(top.Including(monitor), top.InFront(0.9f)),
+            m_PCCam = AddCamera(desk),
+            m_PlayerPosition = desk.AddChild("Standing place", new(0, 0, 0.85f), new(25, 180, 0)),
+            m_Screen = desk.AddChild("Screen", ComputerModel.ScreenCenter).Add(new WorldCanvas
+            {
+                Size = ComputerModel.ScreenSize,
+                LayoutSize = ComputerDesktop.LayoutSize,
+                Children = [desktop.Root],
+            }),
         });
+    }
+
+    private static Node AddCamera(Node desk)
+    {
+        var screen = ComputerModel.ScreenSize;
+        float distance = screen.Y / 2 / ScreenShare / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var seat = desk.AddChild("Seat", ComputerModel.ScreenCenter + Vector3.UnitZ * distance, new(0, 180, 0));
+        seat.Active = false;
+        seat.Add(new ComputerVCamEvent());
+        seat.Add(new Camera
+        {
+            FieldOfView = FieldOfView,
+            NarrowestAspect = screen.X / screen.Y,
+            Priority = 10,
+            BlendSeconds = 0.35f,
+        });
+        return seat;
     }
 }

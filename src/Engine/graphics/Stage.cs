@@ -37,7 +37,8 @@ public sealed class Stage
             if (m_Camera is null)
                 return new View(Vector3.Zero, Quaternion.Identity, 60);
 
-            var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, m_Camera.FieldOfView);
+            float fieldOfView = m_Camera.FieldOfViewIn(Runtime.Current.Platform.WindowSize);
+            var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, fieldOfView);
             float elapsed = Time.RealNow - m_BlendStart;
             return elapsed >= m_BlendSeconds
                 ? view

@@ -1,32 +1,68 @@
-using LarderLane.Content.Models;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Windows;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
-/// <summary>The computer from across the room, and every window of its screen.</summary>
+/// <summary>The computer from across the room, every window of its screen, and an order from start to end.</summary>
 public sealed class ComputerArea() : TourArea("computer")
 {
     public override void Visit(TourGuide tour)
     {
         var desk = StorePlan.Computer;
-        var screen = desk.Position + desk.Rotation.Rotate(ComputerModel.ScreenCenter);
-        tour.LookFrom(desk.Position + desk.Rotation.Rotate(new(0.7f, 1.6f, 1.6f)), screen with { Y = 0.8f });
+        tour.LookFrom(desk.Position + desk.Rotation.Rotate(new(0.7f, 1.6f, 1.6f)), desk.Position with { Y = 0.8f });
         tour.Shot("desk");
 
-        tour.LookFrom(screen + desk.Rotation.Rotate(new(0, 0, 0.68f)), screen, fieldOfView: 35);
+        tour.LookAsPlayer();
+        tour.Player.SitDown();
         tour.Shot("desktop");
+        ShowEveryWindow(tour);
+        Order(tour);
+    }
 
+    private static void ShowEveryWindow(TourGuide tour)
+    {
         var system = Canvases.Showing<ComputerOperatingSystem>().Single();
         foreach (var window in system.Children.OfType<AppWindow>().ToList())
         {
-            system.OpenApp(window.WindowName);
+            tour.Player.Click($"Open {window.WindowName}");
             tour.Shot(window.WindowName.ToLowerInvariant());
             foreach (var tab in window.Tree().OfType<WindowTab>().Skip(1).ToList())
             {
-                tab.m_Button.Click();
+                tour.Player.Click(tab.m_Button);
                 tour.Shot($"{window.WindowName}-{tab.TabName}".ToLowerInvariant());
             }
         }
+    }
+
+    private static void Order(TourGuide tour)
+    {
+        var (player, licences) = (tour.Player, ProductLicenseManager.Instance);
+
+        // A morning late enough for some costs to have changed.
+        DayCycleManager.Instance.CurrentDay = 20;
+        DayCycleManager.Instance.StartNextDay();
+        foreach (var licence in licences.Licenses.Skip(1))
+            licences.PurchaseLicense(licence.ID);
+
+        player.Click("Open Furniture").AddToCart("furniture 2", 1);
+        player.Click("Open Market").AddToCart("product 1", 3).AddToCart("product 2", 2).AddToCart("product 5", 30);
+        tour.Seconds(0.4f);
+        tour.Shot("cart-full");
+
+        MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
+        player.Click("Purchase").Click("Display filter");
+        tour.Shot("delivered");
+
+        player.Click("Option 2").Click("Close cart");
+        tour.Shot("filtered");
+
+        DayCycleManager.Instance.CurrentTime = 13 * 3600;
+        DayCycleManager.Instance.StartDayCycle();
+        player.Click("Open cart").Click("Search").Type("?");
+        tour.Shot("closed");
     }
 }

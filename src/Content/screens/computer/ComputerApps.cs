@@ -6,6 +6,7 @@ public static class ComputerApps
     public static void Install(ComputerDesktop desktop)
     {
         // Ordering.
+        OrderingApps.Install(desktop);
 
         // Money.
         BillsApp.Install(desktop);

@@ -1,4 +1,7 @@
+using LarderLane.Content.Screens.Controls;
 using LarderLane.Game.Computer.Windows;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.Shell.Menus;
 using static LarderLane.Content.Screens.Theme;
 
@@ -10,7 +13,7 @@ public sealed class ComputerDesktop
     public static readonly Vector2 LayoutSize = new(1920, 1080);
 
     private readonly Grid m_Icons = new() { Columns = 4, Gap = 20 };
-    private readonly Row m_Tasks = new() { Gap = 8, Grow = 1, Justify = Align.Center };
+    private readonly Row m_Tasks = new() { Gap = 8 };
 
     public ComputerDesktop(Node node)
     {
@@ -27,8 +30,9 @@ public sealed class ComputerDesktop
     public Widget Root { get; }
     public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
 
-    public Button StandUpButton { get; } =
-        TextButton(Skins.OnDark, Entry("standUp"), Icons.Power).Named("Stand up").With(b => b.MaxWidth = 340);
+    public Button StandUpButton { get; } = TextButton(Skins.OnDark, Entry("standUp")).Named("Stand up")
+        .With(button => button.Insert(0, Legend.KeyCap(ControlNames.Cancel)))
+        .With(button => button.Padding = (12, 0, 24, 0));
 
     /// <summary>Gives a page a window, an icon and a place on the task bar. Its buttons carry the name.</summary>
     public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
@@ -110,10 +114,19 @@ public sealed class ComputerDesktop
                 new Icon(Icons.Star, 26).Colored(Palette.Amber),
                 Body().As(out var level),
                 Heading().Colored(BrightGreen).With(text => text.Margin = (20, 0)).As(out var balance),
-                Caption().Colored(Mist).As(out var date),
+                new Column
+                {
+                    Width = 140,
+                    Children =
+                    [
+                        Strong().RightAligned().As(out var time),
+                        Caption().RightAligned().Colored(Mist).As(out var date),
+                    ],
+                },
             ],
         };
         Node.Add(new StatusTray { m_BalanceText = balance, m_LevelText = level, m_LevelEntry = Entry("level") });
+        Node.Add(new TimeText { m_TimeText = time });
         Node.Add(new SystemDate { m_DateText = date });
         return new Row
         {
@@ -121,7 +134,7 @@ public sealed class ComputerDesktop
             Padding = (14, 0, 28, 0),
             Background = Palette.Ink,
             Color = Color.White,
-            Children = [new Row { Grow = 1, Children = [StandUpButton] }, m_Tasks.Growing(1.2f), tray],
+            Children = [new Row { Grow = 1, Children = [StandUpButton] }, m_Tasks, tray],
         };
     }
 }

@@ -1,3 +1,4 @@
+using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 
@@ -63,11 +64,12 @@ public static class ControlsSetup
         var ring = new Icon(s_Ring, 76) { Color = Palette.Amber, Visible = false };
         node.Add(new PlayerAimCanvas { m_AimIndicator = dot });
         node.Add(new HoldingInteractionIndicator { m_Indicator = ring, m_MinHoldingPercentageToShowIndicator = 0.12f });
-        node.Add(new ScreenCanvas
+        var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Controls,
             Children = [dot, ring, TouchControls.Build(node), .. Legend.Build(node)],
         });
+        node.Add(new HiddenAtComputer(canvas.Root));
     }
 
     internal static LocalizationEntry Hint(string key) => new(InteractionHint.Table, key);

@@ -1,3 +1,4 @@
+using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Shell.Hud;
 using static LarderLane.Content.Screens.Theme;
 
@@ -13,11 +14,12 @@ public static class ReadOuts
         var node = root.AddChild("Read-outs");
         var corner = GlassCard(Balance(node, out var amounts), Divider(), Level(node, out var points));
         (corner.Width, corner.Padding, corner.Gap) = (CardWidth, (20, 14, 24, 18), 12);
-        node.Add(new ScreenCanvas
+        var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Hud,
             Children = [Clock(node), corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
         });
+        node.Add(new HiddenAtComputer(canvas.Root));
     }
 
     private static Widget Clock(Node node)

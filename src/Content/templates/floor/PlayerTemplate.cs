@@ -1,5 +1,6 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
+using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Days;
@@ -37,6 +38,7 @@ public static class PlayerTemplate
             m_InteractionDistance = Reach,
             m_HoldingInteractionTime = 0.7f,
         });
+        player.Add(new ComputerInteraction());
         player.Add(new NextDayInteraction { IsEnabled = false });
         FloorSetup.AddHands(player, eyes);
         player.Add(CheckoutSetup.Mode());

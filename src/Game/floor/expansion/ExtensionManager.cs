@@ -1,3 +1,5 @@
+using LarderLane.Game.Computer.Seat;
+
 namespace LarderLane.Game.Floor.Expansion;
 
 /// <summary>Opens the sections below its object, first to last, as they are bought.</summary>
@@ -36,6 +38,7 @@ public abstract class ExtensionManager<T> : Singleton<T> where T : ExtensionMana
 
     protected override void Start()
     {
+        Scene.Find<ComputerInteraction>()?.onComputerInteractionStopped += PlayAnimations;
         foreach (var section in m_Sections.Take(Level))
             section.OpenSection(playAnimation: false);
     }

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
@@ -68,6 +69,22 @@ public sealed partial class PriceManager : Singleton<PriceManager>
         Store(Saved.PricesSetByPlayer, pricing);
         onPriceSet?.Invoke(pricing.ProductID);
         OnboardingManager.Advance(OnboardingManager.SetPrice);
+    }
+
+    /// <summary>Weighs an order's cost into the average of the units on display. Boxed units do not count.</summary>
+    public void UpdateAverageCost(int productID, int unitAmount, float costPerUnit)
+    {
+        if (GetAverageCost(productID) is not { } average)
+        {
+            Saved.AverageCosts.Add(new Pricing(productID, costPerUnit));
+            return;
+        }
+
+        // As a blend, so that the same cost again leaves the average exactly where it is and never a hair above.
+        int stock = InventoryManager.Instance.ProductCount(productID);
+        average.Price = stock == 0
+            ? costPerUnit
+            : average.Price + (costPerUnit - average.Price) * unitAmount / (unitAmount + stock);
     }
 
     protected override void Start() => DayCycleManager.Instance.OnStartedNewDay += TryChangingBasePrices;

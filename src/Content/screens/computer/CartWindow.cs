@@ -1,0 +1,112 @@
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.State.Days;
+using static LarderLane.Content.Screens.Computer.OrderingApps;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Computer;
+
+/// <summary>The cart: its lines, its sums and its terms of delivery.</summary>
+internal static class CartWindow
+{
+    private const int Capacity = 20;
+
+    /// <param name="opener">The button that stands in for the window while that is closed.</param>
+    public static MarketShoppingCart Add(Node node, Action close, out Button opener)
+    {
+        var cart = node.Add(new MarketShoppingCart
+        {
+            m_MaxItemCount = Capacity,
+            m_ShippingCosts = [new((1, 4), 2), new((5, 10), 4), new((11, Capacity), 6)],
+            m_StorePointPerEachItemPurchased = 1,
+            m_LatestTimeForOrdering = ClockHour.PM(9),
+            m_CartItemPrefab = OrderRows.CartLine,
+            m_CartMaxedIndicator = node.Add(FullPopup()),
+            m_CartWindow = Card().Sized(width: 640).With(card => card.Gap = 12),
+            m_ContentParent = new Column { Gap = 6, AlignY = Align.Start },
+            m_CartItemCountText = Strong(),
+            m_OrderTotalText = Body(),
+            CurrentShippingCostText = Body(),
+            m_TotalPriceTexts = [Heading(), Strong()],
+            m_BalanceText = Caption(),
+            m_RemainingMoneyText = Caption(),
+            m_PurchaseButton = TextButton(Skins.Accent, Entry("purchase"), Icons.Truck).Named("Purchase"),
+            m_ClosedMarketText = ClosedNotice(),
+            m_EmptyNotice = Notice(Icons.Cart, Muted, "empty"),
+            m_DeliveredNotice = Notice(Icons.Truck, Palette.Green, "delivered"),
+            m_EnoughMoneyTextColor = Palette.Green,
+            m_NotEnoughMoneyTextColor = Palette.Red,
+        });
+        cart.m_PurchaseButton.Does(cart.Purchase).Sized(height: 72);
+        Widget[] parts = [Head(cart, close), Divider(), Lines(cart), Sums(cart), cart.m_ClosedMarketText];
+        foreach (var part in parts.Append(cart.m_PurchaseButton))
+            cart.m_CartWindow.Add(part);
+
+        opener = SecondaryButton(Entry("cart"), Icons.Cart).Named("Open cart");
+        opener.Add(cart.m_TotalPriceTexts[1]);
+        return cart;
+    }
+
+    private static Row Head(MarketShoppingCart cart, Action close) => new()
+    {
+        Gap = 14,
+        Children =
+        [
+            new Icon(Icons.Cart, 36).Colored(Palette.Green),
+            Heading(Entry("cart")),
+            Chip(cart.m_CartItemCountText, Palette.Green).With(chip => chip.Add(Caption($"/ {Capacity}"))),
+            Spacer(),
+            IconButton(Icons.ArrowRight, Skins.Quiet, 48).Named("Close cart").Does(close),
+        ],
+    };
+
+    private static Stack Lines(MarketShoppingCart cart) => new()
+    {
+        Grow = 1,
+        Children =
+        [
+            new ScrollView { Children = [cart.m_ContentParent] },
+            cart.m_EmptyNotice,
+            cart.m_DeliveredNotice,
+            cart.m_CartMaxedIndicator.m_CanvasGroup,
+        ],
+    };
+
+    private static Column Sums(MarketShoppingCart cart) => new()
+    {
+        Background = Palette.Cream,
+        CornerRadius = Radius,
+        Padding = (20, 14),
+        Gap = 2,
+        Children =
+        [
+            Fact(Body(Entry("goods")), cart.m_OrderTotalText),
+            Fact(Body(Entry("shipping")), cart.CurrentShippingCostText),
+            Fact(Heading(Entry("total")), cart.m_TotalPriceTexts[0]),
+            Divider().With(line => line.Margin = (0, 6)),
+            Fact(Caption(Entry("balance")), cart.m_BalanceText),
+            Fact(Caption(Entry("remaining")), cart.m_RemainingMoneyText),
+        ],
+    };
+
+    private static Row ClosedNotice() => Chip(Body(Entry("closed")).Wrapping(), Palette.Red, Icons.Moon)
+        .With(chip => (chip.AlignX, chip.Justify, chip.CornerRadius) = (Align.Stretch, Align.Center, Radius));
+
+    private static CartMaxedIndicator FullPopup() => new()
+    {
+        m_CanvasGroup = new Row
+        {
+            Name = "Cart full",
+            Visible = false,
+            Background = Palette.Red,
+            Color = Color.White,
+            CornerRadius = Radius,
+            Padding = (24, 14),
+            Gap = 12,
+            Children = [new Icon(Icons.Warning), Strong(Entry("full"))],
+        }.At(Align.Center, Align.End),
+        m_FadingTime = 1.4f,
+        m_FadingDuration = 0.3f,
+        m_TargetY = 36,
+        m_RisingDuration = 0.35f,
+    };
+}

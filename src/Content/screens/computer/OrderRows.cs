@@ -1,0 +1,116 @@
+using LarderLane.Game.Computer.Ordering;
+using static LarderLane.Content.Screens.Computer.OrderingApps;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Computer;
+
+/// <summary>
+/// The cards of the catalogues and the lines of the cart. Their controls are named for what they do and to what:
+/// "Add product 3", "More furniture 2", "Count cart product 3".
+/// </summary>
+internal static class OrderRows
+{
+    public static SalesItem Product(int id, MarketShoppingCart cart)
+    {
+        var row = new SalesItem
+        {
+            Name = $"product {id}",
+            m_ShoppingCart = cart,
+            m_ProductIcon = Tile(128),
+            m_ProductNameText = Strong().Wrapping(),
+            m_ProductBrandText = Caption(),
+            m_ProductStorageTypeText = Caption(),
+            m_ProductAmountText = Caption().Colored(Palette.Ink),
+            m_UnitPriceText = Caption().Colored(Palette.Ink),
+            m_TotalPriceText = Strong(),
+            m_ItemCountInput = InputField(),
+            m_PriceChangeIndicator = new Icon(null, 22),
+            m_IncreasedPrice = (Icons.ArrowUp, Palette.Red),
+            m_DecreasedPrice = (Icons.ArrowDown, Palette.Green),
+        };
+        var title = new Column
+        {
+            Grow = 1,
+            Gap = 2,
+            Children = [row.m_ProductBrandText, row.m_ProductNameText, Chip(row.m_ProductStorageTypeText, Blue)],
+        };
+        var price = new Row { Gap = 6, Children = [row.m_PriceChangeIndicator, row.m_UnitPriceText] };
+        row.Add(CardOf(row, new Row { Gap = 16, Grow = 1, Children = [row.m_ProductIcon, title] },
+            Fact(Caption(Entry("unitPrice")), price), Fact(Caption(Entry("unitsPerBox")), row.m_ProductAmountText)));
+        return row;
+    }
+
+    public static FurnitureSalesItem Furniture(int id, MarketShoppingCart cart)
+    {
+        var row = new FurnitureSalesItem
+        {
+            Name = $"furniture {id}",
+            m_ShoppingCart = cart,
+            m_ProductIcon = Tile(156),
+            m_ProductNameText = Strong().Wrapping().Growing(),
+            m_UnitPriceText = Caption().Colored(Palette.Ink),
+            m_TotalPriceText = Strong(),
+            m_ItemCountInput = InputField(),
+        };
+        row.Add(CardOf(row, new Row { Gap = 16, Grow = 1, Children = [row.m_ProductIcon, row.m_ProductNameText] },
+            Fact(Caption(Entry("unitPrice")), row.m_UnitPriceText)));
+        return row;
+    }
+
+    public static CartItem CartLine(Article article)
+    {
+        var row = new CartItem
+        {
+            Name = $"cart {(article.Type == SalesType.PRODUCT ? "product" : "furniture")} {article.ID}",
+            m_ProductIcon = Tile(64),
+            m_ProductNameText = Caption().Colored(Palette.Ink),
+            m_UnitPriceText = Caption(),
+            m_TotalPriceText = Caption().With(text => (text.Weight, text.Color) = (FontWeight.Bold, Palette.Ink)),
+            m_ItemCountInput = InputField(),
+        };
+        var prices = Fact(row.m_UnitPriceText, row.m_TotalPriceText);
+        var remove = IconButton(Icons.Trash, Skins.Quiet with { Ink = Palette.Red }, 44);
+        row.Add(new Row
+        {
+            Gap = 12,
+            Children =
+            [
+                row.m_ProductIcon,
+                new Column { Grow = 1, Children = [row.m_ProductNameText, prices] },
+                Stepper(row, height: 44),
+                remove.Named($"Remove {row.Name}").Does(row.RemoveProductFromCart),
+            ],
+        });
+        return row;
+    }
+
+    private static Image Tile(float size) =>
+        new() { Width = size, Height = size, Padding = size / 24, Background = Palette.Cream, CornerRadius = Radius };
+
+    private static Column CardOf(CatalogueItem row, Widget head, params Widget[] facts)
+    {
+        var add = PrimaryButton(Entry("add"), Icons.Cart).Named($"Add {row.Name}").Does(row.AddToCart).Growing();
+        (add.MinHeight, add.Padding) = (56, (10, 0));
+        return Card(head, new Column { Children = [.. facts, Fact(Strong(Entry("total")), row.m_TotalPriceText)] },
+                new Row { Gap = 10, Children = [Stepper(row, height: 56), add] })
+            .With(card => (card.Padding, card.Gap) = (20, 14));
+    }
+
+    private static Row Stepper(SalesUIElement row, float height)
+    {
+        Button Step(Picture icon, string name, int amount) => IconButton(icon, Skins.Quiet, 44).Sized(height: height)
+            .Named($"{name} {row.Name}").Does(() => row.OnItemCountChangedByButtons(amount));
+
+        var input = row.m_ItemCountInput.Named($"Count {row.Name}").Sized(58, height - 8);
+        (input.Padding, input.CornerRadius, input.TextView.TextAlign) = (4, 10, Align.Center);
+        input.CharacterLimit = 4;
+        input.EndEdit += row.OnItemCountChangedByInput;
+        return new Row
+        {
+            Background = Palette.Cream,
+            CornerRadius = Radius,
+            Width = 146,
+            Children = [Step(Icons.Minus, "Fewer", -1), input, Step(Icons.Plus, "More", 1)],
+        };
+    }
+}

@@ -1,0 +1,16 @@
+using LarderLane.Game.State.Records;
+
+namespace LarderLane.Game.Computer.Ordering;
+
+/// <summary>The furniture catalogue: a row for every piece that there is.</summary>
+public sealed class FurnituresViewer : Component
+{
+    public required Widget m_ProductsContent { get; init; }
+    public required Func<int, FurnitureSalesItem> m_FurnitureSalesItemPrefab { get; init; }
+
+    protected override void Start()
+    {
+        foreach (var furniture in IDManager.Instance.Furnitures)
+            m_ProductsContent.Add(m_FurnitureSalesItemPrefab(furniture.ID)).Setup(furniture.ID);
+    }
+}

@@ -1,0 +1,69 @@
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
+
+namespace LarderLane.Game.Computer.Ordering;
+
+/// <summary>The product catalogue: a row for every licensed product, narrowed by a search and two filters.</summary>
+public sealed class ProductViewer : Component
+{
+    private readonly List<SalesItem> m_SalesItems = [];
+
+    public required Widget m_ProductsContent { get; init; }
+    public required Func<int, SalesItem> m_SalesItemPrefab { get; init; }
+    public required TextInput m_SearchBar { get; init; }
+    public required Dropdown m_StorageTypeDropdown { get; init; }
+    public required Dropdown m_ProductTypeDropdown { get; init; }
+    public required Widget m_NoProductIndicator { get; init; }
+
+    /// <summary>What each option of a dropdown lets through; null is everything.</summary>
+    public required IReadOnlyList<DisplayType?> m_StorageTypeKeys { get; init; }
+
+    public required IReadOnlyList<ProductSO.ProductCategory?> m_ProductTypeKeys { get; init; }
+
+    protected override void Start()
+    {
+        var licenses = ProductLicenseManager.Instance;
+        SpawnRows(licenses.UnlockedProducts);
+        licenses.onLicensePurchased += UpdateUnlockedProducts;
+        m_SearchBar.Changed += _ => Filter();
+        m_StorageTypeDropdown.Changed += _ => Filter();
+        m_ProductTypeDropdown.Changed += _ => Filter();
+
+        // Costs change overnight. A morning on which none did must take yesterday's arrows away too.
+        DayCycleManager.Instance.OnStartedNewDay += () => m_SalesItems.ForEach(row => row.CostChanged());
+    }
+
+    private void UpdateUnlockedProducts(int licenseID) => SpawnRows(ProductLicenseManager.Instance.Licenses
+        .Where(license => license.ID == licenseID)
+        .SelectMany(license => license.Products, (_, product) => product.ID));
+
+    // New rows show whatever the filters say, until one of those is changed.
+    private void SpawnRows(IEnumerable<int> productIDs)
+    {
+        foreach (int id in productIDs)
+        {
+            var row = m_ProductsContent.Add(m_SalesItemPrefab(id));
+            row.Setup(id);
+            m_SalesItems.Add(row);
+        }
+        ShowIfEmpty();
+    }
+
+    private void Filter()
+    {
+        var storageType = m_StorageTypeKeys[m_StorageTypeDropdown.Value];
+        var productType = m_ProductTypeKeys[m_ProductTypeDropdown.Value];
+        bool Matches(string name) => name.Contains(m_SearchBar.Value, StringComparison.OrdinalIgnoreCase);
+
+        foreach (var row in m_SalesItems)
+        {
+            row.Visible = (Matches(row.ProductName) || Matches(row.ProductBrand))
+                && (storageType is null || storageType == row.StorageType)
+                && (productType is null || productType == row.ProductType);
+        }
+        ShowIfEmpty();
+    }
+
+    private void ShowIfEmpty() => m_NoProductIndicator.Visible = !m_SalesItems.Exists(row => row.Visible);
+}

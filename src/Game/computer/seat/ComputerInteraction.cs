@@ -1,0 +1,88 @@
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Sounds;
+
+namespace LarderLane.Game.Computer.Seat;
+
+/// <summary>The player's mode while seated at the computer, or while carrying it to a new place.</summary>
+public sealed class ComputerInteraction : Interaction
+{
+    private Computer? m_Computer;
+
+    public event Action? onComputerInteractionStopped;
+
+    public static ComputerInteraction Instance => Scene.Find<ComputerInteraction>()!;
+
+    public override InteractactableType Type => InteractactableType.COMPUTER;
+
+    public override IInteractable? Interactable
+    {
+        get => m_Computer;
+        set => m_Computer = value as Computer;
+    }
+
+    /// <summary>The computer is being moved.</summary>
+    public bool PlacingMode
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Player.RaiseStartedMovingFurniture(value);
+        }
+    }
+
+    private static PlayerInteraction Player => PlayerInteraction.Instance;
+
+    /// <summary>Stands the player up.</summary>
+    public void OnCancel()
+    {
+        if (m_Computer is not { OpenPC: true })
+            return;
+
+        m_Computer.Back();
+        PlayerController.Instance.EnableController(enable: true, includeCamera: true);
+        Player.InteractionEnd(this);
+    }
+
+    protected override void OnEnable()
+    {
+        Player.onUse += OnUse;
+        Player.onCancel += OnCancel;
+        Player.onRotate += OnRotate;
+
+        var hints = InteractionHintsManager.Instance;
+        hints.ShowHint(InputActionID.CANCEL, "_back", !PlacingMode);
+        hints.ShowHint(InputActionID.USE, "_place", PlacingMode);
+        hints.ShowHint(InputActionID.SCROLL, "_rotate", PlacingMode);
+    }
+
+    protected override void OnDisable()
+    {
+        Player.onUse -= OnUse;
+        Player.onCancel -= OnCancel;
+        Player.onRotate -= OnRotate;
+        onComputerInteractionStopped?.Invoke();
+    }
+
+    private void OnUse(bool down)
+    {
+        if (!down || !PlacingMode || !FurniturePlacer.Instance.PlaceFurniture())
+            return;
+
+        m_Computer!.PlaceComputer();
+        PlacingMode = false;
+        Player.InteractionEnd(this);
+        SFXManager.Instance.PlayDroppingBoxSFX();
+    }
+
+    private void OnRotate(bool clockwise)
+    {
+        if (PlacingMode)
+            FurniturePlacer.Instance.Rotate(clockwise);
+    }
+}

@@ -1,0 +1,158 @@
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Tests.Game.Computer.Ordering;
+
+public sealed class OrderingTests : IDisposable
+{
+    private readonly TestGame m_Game = TestGame.InStore();
+
+    public OrderingTests() => Player.SitDown().Click("Open Market");
+
+    private static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
+    private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
+    private static IEnumerable<int> Listed => Canvases.Showing<SalesItem>().Select(row => row.Article.ID);
+    private ScriptedPlayer Player => m_Game.Player;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void An_order_is_paid_booked_and_delivered()
+    {
+        int displaysBought = 0, boxes = Saved.BoxDatas.Count;
+        DisplayManager.Instance.onPurchasedDisplay += () => displaysBought++;
+        MoneyManager.Instance.Money = 1000;
+        var product = IDManager.Instance.ProductSO(1)!;
+        float goods = 3 * product.BasePrice * product.GridLayoutInBox.productCount;
+        float furniture = 2 * IDManager.Instance.FurnitureSO(1)!.Cost;
+
+        Player.Click("More product 1").Click("Add product 1").Click("Fewer product 1").Click("Add product 1");
+        Player.AddToCart("product 2", 1).Click("Remove cart product 2");
+        Player.Click("Open Furniture").AddToCart("furniture 1", 2);
+        float shipping = Cart.CurrentShippingCost;
+        Player.Click("Purchase");
+
+        Assert.Equal(Cart.m_ShippingCosts[1].ShippingPrice, shipping);
+        Assert.Equal(1000 - goods - furniture - shipping, Saved.Money, precision: 2);
+        Assert.Equal(-goods - shipping, Saved.DailyStatisticsData.SupplyCosts, precision: 2);
+        Assert.Equal(-furniture, Saved.DailyStatisticsData.UpgradeCosts);
+        Assert.Equal((boxes + 3, 2, 1), (Saved.BoxDatas.Count, Saved.FurnitureBoxDatas.Count, displaysBought));
+        Assert.Equal((5 * Cart.m_StorePointPerEachItemPurchased, 0f), (Saved.CurrentStorePoint, Cart.TotalPrice));
+        Assert.Empty(Saved.CartData.ProductInCarts.Concat(Saved.CartData.FurnituresInCarts));
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("0", 2)]
+    [InlineData("-3", 2)]
+    [InlineData("few", 2)]
+    [InlineData("2147483647", 17)]
+    public void A_typed_count_is_kept_within_the_free_room(string typed, int count)
+    {
+        Player.AddToCart("product 1", 3).AddToCart("product 2", 2);
+        Player.Click("Count cart product 2").Type(typed).Tap(Key.Enter);
+        m_Game.SaveAndReload();
+
+        Assert.Equal([(1, 3), (2, count)],
+            Saved.CartData.ProductInCarts.Select(l => (l.FirstItemID, l.FirstItemCount)));
+        Assert.Equal(3 + count, Cart.ItemCountInCart);
+    }
+
+    [Fact]
+    public void What_does_not_fit_is_left_out_and_the_player_is_told()
+    {
+        Assert.True(Cart.TryAddProduct(new(1, 0) { FirstItemCount = 3 }, SalesType.PRODUCT));
+        Assert.Empty(Canvases.Showing<Widget>("Cart full"));
+
+        Assert.False(Cart.TryAddProduct(new(1, 0) { FirstItemCount = int.MaxValue }, SalesType.PRODUCT));
+        Assert.False(Cart.TryAddProduct(new(1, 0), SalesType.SHELF));
+
+        Assert.Equal(Cart.m_MaxItemCount, Assert.Single(Saved.CartData.ProductInCarts).FirstItemCount);
+        Assert.Empty(Saved.CartData.FurnituresInCarts);
+        Assert.Single(Canvases.Showing<Widget>("Cart full"));
+    }
+
+    [Fact]
+    public void Ordering_needs_a_line_the_money_and_an_open_market()
+    {
+        var (button, clock) = (Cart.m_PurchaseButton, DayCycleManager.Instance);
+        Assert.False(button.Interactable);
+
+        Player.AddToCart("product 1", 10);
+        Assert.False(button.Interactable);
+
+        MoneyManager.Instance.MoneyTransition(Cart.TotalPrice - Saved.Money, MoneyManager.TransitionType.NONE);
+        Assert.True(button.Interactable);
+
+        clock.CurrentTime = 13 * 3600;
+        clock.StartDayCycle();
+        Cart.Purchase();
+        Assert.Equal((false, true, 10), (button.Interactable, Cart.m_ClosedMarketText.Visible, Cart.ItemCountInCart));
+
+        clock.StartNextDay();
+        Assert.Equal((true, false), (button.Interactable, Cart.m_ClosedMarketText.Visible));
+    }
+
+    [Fact]
+    public void The_average_cost_weighs_an_order_against_the_units_on_display()
+    {
+        var slot = DisplayManager.Instance.Pieces[0].m_Slots[0];
+        slot.Stock(1, 6);
+
+        PriceManager.Instance.UpdateAverageCost(1, unitAmount: 50, costPerUnit: 1);
+        PriceManager.Instance.UpdateAverageCost(1, unitAmount: 2, costPerUnit: 2);
+
+        Assert.Equal(1.25f, PriceManager.Instance.AverageCost(1));
+    }
+
+    [Fact]
+    public void A_row_shows_only_while_the_search_and_both_filters_let_it_through()
+    {
+        var licences = ProductLicenseManager.Instance;
+        foreach (var licence in licences.Licenses.Skip(1))
+            licences.PurchaseLicense(licence.ID);
+        var products = licences.UnlockedProducts.Select(id => IDManager.Instance.ProductSO(id)!).ToList();
+        var coldDrinks = products.FindAll(product =>
+            product is { ProductDisplayType: DisplayType.FRIDGE, Category: ProductSO.ProductCategory.DRINK });
+        Assert.Equal(licences.UnlockedProducts, Listed);
+
+        Player.Click("Display filter").Click("Option 2").Click("Category filter").Click("Option 2");
+        string brand = coldDrinks[0].ProductBrand;
+        Player.Click("Search").Type(brand.ToUpperInvariant());
+        Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
+
+        Player.Type("?");
+        Assert.True(Scene.Find<ProductViewer>()!.m_NoProductIndicator.IsShowing);
+
+        Player.Tap(Key.Enter).Click("Search").Tap(Key.Backspace);
+        Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
+    }
+
+    [Fact]
+    public void Each_morning_the_rows_and_the_cart_follow_the_market()
+    {
+        var (prices, clock) = (PriceManager.Instance, DayCycleManager.Instance);
+        foreach (int id in Listed.ToList())
+            Player.AddToCart($"product {id}", 1);
+
+        // The second of these days is too early for any change.
+        foreach (int day in new[] { 30, 2, 31 })
+        {
+            clock.CurrentDay = day;
+            clock.StartNextDay();
+            Assert.All(Canvases.Showing<SalesItem>(),
+                row => Assert.Equal(prices.CostChangedToday(row.Article.ID), row.m_PriceChangeIndicator.Visible));
+            Assert.All(Canvases.Showing<SalesUIElement>(),
+                row => Assert.Equal(row.TotalPrice.RoundToCents(), row.m_TotalPriceText.Value.TryParseToFloat()));
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Desk = LarderLane.Game.Computer.Seat.Computer;
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Host;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Tests.Game.Computer.Seat;
+
+public class ComputerTests
+{
+    private static Desk Desk => Scene.Find<Desk>()!;
+
+    [Fact]
+    public void Sitting_frees_the_pointer_and_escape_gives_the_controls_back()
+    {
+        using var folder = new TempFolder();
+        var host = new RecordingHost();
+        using var game = TestGame.InStore(platform: new Platform(folder.Path) { HostActivity = host });
+
+        game.Player.SitDown();
+        Assert.Equal((true, false, 2), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
+        Assert.Equal(SendToAndroid.ShopScene, host.Codes.Last());
+
+        game.Player.Click("Open Market").Click("Search").Type("a").Tap(Key.Escape);
+        game.Frames(3);
+        Assert.Equal((false, true, 0), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
+        Assert.Equal((true, 1), (PlayerController.Instance.Enabled, Time.Scale));
+    }
+
+    [Fact]
+    public void Closing_a_window_uncovers_the_one_opened_before_it()
+    {
+        using var game = TestGame.InStore();
+
+        game.Player.SitDown().Click("Open Market").Click("Open Bank").Click("Open Furniture").Click("Open Bank");
+        game.Player.Click("Close Bank").Click("Close Furniture");
+
+        Assert.Single(Canvases.Showing<Button>("Close Market"));
+        Assert.Single(Canvases.Showing<Button>("Purchase"));
+    }
+
+    [Fact]
+    public void A_moved_computer_stays_there_and_can_still_be_used()
+    {
+        using var game = TestGame.InStore();
+        Assert.Equal(StorePlan.Computer.Position, SaveManager.Instance.Progression.ComputerTransform.Position);
+
+        var target = new Vector3(2.6f, 0, 3.6f);
+        game.Player.FaceComputer().Press(ControlNames.Place).Tap(Key.Escape).LookAt(target);
+        game.Seconds(1);
+        game.Player.Press(ControlNames.Use);
+        game.SaveAndReload();
+
+        Assert.InRange(Vector3.Distance(target, Desk.Node.Position), 0, 0.3f);
+        game.Player.SitDown().StandUp();
+        Assert.InRange(Vector3.Distance(Desk.m_PlayerPosition.Position, game.Player.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_whole_screen_is_in_view_in_any_window(int width, int height)
+    {
+        using var folder = new TempFolder();
+        using var game = TestGame.InStore(platform: new Window(folder.Path, new(width, height)));
+        game.Player.SitDown();
+
+        var corner = Desk.m_Screen.Root.WindowPoint(Vector2.One) / new Vector2(width, height);
+
+        Assert.InRange(MathF.Max(corner.X, corner.Y), 0.95f, 1);
+    }
+
+    private sealed class Window(string folder, Vector2 size) : Platform(folder)
+    {
+        public override Vector2 WindowSize => size;
+    }
+}

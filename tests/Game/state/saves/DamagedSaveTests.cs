@@ -1,0 +1,125 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+
+namespace LarderLane.Tests.Game.State.Saves;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
+    private string SavePath => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData("null")]
+    [InlineData("\"text\"")]
+    [InlineData("1e300")]
+    [InlineData("999999999")]
+    [InlineData("-7")]
+    public void No_single_value_can_break_the_game(string nonsense)
+    {
+        var sound = SaveOfABusyStore();
+        var places = Values(sound).Index().DistinctBy(each => Regex.Replace(each.Item.GetPath(), @"\d+", "")).ToList();
+
+        foreach (var (index, place) in places)
+        {
+            var damaged = sound.DeepClone();
+            Values(damaged).ElementAt(index).ReplaceWith(JsonNode.Parse(nonsense));
+            File.WriteAllText(SavePath, damaged.ToJsonString());
+
+            var failure = Record.Exception(PlayADay);
+            Assert.True(failure is null, $"{place.GetPath()} = {nonsense}: {failure}");
+        }
+    }
+
+    [Fact]
+    public void What_the_catalogue_lacks_is_kept_from_play_and_stays_in_the_file()
+    {
+        var save = SaveOfABusyStore();
+        var store = save["Progression"]!;
+        store["UnlockedLicenses"]!.AsArray().Add(900);
+        store["BoxDatas"]![0]!["ProductID"] = 901;
+        store["DisplayDatas"]![1]!["FurnitureID"] = 902;
+        store["DisplayDatas"]![0]!["DisplaySlots"]![0]!["Products"] = new JsonObject { ["903"] = 4 };
+        store["RackDatas"]![0]!["RackSlots"]![0]!["ProductID"] = 904;
+        store["CartData"]!["ProductInCarts"]![0]!["Products"] = new JsonObject { ["905"] = 1 };
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using var game = Load();
+        game.SaveAndReload();
+        game.SaveAndReload();
+
+        var slot = Assert.Single(DisplayManager.Instance.Pieces).m_Slots[0];
+        Assert.Equal((false, 0), (slot.HasProduct, Saved.DisplayedProductData.GetValueOrDefault(1)));
+        Assert.Equal(["900", "901", "902", "903", "904", "905"], StrangeIDsInFile());
+
+        slot.Stock(productID: 2, count: 1);
+        game.SaveAndReload();
+        Assert.Equal(["900", "901", "902", "904", "905"], StrangeIDsInFile());
+    }
+
+    private static IEnumerable<JsonNode> Values(JsonNode node)
+    {
+        var children = (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [];
+        return children.OfType<JsonNode>().SelectMany(child => Values(child).Prepend(child));
+    }
+
+    private IEnumerable<string> StrangeIDsInFile() =>
+        Regex.Matches(File.ReadAllText(SavePath), @"(?<![\d.])90\d\b").Select(match => match.Value).Order();
+
+    private TestGame Load() => TestGame.InStore(platform: new Platform(m_Folder.Path));
+
+    private void PlayADay()
+    {
+        using var game = Load();
+        game.Frames(3);
+        StoreLevelManager.Instance.AddPoint(1);
+        Scene.Find<MarketShoppingCart>()!.Purchase();
+        DayCycleManager.Instance.FinishTheDay();
+        DayCycleManager.Instance.StartNextDay();
+        game.Frames(3);
+        Assert.True(float.IsFinite(Saved.Money + BankManager.Instance.TotalDebt));
+        Assert.True(SaveManager.Instance.Save());
+    }
+
+    /// <summary>A save with something in every list.</summary>
+    private JsonNode SaveOfABusyStore()
+    {
+        using var game = Load();
+        DayCycleManager.Instance.CurrentDay = 20;
+        BankManager.Instance.TakeLoan(BankManager.Instance.Loans[0], termLength: 5);
+        ExpensesManager.Instance.BillAmount = 3;
+        DayCycleManager.Instance.FinishTheDay();
+        DayCycleManager.Instance.StartNextDay();
+        StoreStatus.Instance.IsOpen = true;
+
+        DisplayManager.Instance.Pieces[0].m_Slots[0].Stock(productID: 1, count: 3);
+        Staging.Place<Rack>("smallRack", new(3, 0, 3.5f)).m_Slots[0].AddBox(Staging.Box(2));
+        Staging.Place<Furniture>("plant", new(7, 0, 5));
+        Staging.Box(3, new(2, 0.2f, 5));
+        Staging.FurnitureBox(1, new(4, 0.2f, 5));
+        PriceManager.Instance.PriceSet(new(1, 2.5f));
+        PriceManager.Instance.UpdateAverageCost(1, unitAmount: 8, costPerUnit: 1.5f);
+        foreach (var type in Enum.GetValues<SalesType>())
+            Scene.Find<MarketShoppingCart>()!.TryAddProduct(new ItemQuantity(1, price: 0), type);
+        SaveManager.Instance.Employees.CashiersData.Add(1);
+        SaveManager.Instance.Employees.RestockersData.Add(1);
+
+        game.Seconds(1);
+        SaveManager.Instance.Save();
+        return JsonNode.Parse(File.ReadAllText(SavePath))!;
+    }
+}
