@@ -45,14 +45,16 @@ public sealed class ComputerArea() : TourArea("computer")
         // A morning late enough for some costs to have changed.
         DayCycleManager.Instance.CurrentDay = 20;
         DayCycleManager.Instance.StartNextDay();
-        foreach (var licence in licences.Licenses.Skip(1))
+        foreach (var licence in licences.Licenses.Skip(1).Take(3))
             licences.PurchaseLicense(licence.ID);
+        tour.Seconds(30);
 
         player.Click("Open Furniture").AddToCart("furniture 2", 1);
         player.Click("Open Market").AddToCart("product 1", 3).AddToCart("product 2", 2).AddToCart("product 5", 30);
         tour.Seconds(0.4f);
         tour.Shot("cart-full");
 
+        tour.Seconds(2);
         MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
         player.Click("Purchase").Click("Display filter");
         tour.Shot("delivered");

@@ -62,13 +62,7 @@ internal static class CartWindow
     private static Stack Lines(MarketShoppingCart cart) => new()
     {
         Grow = 1,
-        Children =
-        [
-            new ScrollView { Children = [cart.m_ContentParent] },
-            cart.m_EmptyNotice,
-            cart.m_DeliveredNotice,
-            cart.m_CartMaxedIndicator.m_CanvasGroup,
-        ],
+        Children = [new ScrollView { Children = [cart.m_ContentParent] }, cart.m_EmptyNotice, cart.m_DeliveredNotice],
     };
 
     private static Column Sums(MarketShoppingCart cart) => new()
@@ -100,10 +94,11 @@ internal static class CartWindow
             Background = Palette.Red,
             Color = Color.White,
             CornerRadius = Radius,
-            Padding = (24, 14),
-            Gap = 12,
-            Children = [new Icon(Icons.Warning), Strong(Entry("full"))],
-        }.At(Align.Center, Align.End),
+            Padding = (32, 18),
+            Gap = 14,
+            Shadow = 18,
+            Children = [new Icon(Icons.Warning, 38), Heading(Entry("full"))],
+        }.At(Align.Center, Align.Center),
         m_FadingTime = 1.4f,
         m_FadingDuration = 0.3f,
         m_TargetY = 36,

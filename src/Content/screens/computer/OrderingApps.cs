@@ -17,6 +17,7 @@ public sealed class OrderingApps
         m_Desktop = desktop;
         m_Cart = CartWindow.Add(desktop.Node, close: () => ShowCart(false), out m_CartButton);
         m_CartButton.Does(() => ShowCart(true));
+        desktop.Root.Add(m_Cart.m_CartMaxedIndicator.m_CanvasGroup);
     }
 
     public static void Install(ComputerDesktop desktop)

@@ -68,7 +68,7 @@ public class ComputerTests
 
         var corner = Desk.m_Screen.Root.WindowPoint(Vector2.One) / new Vector2(width, height);
 
-        Assert.InRange(MathF.Max(corner.X, corner.Y), 0.95f, 1);
+        Assert.True(MathF.Max(corner.X, corner.Y) is > 0.95f and < 1, $"The screen ends at {corner} of the window.");
     }
 
     private sealed class Window(string folder, Vector2 size) : Platform(folder)

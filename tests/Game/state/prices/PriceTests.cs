@@ -20,7 +20,7 @@ public sealed class PriceTests : IDisposable
     public void The_purchase_chance_falls_as_the_price_passes_each_threshold()
     {
         var product = IDManager.Instance.ProductSO(ProductID)!;
-        SaveManager.Instance.Price.Prices.Add(new(ProductID, 100));
+        SaveManager.Instance.Price.Prices.Insert(0, new(ProductID, 100));
         SaveManager.Instance.Price.AverageCosts.Add(new(ProductID, 90));
         float optimum = 100 + product.OptimumProfitRate, top = 100 + product.MaxProfitRate;
         var evaluation = PriceEvaluationManager.Instance;
