@@ -46,13 +46,7 @@ public static class ComputerSetup
         var seat = desk.AddChild("Seat", ComputerModel.ScreenCenter + Vector3.UnitZ * distance, new(0, 180, 0));
         seat.Active = false;
         seat.Add(new ComputerVCamEvent());
-        seat.Add(new Camera
-        {
-            FieldOfView = FieldOfView,
-            NarrowestAspect = screen.X / screen.Y,
-            Priority = 10,
-            BlendSeconds = 0.35f,
-        });
+        seat.Add(new Camera { FieldOfView = FieldOfView, Priority = 10, BlendSeconds = 0.35f });
         return seat;
     }
 }

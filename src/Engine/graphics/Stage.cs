@@ -37,8 +37,7 @@ public sealed class Stage
             if (m_Camera is null)
                 return new View(Vector3.Zero, Quaternion.Identity, 60);
 
-            float fieldOfView = m_Camera.FieldOfViewIn(Runtime.Current.Platform.WindowSize);
-            var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, fieldOfView);
+            var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, m_Camera.FieldOfView);
             float elapsed = Time.RealNow - m_BlendStart;
             return elapsed >= m_BlendSeconds
                 ? view
