@@ -3,6 +3,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.Floor.Expansion;
 
@@ -14,12 +15,13 @@ public sealed class ExpansionTests
         using var folder = new TempFolder();
         using (var game = TestGame.InStore(platform: new Platform(folder.Path)))
         {
+            game.Player.SitDown();
             SectionManager.Instance.UpgradeStore();
             SectionManager.Instance.UpgradeStore();
             game.Seconds(4);
             Assert.Equal(0, OpenCount(StorePlan.Sections));
 
-            SectionManager.Instance.PlayAnimations();
+            game.Player.StandUp();
             game.Until(() => IsOpen(StorePlan.Sections[0]), 5);
             Assert.False(IsOpen(StorePlan.Sections[1]));
             game.Seconds(4);
