@@ -51,7 +51,7 @@ internal sealed class StageRenderer
     /// <summary>Has the next frame do at once all the work that is otherwise spread over many.</summary>
     public void CatchUp() => m_Behind = true;
 
-    public void Draw(Stage stage, Vector2 size, int quality)
+    public void Draw(Stage stage, Vector2 size, int qualityLevel)
     {
         var view = stage.View;
         var lens = new Lens(view.Position, view.Rotation, view.FocalLength(size), size);
@@ -59,9 +59,10 @@ internal sealed class StageRenderer
         m_Behind = false;
 
         Atmosphere.Describe(stage.Daylight, ref m_Frame);
-        m_Frame.ShadowTaps = 1 + quality * 2;
+        m_Sight.Quality = Quality.Of(qualityLevel);
+        m_Sight.ToSun = m_Frame.SunLight.X > 0 ? m_Frame.ToSun.AsVector3() : Vector3.Zero;
         m_LightMap.Update(stage, urgent, ref m_Frame);
-        m_SunShadow.Update(m_Items, lens.Eye, urgent, ref m_Frame);
+        m_SunShadow.Update(m_Items, lens.Eye, m_Sight.Quality, urgent, ref m_Frame);
         m_Reflections.Update(stage.Probe, urgent);
 
         m_Finish.Begin(size);

@@ -6,7 +6,7 @@ namespace LarderLane.Desktop.Rendering.Geometry;
 /// The triangles of one material for one frame, merged in world space. Leaving out here those that face away costs a
 /// tenth of what a software rasteriser takes to find that out, and a whole frame needs only a few draw calls.
 /// </summary>
-internal sealed class Batch(Material material)
+internal sealed class Batch(Material material, LightMode mode)
 {
     private GpuVertex[] m_Vertices = new GpuVertex[256];
     private int[] m_Indices = new int[256];
@@ -15,6 +15,7 @@ internal sealed class Batch(Material material)
     private int m_IndexCount;
 
     public Material Material => material;
+    public LightMode Mode => mode;
     public ReadOnlySpan<GpuVertex> Vertices => m_Vertices.AsSpan(0, m_VertexCount);
     public ReadOnlySpan<int> Indices => m_Indices.AsSpan(0, m_IndexCount);
 

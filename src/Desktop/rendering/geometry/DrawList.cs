@@ -1,15 +1,23 @@
 namespace LarderLane.Desktop.Rendering.Geometry;
 
-/// <summary>What is to be drawn, as one batch for each material.</summary>
+/// <summary>What is to be drawn, as one batch for each material and way of lighting.</summary>
 internal sealed class DrawList
 {
-    private Batch?[] m_ByMaterial = [];
+    private const int Modes = (int)LightMode.Pixels + 1;
+
+    private Batch?[] m_Lookup = [];
 
     /// <summary>In the order in which they are drawn.</summary>
     public List<Batch> Batches { get; } = [];
 
-    public Batch this[Material material] =>
-        (material.Index < m_ByMaterial.Length ? m_ByMaterial[material.Index] : null) ?? Open(material);
+    public Batch this[Material material, LightMode mode = LightMode.Corners]
+    {
+        get
+        {
+            int index = material.Index * Modes + (int)mode;
+            return (index < m_Lookup.Length ? m_Lookup[index] : null) ?? Open(index, new Batch(material, mode));
+        }
+    }
 
     public void Clear()
     {
@@ -17,11 +25,14 @@ internal sealed class DrawList
             batch.Clear();
     }
 
-    private Batch Open(Material material)
+    // Solids that are cheap to light are also the small ones, which stand in front of the others.
+    private static (int, Shading, LightMode) Rank(Batch batch) =>
+        (batch.Material.IsSolid ? Math.Min((int)batch.Mode, 1) : 2, batch.Material.Shading, batch.Mode);
+
+    private Batch Open(int index, Batch batch)
     {
-        var batch = new Batch(material);
-        Array.Resize(ref m_ByMaterial, Math.Max(m_ByMaterial.Length, material.Index + 1));
-        Batches.Insert(Batches.Count(other => other.Material.Shading <= material.Shading), batch);
-        return m_ByMaterial[material.Index] = batch;
+        Array.Resize(ref m_Lookup, Math.Max(m_Lookup.Length, index + 1));
+        Batches.Insert(Batches.Count(other => Rank(other).CompareTo(Rank(batch)) <= 0), batch);
+        return m_Lookup[index] = batch;
     }
 }

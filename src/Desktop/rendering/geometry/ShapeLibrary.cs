@@ -21,8 +21,8 @@ internal sealed class ShapeLibrary(PictureTextures pictures, Materials materials
         foreach (var meshes in model.Meshes.GroupBy(mesh => materials.Of(mesh.Finish, PictureOf(mesh), mesh.Tiled)))
         {
             var (vertices, triangles) = Join(meshes);
-            patches.AddRange(triangles.GroupBy(triangle => large ? CellOf(vertices[triangle.A].Position) : default)
-                .Select(cell => Patch.Cut(meshes.Key, vertices, cell)));
+            patches.AddRange(triangles.GroupBy(triangle => large ? GroupOf(triangle, vertices) : default)
+                .Select(group => Patch.Cut(meshes.Key, vertices, group)));
             if (meshes.Key.IsSolid && meshes.Key.Shading != Shading.Cutout)
                 occluders.AddRange(meshes.SelectMany(Occluder.In));
         }
@@ -53,6 +53,11 @@ internal sealed class ShapeLibrary(PictureTextures pictures, Materials materials
     private PictureCell? PictureOf(Mesh mesh) =>
         mesh.Picture is { } picture ? pictures.Keep(picture, mesh.Tiled) : null;
 
-    private static (int, int) CellOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / PatchSize), (int)MathF.Floor(point.Z / PatchSize));
+    // Large faces are also parted by the way they face, since those that the sun cannot strike are cheaper to light.
+    private static (Vector3 Cell, Vector3 Facing) GroupOf(Triangle triangle, GpuVertex[] vertices)
+    {
+        var (a, b, c) = (vertices[triangle.A].Position, vertices[triangle.B].Position, vertices[triangle.C].Position);
+        bool isLarge = Vector3.Cross(b - a, c - a).Length() > 1;
+        return (Vector3.Round(a.Flat() / PatchSize), isLarge ? triangle.Facing : Vector3.Zero);
+    }
 }

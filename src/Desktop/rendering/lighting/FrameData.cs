@@ -24,5 +24,5 @@ internal struct FrameData
     public float Ceiling;
     public float Night;
     public float CloudTurn;
-    public float ShadowTaps;
+    public float LampStrength;
 }

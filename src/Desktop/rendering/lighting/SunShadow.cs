@@ -17,24 +17,18 @@ internal sealed class SunShadow(GL gl, TriangleStream stream, Materials material
     private const int FramesToSettle = 300;
 
     private readonly ShaderProgram m_Program = new(gl, "sun-depth");
-    private readonly Batch m_Batch = new(materials.Of(Shading.Plain));
+    private readonly Batch m_Batch = new(materials.Of(Shading.Plain), LightMode.Corners);
     private readonly List<Item> m_Casters = [];
     private Map m_Shown = new(gl, size);
     private Map m_Next = new(gl, size);
     private int m_Slice;
 
-    public void Update(StageItems items, Vector3 eye, bool urgent, ref FrameData frame)
+    public void Update(StageItems items, Vector3 eye, Quality quality, bool urgent, ref FrameData frame)
     {
         if (urgent)
             m_Slice = 0;
-        if (urgent || m_Slice > 0 || frame.SunLight.X > 0)
-        {
-            do
-            {
-                DrawSlice(items, eye, frame.ToSun.AsVector3());
-            }
-            while (urgent && m_Slice > 0);
-        }
+        for (int due = urgent ? slices : frame.SunLight.X > 0 ? quality.ShadowSlices : 0; due > 0; due--)
+            DrawSlice(items, eye, frame.ToSun.AsVector3());
 
         m_Shown.Depth.Bind(TextureUnits.SunDepth);
         frame.ToSunDepth = m_Shown.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));

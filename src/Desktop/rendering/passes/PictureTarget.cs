@@ -19,7 +19,7 @@ internal sealed class PictureTarget : IDisposable
         m_Plain = new RenderTarget(gl, width, height).With(Colour, Texture.Handle);
         if (multisampled)
             m_Multisampled = new RenderTarget(gl, width, height).With(Colour, InternalFormat.Rgba8, samples: 4);
-        (m_Multisampled ?? m_Plain).With(Depth, InternalFormat.DepthComponent24, multisampled ? 4u : 0);
+        (m_Multisampled ?? m_Plain).With(Depth, InternalFormat.DepthComponent32f, multisampled ? 4u : 0);
     }
 
     public Vector2 Size { get; }

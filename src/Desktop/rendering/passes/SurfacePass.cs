@@ -7,7 +7,7 @@ namespace LarderLane.Desktop.Rendering.Passes;
 /// <summary>Draws batches of triangles, each with its variant of the surface shader.</summary>
 internal sealed class SurfacePass(GL gl, TriangleStream stream)
 {
-    private readonly ShaderProgram?[] m_Programs = new ShaderProgram[Enum.GetValues<Shading>().Length];
+    private readonly Dictionary<(Shading, LightMode), ShaderProgram> m_Programs = [];
 
     /// <param name="outlined">Marks the pixels for the outline.</param>
     public void DrawSolid(DrawList list, bool outlined)
@@ -17,7 +17,7 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
         {
             if (batch.Material.IsSolid && !batch.Indices.IsEmpty)
             {
-                Use(batch.Material).Set("uMark", outlined ? 1 : 0);
+                Use(batch).Set("uMark", outlined ? 1 : 0);
                 stream.Draw(batch);
             }
         }
@@ -32,7 +32,7 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
             if (batch.Material.IsSolid || batch.Indices.IsEmpty)
                 continue;
 
-            Use(batch.Material);
+            Use(batch);
             gl.Enable(EnableCap.PolygonOffsetFill);
             if (batch.Material.Shading == Shading.Hologram)
                 DrawDepthOnly(batch);
@@ -51,10 +51,17 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
         gl.ColorMask(true, true, true, true);
     }
 
-    private ShaderProgram Use(Material material)
+    private ShaderProgram Use(Batch batch)
     {
-        material.Texture.Bind();
-        return (m_Programs[(int)material.Shading] ??=
-            new ShaderProgram(gl, "surface", material.Shading.ToString().ToUpperInvariant())).Use();
+        // Tiled differs in nothing but its turn, and every variant takes a while to compile.
+        var shading = batch.Material.Shading == Shading.Tiled ? Shading.Pictured : batch.Material.Shading;
+        if (!m_Programs.TryGetValue((shading, batch.Mode), out var program))
+        {
+            program = new(gl, "surface", $"{shading}".ToUpperInvariant(), $"{batch.Mode}".ToUpperInvariant());
+            m_Programs[(shading, batch.Mode)] = program;
+        }
+
+        batch.Material.Texture.Bind();
+        return program.Use();
     }
 }

@@ -19,7 +19,7 @@ layout(std140) uniform Frame
     float uCeiling;
     float uNight;       // 0 by day, 1 in the dark
     float uCloudTurn;
-    float uShadowTaps;
+    float uLampStrength; // lamps count for less by day
 };
 
 float saturate(float value)

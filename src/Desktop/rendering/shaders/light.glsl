@@ -1,6 +1,15 @@
-// The light that reaches a point of a surface.
+// The light that reaches a point of a surface, in two steps. What changes evenly across a triangle is worked out at
+// its corners, because a software rasteriser pays dearly for each sum and each uniform that a pixel needs.
 uniform sampler2DShadow uSunDepth;
 uniform sampler2D uLightMap;
+
+struct Spot
+{
+    vec4 sun;       // the place in the sun's depth map, and how squarely the sun strikes
+    vec4 plan;      // the place in the light map, the height, and the room left below the ceiling
+    vec4 sky;       // the ambient light outdoors, and the share that the surface takes of other light
+    vec3 exposure;  // how much a wall along each axis would shade it
+};
 
 struct Lighting
 {
@@ -9,35 +18,39 @@ struct Lighting
     float sun;
 };
 
-float sunlit(vec3 position, vec3 normal)
-{
-    vec3 place = (uToSunDepth * vec4(position + normal * 0.04, 1.0)).xyz;
-    float lit = texture(uSunDepth, place);
-    vec2 edge = abs(place.xy - 0.5);
-    return max(lit, saturate(max(edge.x, edge.y) * 25.0 - 11.5));
-}
-
-Lighting lightAt(vec3 position, vec3 normal)
+Spot spotAt(vec3 position, vec3 normal)
 {
     // A step away from the surface tells a wall's inner face from its outer one.
-    vec3 beside = position + normal * 0.07;
-    vec4 map = texture(uLightMap, beside.xz * uToLightMap.xy + uToLightMap.zw);
-    float indoors = beside.y < uCeiling + 0.05 ? map.g : 0.0;
-
-    // Floor, ceiling and walls shade what is close to them, but not themselves.
-    float level = saturate(1.0 - min(position.y, mix(9.0, uCeiling - position.y, indoors)) * 1.1);
-    vec3 closeness = vec3(map.b * indoors, level * level * level, map.a * indoors);
-    float open = 1.0 - 0.36 * dot(closeness, 1.0 - abs(normal));
+    vec3 beside = position + normal * 0.06;
 
     // A fixed slant keeps the sides of a box apart where no sun reaches.
-    float form = 0.84 + dot(normal, vec3(0.075, 0.12, -0.04)) + dot(normal * normal, vec3(0.0, 0.06, 0.07));
-    vec3 outside = mix(uAmbientEquator.rgb * (form + 0.08), normal.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb,
-        abs(normal.y));
-    vec3 ambient = mix(outside, uAmbientIndoors.rgb * form, indoors);
-    vec3 lamps = mix(uOutdoorLamps.rgb * saturate(1.5 - position.y * 0.25), uIndoorLamps.rgb * 1.55, indoors)
-        * (map.r * map.r * form);
+    float form = 0.8 + dot(normal, vec3(0.09, 0.15, -0.04)) + dot(normal * normal, vec3(0.0, 0.05, 0.08));
+    vec3 upright = normal.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb;
+    return Spot(
+        vec4((uToSunDepth * vec4(position + normal * 0.04, 1.0)).xyz, saturate(dot(normal, uToSun.xyz) * 1.25)),
+        vec4(beside.xz * uToLightMap.xy + uToLightMap.zw, position.y, uCeiling - beside.y + 0.05),
+        vec4(mix(uAmbientEquator.rgb * (form + 0.1), upright, abs(normal.y)), form),
+        (1.0 - abs(normal)) * 0.36);
+}
 
-    float sun = saturate(dot(normal, uToSun.xyz) * 1.25) * sunlit(position, normal);
-    vec3 light = (ambient + lamps * max(1.0 - ambient * 0.9, 0.0)) * open + uSunLight.rgb * sun;
-    return Lighting(sqrt(light / (0.75 + 0.25 * light)), indoors, sun);
+Lighting lightAt(Spot spot)
+{
+    vec4 map = textureLod(uLightMap, spot.plan.xy, 0.0);
+    float indoors = spot.plan.w > 0.0 ? map.g : 0.0;
+    float level = saturate(1.0 - min(spot.plan.z, spot.plan.w > 0.0 ? spot.plan.w + 1.0 - map.g : 1.0) * 1.1);
+    float open = 1.0 - dot(vec3(map.b, level * level * level, map.a), spot.exposure);
+
+    float lamps = map.r * map.r * spot.sky.a * uLampStrength;
+    vec3 outside = spot.sky.rgb + uOutdoorLamps.rgb * (lamps * saturate(1.5 - spot.plan.z * 0.25));
+    vec3 inside = uAmbientIndoors.rgb * spot.sky.a + uIndoorLamps.rgb * lamps;
+    vec3 light = mix(outside, inside, indoors) * open;
+#ifdef SUNLESS
+    float sun = 0.0;
+#else
+    vec2 edge = abs(spot.sun.xy - 0.5);
+    float beyondMap = saturate(max(edge.x, edge.y) * 25.0 - 11.5);
+    float sun = spot.sun.w * max(textureLod(uSunDepth, spot.sun.xyz, 0.0), beyondMap);
+    light += uSunLight.rgb * sun;
+#endif
+    return Lighting(light * inversesqrt(light * (0.75 + 0.25 * light) + 1e-6), indoors, sun);
 }

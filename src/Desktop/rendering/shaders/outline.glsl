@@ -18,7 +18,7 @@ out vec4 oColor;
 
 float mark(float x, float y)
 {
-    return texture(uPicture, vUv + vec2(x, y) * uWidth.xy).a;
+    return max(texture(uPicture, vUv + vec2(x, y) * uWidth.xy).a * 1.25 - 0.25, 0.0);
 }
 
 void main()

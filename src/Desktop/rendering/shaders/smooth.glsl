@@ -1,4 +1,4 @@
-// Smooths stair-stepped edges by blurring along them, and never across.
+// Smooths stair-stepped edges by blurring along them, and never across. Screens, marked in alpha, stay sharp.
 varying vec2 vUv;
 
 #ifdef VERTEX
@@ -12,27 +12,24 @@ uniform sampler2D uPicture;
 uniform vec4 uPixel;
 out vec4 oColor;
 
-vec3 at(vec2 offset)
+// The mean green and alpha of the four pixels at a corner of this one. Green stands in for brightness.
+vec2 corner(float x, float y)
 {
-    return texture(uPicture, vUv + offset * uPixel.xy).rgb;
-}
-
-float brightness(float x, float y)
-{
-    return dot(at(vec2(x, y)), vec3(0.35, 0.5, 0.15));
+    return texture(uPicture, vUv + vec2(x, y) * uPixel.xy).ga;
 }
 
 void main()
 {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+    vec2 first = corner(0.5, 0.5);
+    float rising = first.x - corner(-0.5, -0.5).x;
+    float falling = corner(0.5, -0.5).x - corner(-0.5, 0.5).x;
     vec2 along = vec2(falling - rising, rising + falling);
 
     // The nearer an edge is to level or upright, the longer its steps are.
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
     float reach = min(contrast / (min(size.x, size.y) + 0.01) * 0.3, 1.4) * clamp(contrast * 25.0 - 1.0, 0.0, 1.0);
-    along *= reach / (contrast + 1e-4);
-    oColor = vec4((at(along) + at(-along)) * 0.5, 1.0);
+    along *= uPixel.xy * (step(0.02, abs(first.y - 0.2)) * reach / (contrast + 1e-4));
+    oColor = vec4((texture(uPicture, vUv + along).rgb + texture(uPicture, vUv - along).rgb) * 0.5, 1.0);
 }
 #endif

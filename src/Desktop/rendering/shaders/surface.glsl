@@ -1,10 +1,17 @@
-// Every triangle of the world. The name of one member of Shading is defined.
+// Every triangle of the world. The names of one member of Shading and one of LightMode are defined.
 #include "frame.glsl"
+#include "light.glsl"
 
-varying vec3 vPosition;
-varying vec3 vNormal;
 varying vec2 vUv;
 varying vec4 vColor;
+varying vec3 vNormal;
+varying vec3 vSight;
+varying float vHaze;
+#ifdef CORNERS
+varying Lighting vLight;
+#else
+varying Spot vSpot;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -14,15 +21,19 @@ layout(location = 3) in vec4 aColor;
 
 void main()
 {
-    vPosition = aPosition;
-    vNormal = aNormal;
+    gl_Position = uToClip * vec4(aPosition, 1.0);
     vUv = aUv;
     vColor = aColor;
-    gl_Position = uToClip * vec4(aPosition, 1.0);
+    vNormal = normalize(aNormal);
+    vSight = aPosition - uEye.xyz;
+    vHaze = gl_Position.w * 0.0045 - 0.06;
+#ifdef CORNERS
+    vLight = lightAt(spotAt(aPosition, vNormal));
+#else
+    vSpot = spotAt(aPosition, vNormal);
+#endif
 }
 #else
-#include "light.glsl"
-
 uniform sampler2D uPicture;
 uniform samplerCube uReflection;
 uniform float uMark;
@@ -39,7 +50,11 @@ vec3 mirrored(vec3 ray, Lighting light)
 
 vec3 hazed(vec3 color)
 {
-    return mix(color, uHorizon.rgb, saturate(1.0 / gl_FragCoord.w * 0.0045 - 0.06));
+#ifdef CORNERS
+    return color;
+#else
+    return mix(color, uHorizon.rgb, saturate(vHaze));
+#endif
 }
 
 void main()
@@ -54,12 +69,16 @@ void main()
         discard;
     picture /= picture.a;
 #endif
+#ifdef CORNERS
+    Lighting light = vLight;
+#else
+    Lighting light = lightAt(vSpot);
+#endif
 
     vec3 paint = vColor.rgb * picture.rgb;
     vec3 normal = normalize(vNormal);
-    vec3 sight = normalize(vPosition - uEye.xyz);
+    vec3 sight = normalize(vSight);
     float grazing = 1.0 - abs(dot(sight, normal));
-    Lighting light = lightAt(vPosition, normal);
 
 #if defined(SHADE)
     float away = length(max(abs(vUv) - 1.0 + vColor.rg, 0.0) / vColor.rg);
@@ -69,7 +88,7 @@ void main()
 #elif defined(DECAL)
     oColor = vec4(paint * light.brightness, picture.a);
 #elif defined(HOLOGRAM)
-    float lines = step(0.5, fract(vPosition.y * 22.0)) * 0.05;
+    float lines = step(0.5, fract((uEye.y + vSight.y) * 22.0)) * 0.05;
     float form = 0.8 + dot(normal, vec3(0.12, 0.22, -0.06));
     oColor = vec4(paint * form + grazing * grazing * 0.35, 1.0) * (0.55 + 0.25 * grazing + lines);
 #elif defined(GLASS)

@@ -20,6 +20,11 @@ internal sealed class Sight(Materials materials)
     private int[] m_Order = [];
     private Lens m_Lens;
 
+    public Quality Quality { get; set; }
+
+    /// <summary>The direction to the sun, or zero while it gives no light.</summary>
+    public Vector3 ToSun { get; set; }
+
     public DrawList Seen { get; } = new();
 
     /// <summary>The part that is outlined. It is not in <see cref="Seen"/>.</summary>
@@ -65,7 +70,8 @@ internal sealed class Sight(Materials materials)
         if (m_Occlusion.Hides(area))
             return;
 
-        var (shape, eye) = (item.Shape.SeenAt(item.Size * pixelsPerMetre), item.ToLocal(m_Lens.Eye));
+        var shape = item.Shape.SeenAt(item.Size * pixelsPerMetre * Quality.Detail);
+        var eye = item.ToLocal(m_Lens.Eye);
         var list = item.IsOutlined ? Outlined : Seen;
         if (item.IsOutlined)
             OutlinedArea = OutlinedArea.Including(area);
@@ -81,8 +87,18 @@ internal sealed class Sight(Materials materials)
         foreach (var patch in shape.Patches)
         {
             if (item.Size < LargeSize || Sees(patch.Bounds.Transformed(item.Pose)))
-                list[patch.Material].Add(patch, item.Pose, eye);
+                list[patch.Material, LightFor(item, patch)].Add(patch, item.Pose, eye);
         }
+    }
+
+    private LightMode LightFor(Item item, Patch patch)
+    {
+        if (item.Size < Quality.SmallThing || !patch.Material.IsSolid)
+            return LightMode.Corners;
+
+        bool averted = patch.Facing != Vector3.Zero
+            && Vector3.Dot(Vector3.TransformNormal(patch.Facing, item.Pose), ToSun) <= 0;
+        return averted ? LightMode.Sunless : LightMode.Pixels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

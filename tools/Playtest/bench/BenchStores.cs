@@ -1,0 +1,102 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Playtest.Bench;
+
+/// <summary>Sets up the smallest and the largest store, both stocked and trading.</summary>
+public static class BenchStores
+{
+    private const int Boxes = 150;
+
+    /// <summary>Places to look from, and the way to look.</summary>
+    public static Spot[] StartingViews { get; } =
+        [StorePlan.PlayerStart, new(new(7.4f, 0, 5.6f), -135), new(new(4.5f, 0, 4.5f), 0), new(new(2, 0, -4), 60)];
+
+    public static Spot[] FullViews { get; } =
+    [
+        StorePlan.PlayerStart, new(new(0.8f, 0, 0.8f), 60), new(new(23.2f, 0, 0.8f), -55), new(new(12, 0, 1), 0),
+        new(new(0.8f, 0, 9), 90), new(new(10.7f, 0, 14.3f), 180), new(new(-2, 0, -5), 55), new(new(-1, 0, 1), -25),
+    ];
+
+    public static void SetUpStarting(SteppedGame game)
+    {
+        foreach (var display in DisplayManager.Instance.Pieces)
+            display.Stock();
+        Open(game);
+    }
+
+    public static void SetUpFull(SteppedGame game, int units)
+    {
+        Grow(game);
+        var displays = DisplayManager.Instance.Pieces.ToList();
+        displays.AddRange(Floorplan().Select(each => Staging.Place<Display>(each.Key, each.At, each.Yaw)));
+        Stock(displays, units);
+        AddBoxes();
+        Open(game);
+    }
+
+    private static void Open(SteppedGame game)
+    {
+        StoreLightManager.Instance.TurnOn = true;
+        DayCycleManager.Instance.StartDayCycle();
+        game.Seconds(30);
+    }
+
+    private static void Grow(SteppedGame game)
+    {
+        SaveManager.Instance.Storage.Purchased = true;
+        StorageSectionManager.Instance.RaiseStoragePurchased();
+        foreach (var _ in StorePlan.Sections)
+            SectionManager.Instance.UpgradeStore();
+        foreach (var _ in StorePlan.StorageSections)
+            StorageSectionManager.Instance.UpgradeStore();
+        SectionManager.Instance.PlayAnimations();
+        StorageSectionManager.Instance.PlayAnimations();
+        game.Seconds(8);
+    }
+
+    // Fridges along the back wall, freezers and crates along the side, and aisles of shelves that stand back to back.
+    private static IEnumerable<(string Key, Vector3 At, float Yaw)> Floorplan() =>
+    [
+        .. Enumerable.Range(0, 8).Select(i => ("largeFridge", new Vector3(8 + i * 1.2f, 0, 15.6f), 180f)),
+        .. Enumerable.Range(0, 6).Select(i => (i < 3 ? "crates" : "freezer", new Vector3(23.4f, 0, 4 + i * 2), -90f)),
+        .. from aisle in Enumerable.Range(0, 4)
+           from along in Enumerable.Range(0, 4)
+           from side in new[] { -1, 1 }
+           select ("doubleShelf", new Vector3(9 + aisle * 3.4f + side * 0.26f, 0, 6 + along * 2), side * 90f),
+    ];
+
+    private static void Stock(List<Display> displays, int units)
+    {
+        foreach (var (i, display) in displays.Index())
+        {
+            var products = Catalogue.Products.Where(each => each.ProductDisplayType == display.DisplayType).ToList();
+            foreach (var (place, slot) in display.m_Slots.Index())
+            {
+                slot.Stock(products[(i * 8 + place) % products.Count].ID, units);
+                units -= slot.Count;
+            }
+        }
+    }
+
+    private static void AddBoxes()
+    {
+        var slots = Enumerable.Range(0, 12)
+            .Select(i => Staging.Place<Rack>("largeRack", new(-9.5f + i / 4 * 3.2f, 0, 6 + i % 4 * 2.6f), 90))
+            .SelectMany(rack => rack.m_Slots).ToList();
+        for (int i = 0; i < Boxes; i++)
+        {
+            var slot = slots[i % slots.Count];
+            int product = Catalogue.Products[i % slots.Count % Catalogue.Products.Count].ID;
+            var box = Staging.Box(product, new(-5 + i % 6 * 0.7f, 0.3f + i / 24 * 0.4f, 1.5f + i / 6 % 4 * 0.7f));
+            if (slot.Refusal(box) is null)
+                slot.AddBox(box);
+        }
+    }
+}
