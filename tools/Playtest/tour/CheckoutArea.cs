@@ -59,7 +59,7 @@ public sealed class CheckoutArea() : TourArea("checkout")
 
     private static void CashierAtWork(TourGuide tour, Checkout counter)
     {
-        tour.Player.WalkTo(counter.Node.ToWorld(new(-2.1f, 0, 1.1f))).LookAt(counter.Node.ToWorld(new(0, 1.1f, 0)));
+        tour.Player.WalkTo(counter.Node.ToWorld(new(1.75f, 0, -1.1f))).LookAt(counter.Node.ToWorld(new(0, 1.1f, 0)));
         EmployeeManager.Instance.HireCashier(1, hiringCost: 0);
         tour.Until(() => counter.TotalPrice > 5);
         tour.Seconds(0.3f);

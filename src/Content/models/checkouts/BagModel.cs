@@ -17,7 +17,7 @@ public static class BagModel
     });
 
     public static Model Bag { get; } = new ModelBuilder()
-        .Box(s_Size with { Y = 0.01f }, new(0, 0.02f, 0), s_Paper.Darker(0.5f))
+        .Quad(new(s_Size.X, s_Size.Z), new(0, 0.002f, 0), s_Paper.Darker(0.5f), new(-90, 0, 0))
         .Around(2, s_Size.Z / 2, front => Wall(front, s_Size.X, s_Print)
             .Mirrored(handle => handle
                 .Rod(new(0.055f, s_Size.Y - 0.03f, 0), new(0.045f, s_Size.Y + 0.04f, 0), 0.004f, Palette.Cream, 5)

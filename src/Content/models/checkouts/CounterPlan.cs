@@ -24,9 +24,9 @@ public static class CounterPlan
     public static readonly Vector3 Register = new(-0.86f, Height, 0.17f);
     public static readonly Vector3 Tray = new(-0.35f, Height, 0.2f);
     public static readonly Vector3 Terminal = new(-0.01f, Height + 0.15f, 0.2f);
-    public static readonly Vector3 Screen = new(0.46f, 1.42f, 0.3f);
+    public static readonly Vector3 Screen = new(0.45f, 1.36f, 0.31f);
 
-    public static readonly Vector3 Player = new(-0.33f, 0, -1.02f);
+    public static readonly Vector3 Player = new(-0.45f, 0, -1);
     public static readonly Vector3 Cashier = new(-0.1f, 0, -0.66f);
     public static readonly Spline Queue = new(new(-0.3f, 0, 0.72f), new(0.85f, 0, 0.7f), new(2, 0, 0.95f));
 

@@ -1,5 +1,3 @@
-using LarderLane.Content.Models.People;
-
 namespace LarderLane.Content.Models.Checkouts;
 
 /// <summary>One kind of note or coin.</summary>

@@ -8,7 +8,7 @@ public static class RegisterModel
     public const float DrawerTravel = 0.37f;
 
     public static readonly Vector3 DrawerSize = new(0.58f, 0.07f, 0.39f);
-    public static readonly Vector3 Display = new(0, 0.37f, -0.06f);
+    public static readonly Vector3 Display = new(0, 0.315f, -0.06f);
 
     private static readonly Color s_Casing = Palette.Ink.Lighter(0.1f);
     private static readonly Color s_Lining = Palette.Ink.Lighter(0.2f);

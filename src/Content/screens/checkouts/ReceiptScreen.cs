@@ -23,7 +23,7 @@ public static class ReceiptScreen
         node.Add(new WorldCanvas
         {
             Size = size,
-            LayoutSize = size * 1000,
+            LayoutSize = size * 1100,
             Children =
             [
                 new Column

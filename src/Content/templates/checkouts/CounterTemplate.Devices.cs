@@ -11,7 +11,7 @@ namespace LarderLane.Content.Templates.Checkouts;
 public static partial class CounterTemplate
 {
     private static readonly Vector2 s_RegisterDisplay = new(0.46f, 0.3f);
-    private static readonly Vector2 s_Screen = new(0.66f, 0.44f);
+    private static readonly Vector2 s_Screen = new(0.6f, 0.4f);
     private static readonly Model s_RegisterMonitor = RegisterModel.Monitor(s_RegisterDisplay);
     private static readonly Model s_ScreenMonitor = RegisterModel.Monitor(s_Screen);
 
@@ -21,14 +21,14 @@ public static partial class CounterTemplate
     private static CashRegisterScreen AddRegister(Node register, out Widget noMoneyNotice)
     {
         register.Add(new Renderer(RegisterModel.Register));
-        var display = register.AddChild("Display", RegisterModel.Display, new(-10, -18, 0));
+        var display = register.AddChild("Display", RegisterModel.Display, new(-14, -16, 0));
         display.Add(new Renderer(s_RegisterMonitor));
         return RegisterDisplay.AddTo(display, s_RegisterDisplay, out noMoneyNotice);
     }
 
     private static CheckoutScreen AddScreen(Node root)
     {
-        var screen = root.AddChild("Screen", CounterPlan.Screen, new(-6, 206, 0));
+        var screen = root.AddChild("Screen", CounterPlan.Screen, new(-6, 210, 0));
         screen.Add(new Renderer(s_ScreenMonitor));
         return ReceiptScreen.AddTo(screen, s_Screen);
     }
@@ -51,7 +51,8 @@ public static partial class CounterTemplate
             var slot = drawer.AddChild("Compartment", floor);
             slots.Add(MoneyTemplates.AddPack(slot, pile, new(room.Min - floor, room.Max - floor)));
             slots[^1].Value = value;
-            labels.AddChild("Label", room.Max with { X = floor.X }).Add(new Renderer(label));
+            var tab = labels.AddChild("Label", room.Max with { X = floor.X }).Add(new Renderer(label));
+            slot.Get<Highlightable>()!.AddOrRemoveRenderer([tab], add: true);
         }
 
         return drawer.Add(new CheckoutDrawer { m_MoneySlots = slots, m_BanknoteCanvas = labels });

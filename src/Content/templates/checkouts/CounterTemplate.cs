@@ -42,7 +42,7 @@ public static partial class CounterTemplate
             m_ChangeManager = AddTray(root),
             m_PosTerminal = terminal,
             m_AutomatedCheckout = AddCashierPlace(root),
-            m_CheckoutPosition = root.AddChild("Player's place", CounterPlan.Player, new(24, 0, 0)),
+            m_CheckoutPosition = root.AddChild("Player's place", CounterPlan.Player, new(22, 3, 0)),
             m_ShoppingBag = bag,
             m_CorrectChangeColor = Theme.BrightGreen,
             m_WrongChangeColor = Theme.BrightRed,

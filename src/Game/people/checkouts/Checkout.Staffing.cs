@@ -26,7 +26,7 @@ public sealed partial class Checkout
     }
 
     /// <summary>Takes on a hired cashier who is waiting for a counter, if there is one.</summary>
-    public void RequestCashier()
+    private void RequestCashier()
     {
         if (EmployeeManager.Instance.GetAvailableCashier() is { } cashier)
             AddCashier(cashier);

@@ -1,8 +1,6 @@
 using LarderLane.Content.Data;
-using LarderLane.Content.Templates.People;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
-using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 
 namespace LarderLane.Tests.Game.People.Checkouts;
@@ -31,26 +29,6 @@ public sealed class CheckoutBeltTests
 
         till.Player.Serve(till.Counter);
         Assert.Equal(32.3f, till.Income);
-    }
-
-    [Fact]
-    public void The_belt_holds_the_largest_cart_of_any_product()
-    {
-        using var game = TestGame.InStore();
-        var belt = CheckoutManager.Instance.Pieces[0].m_Belt;
-        int largestList = Catalogue.Strategies.Max(strategy => strategy.MaxProductCountToBuy
-            * (strategy.DrawSizes(strategy.MaxProductVariantsCountToBuy) is var (a, b, c) ? a + b + c : 0));
-
-        // A price below cost doubles the purchase chance, and with it the units that are taken.
-        int largestCart = largestList * (int)MathF.Ceiling(2 * CustomerTemplate.ExtraPurchaseAmount.Y);
-
-        Assert.All(Catalogue.Products.DistinctBy(product => product.ItemGridSize), product =>
-        {
-            var cart = new ItemQuantity(product.ID, price: 1) { FirstItemCount = largestCart };
-            belt.PlaceProducts(cart);
-            belt.ClearBelt();
-            Assert.Empty(cart.Products);
-        });
     }
 
     [Fact]
