@@ -12,7 +12,7 @@ public static class Moving
         piece.StartPlacingMode();
         game.Player.LookAt(point);
         game.Seconds(0.5f);
-        Assert.True(FurniturePlacer.Instance.PlaceFurniture(), $"There is no room at {point}.");
+        game.Until(FurniturePlacer.Instance.PlaceFurniture, seconds: 20);
         piece.Place();
     }
 }

@@ -63,19 +63,22 @@ internal sealed class PathFinder(FloorMap map)
         {
             var (x, z) = (i % 3 - 1, i / 3 - 1);
             int next = cell + z * map.Columns + x;
-            if (map[next] == Footing.Wall || map[cell + x] == Footing.Wall || map[next - x] == Footing.Wall)
+            ref var visit = ref m_Visits[next];
+            bool known = visit.Search == m_Search;
+            if (known && visit.Closed || IsWall(next) || IsWall(cell + x) || IsWall(next - x))
                 continue;
 
             var step = new Vector3(x, 0, z) * FloorMap.CellSize;
             float cost = m_Visits[cell].Cost + step.Length() * ((int)map[cell] + (int)map[next]) / 2;
-            ref var visit = ref m_Visits[next];
-            if (visit.Search == m_Search && (visit.Closed || visit.Cost <= cost))
+            if (known && visit.Cost <= cost)
                 continue;
 
             visit = new(m_Search, cost, cell);
             m_Open.Enqueue(next, cost + Haste * Vector3.Distance(step, toTarget));
         }
     }
+
+    private bool IsWall(int cell) => map[cell] == Footing.Wall;
 
     // A corner is dropped where the straight way past it costs no more than the steps did.
     private void Straighten(List<Vector3> corners)

@@ -90,6 +90,25 @@ public sealed class NavAgentTests : IDisposable
         AssertAt(s_East, one);
     }
 
+    [Fact]
+    public void Everyone_arrives_in_a_cluttered_room_that_keeps_changing_even_at_ten_frames_a_second()
+    {
+        static Vector3 Anywhere() => new(Dice.Range(-8f, 8f), 0, Dice.Range(-8f, 8f));
+        var pieces = Enumerable.Range(0, 50)
+            .Select(i => Solid(i % 8 == 0 ? Footing.Wall : Footing.Furniture, default, new(2, 2, 0.5f)).Node).ToList();
+        var crowd = Enumerable.Range(0, 30).Select(_ => Walker(Anywhere(), Anywhere())).ToList();
+
+        for (int round = 0; round < 5; round++)
+        {
+            crowd.ForEach(walker => walker.SetDestination(Anywhere()));
+            pieces.ForEach(piece => piece.SetPose(Anywhere(), Rotations.Yaw(Dice.Range(0f, 360f))));
+            for (int frame = 0; frame < 400; frame++)
+                m_Game.Runtime.Frame(0.1f);
+
+            Assert.All(crowd, walker => Assert.True(walker.HasArrived));
+        }
+    }
+
     private static void AssertAt(Vector3 point, NavAgent walker) =>
         Assert.InRange(Vector3.Distance(point, walker.Node.Position), 0, 0.3f);
 

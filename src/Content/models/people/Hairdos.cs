@@ -10,6 +10,9 @@ internal static class Hairdos
     private static readonly Curve s_Long = new((0, 48), (22, 60), (45, 80), (68, 150), (112, 165), (180, 195));
     private static readonly Curve s_Brim = new((0, 60), (180, 88));
 
+    private static readonly (float Around, float Down)[] s_Curls =
+        [(-28, 36), (28, 36), (-88, 52), (88, 52), (180, 22), (-122, 92), (122, 92), (-150, 58), (150, 58), (180, 102)];
+
     public static void Add(ModelBuilder head, Look look, Detail detail)
     {
         var (style, color) = look.Hair;
@@ -39,7 +42,9 @@ internal static class Hairdos
                 Tuft(new(0.04f), new(0, 0.115f, -0.175f), look.Top.Accent);
                 break;
             case HairStyle.Curls:
-                Shell(head, detail, color, s_Short, puff: 1.36f, curl: 0.04f);
+                Shell(head, detail, color, s_Short, puff: detail.Of(1.2f, 1.3f, 1.3f));
+                foreach (var (around, down) in detail == Detail.Near ? s_Curls : [])
+                    head.Sphere(0.082f, Heads.Skull(around, down), color, sides: 6);
                 break;
             case HairStyle.Bald:
                 Fringe(head, detail, color);
@@ -59,7 +64,7 @@ internal static class Hairdos
 
     /// <summary>A layer over the skull from the crown to a hairline, where it curls in.</summary>
     private static void Shell(
-        ModelBuilder head, Detail detail, Color color, Curve hairline, float puff, bool hangs = false, float curl = 0)
+        ModelBuilder head, Detail detail, Color color, Curve hairline, float puff, bool hangs = false)
     {
         int rows = detail.Of(5, 4, 3);
         head.Sheet(detail.Of(16, 8, 6), rows, color, (u, v) =>
@@ -71,9 +76,8 @@ internal static class Hairdos
             var outer = hangs && down > 95
                 ? Heads.Skull(around, 95 + (down - 95) * 0.3f) - Vector3.UnitY * (down - 95) * 0.0014f
                 : Heads.Skull(around, down);
-            outer *= puff + curl * float.CosPi(u * 16 + v * rows) * along;
             var root = Heads.Skull(around, MathF.Min(edge, 160)) * 0.95f;
-            return Vector3.Lerp(outer, root, MathF.Max(v * rows - (rows - 1), 0));
+            return Vector3.Lerp(outer * puff, root, MathF.Max(v * rows - (rows - 1), 0));
         });
     }
 

@@ -27,8 +27,7 @@ internal static class Tops
         switch (style)
         {
             case TopStyle.Tee:
-                pen.Oval(0, 20, 6, 6, accent);
-                pen.Fill("M-1 20 Q3 17 6 20 A6 6 0 0 1 -1 26 Z", accent.Darker(0.25f));
+                pen.Fill("M-0.2 14 L1.8 19 H7 L2.8 22.4 L4.4 27.5 L-0.2 24.3 Z", accent);
                 pen.Line("M0 6 Q8 5 14 1 H50", 2.4f, accent);
                 break;
             case TopStyle.Stripes:
@@ -62,7 +61,8 @@ internal static class Tops
                 Bib(pen, Palette.Green);
                 pen.Line("M0 41 H50 M50 41 L45 37 V45 Z", 2.6f, Palette.Green.Darker(0.15f));
                 pen.Oval(0, 26, 5, 5, Palette.Cream);
-                pen.Fill("M0 22.2 Q5.5 26.5 0 29.8 Z", Palette.Green);
+                pen.Fill("M-3.2 25.5 H3.2 L2.3 29 H-2.3 Z", Palette.Amber)
+                    .Line("M-2 25.5 Q0 20.5 2 25.5", 0.7f, Palette.Green);
                 break;
         }
     }

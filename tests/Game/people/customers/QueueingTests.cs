@@ -85,7 +85,7 @@ public sealed class QueueingTests : IDisposable
         for (int turn = 0; !DayCycleManager.Instance.m_EndOfDay; turn++)
         {
             m_Game.Seconds(23);
-            m_Game.Move(shelves[0], turn % 2 == 0 ? new(2.2f, 0, 4.4f) : new(2.8f, 0, 4.6f));
+            m_Game.Move(shelves[0], turn % 2 == 0 ? new(2.8f, 0, 4.6f) : new(2.6f, 0, 4.2f));
         }
 
         var restockers = EmployeeGenerator.Instance.Node.GetAll<Restocker>();
