@@ -2,6 +2,8 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Tests.Support;
+using LarderLane.Playtest.Playing;
+using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer;
 
@@ -13,6 +15,8 @@ public abstract class AppTests : IDisposable
     protected TestGame Store { get; } = TestGame.InStore();
 
     protected static float Balance => MoneyManager.Instance.Money;
+
+    private static bool IsSeated => Scene.Find<Desk>()!.OpenPC;
 
     public void Dispose()
     {
@@ -29,10 +33,12 @@ public abstract class AppTests : IDisposable
             StoreLevelManager.Instance.AddPoint(10);
     }
 
-    protected static void Click(params string[] buttons)
+    protected void Click(params string[] buttons)
     {
+        if (!IsSeated)
+            Store.Player.SitDown();
         foreach (string name in buttons)
-            Canvases.Showing<Button>(name).First().Click();
+            Store.Player.Click(name);
     }
 
     /// <summary>Whether the button works, or null when there is none to be seen.</summary>
@@ -44,6 +50,8 @@ public abstract class AppTests : IDisposable
 
     protected void PassDays(int days)
     {
+        if (IsSeated)
+            Store.Player.StandUp();
         for (int i = 0; i < days; i++)
         {
             DayCycleManager.Instance.FinishTheDay();

@@ -1,11 +1,10 @@
-using LarderLane.Content.Models;
-using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -33,11 +32,9 @@ public sealed class ManagementArea() : TourArea("management")
         SectionManager.Instance.UpgradeStore();
         tour.Seconds(1);
         tour.Shot("notices");
-        tour.Seconds(10);
+        tour.Seconds(8);
 
-        var desk = StorePlan.Computer;
-        var screen = desk.Position + desk.Rotation.Rotate(ComputerModel.ScreenCenter);
-        tour.LookFrom(screen + desk.Rotation.Rotate(new(0, 0, 0.68f)), screen, fieldOfView: 35);
+        tour.Player.SitDown();
         Show("bills", "Open Bills");
         Show("loans", "Open Bank");
         Show("repayments", "Tab Repayments");
@@ -51,7 +48,8 @@ public sealed class ManagementArea() : TourArea("management")
 
         void Show(string shot, string button)
         {
-            Canvases.Showing<Button>(button).First().Click();
+            tour.Player.Click(button);
+            tour.Seconds(0.3f);
             tour.Shot(shot);
         }
     }

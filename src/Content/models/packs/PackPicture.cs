@@ -5,8 +5,8 @@ namespace LarderLane.Content.Models.Packs;
 /// <summary>Paints the one picture that covers a pack.</summary>
 public sealed class PackPicture(Pack pack, Pen pen)
 {
-    private const int Pixels = 256;
-    private const float Bleed = PackNet.Gutter;
+    private const int Pixels = 320;
+    private const float Bleed = PackPanel.Gutter;
 
     private readonly PackLabel m_Label = new(pack, pen);
 
@@ -14,11 +14,12 @@ public sealed class PackPicture(Pack pack, Pen pen)
     {
         var net = new PackNet(pack.Size);
         canvas.Clear(pack.Main);
-        canvas.Scale(Pixels / net.Extent.X, Pixels / net.Extent.Y);
-        var picture = new PackPicture(pack, new Pen(canvas));
-        picture.Wall(net.Front, isFront: true);
-        picture.Wall(net.Side, isFront: false);
-        picture.Lid(net.Top);
+        canvas.Scale(Pixels);
+        var pen = new Pen(canvas);
+        var picture = new PackPicture(pack, pen);
+        pen.Under(net.Front.ToPicture, _ => picture.Wall(net.Front.Face, isFront: true));
+        pen.Under(net.Side.ToPicture, _ => picture.Wall(net.Side.Face, isFront: false));
+        pen.Under(net.Top.ToPicture, _ => picture.Lid(net.Top.Face));
     });
 
     private void Wall(SKRect panel, bool isFront)

@@ -58,7 +58,7 @@ public static class PackShapes
         ["ball"] = new(Octagon, new(0, 0.42f, Skin), new(0.14f, 0.8f, Skin), new(0.38f, 1, Skin),
             new(0.64f, 1, Skin), new(0.86f, 0.76f, Skin), new(0.98f, 0.3f, Accent), new(1, 0, Accent)),
         ["stalked-ball"] = new(Octagon, new(0, 0.5f, Skin), new(0.2f, 0.9f, Skin), new(0.5f, 1, Skin),
-            new(0.73f, 0.88f, Skin), new(0.84f, 0.52f, Skin), new(0.8f, 0.13f, Accent), new(1, 0, 0, Accent, 0.06f)),
+            new(0.72f, 0.88f, Skin), new(0.82f, 0.5f, Skin), new(0.85f, 0.11f, Accent), new(1, 0, 0, Accent, 0.06f)),
         ["teardrop"] = new(Octagon, new(0, 0.48f, Skin), new(0.13f, 0.9f, Skin), new(0.34f, 1, Skin),
             new(0.55f, 0.7f, Skin), new(0.78f, 0.48f, Skin), new(0.87f, 0.14f, Accent), new(1, 0, 0, Accent, 0.08f)),
         ["bulb"] = new(Octagon, new(0, 0.4f, Skin), new(0.14f, 0.86f, Skin), new(0.38f, 1, Skin),

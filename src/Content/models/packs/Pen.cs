@@ -91,7 +91,7 @@ public sealed class Pen(SKCanvas canvas)
         draw();
     });
 
-    private Pen Under(SKMatrix transform, Action<Pen> drawing)
+    public Pen Under(SKMatrix transform, Action<Pen> drawing)
     {
         canvas.Save();
         canvas.Concat(transform);

@@ -52,7 +52,7 @@ public static class StaffApp
             .With(chip => chip.Background = Paper).As(out var hired),
         m_HireButton = PrimaryButton(Entry("hire")).Named($"Hire {role}").As(out var hire),
         m_FireButton = DangerButton(Entry("fire")).Named($"Fire {role}").As(out var fire),
-        MinHeight = 715,
+        MinHeight = 690,
         Children =
         [
             Card(Photo(figure, hired), Fact(Heading(name), post), Fact(Caption(Entry("wage")), wage),
@@ -63,7 +63,7 @@ public static class StaffApp
 
     private static Stack Photo(Figure figure, Widget mark) => new()
     {
-        Height = 280,
+        Height = 270,
         Background = Mint,
         BackgroundBottom = Color.Lerp(Mint, Palette.Green, 0.2f),
         CornerRadius = Radius,

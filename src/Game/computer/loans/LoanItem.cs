@@ -21,8 +21,6 @@ public sealed partial class LoanItem : Widget
     public required Widget m_LockedLayout { get; init; }
     public required Requirement m_RequiredLevelText { get; init; }
 
-    public LoanStatus Status { get; private set; }
-
     private bool m_Locked => StoreLevelManager.Instance.CurrentLevel < m_Loan.RequiredPlayerLevel;
 
     public void Setup()
@@ -38,10 +36,10 @@ public sealed partial class LoanItem : Widget
 
     public void Refresh()
     {
-        Status = m_Data.Taken ? LoanStatus.TAKEN : m_Locked ? LoanStatus.LOCKED : LoanStatus.AVAILABLE;
-        m_LockedLayout.Visible = Status == LoanStatus.LOCKED;
-        m_AvailableLayout.Visible = Status == LoanStatus.AVAILABLE;
-        m_TakenLayout.Visible = Status == LoanStatus.TAKEN;
+        var status = m_Data.Taken ? LoanStatus.TAKEN : m_Locked ? LoanStatus.LOCKED : LoanStatus.AVAILABLE;
+        m_LockedLayout.Visible = status == LoanStatus.LOCKED;
+        m_AvailableLayout.Visible = status == LoanStatus.AVAILABLE;
+        m_TakenLayout.Visible = status == LoanStatus.TAKEN;
         UpdateAvailableLayoutUI();
         UpdateTakenLayoutUI();
     }

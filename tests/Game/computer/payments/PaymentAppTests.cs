@@ -27,7 +27,7 @@ public sealed class PaymentAppTests : AppTests
         Store.SaveAndReload();
         SetBalance(20);
         Click("Open Bills");
-        Canvases.Showing<Button>("Pay RENT").ElementAt(1).Click();
+        Store.Player.Click(Canvases.Showing<Button>("Pay RENT").ElementAt(1));
 
         Assert.Equal([rents[0], rents[2]], Read<BillItem>());
         Assert.Equal((8, false), (Balance, Works("Pay RENT")));
@@ -42,7 +42,7 @@ public sealed class PaymentAppTests : AppTests
         ReachLevel(5);
         Assert.True(Works("Take loan 2"));
 
-        Canvases.Showing<Slider>("Term 1").Single().Value = 5.4f;
+        Store.Player.Click(Store.Player.Find<Slider>("Term 1").WindowPoint(new(0.02f, 0.5f)));
         Click("Take loan 1");
         Assert.Equal(1300, Balance);
         Assert.Contains("$330.00 | Payments left | 5 Days | Early pay-off | $312.00", Read<LoanItem>()[0]);
