@@ -37,7 +37,10 @@ public sealed partial class Canvases : IOverlay, IInputListener
     void IOverlay.Paint(Vector2 windowSize, List<ScreenQuad> quads)
     {
         for (int i = m_Canvases.Length - 1; i >= 0; i--)
+        {
+            (m_Canvases[i] as WorldCanvas)?.PaintIfSquareOn(quads);
             (m_Canvases[i] as ScreenCanvas)?.Paint(quads);
+        }
     }
 
     internal void Add(ICanvas canvas) =>

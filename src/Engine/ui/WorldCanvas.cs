@@ -42,7 +42,9 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     public override Surface Paint(float pixelWidth)
     {
         m_Root.Update();
-        int width = WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth));
+        int width = SquareOn() is var (_, size)
+            ? (int)size.X
+            : WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth));
         if (m_Root.Damage.IsEmpty && width == m_Surface.Pixels.Width)
             return m_Surface;
 
@@ -54,7 +56,20 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         return m_Surface;
     }
 
-    Vector2 ICanvas.ToWindow(Vector2 point)
+    /// <summary>
+    /// Lays a screen that is worked from straight ahead over the picture too, pixel for pixel, where no filtering or
+    /// edge smoothing blurs its text.
+    /// </summary>
+    internal void PaintIfSquareOn(List<ScreenQuad> quads)
+    {
+        if (SquareOn() is not var (corner, size))
+            return;
+
+        var surface = Paint(size.X);
+        quads.Add(new ScreenQuad(surface, corner, new(surface.Pixels.Width, surface.Pixels.Height), Alpha: 1));
+    }
+
+    public Vector2 ToWindow(Vector2 point)
     {
         var place = Node.ToWorld(new Vector3((point - LayoutSize / 2) * MetresPerUnit, 0));
         return Stage.Current.View.ToPixel(place, Runtime.Current.Platform.WindowSize).AsVector2();
@@ -84,6 +99,18 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     }
 
     protected override void OnDestroy() => m_Surface.Dispose();
+
+    /// <summary>Its whole pixels in the window, while it is in use and shows there as an upright rectangle.</summary>
+    private (Vector2 Corner, Vector2 Size)? SquareOn()
+    {
+        if (!Interactive || Vector3.Distance(Stage.Current.View.Forward, -Node.Forward) > 1e-4f)
+            return null;
+
+        var (from, to) = (Vector2.Round(ToWindow(Vector2.Zero)), Vector2.Round(ToWindow(LayoutSize)));
+        bool inView = Vector2.GreaterThanOrEqualAll(from, Vector2.Zero) && Vector2.LessThanAll(from, to)
+            && Vector2.LessThanOrEqualAll(to, Runtime.Current.Platform.WindowSize);
+        return inView ? (from, to - from) : null;
+    }
 
     /// <summary>While the viewer moves, the pixels are kept while they will do; at rest they are matched.</summary>
     private int WidthToPaint(int seen)

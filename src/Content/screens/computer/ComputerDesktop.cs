@@ -21,7 +21,13 @@ public sealed class ComputerDesktop
         var wallpaper = new Image(Wallpaper.Picture) { Stretches = true };
         var workspace = new Stack { Grow = 1, Children = [m_Icons.At(Align.Start, Align.Start, 64), Windows] };
         Root = new Stack { Children = [wallpaper, new Column { Children = [workspace, TaskBar()] }] };
-        Windows.onWindowsChanged += () => m_Icons.Visible = Windows.FrontWindow is null;
+
+        // A window leaves only a rim of the desktop, which is not worth painting the wallpaper for at every scroll.
+        Windows.onWindowsChanged += () =>
+        {
+            wallpaper.Visible = m_Icons.Visible = Windows.FrontWindow is null;
+            workspace.Background = wallpaper.Visible ? Color.Clear : Wallpaper.Sky.Darker(0.3f);
+        };
     }
 
     /// <summary>Where the apps keep their components.</summary>
@@ -119,7 +125,7 @@ public sealed class ComputerDesktop
                     Width = 140,
                     Children =
                     [
-                        Strong().RightAligned().As(out var time),
+                        Heading().RightAligned().As(out var time),
                         Caption().RightAligned().Colored(Mist).As(out var date),
                     ],
                 },

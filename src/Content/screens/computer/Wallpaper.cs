@@ -6,9 +6,11 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The computer's wallpaper: the little shop on a hill, on a fine morning.</summary>
 public static class Wallpaper
 {
+    public static readonly Color Sky = Color.Hex(0xB5DEEA);
+
     public static Picture Picture { get; } = new(1920, 1080, canvas =>
     {
-        canvas.FillRounded(SKRect.Create(1920, 1080), 0, Color.Hex(0xB5DEEA), Color.Hex(0xFFF1D2));
+        canvas.FillRounded(SKRect.Create(1920, 1080), 0, Sky, Color.Hex(0xFFF1D2));
         var pen = new Pen(canvas)
             .Disc(1640, 270, 150, Color.White.WithAlpha(0.25f))
             .Disc(1640, 270, 104, Color.Hex(0xFFE29A))

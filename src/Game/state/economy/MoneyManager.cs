@@ -30,7 +30,7 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     }
 
     // In cents, because the running sum drifts: a balance that shows $10.00 must buy what costs $10.00.
-    public bool HasMoney(float amount) => amount.RoundToCents() <= Money.RoundToCents();
+    public bool HasMoney(float amount) => (Money - amount).RoundToCents() >= 0;
 
     /// <summary>
     /// Books an income, or a cost as a negative amount. A cost may overdraw the balance, and is refused (false) only
