@@ -16,19 +16,13 @@ public static class StateSetup
         node.Add(new IDManager
         {
             m_Products = Catalogue.Products,
-
             m_BankCredits = Catalogue.Loans,
-
             m_ProductLicenses = Catalogue.Licences,
-
             m_Furnitures = Catalogue.Furniture,
-
             m_Sections = Catalogue.Sections,
             m_StorageSections = Catalogue.StorageSections,
-
             m_Cashiers = Catalogue.Cashiers,
             m_Restockers = Catalogue.Restockers,
-
             m_Boxes = Catalogue.Boxes,
         });
         node.Add(new LocalizationManager

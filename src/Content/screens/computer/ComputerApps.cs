@@ -5,18 +5,11 @@ public static class ComputerApps
 {
     public static void Install(ComputerDesktop desktop)
     {
-        // Ordering.
         OrderingApps.Install(desktop);
-
-        // Money.
         BillsApp.Install(desktop);
         BankApp.Install(desktop);
-
-        // Growth.
         LicencesApp.Install(desktop);
         ExpansionApp.Install(desktop);
-
-        // Staff.
         StaffApp.Install(desktop);
     }
 }
