@@ -27,7 +27,7 @@ public static class FloorSetup
             m_Camera = camera,
 
             // Tipped toward the eye, so that the player sees into an open box.
-            m_ObjectHolder = camera.AddChild("Hands", new(0, -0.32f, -0.04f), new(-14, 0, 0)),
+            m_ObjectHolder = camera.AddChild("Hands", new(0, -0.34f, 0), new(-22, 0, 0)),
             m_MaxDistance = Reach,
             m_MaxVerticleAngleAllowed = 30,
             m_MovingObjectSmoothness = 0.35f,
@@ -71,6 +71,7 @@ public static class FloorSetup
             space = 0.46f,
             m_ReachHeight = 1.3f,
             m_DriftSpeed = 0.7f,
+            m_HighestRest = StorePlan.CeilingHeight,
             m_World = StorePlan.LargestRoom
                 .Including(new Vector3(StreetPlan.WestLimit, -1, -30))
                 .Including(new Vector3(StreetPlan.EastLimit, 40, 0)),

@@ -32,7 +32,7 @@ public sealed class HandlingArea() : TourArea("handling")
         tour.Seconds(0.5f);
         tour.Shot("filling");
 
-        player.Press(ControlNames.Drop).LookAt(new Vector3(4.6f, 0, 5.6f));
+        player.Press(ControlNames.Drop).LookAt(new Vector3(4.4f, 0, 5.2f));
         tour.Seconds(0.5f);
         tour.Shot("box-hologram");
         player.Press(ControlNames.Use);

@@ -14,6 +14,12 @@ internal sealed class Carton
     private static readonly Color s_Lining = Color.Hex(0xB98C58);
     private static readonly Color s_Print = Color.Hex(0x6B4A2A);
 
+    private static readonly Picture s_InnerWall = new(32, 32, canvas =>
+    {
+        canvas.Clear(s_Lining.Darker(0.4f));
+        canvas.FillRounded(new(0.4f, 0.6f, 31.6f, 32), 0, s_Lining, s_Lining.Darker(0.35f));
+    });
+
     private readonly Color m_Tape;
 
     public Carton(Vector3 inside, Color tape)
@@ -26,8 +32,8 @@ internal sealed class Carton
 
         Shut = Walls()
             .Quad(new(Size.X, Size.Z), new(0, Size.Y, 0), Face(Size.X, Size.Z, PaintTop), new(-90, 0, 0)).Build();
-        Opened = Around(Walls(), Size, s_Lining, s_Lining.Darker(0.1f), facing: 180)
-            .Quad(new(Size.X, Size.Z), new(0, Wall / 2, 0), s_Lining.Darker(0.25f), new(-90, 0, 0)).Build();
+        Opened = Around(Walls(), Size, s_InnerWall, s_InnerWall, facing: 180)
+            .Quad(new(Size.X, Size.Z), new(0, Wall / 2, 0), s_Lining.Darker(0.3f), new(-90, 0, 0)).Build();
         LongFlap = Flap(Size.X, Size.Z / 2, taped: true);
         ShortFlap = Flap(Size.Z, Size.Z / 2, taped: false);
     }

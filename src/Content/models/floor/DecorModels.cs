@@ -10,17 +10,11 @@ internal static class DecorModels
     private static readonly Color s_Leaf = Color.Hex(0x3E9455);
 
     /// <summary>An enamel pendant, hanging from its origin.</summary>
-    public static Model Lamp { get; } = new ModelBuilder()
-        .Cylinder(0.045f, 0.04f, new(0, -0.02f, 0), Palette.Ink, sides: 8, topRadius: 0.07f)
-        .Rod(default, new(0, -0.34f, 0), 0.008f, Palette.Ink, sides: 4)
-        .Cylinder(0.045f, 0.07f, new(0, -0.345f, 0), Paint.Metal(Palette.Amber), sides: 8, topRadius: 0.03f)
-        .Lathe([new(0.27f, -0.57f), new(0.22f, -0.47f), new(0.12f, -0.4f), new(0.04f, -0.375f)], default,
-            Palette.Green, sides: 14)
-        .Lathe([new(0, -0.46f), new(0.27f, -0.57f)], default, Palette.Cream, sides: 14)
-        .Build();
+    public static Model Lamp { get; } = Pendant(new ModelBuilder()).Build();
 
-    public static Model LitBulb { get; } = Bulb(Paint.Glow(Color.Hex(0xFFF3CF)));
-    public static Model DarkBulb { get; } = Bulb(Color.Hex(0xCFCBC0));
+    public static Model LitLamp { get; } = Bulb(Pendant(new ModelBuilder()), Palette.Amber.Lighter(0.4f));
+    public static Model LitBulb { get; } = Bulb(new ModelBuilder(), Paint.Glow(Color.Hex(0xFFF3CF)));
+    public static Model DarkBulb { get; } = Bulb(new ModelBuilder(), Color.Hex(0xCFCBC0));
 
     /// <summary>A rubber plant in a clay pot.</summary>
     public static Model Plant { get; } = new ModelBuilder()
@@ -33,8 +27,16 @@ internal static class DecorModels
             new(-12 - i * 3.4f, i * 137.5f, 0), new Vector3(1.05f - i * 0.018f)))
         .Build();
 
-    private static Model Bulb(Paint paint) =>
-        new ModelBuilder().Sphere(0.075f, new(0, -BulbDrop, 0), paint, sides: 8).Build();
+    private static ModelBuilder Pendant(ModelBuilder model) => model
+        .Cylinder(0.045f, 0.04f, new(0, -0.02f, 0), Palette.Ink, sides: 8, topRadius: 0.07f)
+        .Rod(default, new(0, -0.34f, 0), 0.008f, Palette.Ink, sides: 4)
+        .Cylinder(0.045f, 0.07f, new(0, -0.345f, 0), Paint.Metal(Palette.Amber), sides: 8, topRadius: 0.03f)
+        .Lathe([new(0.27f, -0.57f), new(0.22f, -0.47f), new(0.12f, -0.4f), new(0.04f, -0.375f)], default,
+            Palette.Green, sides: 14)
+        .Lathe([new(0, -0.46f), new(0.27f, -0.57f)], default, Palette.Cream, sides: 14);
+
+    private static Model Bulb(ModelBuilder model, Paint paint) =>
+        model.Sphere(0.075f, new(0, -BulbDrop, 0), paint, sides: 8).Build();
 
     // Two halves that rise from the midrib, each seen from above and from below.
     private static void Leaf(ModelBuilder model, Color color) => model.Mirrored(half =>

@@ -15,7 +15,12 @@ internal static class ShelfModels
 
     private const float Back = -Depth / 2;
 
-    private static readonly Color s_Enamel = Color.Hex(0xFAF7F0);
+    private static readonly Color s_Enamel = Color.Hex(0xF1ECE0);
+    private static readonly Color s_Backing = Palette.Wood.Lighter(0.25f);
+    private static readonly Color s_Shade = Color.Hex(0x5C4E38);
+
+    private static readonly Picture s_BoardTop = new(4, 32, canvas =>
+        canvas.FillRounded(new(0, 0, 4, 32), 0, Color.Hex(0xC9BFAB), s_Enamel));
 
     private static readonly Picture s_Pegboard = new(190, 340, canvas =>
     {
@@ -26,6 +31,10 @@ internal static class ShelfModels
             for (int y = 10; y < 340; y += 14)
                 pen.Disc(x, y, 1.3f, Color.Hex(0xB9AE98));
         }
+
+        // The shade under the header and under each board.
+        for (float y = 4; y < 300; y += BoardPitch * 200)
+            canvas.FillRounded(new(0, y - 8, 190, y + 56), 0, s_Shade.WithAlpha(0.4f), s_Shade.WithAlpha(0));
 
         pen.Box(0, 0, 3, 340, Color.Hex(0xC9BFA9));
         pen.Box(187, 0, 3, 340, Color.Hex(0xC9BFA9));
@@ -51,11 +60,15 @@ internal static class ShelfModels
             .Block(new(-half, Height - 0.17f, Back), new(half, Height - 0.01f, Back + 0.16f), Palette.Green,
                 bevel: fine ? 0.012f : 0, without: Sides.Left | Sides.Right)
             .Group(new(BayWidth / 2 - half, 0, Back), first => first.Repeat(bays, new(BayWidth, 0, 0), (bay, _) => bay
-                .Sheet(new(BayWidth, Height - 0.3f), new(0, Height / 2, 0.015f), s_Pegboard)
+                .Quad(new(BayWidth, Height - 0.3f), new(0, Height / 2, 0.015f), s_Pegboard)
+                .Quad(new(BayWidth, Height - 0.3f), new(0, Height / 2, 0.01f), s_Backing, new(0, 180, 0))
                 .Quad(new(BayWidth, 0.12f), new(0, Height - 0.09f, 0.163f), s_Header)));
     }
 
-    public static void Board(ModelBuilder model) => model.Block(
-        new(0.006f - BayWidth / 2, -0.03f, Back + 0.015f), new(BayWidth / 2 - 0.006f, 0, 0.215f), s_Enamel,
-        without: Sides.Back | Sides.Front);
+    public static void Board(ModelBuilder model)
+    {
+        var (from, to) = (new Vector2(-BayWidth / 2, Back + 0.015f), new Vector2(BayWidth / 2, 0.225f));
+        model.Ground(from, to, 0, s_BoardTop).Block(
+            new(from.X, -0.03f, from.Y), new(to.X, 0, to.Y), s_Enamel, without: Sides.Back | Sides.Front | Sides.Top);
+    }
 }

@@ -27,7 +27,7 @@ internal static class BoxTemplates
         };
 
     /// <summary>Where a box is carried: its top is in view, and well below the aim.</summary>
-    public static Vector3 InHand(Vector3 size) => new(0, -0.14f - size.Y, 0.56f + size.Z / 2);
+    public static Vector3 InHand(Vector3 size) => new(0, -0.22f - size.Y, 0.82f - size.Z / 2);
 
     public static Template<Box> ProductBox(int id, Vector3 inside)
     {
@@ -38,7 +38,9 @@ internal static class BoxTemplates
             return node.Add(new Box
             {
                 m_ID = id,
-                m_Products = node.AddChild("Products", new(0, Carton.Wall, 0)).Add(new UnitStack()),
+
+                // The units face whoever carries the box.
+                m_Products = node.AddChild("Products", new(0, Carton.Wall, 0), new(0, 180, 0)).Add(new UnitStack()),
                 m_IconImages = AddIcons(node, carton),
             });
         };

@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Floor;
+using LarderLane.Content.Models.Packs;
 using LarderLane.Content.Scenes.Place;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Pieces;
@@ -10,7 +11,7 @@ namespace LarderLane.Content.Templates.Floor;
 /// <summary>A ceiling lamp, which the store's light switch works with all the others.</summary>
 internal sealed class LampDesign : FurnitureDesign
 {
-    public override Picture Icon => IconOf(DecorModels.Lamp);
+    public override Picture Icon => Portrait.Of(DecorModels.LitLamp, yaw: 0, pitch: -14);
 
     public override Component Build(int id)
     {

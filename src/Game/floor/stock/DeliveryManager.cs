@@ -18,6 +18,9 @@ public sealed class DeliveryManager : Singleton<DeliveryManager>
     public required float m_DriftSpeed { get; init; }
     public required Bounds m_World { get; init; }
 
+    /// <summary>A box that comes to rest above this height, on a roof say, is as good as lost.</summary>
+    public required float m_HighestRest { get; init; }
+
     public void Delivery(CartData cartData)
     {
         int delivered = 0;
@@ -42,7 +45,8 @@ public sealed class DeliveryManager : Singleton<DeliveryManager>
 
     internal void RecoverIfLost(RigidBody box)
     {
-        if (m_World.Contains(box.Node.Position))
+        var position = box.Node.Position;
+        if (m_World.Contains(position) && (position.Y < m_HighestRest || box.IsAwake))
             return;
 
         box.Node.SetPose(m_DeliveryPosition.Position + Vector3.UnitY * m_ReachHeight, Quaternion.Identity);

@@ -1,3 +1,4 @@
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Texts;
 
 namespace LarderLane.Game.State.Warnings;
@@ -60,6 +61,10 @@ public sealed class WarningCanvas : Component
         m_LastInteractionWarningTime = Time.Now;
         if (type.LocalizationEntry() is not { } entry)
             return;
+
+        // This warning's argument is a kind of display, which the player should read in their own language.
+        if (type == InteractionWarningType.PRODUCT_PLACEMENT_DISPLAY_TYPE)
+            arguments = [Enum.Parse<DisplayType>(arguments[0]).LocalizationEntry()!.Resolve()];
 
         m_InteractionWarningLocalizedText.Show(entry, [WarningIcon, .. arguments]);
         Open(m_InteractionWarningNotification,

@@ -1,0 +1,125 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+using LarderLane.Playtest;
+using static LarderLane.Game.State.Texts.InteractionWarningType;
+using static LarderLane.Tests.Support.FloorMoves;
+
+namespace LarderLane.Tests.Game.Floor.Boxes;
+
+public sealed class BoxHandlingTests : IDisposable
+{
+    private readonly TestGame m_Game = EmptyStore();
+
+    private static DisplaySlot Slot => DisplayManager.Instance.Pieces[0].m_Slots[2];
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void A_box_is_unloaded_onto_a_slot_and_everything_is_where_it_was_after_a_reload()
+    {
+        var box = m_Game.PickUp(Staging.Box(Cereal));
+        m_Game.Player.Face(Slot.Node).Hold(ControlNames.Use, until: () => Slot.Count == 5);
+        m_Game.Player.Hold(ControlNames.Take, until: () => Slot.Count == 4).Press(ControlNames.Drop);
+        m_Game.PlaceAt(new(2, 0, 4.5f));
+        m_Game.Seconds(1);
+        Assert.Equal("$-", Slot.m_PriceTag.m_PriceText.Text);
+        PriceManager.Instance.PriceSet(new Pricing(Cereal, 2.5f));
+        var (left, price) = (box.Data.ProductCount, Slot.m_PriceTag.m_PriceText.Text);
+        Assert.Equal(2.5f, price.TryParseToFloat());
+
+        m_Game.SaveAndReload();
+
+        box = Assert.Single(m_Game.Boxes());
+        Assert.Equal(box.Product!.ProductAmountOnPurchase - 4, left);
+        Assert.Equal((true, left), (box.IsOpen, box.Node.GetAll<Product>().Count));
+        Assert.True(Vector3.Distance(box.Node.Position, new(2, 0, 4.5f)) < 0.1f);
+        Assert.Equal(("4", price), (Slot.m_Label.m_ProductCount.Text, Slot.m_PriceTag.m_PriceText.Text));
+        m_Game.AssertStockIsAccountedFor();
+    }
+
+    [Theory]
+    [InlineData(Milk, Cereal, 0, ControlNames.Use, PRODUCT_PLACEMENT_DISPLAY_TYPE)]
+    [InlineData(Bread, Cereal, 1, ControlNames.Use, PRODUCTS_MUSTBE_SAME)]
+    [InlineData(Cereal, Cereal, 999, ControlNames.Use, FULL_DISPLAY)]
+    [InlineData(Bread, Cereal, 1, ControlNames.Take, PRODUCTS_MUSTBE_SAME)]
+    [InlineData(Cereal, Cereal, 1, ControlNames.Take, FULL_BOX)]
+    public void A_wrong_move_warns_and_moves_nothing(
+        int inBox, int onSlot, int units, string button, InteractionWarningType warning)
+    {
+        Slot.Stock(onSlot, units);
+        var (before, warnings) = (Slot.Count, Warnings());
+        var box = m_Game.PickUp(Staging.Box(inBox));
+        m_Game.Player.Press(ControlNames.Use).Face(Slot.Node);
+
+        m_Game.HoldFor(button, 0.6f);
+
+        Assert.Equal([warning], warnings.Distinct());
+        Assert.Equal((before, true), (Slot.Count, box.Full));
+    }
+
+    [Fact]
+    public void An_emptied_box_takes_back_any_product_of_its_size_and_no_other()
+    {
+        var box = m_Game.PickUp(Staging.Box(Cereal));
+        m_Game.Player.Face(Slot.Node).Hold(ControlNames.Use, until: () => !box.HasProducts);
+        var (slots, warnings) = (Slot.Display.m_Slots, Warnings());
+        var others = IDManager.Instance.Products.Skip(1).Where(each => each.ProductDisplayType == DisplayType.SHELF)
+            .ToLookup(each => each.GridLayoutInBox.boxSize == box.Size, each => each.ID);
+        slots[0].Stock(others[false].First(), 1);
+        slots[4].Stock(others[true].First(), 1);
+
+        m_Game.Player.LookAt(slots[0].Node).Hold(ControlNames.Take, until: () => warnings.Count > 0);
+        m_Game.Player.LookAt(slots[4].Node.ToWorld(new(0, 0.1f, 0.2f))).Hold(ControlNames.Take, () => box.HasProducts);
+
+        Assert.Equal([BOX_DOESNT_MATCH], warnings.Distinct());
+        Assert.Equal(others[true].First(), box.Product!.ID);
+        m_Game.AssertStockIsAccountedFor();
+    }
+
+    [Fact]
+    public void A_box_cannot_be_thrown_or_put_into_a_wall()
+    {
+        var (box, warnings) = (m_Game.PickUp(Staging.Box(Cereal)), Warnings());
+        m_Game.Player.WalkTo(new(0.5f, 0, 1.5f)).LookAt(new Vector3(-1, 1.6f, 1.5f)).Press(ControlNames.Throw);
+        m_Game.Player.Press(ControlNames.Drop);
+        m_Game.PlaceAt(new(0, 1, 1.5f));
+        Assert.Equal([CANT_THROW], warnings);
+        Assert.True(PlayerObjectHolder.Instance.IsPlacing);
+
+        m_Game.Player.Press(ControlNames.Cancel).LookAt(new Vector3(4, 1.6f, 4.5f));
+        m_Game.Seconds(0.4f);
+        m_Game.Player.Press(ControlNames.Throw);
+        m_Game.Seconds(3);
+
+        Assert.False(PlayerInteraction.Instance.InInteraction);
+        Assert.InRange(box.Data.Transform.Position.X, 2.5f, 8);
+        Assert.All(box.RenderersToHighlight, renderer => Assert.Null(renderer.Override));
+    }
+
+    [Fact]
+    public void A_binned_box_comes_out_of_the_pool_with_nothing_of_its_last_life()
+    {
+        var box = m_Game.PickUp(Staging.Box(Cereal));
+        m_Game.Player.Press(ControlNames.Use).Face(Scene.Find<TrashBin>()!.Node, distance: 1.6f);
+        m_Game.Player.Press(ControlNames.Close).Press(ControlNames.Use);
+        Assert.Empty(SaveManager.Instance.Progression.BoxDatas);
+
+        Assert.Same(box, Staging.Box(Cereal, new(3, 1, 3)));
+        Assert.Equal((false, 0), (box.IsOpen, box.Node.GetAll<Product>().Count));
+        box.OpenBox();
+        m_Game.Seconds(2);
+
+        Assert.Equal(box.Data.ProductCount, box.Node.GetAll<Product>().Count);
+        Assert.True(box.Node.Position.Y < 0.05f);
+        m_Game.AssertStockIsAccountedFor();
+    }
+}

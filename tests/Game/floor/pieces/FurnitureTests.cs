@@ -1,0 +1,120 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+using static LarderLane.Tests.Support.FloorMoves;
+
+namespace LarderLane.Tests.Game.Floor.Pieces;
+
+public sealed class FurnitureTests : IDisposable
+{
+    private static readonly Vector3 s_FreeSpot = new(3.4f, 0, 4.9f);
+
+    private readonly TestGame m_Game = EmptyStore();
+
+    public static TheoryData<int> CatalogueIDs => [.. Catalogue.Furniture.Select(piece => piece.ID)];
+
+    private static FurniturePlacer Placer => FurniturePlacer.Instance;
+    private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
+
+    private static int PlacedPieces =>
+        Saved.DisplayDatas.Count + Saved.RackDatas.Count + Saved.FurnitureDatas.Count + Saved.CheckoutDatas.Count;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(CatalogueIDs))]
+    public void A_piece_is_unpacked_placed_reloaded_boxed_up_and_sold_for_half(int id)
+    {
+        var (money, pieces) = (Saved.Money, PlacedPieces);
+        m_Game.Player.WalkTo(new(3.4f, 0, 2.4f));
+        m_Game.PickUp(Staging.FurnitureBox(id, default));
+        m_Game.Player.LookAt(s_FreeSpot).Press(ControlNames.Use);
+        bool hangs = Placer.CurrentPlacingMode!.m_PlacingTag.Contains(Tags.Ceiling);
+        var spot = s_FreeSpot with { Y = hangs ? StorePlan.CeilingHeight : 0 };
+        m_Game.PlaceAt(spot);
+        Assert.Equal((pieces + 1, 0), (PlacedPieces, Saved.FurnitureBoxDatas.Count));
+
+        m_Game.SaveAndReload();
+
+        var piece = m_Game.Root.GetAll<FurniturePlacingMode>()
+            .Single(each => Vector3.Distance(each.m_Furniture.Position, spot) < 0.05f);
+        m_Game.Player.WalkTo(new(3.4f, 0, 2.6f)).LookAt(piece.m_Furniture.ToWorld(new(0, hangs ? -0.3f : 0.1f, 0.25f)));
+        m_Game.Player.Press(ControlNames.Place).Press(ControlNames.Close);
+        Assert.Equal((pieces, id), (PlacedPieces, Assert.Single(Saved.FurnitureBoxDatas).FurnitureID));
+
+        m_Game.HoldFor(ControlNames.Sell, 0.5f);
+        Assert.Equal(money, Saved.Money);
+        m_Game.HoldFor(ControlNames.Sell, 1.5f);
+        Assert.Equal(money + IDManager.Instance.FurnitureSO(id)!.Cost / 2, Saved.Money);
+        Assert.Empty(Saved.FurnitureBoxDatas);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0, 1.8f)] // half in the wall
+    [InlineData(0, 1.2f, 1.8f)] // on the wall
+    [InlineData(5, 0, 5.9f)] // where customers stand at the other shelf
+    [InlineData(2, 0, -1.5f)] // on the pavement
+    public void A_stocked_display_stays_in_hand_over_a_bad_spot_and_keeps_its_stock(float x, float y, float z)
+    {
+        var (shelf, moved) = (DisplayManager.Instance.Pieces[0], new List<Display>());
+        shelf.m_Slots[0].Stock(Cereal, 2);
+        PlayerInteraction.Instance.onDisplayMoved += moved.Add;
+        TakeUp(shelf);
+        m_Game.Player.WalkTo(z > 5 ? new(3.5f, 0, 4) : new(2, 0, 1));
+
+        m_Game.PlaceAt(new(x, y, z));
+        m_Game.Player.Press(ControlNames.Close);
+
+        Assert.Equal((true, false), (Placer.IsPlacing, DisplayManager.Instance.HasAnythingDisplayed));
+        Assert.Equal([shelf], moved);
+        m_Game.Player.WalkTo(new(3.4f, 0, 4));
+        m_Game.PlaceAt(StorePlan.FirstShelf.Position);
+        Assert.Equal(2, InventoryManager.Instance.ProductCount(Cereal));
+    }
+
+    [Fact]
+    public void A_boxed_up_display_comes_out_again_solid_and_without_its_labels()
+    {
+        var shelf = DisplayManager.Instance.Pieces[0];
+        shelf.m_Slots[0].Stock(Cereal, 1);
+        Pool.Despawn(shelf.m_Slots[0].TakeProductFromDisplay()!.Node);
+        TakeUp(shelf);
+        m_Game.Player.Press(ControlNames.Close);
+        m_Game.Seconds(1);
+
+        Assert.Same(shelf, Staging.Place<Display>("doubleShelf", s_FreeSpot));
+
+        Assert.Equal((false, false), (shelf.m_Slots[0].m_Label.Enabled, DisplayManager.Instance.HasAnythingDisplayed));
+        Assert.All(shelf.m_PlacingMode.m_Renderers, renderer => Assert.Null(renderer.Override));
+        Assert.All(shelf.m_PlacingMode.m_PhysicalColliders, collider => Assert.True(collider.IsRunning));
+    }
+
+    [Fact]
+    public void The_closing_time_save_waits_for_the_piece_in_hand()
+    {
+        TakeUp(DisplayManager.Instance.Pieces[0]);
+        DayCycleManager.Instance.CurrentTime = 13 * 3600 - 1;
+        DayCycleManager.Instance.StartDayCycle();
+        m_Game.Seconds(1);
+        Assert.False(SaveManager.Instance.HasSave);
+
+        m_Game.PlaceAt(StorePlan.FirstShelf.Position);
+        m_Game.Runtime.LoadScene(SceneNames.MainScene);
+        m_Game.Frames();
+
+        Assert.Equal((true, 2), (SaveManager.Instance.HasSave, DisplayManager.Instance.Pieces.Count));
+    }
+
+    private void TakeUp(Display shelf) => m_Game.Player
+        .WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+        .Press(ControlNames.Place);
+}

@@ -1,0 +1,78 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Texts;
+using LarderLane.Game.State.Warnings;
+
+namespace LarderLane.Tests.Support;
+
+/// <summary>What a player does with boxes and furniture, and the check that nothing was lost on the way.</summary>
+public static class FloorMoves
+{
+    public const int Cereal = 1;
+    public const int Bread = 2;
+    public const int Milk = 12;
+
+    /// <summary>The store with nobody about, and without its starter boxes.</summary>
+    public static TestGame EmptyStore()
+    {
+        var game = TestGame.InStore();
+        game.Root.GetAll<Box>().ForEach(box => box.ThrowAway());
+        return game;
+    }
+
+    /// <summary>The product boxes that are in the world.</summary>
+    public static List<Box> Boxes(this TestGame game) => game.Root.GetAll<Box>().FindAll(box => box.IsRunning);
+
+    /// <summary>The warnings that are raised from now on.</summary>
+    public static List<InteractionWarningType> Warnings()
+    {
+        List<InteractionWarningType> raised = [];
+        WarningSystem.Instance.onInteractionWarningRaised += (warning, _) => raised.Add(warning);
+        return raised;
+    }
+
+    /// <summary>Lays a box at the player's feet, and lets the player pick it up.</summary>
+    public static T PickUp<T>(this TestGame game, T box) where T : Parcel
+    {
+        box.Node.Position = game.Player.Position + PlayerInteraction.Instance.Node.Right * 0.9f;
+        game.Player.LookAt(box.Node).Press(ControlNames.Use);
+        Assert.True(PlayerInteraction.Instance.InInteraction);
+        return box;
+    }
+
+    /// <summary>Holds a button down for a time.</summary>
+    public static void HoldFor(this TestGame game, string button, float seconds)
+    {
+        float end = Time.Now + seconds;
+        game.Player.Hold(button, until: () => Time.Now >= end);
+    }
+
+    /// <summary>Aims a hologram at a point, lets it get there, and tries to set it down.</summary>
+    public static void PlaceAt(this TestGame game, Vector3 point)
+    {
+        game.Player.LookAt(point);
+        game.Seconds(0.6f);
+        game.Player.Press(ControlNames.Use);
+    }
+
+    /// <summary>The ledger agrees with the slots, and every box's record is in exactly one saved list.</summary>
+    public static void AssertStockIsAccountedFor(this TestGame game)
+    {
+        var saved = SaveManager.Instance.Progression;
+        var racked = saved.RackDatas.SelectMany(rack => rack.RackSlots).SelectMany(slot => slot.RackedBoxDatas);
+        List<BoxData> records = [.. saved.BoxDatas, .. racked];
+        Assert.Equal(game.Boxes().Count, records.Count);
+        Assert.All(game.Boxes(), box => Assert.Contains(box.Data, records));
+
+        var slots = DisplayManager.Instance.Pieces.SelectMany(display => display.m_Slots).ToList();
+        Assert.All(slots, slot => Assert.Equal(slot.Count, slot.Node.GetAll<Product>().Count));
+        Assert.All(IDManager.Instance.Products, product => Assert.Equal(
+            slots.Where(slot => slot.ProductID == product.ID).Sum(slot => slot.Count),
+            saved.DisplayedProductData.GetValueOrDefault(product.ID)));
+    }
+}
