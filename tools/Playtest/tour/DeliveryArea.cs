@@ -1,3 +1,8 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Playtest.Tour;
 
 /// <summary>A large order as it falls into the delivery bay, and as it lies there afterwards.</summary>

@@ -35,7 +35,7 @@ public sealed class DisplaysArea() : TourArea("displays")
         tour.Shot("far");
         foreach (var display in displays)
         {
-            tour.LookFrom(display.Node.ToWorld(new(0.5f, 1.62f, 2)), display.Node.ToWorld(new(0, 1.1f, 0)));
+            tour.LookFrom(display.Node.ToWorld(new(-0.5f, 1.62f, 2)), display.Node.ToWorld(new(0, 1.1f, 0)));
             tour.Shot(Catalogue.Furniture.Single(piece => piece.ID == display.ID).LocalizedName.TableEntry);
         }
     }

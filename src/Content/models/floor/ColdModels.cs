@@ -19,7 +19,7 @@ internal static class ColdModels
     private const float CanopyHeight = 0.2f;
     private const float InnerHalf = 0.475f;
 
-    private static readonly Color s_Enamel = Color.Hex(0xF3F6F8);
+    private static readonly Color s_Enamel = Color.Hex(0xD3DCE3);
     private static readonly Color s_Frost = Color.Hex(0xD5EAF6);
     private static readonly Paint s_Glass = Paint.Glass(Color.Hex(0xCFE9F7).WithAlpha(0.22f));
 

@@ -1,6 +1,5 @@
 using LarderLane.Content.Models.Floor;
 using LarderLane.Content.Templates.Checkouts;
-using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Records;
 using static LarderLane.Content.Templates.Floor.SlottedDesign;

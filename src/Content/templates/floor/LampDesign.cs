@@ -1,5 +1,5 @@
+using LarderLane.Content.Models;
 using LarderLane.Content.Models.Floor;
-using LarderLane.Content.Models.Packs;
 using LarderLane.Content.Scenes.Place;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Pieces;

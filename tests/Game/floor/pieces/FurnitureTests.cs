@@ -16,7 +16,7 @@ namespace LarderLane.Tests.Game.Floor.Pieces;
 
 public sealed class FurnitureTests : IDisposable
 {
-    private static readonly Vector3 s_FreeSpot = new(3.4f, 0, 4.9f);
+    private static readonly Vector3 s_FreeSpot = new(14, 0, 8);
 
     private readonly TestGame m_Game = EmptyStore();
 
@@ -34,20 +34,22 @@ public sealed class FurnitureTests : IDisposable
     [MemberData(nameof(CatalogueIDs))]
     public void A_piece_is_unpacked_placed_reloaded_boxed_up_and_sold_for_half(int id)
     {
-        var (money, pieces) = (Saved.Money, PlacedPieces);
-        m_Game.Player.WalkTo(new(3.4f, 0, 2.4f));
+        Saved.StoreUpgradeLevel = Catalogue.Sections.Count;
+        m_Game.SaveAndReload();
+        var (money, pieces, standpoint) = (Saved.Money, PlacedPieces, s_FreeSpot - Vector3.UnitZ * 2.3f);
+        m_Game.Player.WalkTo(standpoint);
         m_Game.PickUp(Staging.FurnitureBox(id, default));
         m_Game.Player.LookAt(s_FreeSpot).Press(ControlNames.Use);
         bool hangs = Placer.CurrentPlacingMode!.m_PlacingTag.Contains(Tags.Ceiling);
         var spot = s_FreeSpot with { Y = hangs ? StorePlan.CeilingHeight : 0 };
         m_Game.PlaceAt(spot);
-        Assert.Equal((pieces + 1, 0), (PlacedPieces, Saved.FurnitureBoxDatas.Count));
+        Assert.Equal((false, pieces + 1, 0), (Placer.IsPlacing, PlacedPieces, Saved.FurnitureBoxDatas.Count));
 
         m_Game.SaveAndReload();
 
         var piece = m_Game.Root.GetAll<FurniturePlacingMode>()
             .Single(each => Vector3.Distance(each.m_Furniture.Position, spot) < 0.05f);
-        m_Game.Player.WalkTo(new(3.4f, 0, 2.6f)).LookAt(piece.m_Furniture.ToWorld(new(0, hangs ? -0.3f : 0.1f, 0.25f)));
+        m_Game.Player.WalkTo(standpoint).LookAt(piece.m_Furniture.ToWorld(new(0, hangs ? -0.3f : 0.1f, 0.25f)));
         m_Game.Player.Press(ControlNames.Place).Press(ControlNames.Close);
         Assert.Equal((pieces, id), (PlacedPieces, Assert.Single(Saved.FurnitureBoxDatas).FurnitureID));
 

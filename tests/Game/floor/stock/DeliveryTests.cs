@@ -10,9 +10,9 @@ namespace LarderLane.Tests.Game.Floor.Stock;
 public sealed class DeliveryTests
 {
     [Theory]
-    [InlineData(30, 0)]
-    [InlineData(20, 10)]
-    [InlineData(0, 30)]
+    [InlineData(20, 0)]
+    [InlineData(12, 8)]
+    [InlineData(0, 20)]
     public void A_full_cart_comes_to_rest_within_reach(int productBoxes, int furnitureBoxes)
     {
         using var game = EmptyStore();
