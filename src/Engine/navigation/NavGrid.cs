@@ -46,6 +46,9 @@ public sealed class NavGrid : Singleton<NavGrid>
     {
         m_Changed = Area;
         var physics = PhysicsWorld.Current;
+
+        // Only a solid that the physics has taken in is reported when it goes, as some do when the scene starts.
+        physics.CatchUp();
         physics.FixedSolidChanged += Note;
         foreach (var collider in physics.Colliders)
             Note(collider);
