@@ -23,7 +23,7 @@ public sealed class WarningTests
         game.Seconds(0.5f);
 
         Assert.Equal((true, false), (TestScreen.Shows("No profit"), TestScreen.Shows("Waiting")));
-        Assert.EndsWith("FRIDGE", Assert.Single(TestScreen.Read("Warning")));
+        Assert.EndsWith("Fridge", Assert.Single(TestScreen.Read("Warning")));
     }
 
     [Fact]
