@@ -6,7 +6,7 @@ using LarderLane.Game.State.Sounds;
 namespace LarderLane.Game.Computer.Seat;
 
 /// <summary>The player's mode while seated at the computer, or while carrying it to a new place.</summary>
-public sealed class ComputerInteraction : Interaction
+public sealed class ComputerInteraction : WorkplaceInteraction
 {
     private Computer? m_Computer;
 
@@ -21,22 +21,6 @@ public sealed class ComputerInteraction : Interaction
         get => m_Computer;
         set => m_Computer = value as Computer;
     }
-
-    /// <summary>The computer is being moved.</summary>
-    public bool PlacingMode
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Player.RaiseStartedMovingFurniture(value);
-        }
-    }
-
-    private static PlayerInteraction Player => PlayerInteraction.Instance;
 
     /// <summary>Stands the player up.</summary>
     public void OnCancel()

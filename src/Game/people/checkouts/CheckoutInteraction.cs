@@ -3,7 +3,7 @@ using LarderLane.Game.Floor.Interactions;
 namespace LarderLane.Game.People.Checkouts;
 
 /// <summary>The mode in which the player works a counter, or moves one.</summary>
-public sealed partial class CheckoutInteraction : Interaction
+public sealed partial class CheckoutInteraction : WorkplaceInteraction
 {
     private Checkout m_Checkout = null!;
 
@@ -21,21 +21,6 @@ public sealed partial class CheckoutInteraction : Interaction
         get => m_Checkout;
         set => m_Checkout = (Checkout)value!;
     }
-
-    public bool PlacingMode
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Player.RaiseStartedMovingFurniture(value);
-        }
-    }
-
-    private static PlayerInteraction Player => PlayerInteraction.Instance;
 
     /// <summary>Every counter calls this, but only the one in the player's hands matters.</summary>
     public void CheckoutStateChanged(Checkout checkout)
