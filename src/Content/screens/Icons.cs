@@ -27,7 +27,6 @@ public static class Icons
     public static readonly Picture Truck = Draw(
         "M4 17H2V5h12v12h-4.5M14 9h4.5l3.5 4v4h-2" + Circle(7, 18, 2.3f) + Circle(17, 18, 2.3f));
     public static readonly Picture Register = Draw("M3 21v-4l2-7h14l2 7v4zM3 17h18M11 3h8v3.5h-8zM15 6.5V10M9 13.5h6");
-    public static readonly Picture Person = Draw(Circle(12, 7.5f, 4.2f) + "M4 21a8 6 0 0 1 16 0");
     public static readonly Picture Staff = Draw(
         Circle(9, 8, 3.8f) + "M2 20.5a7 5.5 0 0 1 14 0M16.5 4.5a3.8 3.8 0 0 1 0 7M19 15.5q3 1.5 3 5");
     public static readonly Picture Smile = Draw(
@@ -36,7 +35,6 @@ public static class Icons
         Ring + "M14.8 9c-1-2-5.6-1.8-5.6.8 0 3 5.6 1.4 5.6 4.4 0 2.6-4.6 2.8-5.6.8M12 6v1.5M12 16.5V18");
     public static readonly Picture Cash = Draw(
         "M2 6h20v12H2z" + Circle(12, 12, 2.6f), Circle(6, 12, 1) + Circle(18, 12, 1));
-    public static readonly Picture CreditCard = Draw("M2 7q0-2 2-2h16q2 0 2 2v10q0 2-2 2H4q-2 0-2-2zM2 10h20M6 15h4");
     public static readonly Picture Chart = Draw("M3 3v18h18M8 16.5v-4M13 16.5V9M18 16.5V5.5");
     public static readonly Picture Bolt = Draw("M13.5 2L4.5 14H11l-.5 8 9-12H13z");
     public static readonly Picture Home = Draw("M2.5 11.5L12 3l9.5 8.5M5 9.5V21h14V9.5M10 21v-6h4v6");

@@ -35,24 +35,6 @@ public static partial class Theme
     public static ProgressBar Bar(Color color, float height = 14) =>
         new() { Height = height, BarColor = color, TrackColor = Mist.WithAlpha(0.3f) };
 
-    /// <summary>A tick box with its words.</summary>
-    public static Toggle CheckBox(Words words)
-    {
-        var tick = new Icon(Icons.Check, 34) { Background = Palette.Green, CornerRadius = 9, Padding = 5 };
-        var frame = new Stack { Background = Color.White, Border = Palette.Green, CornerRadius = 9, Children = [tick] };
-        return new Toggle
-        {
-            Skin = Skins.Quiet,
-            CornerRadius = Radius,
-            Padding = 11,
-            Gap = 12,
-            Justify = Align.Start,
-            Mark = tick.Colored(Color.White),
-            OnClick = MouseClickSFX.Click,
-            Children = [frame.Sized(34, 34), Body(words)],
-        };
-    }
-
     public static Dropdown DropdownOf(params IReadOnlyList<Words> options) => new()
     {
         Caption = Body().Growing().As(out var caption),

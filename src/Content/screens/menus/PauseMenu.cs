@@ -1,3 +1,4 @@
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.Shell.Menus;
 using static LarderLane.Content.Screens.Theme;
 
@@ -15,6 +16,8 @@ public static class PauseMenu
         var menu = node.Add(new EscapeMenuManager { m_Menu = screen, m_SavingText = saved });
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
 
+        // A double click saves once, so that the backup stays the save before.
+        var saveOnce = new ButtonHandler { m_OnClick = () => menu.Save() };
         var buttons = new Column
         {
             Gap = 14,
@@ -22,7 +25,7 @@ public static class PauseMenu
             [
                 PrimaryButton(Entry("resume"), Icons.Play).Named("Resume").Does(menu.Continue)
                     .WithKeys(Key.Enter, Key.Escape),
-                SecondaryButton(Entry("save"), Icons.Save).Named("Save").Does(() => menu.Save()),
+                SecondaryButton(Entry("save"), Icons.Save).Named("Save").With(saveOnce.Watch),
                 SecondaryButton(Entry("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
                 SecondaryButton(Entry("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
                 SecondaryButton(Entry("quitUnsaved"), Icons.Power).Named("Quit").Does(menu.Quit),
