@@ -66,7 +66,7 @@ internal static class Hairdos
     private static void Shell(
         ModelBuilder head, Detail detail, Color color, Curve hairline, float puff, bool hangs = false)
     {
-        int rows = detail.Of(5, 4, 3);
+        int rows = detail.Of(hangs ? 7 : 5, 4, 3);
         head.Sheet(detail.Of(16, 8, 6), rows, color, (u, v) =>
         {
             float around = Heads.Around(u);

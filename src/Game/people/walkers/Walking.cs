@@ -3,9 +3,7 @@ namespace LarderLane.Game.People.Walkers;
 /// <summary>The way in which customers, restockers and pedestrians all get about.</summary>
 public static class Walking
 {
-    /// <summary>How long it takes to turn on the spot.</summary>
-    public const float RotatingTime = 0.3f;
-
+    private const float RotatingTime = 0.3f;
     private const float RotationSmoothness = 5;
     private const float DoorstepSeconds = 0.25f;
 
