@@ -10,9 +10,9 @@ namespace LarderLane.Tests.Support;
 /// <summary>The real store, with the player behind its counter.</summary>
 public sealed class TestCounter : IDisposable
 {
-    public TestCounter(int seed = 1)
+    public TestCounter(int seed = 1, Platform? platform = null)
     {
-        Game = TestGame.InStore(seed);
+        Game = TestGame.InStore(seed, platform);
         Player.TakeCounter(Counter);
         MoneyManager.Instance.onMoneyTransition += (amount, _) => Income = (Income + amount).RoundToCents();
     }

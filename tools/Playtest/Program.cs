@@ -1,10 +1,12 @@
 using System.CommandLine;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Tour;
+using LarderLane.Playtest.Tutorial;
 
 Scenario[] scenarios =
 [
     new TourScenario(),
+    new TutorialScenario(),
 ];
 
 var root = new RootCommand("Plays Larder Lane by script. The last line printed is what was measured, as JSON.");

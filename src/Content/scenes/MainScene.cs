@@ -1,7 +1,8 @@
 using LarderLane.Content.Scenes.People;
 using LarderLane.Content.Scenes.Place;
-using LarderLane.Content.Screens.Controls;
 using LarderLane.Content.Screens;
+using LarderLane.Content.Screens.Controls;
+using LarderLane.Content.Screens.Tutorial;
 using LarderLane.Content.Sounds;
 using LarderLane.Content.Templates.Floor;
 
@@ -47,9 +48,10 @@ public static class MainScene
         Overlays.Add(root);
 
         // The tutorial and the objectives, which need everything else to have started.
-        StateSetup.AddTutorial(root, setup.SkipOnboarding);
+        TutorialSetup.Add(root, setup.SkipOnboarding);
 
         // The platform.
         SoundEffects.Build(root);
+        AchievementsSetup.Add(root, setup.Publisher);
     }
 }

@@ -2,7 +2,6 @@ using LarderLane.Content.Data;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
-using LarderLane.Game.State.Tutorial;
 
 namespace LarderLane.Content.Scenes;
 
@@ -33,9 +32,6 @@ public static class StateSetup
             m_PlayerPayments = KeyedByName<PlayerPaymentType>("payments"),
         });
     }
-
-    public static void AddTutorial(Node root, bool skip) =>
-        root.AddChild("Tutorial").Add(new OnboardingManager { SkipOnboarding = skip });
 
     private static Dictionary<T, LocalizationEntry> KeyedByName<T>(string table) where T : struct, Enum =>
         Enum.GetValues<T>().ToDictionary(value => value, value => new LocalizationEntry(table, value.ToString()));

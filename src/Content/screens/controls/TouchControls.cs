@@ -15,12 +15,33 @@ internal sealed class TouchControls
         "M12 2.5v19M2.5 12h19M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3");
     private static readonly Picture s_Run = Icons.Draw("M5 5l7 7-7 7M13 5l7 7-7 7", width: 2.8f);
 
+    private static readonly Dictionary<string, Picture> s_Icons = new()
+    {
+        [ControlNames.Close] = Icons.Box,
+        [ControlNames.Sell] = Icons.Coin,
+        [ControlNames.Drop] = Icons.ArrowDown,
+        [ControlNames.Throw] = s_Throw,
+        [ControlNames.Cancel] = Icons.ArrowLeft,
+        [ControlNames.ScrollLeft] = Icons.RotateLeft,
+        [ControlNames.ScrollRight] = Icons.RotateRight,
+        [ControlNames.ApproveCheckout] = Icons.Check,
+        [ControlNames.Take] = Icons.Minus,
+        [ControlNames.Place] = s_Move,
+        [ControlNames.Use] = Icons.Hand,
+        [ControlNames.Run] = s_Run,
+        [ControlNames.Jump] = Icons.ArrowUp,
+        [ControlNames.Pause] = Icons.Pause,
+        [ControlNames.FinishDay] = Icons.Moon,
+    };
+
     private readonly Node m_Node;
     private readonly List<EButton> m_Actions = [];
 
     private TouchControls(Node node) => m_Node = node;
 
     public static Widget Build(Node node) => new TouchControls(node).Layout();
+
+    public static Picture IconOf(string button) => s_Icons[button];
 
     private Stack Layout()
     {
@@ -32,18 +53,18 @@ internal sealed class TouchControls
         move.Add(ring);
 
         var left = Side(1, out var leftWing,
-            (InputActionID.CLOSE, ControlNames.Close, Icons.Box, new(0, 0)),
-            (InputActionID.SELL, ControlNames.Sell, Icons.Coin, new(1, 0)),
-            (InputActionID.DROP, ControlNames.Drop, Icons.ArrowDown, new(0, 1)),
-            (InputActionID.THROW, ControlNames.Throw, s_Throw, new(1, 1)),
-            (InputActionID.CANCEL, ControlNames.Cancel, Icons.ArrowLeft, new(0, 1)));
+            (InputActionID.CLOSE, ControlNames.Close, new(0, 0)),
+            (InputActionID.SELL, ControlNames.Sell, new(1, 0)),
+            (InputActionID.DROP, ControlNames.Drop, new(0, 1)),
+            (InputActionID.THROW, ControlNames.Throw, new(1, 1)),
+            (InputActionID.CANCEL, ControlNames.Cancel, new(0, 1)));
         var right = Side(-1, out var rightWing,
-            (InputActionID.SCROLL, ControlNames.ScrollLeft, Icons.RotateLeft, new(0, 0)),
-            (InputActionID.SCROLL, ControlNames.ScrollRight, Icons.RotateRight, new(1, 0)),
-            (InputActionID.APPROVE, ControlNames.ApproveCheckout, Icons.Check, new(1, 0)),
-            (InputActionID.TAKE, ControlNames.Take, Icons.Minus, new(0, 1)),
-            (InputActionID.USE_HOLD, ControlNames.Place, s_Move, new(0, 1)),
-            (InputActionID.USE, ControlNames.Use, Icons.Hand, new(1, 1)));
+            (InputActionID.SCROLL, ControlNames.ScrollLeft, new(0, 0)),
+            (InputActionID.SCROLL, ControlNames.ScrollRight, new(1, 0)),
+            (InputActionID.APPROVE, ControlNames.ApproveCheckout, new(1, 0)),
+            (InputActionID.TAKE, ControlNames.Take, new(0, 1)),
+            (InputActionID.USE_HOLD, ControlNames.Place, new(0, 1)),
+            (InputActionID.USE, ControlNames.Use, new(1, 1)));
 
         var group = new Stack
         {
@@ -53,9 +74,9 @@ internal sealed class TouchControls
                 new Row { AlignItems = Align.Stretch, Children = [move, look] },
                 leftWing.At(Align.Start, Align.End, (-2 * Cell - 4, 0, 0, 350)),
                 rightWing.At(Align.End, Align.End, (0, 0, -2 * Cell - 4, 210)),
-                Round(ControlNames.Run, s_Run, Caption("_run")).At(Align.End, Align.End, (Cell + 16, 24)),
-                Round(ControlNames.Jump, Icons.ArrowUp, Caption("_jump")).At(Align.End, Align.End, (16, 24)),
-                Round(ControlNames.Pause, Icons.Pause, Caption("_pause")).At(Align.End, Align.End, (2 * Cell + 16, 24)),
+                Round(ControlNames.Run, Caption("_run")).At(Align.End, Align.End, (Cell + 16, 24)),
+                Round(ControlNames.Jump, Caption("_jump")).At(Align.End, Align.End, (16, 24)),
+                Round(ControlNames.Pause, Caption("_pause")).At(Align.End, Align.End, (2 * Cell + 16, 24)),
                 FinishButton().At(Align.Center, Align.End, 150),
             ],
         };
@@ -75,24 +96,24 @@ internal sealed class TouchControls
 
     /// <summary>Buttons in two rows of two cells. Those that share a cell are never offered together.</summary>
     private ButtonGroup Side(float direction, out Widget wing,
-        params (InputActionID Action, string Button, Picture Icon, Vector2 Cell)[] buttons)
+        params (InputActionID Action, string Button, Vector2 Cell)[] buttons)
     {
         var row = new Stack { Width = 2 * Cell, Height = 2 * Cell + 50 };
         wing = new Stack { Children = [row] };
         var group = new ButtonGroup(wing, row, direction);
-        foreach (var (action, button, icon, cell) in buttons)
+        foreach (var (action, button, cell) in buttons)
         {
             m_Actions.Add(new EButton(action, button, group));
-            row.Add(Round(button, icon, Caption(null).Following(action, m_Node), action == InputActionID.USE)
+            row.Add(Round(button, Caption(null).Following(action, m_Node), action == InputActionID.USE)
                 .At(cell.X == 0 ? Align.Start : Align.End, cell.Y == 0 ? Align.Start : Align.End));
         }
         return group;
     }
 
-    private TouchArea Round(string button, Picture icon, Text caption, bool main = false)
+    private TouchArea Round(string button, Text caption, bool main = false)
     {
         var disc = Disc(122, main ? Palette.Amber : Theme.Glass.WithAlpha(0.7f)).With(each => each.OwnQuad = false);
-        disc.Add(new Icon(icon, 58) { Color = main ? Palette.Ink : Color.White });
+        disc.Add(new Icon(IconOf(button), 58) { Color = main ? Palette.Ink : Color.White });
         return Holding(button, new Column { Width = Cell, Gap = 4, Children = [disc, caption] });
     }
 
@@ -104,7 +125,7 @@ internal sealed class TouchControls
         Padding = (36, 26),
         Gap = 16,
         Shadow = 18,
-        Children = [new Icon(Icons.Moon, 42), Theme.Heading(Hint("_finishDay"))],
+        Children = [new Icon(IconOf(ControlNames.FinishDay), 42), Theme.Heading(Hint("_finishDay"))],
     });
 
     private TouchArea Holding(string button, Widget face) => m_Node.Add(new OnScreenButton

@@ -1,6 +1,7 @@
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Sounds;
+using LarderLane.Game.State.Tutorial;
 
 namespace LarderLane.Game.Shell.Lighting;
 
@@ -22,6 +23,8 @@ public sealed class LightSwitch : Component, IInteractable
         StoreLightManager.Instance.TurnOn = on;
         SFXManager.Instance.PlaySwitchSFX(on);
         m_Anim.SetBool(On, on);
+        if (OnboardingManager.Existing is { ShowingLights: true } tutorial)
+            tutorial.ShowLightsTutorial(false);
         return false;
     }
 

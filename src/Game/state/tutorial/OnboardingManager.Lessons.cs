@@ -1,8 +1,19 @@
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Warnings;
+
 namespace LarderLane.Game.State.Tutorial;
 
 // The lessons that stand outside the steps, each given once in a game.
 public sealed partial class OnboardingManager
 {
+    private const int DayOfFirstExpenses = 2;
+
+    public required Node m_LightsTutorial { get; init; }
+    public required ClockHour m_TimeToShowLightsTutorial { get; init; }
+    public required WarningScreen m_ExpensesScreen { get; init; }
+    public required WarningScreen m_OverChangeScreen { get; init; }
+    public required float m_DelayToShowOverChangeScreen { get; init; }
+
     /// <summary>The player has been told about giving too much change.</summary>
     public bool OverChange
     {
@@ -17,13 +28,32 @@ public sealed partial class OnboardingManager
         set => Saved.LightsTutorial = value;
     }
 
-    public bool ShowingLights { get; private set; }
+    public bool ShowingLights => m_LightsTutorial.Active;
 
-    public void ShowOverChangeWarning() => OverChange = true;
+    public void ShowOverChangeWarning()
+    {
+        OverChange = true;
+        AfterRealSeconds(m_DelayToShowOverChangeScreen, () => m_OverChangeScreen.Show = true);
+    }
 
     public void ShowLightsTutorial(bool show)
     {
-        ShowingLights = show;
+        m_LightsTutorial.Active = show;
         Lights |= !show;
+    }
+
+    private void WatchTheClock()
+    {
+        var clock = DayCycleManager.Instance;
+        clock.OnStartedNewDay += () =>
+        {
+            if (clock.CurrentDay == DayOfFirstExpenses)
+                m_ExpensesScreen.Show = true;
+        };
+        clock.OnFullHour += () =>
+        {
+            if (!Lights && clock.HasReached(m_TimeToShowLightsTutorial))
+                ShowLightsTutorial(true);
+        };
     }
 }

@@ -1,6 +1,7 @@
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Warnings;
 
 namespace LarderLane.Game.State.Tutorial;
 
@@ -15,6 +16,12 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
     public static bool OpeningStartsTrade => Existing is not { SkipOnboarding: false, Step: <= ApproveCheckout };
 
     public required bool SkipOnboarding { get; init; }
+
+    /// <summary>For each step, the object that is active while it is being taught.</summary>
+    public required IReadOnlyList<Node> m_StepIndicators { get; init; }
+
+    public required Vector3 m_FirstCustomerPosition { get; init; }
+    public required WarningScreen m_WelcomeScreen { get; init; }
 
     public int Step
     {
@@ -46,8 +53,11 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
 
     protected override void Start()
     {
+        WatchTheClock();
         if (!Completed && !SkipOnboarding)
         {
+            m_WelcomeScreen.Show = Step <= OrderGoods;
+
             // Customers are not saved, so the lessons at the counter start over.
             Step = Math.Min(Step, WaitForCustomer);
             NextStep(ResumeDelay, fromLoad: true);
@@ -55,12 +65,13 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
         else if (StoreStatus.Instance.IsOpen)
         {
             DayCycleManager.Instance.StartDayCycle();
-            CustomerManager.Existing?.CanSpawnCustomer = true;
+            CustomerManager.Instance.CanSpawnCustomer = true;
         }
     }
 
     private void FinishStep(int step)
     {
+        m_StepIndicators[step].Active = false;
         if (step == ApproveCheckout)
             DayCycleManager.Instance.StartDayCycle();
         else if (step == ApproveCardReader)
@@ -69,7 +80,19 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
 
     private void ShowStep()
     {
-        if (StoreStatus.Instance.IsOpen)
-            Advance(OpenStore);
+        if (Completed || m_StepIndicators[Step].Active)
+            return;
+
+        if (Step == OpenStore && StoreStatus.Instance.IsOpen)
+        {
+            NextStep(0, fromLoad: false);
+            return;
+        }
+
+        if (Step is WaitForCustomer or WaitForSecondCustomer)
+            CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition);
+        if (Step == WaitForCustomer)
+            CustomerManager.Instance.CanSpawnCustomer = true;
+        m_StepIndicators[Step].Active = true;
     }
 }

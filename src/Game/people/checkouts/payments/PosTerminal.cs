@@ -40,7 +40,7 @@ public sealed class PosTerminal : Component, IInputListener
 
     int IInputListener.Priority => 1;
 
-    private float m_Total => m_InputText.Value.TryParseToFloat().RoundToCents();
+    public float m_Total => m_InputText.Value.TryParseToFloat().RoundToCents();
 
     /// <summary>What the next key edits: the placeholder gives way to it.</summary>
     private string Typed => m_DeleteOnEdit ? "" : m_InputText.Value;

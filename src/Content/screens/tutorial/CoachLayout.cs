@@ -1,0 +1,83 @@
+using LarderLane.Content.Screens.Controls;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Tutorial;
+using static LarderLane.Content.Screens.Theme;
+using static LarderLane.Content.Screens.Tutorial.TutorialSetup;
+
+namespace LarderLane.Content.Screens.Tutorial;
+
+/// <summary>The tutorial's card, its one-line form, and its markers.</summary>
+internal static class CoachLayout
+{
+    private static readonly (string Button, bool Held, string Key)[] s_Prompts =
+    [
+        (ControlNames.Use, false, "leftClick"), (ControlNames.Use, true, "holdLeftClick"),
+        (ControlNames.Drop, false, "pressKey"), (ControlNames.Cancel, false, "pressKey"),
+        (ControlNames.ApproveCheckout, false, "pressKey"), (ControlNames.FinishDay, false, "pressKey"),
+    ];
+
+    public static void Add(Node node, Column corner)
+    {
+        (string Button, bool Held, bool Touch, Widget Prompt)[] prompts =
+        [
+            .. s_Prompts.Select(each => (each.Button, each.Held, false, Prompt(Legend.KeyCap(each.Button), each.Key))),
+            .. s_Prompts.Select(each => (each.Button, each.Held, true,
+                Prompt(KeyCap(TouchControls.IconOf(each.Button)), each.Held ? "holdButton" : "tapButton"))),
+        ];
+        var card = GlassCard(
+        [
+            Caption().Colored(Palette.Amber).As(out var caption),
+            Heading().Wrapping().As(out var title),
+            Paragraph().Named("Instruction").As(out var instruction),
+            .. prompts.Select(each => each.Prompt),
+        ]).Sized(width: 520).Hidden().With(each => (each.OwnQuad, each.Gap, each.Padding) = (true, 6, (26, 20)));
+        var line = GlassCard(Strong().Wrapping().Centered().As(out var lineText)).Hidden()
+            .At(Align.Center, Align.Start, margin: 14)
+            .With(each => (each.MaxWidth, each.Border, each.Padding) = (1150, Palette.Amber, (28, 12)));
+
+        var pin = Disc(new Icon(Icons.ArrowDown, 36), 58).Named("Marker");
+        var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84).Named("Edge pointer");
+        corner.Add(card);
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs + 1, Children = [line, pin, pointer] });
+        node.Add(new Coach
+        {
+            m_Card = card,
+            m_Line = line,
+            m_Caption = caption,
+            m_Title = title,
+            m_Instructions = [instruction, lineText],
+            m_Prompts = prompts,
+            m_AdviceInterval = 0.15f,
+            m_Marker = new Marker
+            {
+                m_Pin = pin,
+                m_PinLift = 46,
+                m_Pointer = pointer,
+                m_Arrow = arrow,
+                m_EdgeMargin = new(80, 170),
+            },
+        });
+    }
+
+    private static Widget Prompt(Widget cap, string key) => new Row
+    {
+        Visible = false,
+        Gap = 14,
+        Margin = (0, 8, 0, 0),
+        Children = [cap, Strong(Entry(key)).Colored(Palette.Amber).Growing()],
+    };
+
+    private static Stack Disc(Icon icon, float size) => new()
+    {
+        Visible = false,
+        Width = size,
+        Height = size,
+        CornerRadius = size / 2,
+        Background = Palette.Amber,
+        Border = Color.White,
+        BorderWidth = 4,
+        Color = Palette.Ink,
+        Shadow = 8,
+        Children = [icon],
+    };
+}

@@ -1,0 +1,40 @@
+using LarderLane.Game.Computer.Seat;
+using LarderLane.Game.State.Objectives;
+using static LarderLane.Content.Screens.Theme;
+
+namespace LarderLane.Content.Screens.Tutorial;
+
+/// <summary>The four objectives, their goals and their panels.</summary>
+internal static class ObjectivePanels
+{
+    public static void Add(Node node, Column corner)
+    {
+        var panels = corner.Add(new Stack { OwnQuad = true });
+        node.Add(new HiddenAtComputer(panels));
+        node.Add(new MissionSystem
+        {
+            m_CheckoutObjective = Panel(panels, Icons.Register, "objectiveCheckout", goal: 25),
+            m_LicenseObjective = Panel(panels, Icons.Licence, "objectiveLicence", goal: 1),
+            m_ShelfObjective = Panel(panels, Icons.Shelf, "objectiveShelf", goal: 1),
+            m_SecitonObjective = Panel(panels, Icons.Expand, "objectiveSection", goal: 1),
+            m_CompletedObjectiveTextColor = BrightGreen,
+            m_CompletedObjectiveLifetime = 4,
+        });
+    }
+
+    private static Objective Panel(Widget parent, Picture icon, string key, int goal)
+    {
+        var words = new Column
+        {
+            Grow = 1,
+            Children =
+            [
+                Caption(TutorialSetup.Entry("objective")).Colored(Palette.Amber),
+                Strong(TutorialSetup.Entry(key)).Wrapping(),
+            ],
+        };
+        var counter = Heading().Named("Objective counter");
+        var panel = GlassCard(new Row { Gap = 18, Children = [Badge(icon, Palette.Green), words, counter] });
+        return new Objective(parent.Add(panel.Named(key).Sized(width: 520).Hidden()), counter, goal);
+    }
+}

@@ -1,0 +1,16 @@
+namespace LarderLane.Game.State.Tutorial;
+
+/// <summary>What the player should do next, with which button, and to which object or widget.</summary>
+public sealed record Advice(LocalizationEntry Text)
+{
+    public string? Button { get; init; }
+
+    /// <summary>The button must be kept down.</summary>
+    public bool Held { get; init; }
+
+    public Node? Object { get; init; }
+    public Widget? Widget { get; init; }
+
+    /// <summary>The middle of the object's collider, or the object's own place if it has none.</summary>
+    public Vector3? Point => Object?.Get<Collider>()?.Shape.Center ?? Object?.Position;
+}

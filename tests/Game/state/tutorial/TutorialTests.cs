@@ -1,0 +1,63 @@
+using LarderLane.Content;
+using LarderLane.Game;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Customers;
+using LarderLane.Game.Shell.Lighting;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Tutorial;
+
+namespace LarderLane.Tests.Game.State.Tutorial;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TestGame m_Game = TestGame.Start(new GameSetup { Seed = 3, FirstScene = SceneNames.MainScene });
+
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, OnboardingManager.StepCount)];
+
+    private Pupil Pupil => new(m_Game);
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [MemberData(nameof(Steps))]
+    public void A_game_reloaded_at_any_step_can_be_finished_by_following_the_screen(int step)
+    {
+        Pupil.LearnUpTo(step);
+        m_Game.SaveAndReload();
+
+        Assert.Equal(Math.Min(step, OnboardingManager.WaitForCustomer), OnboardingManager.Instance.Step);
+        Pupil.LearnUpTo(OnboardingManager.StepCount);
+        Assert.EndsWith("/25", Canvases.Showing<Text>("Objective counter").Single().Value);
+    }
+
+    [Fact]
+    public void A_day_that_ends_before_the_card_lesson_leaves_nobody_behind_and_the_next_one_goes_on()
+    {
+        Pupil.LearnUpTo(OnboardingManager.CompleteScanning);
+        DayCycleManager.Instance.CurrentTime = 13 * 3600;
+        m_Game.Player.Press(ControlNames.Cancel).Press(ControlNames.FinishDay).Click("Next day");
+
+        Assert.DoesNotContain(m_Game.Root.GetAll<Customer>(), customer => customer.IsRunning);
+        Assert.True(OnboardingManager.Instance.m_ExpensesScreen.Show);
+        Pupil.LearnUpTo(OnboardingManager.StepCount);
+        Assert.True(DayCycleManager.Instance.CurrentTime > 0);
+    }
+
+    [Fact]
+    public void The_lights_lesson_comes_in_the_evening_and_ends_for_good_at_the_switch()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click("Got it");
+        DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
+        DayCycleManager.Instance.StartDayCycle();
+        Assert.False(tutorial.ShowingLights);
+
+        m_Game.Until(() => tutorial.ShowingLights, 10);
+        m_Game.Player.Reach(Scene.Find<LightSwitch>()!.Node).Press(ControlNames.Use);
+
+        Assert.False(m_Game.Within(60, () => tutorial.ShowingLights));
+        Assert.True(tutorial.Lights);
+    }
+}

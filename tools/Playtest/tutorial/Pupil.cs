@@ -1,0 +1,67 @@
+using System.Globalization;
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.State;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Playtest.Tutorial;
+
+/// <summary>A new player, who knows nothing but what the tutorial shows on the screen.</summary>
+public sealed class Pupil(SteppedGame game)
+{
+    private const float PatiencePerStep = 600;
+
+    private static readonly string[] s_WaysOnward = ["Got it", "Next day"];
+
+    private static int Step => OnboardingManager.Instance.Step;
+
+    private ScriptedPlayer Player => game.Player;
+
+    /// <summary>Follows the advice until the tutorial has come to a step.</summary>
+    public void LearnUpTo(int goal)
+    {
+        while (Step < goal)
+        {
+            var (step, deadline) = (Step, Time.RealNow + PatiencePerStep);
+            while (Step == step)
+            {
+                if (Time.RealNow > deadline)
+                    throw new TimeoutException($"Step {step} never ends; the advice is {Coach.Instance.Advice}.");
+                TakeOneAdvice();
+            }
+        }
+    }
+
+    public void TakeOneAdvice()
+    {
+        game.Seconds(0.4f);
+        if (s_WaysOnward.SelectMany(Canvases.Showing<Button>).FirstOrDefault() is { } onward)
+            Player.Click(onward);
+        else if (Coach.Instance.Advice is { } advice)
+            Follow(advice);
+    }
+
+    private static float AmountIn(string textName) =>
+        Canvases.Showing<Text>(textName).First().PlainValue.Split('$')[^1].TryParseToFloat();
+
+    private void Follow(Advice advice)
+    {
+        if (advice.Text.TableEntry == "typePrice")
+            Type(AmountIn("Market price")).Tap(Key.Enter);
+        else if (advice.Text.TableEntry == "typeTotal")
+            Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
+        else if (advice.Widget is { } widget)
+            Player.Click(widget);
+        else if (advice.Button is { } button && (advice.Object is null || Player.TryReach(advice.Object)))
+            Use(button, advice);
+    }
+
+    private void Use(string button, Advice advice)
+    {
+        float end = Time.RealNow + (advice.Held ? 5 : 0);
+        if (ScriptedPlayer.IsOffered(button))
+            Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
+    }
+
+    private ScriptedPlayer Type(float amount) => Player.Type(amount.ToString("0.00", CultureInfo.InvariantCulture));
+}
