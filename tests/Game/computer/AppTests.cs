@@ -56,6 +56,7 @@ public abstract class AppTests : IDisposable
         {
             DayCycleManager.Instance.FinishTheDay();
             Store.Player.Click("Next day").Game.Frames(2);
+            Store.DismissMessage();
         }
     }
 }

@@ -4,7 +4,7 @@ using static LarderLane.Content.Screens.Controls.ControlsSetup;
 
 namespace LarderLane.Content.Screens.Controls;
 
-/// <summary>The keys that work now: the actions at hand above, and the ways of moving in a quiet line below.</summary>
+/// <summary>The keys that work now: the actions at hand on the right, and moving on the left.</summary>
 public static class Legend
 {
     private static readonly (InputActionID Action, string[] Buttons)[] s_Actions =
@@ -51,8 +51,8 @@ public static class Legend
 
         return
         [
-            new Column { Gap = 8, AlignItems = Align.Start, Children = [.. actions.Select(each => each.Row)] }
-                .At(Align.Start, Align.End, (Theme.ScreenMargin, 0, 0, 84)),
+            new Column { Gap = 8, AlignItems = Align.End, Children = [.. actions.Select(each => each.Row)] }
+                .At(Align.End, Align.End, (Theme.ScreenMargin, 22)),
             new Row { Gap = 8, Alpha = 0.85f, Children = [.. moves.Select(each => each.Row)] }
                 .At(Align.Start, Align.End, (Theme.ScreenMargin, 22)),
             finish,

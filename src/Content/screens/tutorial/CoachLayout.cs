@@ -32,8 +32,9 @@ internal static class CoachLayout
             .. prompts.Select(each => each.Prompt),
         ]).Sized(width: 520).Hidden().With(each => (each.OwnQuad, each.Gap, each.Padding) = (true, 6, (26, 20)));
         var line = GlassCard(Strong().Wrapping().Centered().As(out var lineText)).Hidden()
-            .At(Align.Center, Align.Start, margin: 14)
-            .With(each => (each.MaxWidth, each.Border, each.Padding) = (1150, Palette.Amber, (28, 12)));
+            .At(Align.Center, Align.Start, margin: 28)
+            .With(each => (each.MinWidth, each.MaxWidth, each.Padding) = (360, 1100, (32, 22)))
+            .With(each => (each.Background, each.Border) = (Glass.WithAlpha(1), Palette.Amber));
 
         var pin = Disc(new Icon(Icons.ArrowDown, 36), 58).Named("Marker");
         var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84).Named("Edge pointer");

@@ -45,6 +45,7 @@ public sealed class DayReportTests
         Assert.Equal((!bankrupt, !bankrupt), (SaveManager.Instance.HasSave, TestScreen.Shows("Next day")));
 
         game.Player.Click(bankrupt ? "New game" : "Next day");
+        game.DismissMessage();
         Assert.Equal((bankrupt ? startingMoney : balance, 1), (MoneyManager.Instance.Money, Time.Scale));
     }
 }
