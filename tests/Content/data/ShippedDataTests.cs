@@ -1,7 +1,6 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Content.Data;
 
