@@ -1,16 +1,12 @@
 using LarderLane.Game.Floor.Boxes;
-using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.Floor.Stock;
-using LarderLane.Game.State.Records;
-using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
 
 namespace LarderLane.Tests.Support;
 
-/// <summary>What a player does with boxes and furniture, and the check that nothing was lost on the way.</summary>
+/// <summary>What a player does with boxes and furniture.</summary>
 public static class FloorMoves
 {
     public const int Cereal = 1;
@@ -58,21 +54,5 @@ public static class FloorMoves
         game.Player.LookAt(point);
         game.Seconds(0.6f);
         game.Player.Press(ControlNames.Use);
-    }
-
-    /// <summary>The ledger agrees with the slots, and every box's record is in exactly one saved list.</summary>
-    public static void AssertStockIsAccountedFor(this TestGame game)
-    {
-        var saved = SaveManager.Instance.Progression;
-        var racked = saved.RackDatas.SelectMany(rack => rack.RackSlots).SelectMany(slot => slot.RackedBoxDatas);
-        List<BoxData> records = [.. saved.BoxDatas, .. racked];
-        Assert.Equal(game.Boxes().Count, records.Count);
-        Assert.All(game.Boxes(), box => Assert.Contains(box.Data, records));
-
-        var slots = DisplayManager.Instance.Pieces.SelectMany(display => display.m_Slots).ToList();
-        Assert.All(slots, slot => Assert.Equal(slot.Count, slot.Node.GetAll<Product>().Count));
-        Assert.All(IDManager.Instance.Products, product => Assert.Equal(
-            slots.Where(slot => slot.ProductID == product.ID).Sum(slot => slot.Count),
-            saved.DisplayedProductData.GetValueOrDefault(product.ID)));
     }
 }

@@ -43,7 +43,7 @@ public sealed class BoxHandlingTests : IDisposable
         Assert.Equal((true, left), (box.IsOpen, box.Node.GetAll<Product>().Count));
         Assert.True(Vector3.Distance(box.Node.Position, new(2, 0, 4.5f)) < 0.1f);
         Assert.Equal(("4", price), (Slot.m_Label.m_ProductCount.Text, Slot.m_PriceTag.m_PriceText.Text));
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class BoxHandlingTests : IDisposable
 
         Assert.Equal([BOX_DOESNT_MATCH], warnings.Distinct());
         Assert.Equal(others[true].First(), box.Product!.ID);
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 
     [Fact]
@@ -120,6 +120,6 @@ public sealed class BoxHandlingTests : IDisposable
 
         Assert.Equal(box.Data.ProductCount, box.Node.GetAll<Product>().Count);
         Assert.True(box.Node.Position.Y < 0.05f);
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 }

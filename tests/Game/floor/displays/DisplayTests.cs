@@ -87,6 +87,6 @@ public sealed class DisplayTests : IDisposable
         m_Game.SaveAndReload();
 
         Assert.Equal([Cereal], InventoryManager.Instance.DisplayedProducts);
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 }

@@ -32,13 +32,13 @@ public sealed class RackTests : IDisposable
         box = Assert.Single(m_Game.Boxes());
         Assert.Equal(IDManager.Instance.BoxSO(box.BoxID)!.GridLayout.firstBoxPosition, box.Node.LocalPosition);
         Assert.Same(Slot, Manager.GetRackSlotThatHas(Cereal));
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
 
         m_Game.Player.Face(Slot.Node, distance: 1.5f).Press(ControlNames.Use);
         Assert.Same(box, Scene.Find<BoxInteraction>()!.Interactable);
         Assert.Equal((true, false), (Slot.m_Label.Enabled, Slot.HasBox));
         Assert.Null(Manager.GetRackSlotThatHas(Cereal));
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 
     [Theory]
@@ -84,6 +84,6 @@ public sealed class RackTests : IDisposable
         m_Game.PlaceAt(new(3.5f, 0, 5));
         Assert.Equal((2, slot), (changes, Manager.GetRackSlotThatHas(Cereal)));
         Assert.Equal(3.5f, rack.Data.Transform.Position.X, tolerance: 0.02f);
-        m_Game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 }

@@ -29,7 +29,7 @@ public sealed class DeliveryTests
         Assert.Equal(productBoxes + furnitureBoxes, boxes.Count);
         Assert.All(boxes, box => Assert.InRange(box.Collider.Shape.Center.Y, 0, 2.5f));
         Assert.All(boxes, box => Assert.InRange(Vector3.Distance(box.Node.Position, StorePlan.DeliveryPoint), 0, 5));
-        game.AssertStockIsAccountedFor();
+        new Books().Check();
     }
 
     [Theory]
