@@ -1,6 +1,5 @@
 using LarderLane.Content.Models.Floor;
 using LarderLane.Content.Scenes.Place;
-using LarderLane.Game;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
@@ -34,13 +33,15 @@ internal static class BoxTemplates
         var carton = new Carton(inside, tape: Color.Hex(0xEBD3A0));
         return () =>
         {
-            var node = Cardboard("Box", carton);
+            var (node, renderers) = Cardboard("Box", carton);
+
+            // The units face whoever carries the box.
+            var units = node.AddChild("Products", new(0, Carton.Wall, 0), new(0, 180, 0));
+            node.Add(new BoxPlacingMode { m_Renderers = renderers, m_ProductsParent = units });
             return node.Add(new Box
             {
                 m_ID = id,
-
-                // The units face whoever carries the box.
-                m_Products = node.AddChild("Products", new(0, Carton.Wall, 0), new(0, 180, 0)).Add(new UnitStack()),
+                m_Products = units.Add(new UnitStack()),
                 m_IconImages = AddIcons(node, carton),
             });
         };
@@ -51,7 +52,8 @@ internal static class BoxTemplates
         var carton = new Carton(inside, tape: Palette.Green);
         return () =>
         {
-            var node = Cardboard("Furniture box", carton);
+            var (node, renderers) = Cardboard("Furniture box", carton);
+            node.Add(new FurnitureBoxPlacingMode { m_Renderers = renderers });
             return node.Add(new FurnitureBox
             {
                 m_IconImages = AddIcons(node, carton),
@@ -63,7 +65,7 @@ internal static class BoxTemplates
         };
     }
 
-    private static Node Cardboard(string name, Carton carton)
+    private static (Node, List<Renderer>) Cardboard(string name, Carton carton)
     {
         var node = new Node(name).Solid(carton.Size);
         var body = node.Add(new RigidBody { Mass = Mass });
@@ -73,8 +75,7 @@ internal static class BoxTemplates
 
         var renderers = node.GetAll<Renderer>();
         node.Add(new Highlightable(renderers));
-        node.Add(new BoxPlacingMode { m_Renderers = renderers, m_ExcludeTag = [Tags.Player] });
-        return node;
+        return (node, renderers);
     }
 
     private static void AddLid(Node box, Carton carton)

@@ -39,7 +39,7 @@ public sealed class Box : Parcel
             Lid.Snap(IsOpen);
             if (IsOpen)
                 SpawnProducts();
-            RefreshLook();
+            RefreshIcon();
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class Box : Parcel
             SavedPose.Record(Node);
         }
 
-        RefreshLook();
+        RefreshIcon();
     }
 
     public void OpenBox()
@@ -130,12 +130,6 @@ public sealed class Box : Parcel
         Pool.Despawn(Node);
     }
 
-    internal override void RefreshLook()
-    {
-        base.RefreshLook();
-        m_Products.Node.Active = !PlacingMode.IsPlacing;
-    }
-
     protected override void ResetBox()
     {
         base.ResetBox();
@@ -159,8 +153,8 @@ public sealed class Box : Parcel
         {
             if (!open)
                 m_Products.Clear();
-            RefreshLook();
+            RefreshIcon();
         });
-        RefreshLook();
+        RefreshIcon();
     }
 }

@@ -1,20 +1,13 @@
-using LarderLane.Game.Floor.Placing;
-
 namespace LarderLane.Game.Floor.Boxes;
 
-/// <summary>The placing mode of a product box or a furniture box, whose hologram is the bare cardboard.</summary>
-public sealed class BoxPlacingMode : IPlacingMode
+/// <summary>The placing mode of a product box, which also hides the units in it.</summary>
+public sealed class BoxPlacingMode : ParcelPlacingMode
 {
-    private Parcel Box => field ??= Node.Get<Parcel>()!;
-
-    protected override OrientedBox Space => Box.Collider.Shape;
+    public required Node m_ProductsParent { get; init; }
 
     public override void PlacingMode(bool value)
     {
         base.PlacingMode(value);
-        Box.RefreshLook();
+        m_ProductsParent.Active = !value;
     }
-
-    // Slots, labels and the zones in front of furniture are only there to be aimed at or kept free of furniture.
-    protected override bool IsObstacle(Collider other) => !other.IsTrigger && other != Box.Collider;
 }

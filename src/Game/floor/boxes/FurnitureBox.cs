@@ -31,7 +31,7 @@ public sealed class FurnitureBox : Parcel
         set
         {
             m_Data = value;
-            RefreshLook();
+            RefreshIcon();
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class FurnitureBox : Parcel
         if (newBox)
             InventoryManager.Instance.AddBox(m_Data);
         SavedPose.Record(Node);
-        RefreshLook();
+        RefreshIcon();
     }
 
     /// <summary>The box leaves the ledger, opens, and shrinks away.</summary>

@@ -11,7 +11,7 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
 
     public Collider Collider => field ??= Node.Get<Collider>()!;
     public RigidBody Body => field ??= Node.Get<RigidBody>()!;
-    public BoxPlacingMode PlacingMode => field ??= Node.Get<BoxPlacingMode>()!;
+    public ParcelPlacingMode PlacingMode => field ??= Node.Get<ParcelPlacingMode>()!;
 
     public abstract InteractactableType Type { get; }
     public bool ContinousInteraction => true;
@@ -58,7 +58,7 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
         SavedPose.Record(Node);
     }
 
-    internal virtual void RefreshLook()
+    internal void RefreshIcon()
     {
         var icon = PlacingMode.IsPlacing ? null : Icon;
         foreach (var image in m_IconImages)

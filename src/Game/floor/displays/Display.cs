@@ -26,7 +26,7 @@ public sealed class Display : SlottedPiece<DisplaySlot, ItemQuantity, DisplayDat
 
     protected override List<ItemQuantity> SlotEntries(DisplayData data) => data.DisplaySlots;
 
-    protected override void JoinManager() => DisplayManager.Instance.Add(this);
+    protected override void JoinManager() => DisplayManager.Instance.AddDisplay(this);
 
-    protected override void LeaveManager() => DisplayManager.Instance.Remove(this);
+    protected override void LeaveManager() => DisplayManager.Instance.RemoveDisplay(this);
 }

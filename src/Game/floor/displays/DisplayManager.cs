@@ -22,6 +22,10 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
         _ => 3,
     };
 
+    public void AddDisplay(Display display) => Add(display);
+
+    public void RemoveDisplay(Display display) => Remove(display);
+
     public void RaisePurchasedDisplay() => onPurchasedDisplay?.Invoke();
 
     /// <summary>The slots labelled with the product, or only those of them with units; none without a label.</summary>

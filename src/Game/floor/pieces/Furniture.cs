@@ -16,9 +16,9 @@ public sealed class Furniture : Piece, ISavedPiece<FurnitureData>
         set => m_Data = value;
     }
 
-    public override void Place() => FurnitureManager.Instance.Add(this);
+    public override void Place() => FurnitureManager.Instance.AddFurniture(this);
 
-    protected override void LeaveManager() => FurnitureManager.Instance.Remove(this);
+    protected override void LeaveManager() => FurnitureManager.Instance.RemoveFurniture(this);
 
     protected override void OnRecycle() => m_Data = null;
 }

@@ -20,7 +20,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
     public List<TData> Data => field ??= SavedList(SaveManager.Instance.Progression);
 
     /// <summary>Takes a piece in, and records where it stands.</summary>
-    public virtual void Add(TPiece piece)
+    protected void Add(TPiece piece)
     {
         if (piece.Node.Parent != Node)
             piece.Node.SetParent(Node);
@@ -29,7 +29,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
         Data.Add(piece.Data);
     }
 
-    public virtual void Remove(TPiece piece)
+    protected void Remove(TPiece piece)
     {
         m_Pieces.Remove(piece);
         Data.Remove(piece.Data);

@@ -11,7 +11,7 @@ public abstract class IPlacingMode : Component
     public required IReadOnlyList<Renderer> m_Renderers { get; init; }
 
     /// <summary>Colliders with these tags are never in the way.</summary>
-    public required IReadOnlyList<string> m_ExcludeTag { get; init; }
+    public IReadOnlyList<string> m_ExcludeTag { get; init; } = [];
 
     public bool IsPlacing { get; private set; }
 

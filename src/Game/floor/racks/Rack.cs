@@ -11,7 +11,7 @@ public sealed class Rack : SlottedPiece<RackSlot, RackSlotData, RackData>
 
     protected override List<RackSlotData> SlotEntries(RackData data) => data.RackSlots;
 
-    protected override void JoinManager() => RackManager.Instance.Add(this);
+    protected override void JoinManager() => RackManager.Instance.AddRack(this);
 
-    protected override void LeaveManager() => RackManager.Instance.Remove(this);
+    protected override void LeaveManager() => RackManager.Instance.RemoveRack(this);
 }

@@ -11,15 +11,15 @@ public sealed class RackManager : PieceManager<RackManager, Rack, RackData>
 
     public event Action? OnRackCountChanged;
 
-    public override void Add(Rack piece)
+    public void AddRack(Rack rack)
     {
-        base.Add(piece);
+        Add(rack);
         OnRackCountChanged?.Invoke();
     }
 
-    public override void Remove(Rack piece)
+    public void RemoveRack(Rack rack)
     {
-        base.Remove(piece);
+        Remove(rack);
         OnRackCountChanged?.Invoke();
     }
 

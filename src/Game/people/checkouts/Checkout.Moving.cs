@@ -25,7 +25,7 @@ public sealed partial class Checkout : IUnpackable, ISavedPiece<CheckoutData>
         return true;
     }
 
-    public void Unpacked() => CheckoutManager.Instance.Add(this);
+    public void Unpacked() => CheckoutManager.Instance.AddCheckout(this);
 
     public void PlaceCheckout()
     {
@@ -45,7 +45,7 @@ public sealed partial class Checkout : IUnpackable, ISavedPiece<CheckoutData>
         if (HasCashier)
             EmployeeManager.Instance.DespawnCashier(CashierID);
         ChangeState(State.IDLE);
-        CheckoutManager.Instance.Remove(this);
+        CheckoutManager.Instance.RemoveCheckout(this);
     }
 
     protected override void OnRecycle()

@@ -43,6 +43,10 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
         onCheckoutCompleted?.Invoke();
     }
 
+    public void AddCheckout(Checkout checkout) => Add(checkout);
+
+    public void RemoveCheckout(Checkout checkout) => Remove(checkout);
+
     protected override void OnCreate() => DayCycleManager.Instance.OnDayFinished += m_CustomersAwaiting.Clear;
 
     protected override List<CheckoutData> SavedList(SaveManager.ProgressionContainer progression) =>

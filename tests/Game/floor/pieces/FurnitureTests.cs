@@ -1,3 +1,4 @@
+using LarderLane.Content;
 using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
@@ -65,6 +66,7 @@ public sealed class FurnitureTests : IDisposable
     [InlineData(0, 1.2f, 1.8f)] // on the wall
     [InlineData(5, 0, 5.9f)] // where customers stand at the other shelf
     [InlineData(2, 0, -1.5f)] // on the pavement
+    [InlineData(2.2f, 0, 1.9f)] // in the way of the door
     public void A_stocked_display_stays_in_hand_over_a_bad_spot_and_keeps_its_stock(float x, float y, float z)
     {
         var (shelf, moved) = (DisplayManager.Instance.Pieces[0], new List<Display>());
@@ -98,6 +100,20 @@ public sealed class FurnitureTests : IDisposable
         Assert.Equal((false, false), (shelf.m_Slots[0].m_Label.Enabled, DisplayManager.Instance.HasAnythingDisplayed));
         Assert.All(shelf.m_PlacingMode.m_Renderers, renderer => Assert.Null(renderer.Override));
         Assert.All(shelf.m_PlacingMode.m_PhysicalColliders, collider => Assert.True(collider.IsRunning));
+    }
+
+    [Fact]
+    public void A_counter_unpacked_before_the_tutorial_allows_counters_is_still_placed_by_the_player()
+    {
+        using var game = TestGame.Start(new GameSetup { Seed = 1, FirstScene = SceneNames.MainScene });
+        game.Player.Tap(Key.Enter);
+        game.PickUp(Staging.FurnitureBox(Catalogue.Furniture.OfType<CheckoutSO>().First().ID, default));
+
+        game.Player.Press(ControlNames.Use);
+
+        Assert.True(Placer.IsPlacing);
+        game.Player.Press(ControlNames.Close);
+        Assert.Single(Saved.FurnitureBoxDatas);
     }
 
     [Fact]

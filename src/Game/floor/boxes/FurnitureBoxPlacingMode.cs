@@ -1,0 +1,4 @@
+namespace LarderLane.Game.Floor.Boxes;
+
+/// <summary>The placing mode of a furniture box.</summary>
+public sealed class FurnitureBoxPlacingMode : ParcelPlacingMode;
