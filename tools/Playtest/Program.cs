@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LarderLane.Playtest;
+using LarderLane.Playtest.Bench;
 using LarderLane.Playtest.Tour;
 using LarderLane.Playtest.Tutorial;
 
@@ -7,6 +8,7 @@ Scenario[] scenarios =
 [
     new TourScenario(),
     new TutorialScenario(),
+    new BenchScenario(),
 ];
 
 var root = new RootCommand("Plays Larder Lane by script. The last line printed is what was measured, as JSON.");

@@ -69,6 +69,7 @@ internal sealed class StageRenderer
         DrawSolids(lens);
         m_Flats.AddDecals(stage, lens, m_Sight);
         m_Flats.AddSoftShadows(stage, m_Sight);
+        m_Flats.AddHalos(stage, lens, m_Sight, m_Frame.Night);
         m_Screens.DrawWorldScreens(stage, lens, m_Sight);
         m_Surfaces.DrawSeeThrough(m_Sight.Seen);
         m_Surfaces.DrawSeeThrough(m_Sight.Outlined);

@@ -9,6 +9,9 @@ public sealed class Light : Component
     /// <summary>How far the light reaches, in metres.</summary>
     public float Range { get; init; } = 6;
 
+    /// <summary>How far the air glows around it at night, in metres.</summary>
+    public float HaloRadius { get; init; }
+
     protected override void OnEnable() => Stage.Current.Lights.Add(this);
 
     protected override void OnDisable() => Stage.Current.Lights.Remove(this);

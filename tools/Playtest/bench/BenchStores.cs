@@ -3,8 +3,12 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.People.Customers;
+using LarderLane.Game.People.Staff;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Bench;
@@ -13,6 +17,7 @@ namespace LarderLane.Playtest.Bench;
 public static class BenchStores
 {
     private const int Boxes = 150;
+    private const int Customers = 40;
 
     /// <summary>Places to look from, and the way to look.</summary>
     public static Spot[] StartingViews { get; } =
@@ -20,8 +25,8 @@ public static class BenchStores
 
     public static Spot[] FullViews { get; } =
     [
-        StorePlan.PlayerStart, new(new(0.8f, 0, 0.8f), 60), new(new(23.2f, 0, 0.8f), -55), new(new(12, 0, 1), 0),
-        new(new(0.8f, 0, 9), 90), new(new(10.7f, 0, 14.3f), 180), new(new(-2, 0, -5), 55), new(new(-1, 0, 1), -25),
+        StorePlan.PlayerStart, new(new(0.8f, 0, 0.8f), 60), new(new(23.2f, 0, 0.8f), -55), new(new(13, 0, 3.5f), 0),
+        new(new(5, 0, 9), 90), new(new(10.7f, 0, 14.3f), 180), new(new(-2, 0, -5), 55), new(new(-2, 0, 4), -45),
     ];
 
     public static void SetUpStarting(SteppedGame game)
@@ -29,6 +34,9 @@ public static class BenchStores
         foreach (var display in DisplayManager.Instance.Pieces)
             display.Stock();
         Open(game);
+        for (int i = 0; i < 3; i++)
+            CustomerManager.Instance.SpawnCustomer();
+        game.Seconds(15);
     }
 
     public static void SetUpFull(SteppedGame game, int units)
@@ -38,20 +46,48 @@ public static class BenchStores
         displays.AddRange(Floorplan().Select(each => Staging.Place<Display>(each.Key, each.At, each.Yaw)));
         Stock(displays, units);
         AddBoxes();
+        HireEveryone();
         Open(game);
+        FillWithCustomers(game);
+    }
+
+    /// <summary>Brings in shoppers with long lists, so that they stay for a while.</summary>
+    public static void FillWithCustomers(SteppedGame game)
+    {
+        var slots = DisplayManager.Instance.Pieces.SelectMany(display => display.m_Slots)
+            .Where(slot => slot.Count > 0).ToList();
+        while (CustomerManager.Instance.ActiveCustomers.Count < Customers)
+        {
+            var list = new ItemQuantity();
+            for (int i = 0; i < 8; i++)
+                list.Products[Dice.Pick(slots).ProductID] = 1;
+            CustomerManager.Instance.SpawnCustomer(Dice.Pick(slots).InteractionPosition).StartShopping(list);
+        }
+        game.Seconds(5);
+    }
+
+    private static void HireEveryone()
+    {
+        for (int i = 1; i < Catalogue.Cashiers.Count; i++)
+            Staging.Place<Checkout>("counter", StorePlan.Counter.Position + new Vector3(i * 4.8f, 0, 0));
+        foreach (var cashier in Catalogue.Cashiers)
+            EmployeeManager.Instance.HireCashier(cashier.ID, hiringCost: 0);
+        foreach (var restocker in Catalogue.Restockers)
+            EmployeeManager.Instance.HireRestocker(restocker.ID, hiringCost: 0);
     }
 
     private static void Open(SteppedGame game)
     {
         StoreLightManager.Instance.TurnOn = true;
+        foreach (var product in Catalogue.Products)
+            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.2f));
         DayCycleManager.Instance.StartDayCycle();
         game.Seconds(30);
     }
 
     private static void Grow(SteppedGame game)
     {
-        SaveManager.Instance.Storage.Purchased = true;
-        StorageSectionManager.Instance.RaiseStoragePurchased();
+        Staging.OpenStorageRoom();
         foreach (var _ in StorePlan.Sections)
             SectionManager.Instance.UpgradeStore();
         foreach (var _ in StorePlan.StorageSections)

@@ -1,5 +1,6 @@
 using LarderLane.Content.Models.Packs;
 using LarderLane.Content.Models.Place;
+using SkiaSharp;
 
 namespace LarderLane.Content.Models.Floor;
 
@@ -38,6 +39,14 @@ internal static class ShelfModels
 
         pen.Box(0, 0, 3, 340, Color.Hex(0xC9BFA9));
         pen.Box(187, 0, 3, 340, Color.Hex(0xC9BFA9));
+
+        // The shade of each board, deepest just beneath it. A pixel is half a centimetre, from 15 cm up.
+        float lowest = 340 - (LowestBoard - 0.15f) * 200;
+        using var shade = SKShader.CreateLinearGradient(new(0, lowest), new(0, lowest - BoardPitch * 200),
+            [Palette.Ink.WithAlpha(0.16f), Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0.42f)],
+            SKShaderTileMode.Repeat);
+        using var paint = new SKPaint { Shader = shade };
+        canvas.DrawPaint(paint);
     });
 
     private static readonly Picture s_Header = new(380, 48, canvas =>

@@ -82,7 +82,7 @@ internal static class Street
     {
         street.AddFixed("Lamp Post", StreetModels.LampPost, foot).Solid(new(0.2f, 4, 0.2f));
         var lantern = lights.AddLoose("Lantern", StreetModels.LanternLit, foot with { Y = StreetModels.LanternHeight });
-        lantern.Add(new Light { Color = Color.Hex(0xFFD9A0), Intensity = 1.2f, Range = 10 });
+        lantern.Add(new Light { Color = Color.Hex(0xFFD9A0), Intensity = 1.2f, Range = 10, HaloRadius = 1.1f });
         lantern.Active = false;
     }
 

@@ -20,6 +20,9 @@ internal sealed class DisplayDesign(Action<ModelBuilder, bool> frame, Action<Mod
     /// <summary>Its solid parts, where those are less than its whole body.</summary>
     public IReadOnlyList<Bounds> Solids { get; init; } = [];
 
+    /// <summary>How much darker a slot is at the back than at the front.</summary>
+    public float Darkness { get; init; }
+
     public override FurnitureSO Record(FurnitureSO common) => new DisplaySO(common, Type);
 
     public override Component Build(int id)
@@ -42,6 +45,9 @@ internal sealed class DisplayDesign(Action<ModelBuilder, bool> frame, Action<Mod
     private DisplaySlot AddDisplaySlot(Node piece, Vector3 place)
     {
         var slot = AddSlot(piece, place, Layers.DisplaySlot);
+        if (Darkness > 0)
+            slot.Add(new Recess { Depth = Size.Z, Darkness = Darkness });
+
         var cards = slot.AddChild("Rail", rail.At, rail.Angles);
         return slot.Add(new DisplaySlot
         {

@@ -29,6 +29,7 @@ internal static class FurnitureDesigns
         new(new(0, -0.032f, 0.236f), ShelfModels.BayWidth - 0.012f, Tilt: 12, Palette.Green))
     {
         Type = DisplayType.SHELF,
+        Darkness = 0.42f,
         Size = new(bays * ShelfModels.BayWidth + ShelfModels.Cheek * 2, ShelfModels.Height, ShelfModels.Depth),
         Slots = InColumns(bays, ShelfModels.BayWidth, Stacked(4, ShelfModels.LowestBoard, ShelfModels.BoardPitch)),
         Opening = OpenFront(ShelfModels.BayWidth, ShelfModels.BoardPitch),
@@ -39,6 +40,7 @@ internal static class FurnitureDesigns
         new(new(0, -0.03f, 0.236f), 0.95f, Tilt: 12, ColdModels.Blue))
     {
         Type = DisplayType.FRIDGE,
+        Darkness = 0.25f,
         Power = power,
         Size = new(ColdModels.FridgeWidth, ColdModels.FridgeHeight(boards), ColdModels.FridgeDepth),
         Slots = [.. Stacked(boards, ColdModels.LowestBoard, ColdModels.BoardPitch, z: 0.04f)],

@@ -56,6 +56,14 @@ internal sealed class Batch(Material material, LightMode mode)
         (m_VertexCount, m_IndexCount) = (count, next);
     }
 
+    /// <summary>Darkens the corners from this one on, as <see cref="Recess.Light"/> says.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Darken(int firstVertex, Vector4 light)
+    {
+        foreach (ref var vertex in m_Vertices.AsSpan(firstVertex..m_VertexCount))
+            vertex = vertex.Darkened(Vector4.Dot(light, new(vertex.Position, 1)));
+    }
+
     /// <summary>Adds a rectangle by its middle and the steps from there to its right and bottom edges.</summary>
     public void AddQuad(Vector3 middle, Vector3 right, Vector3 down, Vector2 uvFrom, Vector2 uvTo, uint color)
     {

@@ -3,7 +3,7 @@ using LarderLane.Desktop.Rendering.Visibility;
 
 namespace LarderLane.Desktop.Rendering.Geometry;
 
-/// <summary>Adds a stage's decals and soft shadows to what is seen.</summary>
+/// <summary>Adds a stage's decals, soft shadows and the halos of its lamps to what is seen.</summary>
 internal sealed class Flats(PictureTextures pictures, Materials materials)
 {
     private const float LeastDecalPixels = 3;
@@ -47,6 +47,23 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
             var blur = Vector2.Min(new Vector2(ShadowBlur * 2) / half, Vector2.One);
             uint color = GpuVertex.Pack(new Color(blur.X, blur.Y, 0, strength), Finish.Veil);
             batch.AddQuad(middle, right, down, -Vector2.One, Vector2.One, color);
+        }
+    }
+
+    /// <param name="strength">From 0 by day to 1 at night.</param>
+    public void AddHalos(Stage stage, in Lens lens, Sight sight, float strength)
+    {
+        var batch = sight.Seen[materials.Of(Shading.Halo)];
+        var (right, down) = (lens.Rotation.Rotate(Vector3.UnitX), lens.Rotation.Rotate(-Vector3.UnitY));
+        foreach (var lamp in stage.Lights)
+        {
+            if (strength <= 0 || lamp.HaloRadius <= 0)
+                continue;
+
+            // It hangs a little before its lamp, so that the lamp's own body does not cut through it.
+            var middle = lamp.Node.Position + (lens.Eye - lamp.Node.Position).Normalized() * lamp.HaloRadius * 0.4f;
+            batch.AddQuad(middle, right * lamp.HaloRadius, down * lamp.HaloRadius, -Vector2.One, Vector2.One,
+                GpuVertex.Pack(lamp.Color.WithAlpha(strength), Finish.Veil));
         }
     }
 

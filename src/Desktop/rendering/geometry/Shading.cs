@@ -20,4 +20,5 @@ internal enum Shading
     Hologram,
     Glass,
     Veil,
+    Halo,
 }

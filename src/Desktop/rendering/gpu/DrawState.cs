@@ -2,12 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace LarderLane.Desktop.Rendering.Gpu;
 
-/// <summary>The three ways in which pixels are laid down. Blending keeps the alpha, which marks outlines.</summary>
+/// <summary>The three ways in which pixels are laid down. Their alpha is no coverage: see marks.glsl.</summary>
 internal static class DrawState
 {
+    private const float PrintMark = 0.06f;
+
     public static void DrawSolid(this GL gl) => Set(gl, testDepth: true, blend: false);
 
-    public static void DrawSeeThrough(this GL gl) => Set(gl, testDepth: true, blend: true);
+    /// <param name="print">Marks the pixels as fine print, which the edge filter leaves alone.</param>
+    public static void DrawSeeThrough(this GL gl, bool print = false)
+    {
+        Set(gl, testDepth: true, blend: true);
+        gl.BlendColor(0, 0, 0, print ? PrintMark : 0);
+    }
 
     public static void DrawOnTop(this GL gl, bool blend = true) => Set(gl, testDepth: false, blend);
 
@@ -26,6 +33,6 @@ internal static class DrawState
         gl.DepthMask(!blend);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFuncSeparate(
-            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.ConstantAlpha, BlendingFactor.One);
     }
 }

@@ -47,7 +47,7 @@ internal sealed class FinishPass(GL gl, TriangleStream stream, bool multisampled
         if (area == Bounds.Empty)
             return;
 
-        var width = new Vector2(MathF.Max(m_Target.Size.Y / 360, 2)) / m_Target.Size;
+        var width = new Vector2(m_Target.Size.Y / 260) / m_Target.Size;
         var (from, to) = (area.Min.AsVector2() - width * 4, area.Max.AsVector2() + width * 4);
         gl.DrawOnTop();
         m_Outline.Use().Set("uArea", new Vector4(from, to.X, to.Y));

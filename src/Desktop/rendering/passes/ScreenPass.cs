@@ -9,9 +9,6 @@ namespace LarderLane.Desktop.Rendering.Passes;
 /// <summary>Draws surfaces: the screens that stand in the world, and the overlay on top of the picture.</summary>
 internal sealed class ScreenPass(GL gl, TriangleStream stream)
 {
-    /// <summary>The alpha by which the edge filter knows to leave a pixel alone.</summary>
-    private const float SharpMark = 0.2f;
-
     private readonly ShaderProgram m_Program = new(gl, "quad");
     private readonly SurfaceTextures m_WorldTextures = new(gl, mipmapped: true);
     private readonly SurfaceTextures m_OverlayTextures = new(gl, mipmapped: false);
@@ -19,10 +16,7 @@ internal sealed class ScreenPass(GL gl, TriangleStream stream)
 
     public void DrawWorldScreens(Stage stage, in Lens lens, Sight sight)
     {
-        gl.DrawSeeThrough();
-        gl.BlendColor(0, 0, 0, SharpMark);
-        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha,
-            BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusSrcAlpha);
+        gl.DrawSeeThrough(print: true);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
         foreach (var screen in stage.Surfaces)

@@ -17,7 +17,7 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
         {
             if (batch.Material.IsSolid && !batch.Indices.IsEmpty)
             {
-                Use(batch).Set("uMark", outlined ? 1 : 0);
+                Use(batch).Set("uOutlined", outlined ? 1 : 0);
                 stream.Draw(batch);
             }
         }
@@ -36,7 +36,7 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
             gl.Enable(EnableCap.PolygonOffsetFill);
             if (batch.Material.Shading == Shading.Hologram)
                 DrawDepthOnly(batch);
-            gl.DrawSeeThrough();
+            gl.DrawSeeThrough(print: batch.Material.Shading == Shading.Decal);
             stream.Draw(batch);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -53,8 +53,7 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
 
     private ShaderProgram Use(Batch batch)
     {
-        // Tiled differs in nothing but its turn, and every variant takes a while to compile.
-        var shading = batch.Material.Shading == Shading.Tiled ? Shading.Pictured : batch.Material.Shading;
+        var shading = batch.Material.Shading;
         if (!m_Programs.TryGetValue((shading, batch.Mode), out var program))
         {
             program = new(gl, "surface", $"{shading}".ToUpperInvariant(), $"{batch.Mode}".ToUpperInvariant());

@@ -1,4 +1,6 @@
-// A line around the pixels whose alpha is set.
+// A line around the pixels that are marked for it.
+#include "marks.glsl"
+
 varying vec2 vUv;
 
 #ifdef VERTEX
@@ -18,12 +20,12 @@ out vec4 oColor;
 
 float mark(float x, float y)
 {
-    return max(texture(uPicture, vUv + vec2(x, y) * uWidth.xy).a * 1.25 - 0.25, 0.0);
+    return outlinedShare(texture(uPicture, vUv + vec2(x, y) * uWidth.xy).a);
 }
 
 void main()
 {
-    float near = mark(1.25, 0.75) + mark(-0.75, 1.25) + mark(-1.25, -0.75) + mark(0.75, -1.25);
+    float near = mark(1.15, 0.9) + mark(-0.9, 1.15) + mark(-1.15, -0.9) + mark(0.9, -1.15);
     oColor = vec4(uColor.rgb, 1.0) * (uColor.a * min(near, 1.0) * (1.0 - mark(0.0, 0.0)));
 }
 #endif

@@ -1,4 +1,6 @@
-// Smooths stair-stepped edges by blurring along them, and never across. Screens, marked in alpha, stay sharp.
+// Smooths stair-stepped edges by blurring along them, and never across. Labels and screens stay sharp.
+#include "marks.glsl"
+
 varying vec2 vUv;
 
 #ifdef VERTEX
@@ -21,15 +23,17 @@ vec2 corner(float x, float y)
 void main()
 {
     vec2 first = corner(0.5, 0.5);
-    float rising = first.x - corner(-0.5, -0.5).x;
-    float falling = corner(0.5, -0.5).x - corner(-0.5, 0.5).x;
-    vec2 along = vec2(falling - rising, rising + falling);
+    vec2 rising = first - corner(-0.5, -0.5);
+    vec2 falling = corner(0.5, -0.5) - corner(-0.5, 0.5);
+    vec2 along = vec2(falling.x - rising.x, rising.x + falling.x);
+    if (isPrint(first.y) && abs(rising.y) + abs(falling.y) < 0.01)
+        along = vec2(0.0);
 
     // The nearer an edge is to level or upright, the longer its steps are.
     vec2 size = abs(along);
     float contrast = max(size.x, size.y);
     float reach = min(contrast / (min(size.x, size.y) + 0.01) * 0.3, 1.4) * clamp(contrast * 25.0 - 1.0, 0.0, 1.0);
-    along *= uPixel.xy * (step(0.02, abs(first.y - 0.2)) * reach / (contrast + 1e-4));
+    along *= uPixel.xy * (reach / (contrast + 1e-4));
     oColor = vec4((texture(uPicture, vUv + along).rgb + texture(uPicture, vUv - along).rgb) * 0.5, 1.0);
 }
 #endif

@@ -1,12 +1,13 @@
 // Every triangle of the world. The names of one member of Shading and one of LightMode are defined.
 #include "frame.glsl"
 #include "light.glsl"
+#include "marks.glsl"
 
 varying vec2 vUv;
 varying vec4 vColor;
 varying vec3 vNormal;
 varying vec3 vSight;
-varying float vHaze;
+varying float vDepth;
 #ifdef CORNERS
 varying Lighting vLight;
 #else
@@ -26,7 +27,7 @@ void main()
     vColor = aColor;
     vNormal = normalize(aNormal);
     vSight = aPosition - uEye.xyz;
-    vHaze = gl_Position.w * 0.0045 - 0.06;
+    vDepth = gl_Position.w;
 #ifdef CORNERS
     vLight = lightAt(spotAt(aPosition, vNormal));
 #else
@@ -36,7 +37,7 @@ void main()
 #else
 uniform sampler2D uPicture;
 uniform samplerCube uReflection;
-uniform float uMark;
+uniform float uOutlined;
 out vec4 oColor;
 
 // Indoors the probe's picture, outdoors the sky over a dark street; and the sun's glint in either.
@@ -53,13 +54,13 @@ vec3 hazed(vec3 color)
 #ifdef CORNERS
     return color;
 #else
-    return mix(color, uHorizon.rgb, saturate(vHaze));
+    return mix(color, uHorizon.rgb, saturate(vDepth * 0.0045 - 0.06));
 #endif
 }
 
 void main()
 {
-#if defined(PLAIN) || defined(SHADE) || defined(HOLOGRAM)
+#if defined(PLAIN) || defined(SHADE) || defined(HALO) || defined(HOLOGRAM)
     vec4 picture = vec4(1.0);
 #else
     vec4 picture = texture(uPicture, vUv, -0.5);
@@ -83,6 +84,9 @@ void main()
 #if defined(SHADE)
     float away = length(max(abs(vUv) - 1.0 + vColor.rg, 0.0) / vColor.rg);
     oColor = vec4(0.0, 0.0, 0.0, vColor.a * (1.0 - smoothstep(0.0, 1.0, away)));
+#elif defined(HALO)
+    float near = saturate(1.0 - length(vUv));
+    oColor = vec4(paint * near * near * vColor.a * 0.7, 0.0);
 #elif defined(VEIL)
     oColor = vec4(paint, picture.a) * vColor.a;
 #elif defined(DECAL)
@@ -97,9 +101,13 @@ void main()
     oColor = mix(pane, vec4(mirrored(reflect(sight, normal), light), 1.0), mirror);
 #elif defined(METAL)
     vec3 mirror = mirrored(reflect(sight, normal), light) * (paint + 0.2 + 0.3 * grazing * grazing);
-    oColor = vec4(hazed(mix(paint * light.brightness, mirror, 0.45)), uMark);
+    oColor = vec4(hazed(mix(paint * light.brightness, mirror, 0.45)), uOutlined * OutlineMark);
 #else
-    oColor = vec4(hazed(paint * mix(vec3(1.0), light.brightness, vColor.a)), uMark);
+    oColor = vec4(hazed(paint * mix(vec3(1.0), light.brightness, vColor.a)), uOutlined * OutlineMark);
+#endif
+#ifdef PICTURED
+    // The mark swings with depth, so that it is even across a label and breaks at the edge of the pack.
+    oColor.a += PrintMark + abs(fract(vDepth * 1.7) - 0.5) * 0.3;
 #endif
 }
 #endif

@@ -19,6 +19,9 @@ internal sealed class Item(Renderer renderer)
     /// <summary>The frame in which it last moved; 0 if it has stood still since the stage was first drawn.</summary>
     public long MovedAt { get; set; }
 
+    /// <summary>The light in the recess that it stands in, if any.</summary>
+    public Vector4? RecessLight { get; private set; }
+
     public int Index { get; set; }
     public bool IsStale { get; set; }
     public bool IsOutlined { get; set; }
@@ -29,6 +32,7 @@ internal sealed class Item(Renderer renderer)
     {
         (Shape, m_Pose, IsStale) = (shape, renderer.Node.WorldMatrix, false);
         Bounds = shape.Bounds.Transformed(m_Pose);
+        RecessLight = renderer.Node.GetInParents<Recess>()?.Light;
         Size = shape.Patches.Length > 0 && Matrix4x4.Invert(m_Pose, out m_ToLocal) ? Bounds.Size.Length() : 0;
     }
 }

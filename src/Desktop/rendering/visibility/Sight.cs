@@ -86,8 +86,14 @@ internal sealed class Sight(Materials materials)
         AddOccluders(shape, item.Pose * m_Lens.ToClip, eye, LeastOccluderPixels / (pixelsPerMetre * pixelsPerMetre));
         foreach (var patch in shape.Patches)
         {
-            if (item.Size < LargeSize || Sees(patch.Bounds.Transformed(item.Pose)))
-                list[patch.Material, LightFor(item, patch)].Add(patch, item.Pose, eye);
+            if (item.Size >= LargeSize && !Sees(patch.Bounds.Transformed(item.Pose)))
+                continue;
+
+            var batch = list[patch.Material, LightFor(item, patch)];
+            int first = batch.Vertices.Length;
+            batch.Add(patch, item.Pose, eye);
+            if (item.RecessLight is { } light)
+                batch.Darken(first, light);
         }
     }
 
