@@ -21,7 +21,7 @@ public sealed class DisplaysArea() : TourArea("displays")
             Staging.Place<Display>("largeFridge", new(7.65f, 0, 5.6f), -90),
             Staging.Place<Display>("smallFridge", new(7.65f, 0, 4.45f), -90),
             Staging.Place<Display>("freezer", new(5.3f, 0, 4.2f), 180),
-            Staging.Place<Display>("crates", new(3.2f, 0, 4.2f), 180),
+            Staging.Place<Display>("crates", new(2.6f, 0, 3.9f), 180),
         ];
         foreach (var (i, display) in displays.Append(shelves[1]).Index())
             display.Stock(skip: i * 5);
