@@ -5,13 +5,16 @@ using System.Text.Json.Serialization.Metadata;
 namespace LarderLane.Engine.Storage;
 
 /// <summary>Takes out of a JSON tree whatever its type cannot hold, so that the rest can be read.</summary>
-public static class JsonRepair
+public sealed class JsonRepair
 {
     // Far beyond anything that play can reach, and far enough from the limits of int and float to count on from.
     private const double LargestNumber = 1e9;
 
+    /// <summary>Something has been taken out.</summary>
+    public bool HasDiscarded { get; private set; }
+
     /// <summary>Repairs a value in place. False means that nothing of it fits the type.</summary>
-    public static bool Prune(JsonNode? node, JsonTypeInfo type)
+    public bool Prune(JsonNode? node, JsonTypeInfo type)
     {
         switch (type.Kind, node)
         {
@@ -48,7 +51,7 @@ public static class JsonRepair
     }
 
     // A broken record becomes a blank one, because the records after it may be known by their place in the list.
-    private static void PruneItems(JsonArray list, JsonTypeInfo element)
+    private void PruneItems(JsonArray list, JsonTypeInfo element)
     {
         for (int i = list.Count - 1; i >= 0; i--)
         {
@@ -78,6 +81,9 @@ public static class JsonRepair
 
     private static JsonTypeInfo ElementOf(JsonTypeInfo type) => type.Options.GetTypeInfo(type.ElementType!);
 
-    private static void Report(JsonNode parent, string member) =>
+    private void Report(JsonNode parent, string member)
+    {
+        HasDiscarded = true;
         Log.Warning($"Passed over {member} of {parent.GetPath()}, which makes no sense there");
+    }
 }

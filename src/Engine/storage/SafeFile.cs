@@ -56,6 +56,18 @@ public sealed class SafeFile(string path)
             File.Move(temporary, path);
     });
 
+    /// <summary>Keeps a file that could be read only in part, since the next write will lack the rest.</summary>
+    public void KeepCopy() => Attempt("copy", () =>
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        string name = DamagedNames(path).First(each => !Path.Exists(each) || bytes.SequenceEqual(TryRead(each)));
+        File.Copy(path, name, overwrite: true);
+        Log.Warning($"{path} is damaged in part, and is kept as {name}");
+    });
+
+    private static IEnumerable<string> DamagedNames(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}");
+
     private byte[]? TryRead(string file)
     {
         byte[]? bytes = null;
@@ -68,9 +80,7 @@ public sealed class SafeFile(string path)
     {
         if (File.Exists(file))
         {
-            string name = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{file}.damaged-{number}")
-                .First(candidate => !Path.Exists(candidate));
+            string name = DamagedNames(file).First(candidate => !Path.Exists(candidate));
             File.Move(file, name);
             Log.Warning($"{file} cannot be read, and is kept as {name}");
         }

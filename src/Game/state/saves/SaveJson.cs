@@ -37,9 +37,9 @@ internal sealed partial class SaveJson : JsonSerializerContext
     }
 
     /// <summary>Reads the keys over the defaults, passing over every value that its field cannot hold.</summary>
-    public static SaveDocument Read(JsonObject keys)
+    public static SaveDocument Read(JsonObject keys, JsonRepair repair)
     {
-        JsonRepair.Prune(keys, s_Options.GetTypeInfo(typeof(SaveDocument)));
+        repair.Prune(keys, s_Options.GetTypeInfo(typeof(SaveDocument)));
         return keys.Deserialize<SaveDocument>(s_Options)!;
     }
 

@@ -63,13 +63,17 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         if (keys is null)
             return;
 
-        m_Records = SaveJson.Read(keys);
+        var pruning = new JsonRepair();
+        m_Records = SaveJson.Read(keys, pruning);
         HasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
         SaveRepair.Repair(Settings);
 
         // The main menu has no catalogue, and passes the game on as it found it.
-        if (IDManager.Existing is { } registry)
-            new SaveRepair(registry, m_Leftovers).Repair(m_Records);
+        var repair = IDManager.Existing is { } registry ? new SaveRepair(registry, m_Leftovers) : null;
+        repair?.Repair(m_Records);
+
+        if (pruning.HasDiscarded || repair is { HasDiscarded: true })
+            m_File.KeepCopy();
     }
 
     private bool Write(byte[] bytes)

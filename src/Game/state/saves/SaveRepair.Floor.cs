@@ -29,9 +29,9 @@ internal sealed partial class SaveRepair
             store.DisplayedProductData.Remove(id);
     }
 
-    private static void RepairPose(TransformData pose)
+    private void RepairPose(TransformData pose)
     {
-        static float Near(float place) => place == Within(place, -FarthestPlace, FarthestPlace, "position") ? place : 0;
+        float Near(float place) => place == Within(place, -FarthestPlace, FarthestPlace, "position") ? place : 0;
 
         pose.Position = new(Near(pose.Position.X), Near(pose.Position.Y), Near(pose.Position.Z));
         float length = pose.Rotation.Length();

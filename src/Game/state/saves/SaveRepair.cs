@@ -10,10 +10,13 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
     private const float SecondsInADay = 24 * 3600;
     private const float HighestPrice = 10000;
 
+    /// <summary>A value was changed or dropped, and unlike the leftovers will not be saved again.</summary>
+    public bool HasDiscarded { get; private set; }
+
     public static void Repair(SaveManager.SettingsContainer settings)
     {
-        settings.GameSound = Within(settings.GameSound, 0, 1, "volume");
-        settings.MouseSensitivity = Within(settings.MouseSensitivity, 0, 1, "look sensitivity");
+        settings.GameSound = Clamp(settings.GameSound, 0, 1, "volume");
+        settings.MouseSensitivity = Clamp(settings.MouseSensitivity, 0, 1, "look sensitivity");
     }
 
     public void Repair(SaveDocument save)
@@ -33,7 +36,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
     private static T? Find<T>(IEnumerable<T> records, int id) where T : CatalogueRecord =>
         records.FirstOrDefault(record => record.ID == id);
 
-    private static T Within<T>(T value, T min, T max, string what) where T : INumber<T>
+    private static T Clamp<T>(T value, T min, T max, string what) where T : INumber<T>
     {
         var sound = T.Clamp(value, min, max);
         if (sound != value)
@@ -41,10 +44,19 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         return sound;
     }
 
-    private static void Drop<T>(List<T> list, string what, Predicate<T> isNonsense)
+    private T Within<T>(T value, T min, T max, string what) where T : INumber<T>
+    {
+        HasDiscarded |= value < min || value > max;
+        return Clamp(value, min, max, what);
+    }
+
+    private void Drop<T>(List<T> list, string what, Predicate<T> isNonsense)
     {
         if (list.RemoveAll(isNonsense) is > 0 and var count)
+        {
+            HasDiscarded = true;
             Log.Warning($"Dropped {count} of the saved {what}, which made no sense");
+        }
     }
 
     /// <summary>Keeps one entry for each id that the catalogue has.</summary>
@@ -78,7 +90,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         }
     }
 
-    private static void RepairPayments(SaveManager.ExpensesData expenses)
+    private void RepairPayments(SaveManager.ExpensesData expenses)
     {
         expenses.CurrentDayBillAmount = Within(expenses.CurrentDayBillAmount, 0, float.MaxValue, "meter reading");
         Repair(expenses.Bills, PlayerPaymentType.BILL);
@@ -86,7 +98,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         Repair(expenses.LoanRepayments, PlayerPaymentType.LOAN);
 
         // A payment is looked for in the list of its kind, so one of another kind could never be removed.
-        static void Repair(List<PlayerPaymentData> payments, PlayerPaymentType kind)
+        void Repair(List<PlayerPaymentData> payments, PlayerPaymentType kind)
         {
             Drop(payments, "payments", payment => payment.Amount <= 0);
             payments.ForEach(payment => payment.PaymentType = kind);

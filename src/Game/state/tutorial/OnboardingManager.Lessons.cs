@@ -33,7 +33,9 @@ public sealed partial class OnboardingManager
     public void ShowOverChangeWarning()
     {
         OverChange = true;
-        AfterRealSeconds(m_DelayToShowOverChangeScreen, () => m_OverChangeScreen.Show = true);
+
+        // On game time: over the pause menu or the report, closing it would set the world going behind them.
+        AfterSeconds(m_DelayToShowOverChangeScreen, () => m_OverChangeScreen.Show = true);
     }
 
     public void ShowLightsTutorial(bool show)

@@ -69,6 +69,23 @@ public sealed class DamagedSaveTests : IDisposable
         slot.Stock(productID: 2, count: 1);
         game.SaveAndReload();
         Assert.Equal(["900", "901", "902", "904", "905"], StrangeIDsInFile());
+        Assert.Empty(KeptFiles());
+    }
+
+    [Theory]
+    [InlineData("""{ "Progression": { "Money": "lots" } }""")]
+    [InlineData("""{ "Progression": { "CurrentStoreLevel": 5000 } }""")]
+    [InlineData("""{ "Expenses": { "Bills": [{ "Amount": -3 }] } }""")]
+    public void A_file_with_a_value_that_had_to_be_replaced_is_kept_once_and_for_good(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        Load().Dispose();
+
+        using var game = Load();
+        game.SaveAndReload();
+        game.SaveAndReload();
+
+        Assert.Equal([damaged], KeptFiles());
     }
 
     private static IEnumerable<JsonNode> Values(JsonNode node)
@@ -79,6 +96,8 @@ public sealed class DamagedSaveTests : IDisposable
 
     private IEnumerable<string> StrangeIDsInFile() =>
         Regex.Matches(File.ReadAllText(SavePath), @"(?<![\d.])90\d\b").Select(match => match.Value).Order();
+
+    private IEnumerable<string> KeptFiles() => Directory.GetFiles(m_Folder.Path, "*damaged*").Select(File.ReadAllText);
 
     private TestGame Load() => TestGame.InStore(platform: new Platform(m_Folder.Path));
 

@@ -46,6 +46,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_lesson_on_too_much_change_waits_for_a_pause_to_end()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click("Got it");
+
+        tutorial.ShowOverChangeWarning();
+        m_Game.Player.Tap(Key.Escape);
+        Assert.False(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
+
+        m_Game.Player.Click("Resume");
+        Assert.True(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
+    }
+
+    [Fact]
     public void The_lights_lesson_comes_in_the_evening_and_ends_for_good_at_the_switch()
     {
         var tutorial = OnboardingManager.Instance;
