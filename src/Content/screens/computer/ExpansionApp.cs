@@ -22,7 +22,7 @@ public static class ExpansionApp
     {
         var (items, page) = AppParts.ListOf<ExpansionRecord, SectionItem>(section => Offer(section, Entry("section"),
                 FloorPlans.Store(section.ID), StorePlan.Sections[section.ID - 1],
-                Caption(section.LocalizedName),
+                Caption(new Words(() => section.SectionName)),
                 Caption(new Words(Entry("extraRent"), section.DailyRentAddition.ToMoneyText(TypeScale.Caption)))),
             AppParts.CardGrid(), Entry("allSections"));
         node.Add(new GrowthTab { m_SectionItems = items });

@@ -39,7 +39,7 @@ public static class PlayerTemplate
             m_HoldingInteractionTime = 0.7f,
         });
         player.Add(new ComputerInteraction());
-        player.Add(new NextDayInteraction { IsEnabled = false });
+        player.Add(new NextDayInteraction { m_DayCycleCanvas = player.Add(new DayCycleCanvas()), IsEnabled = false });
         FloorSetup.AddHands(player, eyes);
         player.Add(CheckoutSetup.Mode());
     }

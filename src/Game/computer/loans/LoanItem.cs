@@ -25,7 +25,7 @@ public sealed partial class LoanItem : Widget
 
     public void Setup()
     {
-        m_CreditName.Words = m_Loan.LocalizedName;
+        m_CreditName.Words = new Words(() => m_Loan.CreditName);
         m_LoanAmountText.ShowMoney(m_Loan.Amount);
         m_RequiredLevelText.Show(met: false, m_Loan.RequiredPlayerLevel);
         m_LoanTermLengthSlider.Changed += _ => UpdateAvailableLayoutUI();

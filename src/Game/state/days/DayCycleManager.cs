@@ -18,7 +18,6 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
     public event Action? OnDayFinished;
 
     public event Action? OnStartedNewDay;
-    public event Action? OnDisabled;
 
     /// <summary>Real minutes from opening to closing.</summary>
     public required float m_DayDurationInRealtime { get; init; }
@@ -107,8 +106,6 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
     protected override void OnCreate() => SetUpMorning();
 
     protected override void Start() => OnTimeChanged?.Invoke();
-
-    protected override void OnDisable() => OnDisabled?.Invoke();
 
     private void SetUpMorning()
     {

@@ -14,8 +14,6 @@ public sealed partial class BankManager : Singleton<BankManager>
     /// <summary>A loan books no more instalments. Those that it has booked may still be due.</summary>
     public event Action<int>? onCompletedLoan;
 
-    public event Action? onDisabled;
-
     public required IReadOnlyList<BankCreditSO> m_Loans { get; init; }
 
     /// <summary>The state of each offer.</summary>
@@ -67,8 +65,6 @@ public sealed partial class BankManager : Singleton<BankManager>
         DayCycleManager.Instance.OnDayFinished += TryAddingLoanBills;
         DayCycleManager.Instance.OnStartedNewDay += UpdateLateFees;
     }
-
-    protected override void OnDisable() => onDisabled?.Invoke();
 
     private BankCreditSO OfferOf(LoanData loan) => m_Loans.First(offer => offer.ID == loan.LoanID);
 }

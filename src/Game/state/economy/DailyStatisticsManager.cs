@@ -7,7 +7,7 @@ namespace LarderLane.Game.State.Economy;
 /// <summary>Keeps the figures that the day's report shows.</summary>
 public sealed class DailyStatisticsManager : Singleton<DailyStatisticsManager>
 {
-    public DailyStatisticsData DailyStatisticsData { get; private set; } = new();
+    public DailyStatisticsData DailyStatisticsData => SaveManager.Instance.Progression.DailyStatisticsData;
 
     /// <summary>Rent and bills are not part of it.</summary>
     public float DailyProfit =>
@@ -23,12 +23,11 @@ public sealed class DailyStatisticsManager : Singleton<DailyStatisticsManager>
 
     public void AddIncorrectChangeAmount() => DailyStatisticsData.ShortChangeAmount++;
 
-    public void ResetStatistics() => SaveManager.Instance.Progression.DailyStatisticsData = DailyStatisticsData = new();
+    public void ResetStatistics() => SaveManager.Instance.Progression.DailyStatisticsData = new();
 
     // Subscribing this early puts the reset before anything that is booked in the morning.
     protected override void OnCreate()
     {
-        DailyStatisticsData = SaveManager.Instance.Progression.DailyStatisticsData;
         DayCycleManager.Instance.OnStartedNewDay += ResetStatistics;
         MoneyManager.Instance.onMoneyTransition += Count;
     }

@@ -16,8 +16,6 @@ public sealed class ExpensesManager : Singleton<ExpensesManager>
     /// <summary>A record was added (true), or paid and removed (false).</summary>
     public event Action<PlayerPaymentData, bool>? OnBillDataChanged;
 
-    public event Action? OnDisabled;
-
     public required ExpensesSO m_ExpensesSettings { get; init; }
 
     public int BillPaymentDueDate => m_ExpensesSettings.BillPaymentDueDate;
@@ -30,9 +28,9 @@ public sealed class ExpensesManager : Singleton<ExpensesManager>
         set => Saved.CurrentDayBillAmount = value;
     }
 
-    public float RentAmount => m_ExpensesSettings.DefaultDailyRent + IDManager.Instance.Sections
-        .Where(section => section.ID <= SaveManager.Instance.Progression.StoreUpgradeLevel)
-        .Sum(section => section.DailyRentAddition);
+    public float RentAmount => m_ExpensesSettings.DefaultDailyRent + Enumerable
+        .Range(1, SaveManager.Instance.Progression.StoreUpgradeLevel)
+        .Sum(id => IDManager.Instance.SectionSO(id)!.DailyRentAddition);
 
     /// <summary>Reading this pays what is past its due day, and gives the records that were paid.</summary>
     public List<PlayerPaymentData> OverdueBills => Unpaid
@@ -76,8 +74,6 @@ public sealed class ExpensesManager : Singleton<ExpensesManager>
         DayCycleManager.Instance.OnFullHour += CheckIfDaysOver;
         StoreStatus.Instance.onStoreStatusChaned += CheckIfDayStarted;
     }
-
-    protected override void OnDestroy() => OnDisabled?.Invoke();
 
     private static List<PlayerPaymentData> ListOf(PlayerPaymentType type) =>
         type == PlayerPaymentType.RENT ? Saved.Rents : Saved.Bills;

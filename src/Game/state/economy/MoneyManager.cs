@@ -21,7 +21,6 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     }
 
     public event Action<float, TransitionType>? onMoneyTransition;
-    public event Action? onDisabled;
 
     public float Money
     {
@@ -48,6 +47,4 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         }
         return true;
     }
-
-    protected override void OnDisable() => onDisabled?.Invoke();
 }

@@ -10,7 +10,6 @@ public sealed class ProductLicenseManager : Singleton<ProductLicenseManager>
     private readonly List<int> m_ProductsExpectedByLevel = [];
 
     public event Action<int>? onLicensePurchased;
-    public event Action? onDisabled;
 
     public required IReadOnlyList<ProductLicenseSO> m_Licenses { get; init; }
     public required IReadOnlyList<ProductLicenseSO> m_DefaultUnlockedLicenses { get; init; }
@@ -26,32 +25,30 @@ public sealed class ProductLicenseManager : Singleton<ProductLicenseManager>
     public IReadOnlyList<int> ProductsExpectedByLevel => m_ProductsExpectedByLevel;
 
     /// <summary>The licences beyond the first.</summary>
-    public int UnlockedLicenseCount => UnlockedLicenses.Count - 1;
+    public int UnlockedLicenseCount => m_UnlockedLicenses.Count - 1;
 
-    private static List<int> UnlockedLicenses => SaveManager.Instance.Progression.UnlockedLicenses;
+    private static List<int> m_UnlockedLicenses => SaveManager.Instance.Progression.UnlockedLicenses;
     private static int Level => StoreLevelManager.Instance.CurrentLevel;
 
-    public bool IsLicenseUnlocked(int id) => UnlockedLicenses.Contains(id);
+    public bool IsLicenseUnlocked(int id) => m_UnlockedLicenses.Contains(id);
 
     /// <summary>Grants a licence that the caller has charged for.</summary>
     public void PurchaseLicense(int licenseID)
     {
-        UnlockedLicenses.Add(licenseID);
+        m_UnlockedLicenses.Add(licenseID);
         UpdateUnlockedProducts();
         onLicensePurchased?.Invoke(licenseID);
     }
 
     protected override void Start()
     {
-        if (UnlockedLicenses.Count == 0)
-            UnlockedLicenses.AddRange(m_DefaultUnlockedLicenses.Select(license => license.ID));
+        if (m_UnlockedLicenses.Count == 0)
+            m_UnlockedLicenses.AddRange(m_DefaultUnlockedLicenses.Select(license => license.ID));
 
         m_ProductsExpectedByLevel.AddRange(ProductsOf(m_Licenses.Where(each => each.RequiredPlayerLevel <= Level)));
         UpdateUnlockedProducts();
         StoreLevelManager.Instance.onLevelChanged += UpdateExpectedProducts;
     }
-
-    protected override void OnDisable() => onDisabled?.Invoke();
 
     private static IEnumerable<int> ProductsOf(IEnumerable<ProductLicenseSO?> licenses) =>
         licenses.SelectMany(license => license?.Products ?? []).Select(product => product.ID);
@@ -59,7 +56,7 @@ public sealed class ProductLicenseManager : Singleton<ProductLicenseManager>
     private void UpdateUnlockedProducts()
     {
         m_UnlockedProducts.Clear();
-        m_UnlockedProducts.AddRange(ProductsOf(UnlockedLicenses.Select(IDManager.Instance.ProductLicenseSO)));
+        m_UnlockedProducts.AddRange(ProductsOf(m_UnlockedLicenses.Select(IDManager.Instance.ProductLicenseSO)));
     }
 
     private void UpdateExpectedProducts(bool levelUp)

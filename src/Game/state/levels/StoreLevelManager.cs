@@ -11,8 +11,6 @@ public sealed class StoreLevelManager : Singleton<StoreLevelManager>
     /// <summary>The level went up (true) or down (false) by one. It comes before the change of points.</summary>
     public event Action<bool>? onLevelChanged;
 
-    public event Action? onDisabled;
-
     /// <summary>Entry i is what it takes to leave level i. The last level is the number of entries.</summary>
     public required IReadOnlyList<LevelRequirement> m_LevelRequirements { get; init; }
 
@@ -30,7 +28,6 @@ public sealed class StoreLevelManager : Singleton<StoreLevelManager>
 
     public bool IsFirstLevel => CurrentLevel < 2;
     public bool IsLastLevel => CurrentLevel >= m_LevelRequirements.Count;
-    public bool MaxLevel => CurrentLevel > m_LevelRequirements.Count;
     public int NextLevelRequirement => m_LevelRequirements[IsLastLevel ? ^1 : CurrentLevel].RequiredPoints;
 
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
@@ -56,8 +53,6 @@ public sealed class StoreLevelManager : Singleton<StoreLevelManager>
         onPointChanged?.Invoke(amount, false);
         Saved.DailyStatisticsData.StorePoint -= amount;
     }
-
-    protected override void OnDisable() => onDisabled?.Invoke();
 
     // One step at most: a surplus or a deficit stays on the points until the next change.
     private void CheckLevelChange()

@@ -21,55 +21,79 @@ public sealed class MissionSystem : Component
     public required float m_CompletedObjectiveLifetime { get; init; }
 
     private static SaveManager Saved => SaveManager.Instance;
+    private static int Checkouts => Saved.Progression.CompletedCheckoutCount;
+    private static int Licenses => ProductLicenseManager.Instance.UnlockedLicenseCount;
+    private static int Sections => Saved.Progression.StoreUpgradeLevel;
+
+    private bool CompletedCheckoutObjective => Checkouts >= m_CheckoutObjective.Goal;
+    private bool CompletedLicenseObjective => Licenses >= m_LicenseObjective.Goal;
+    private static bool CompletedShelfObjective => Saved.Onboarding.CompletedShelfObjective;
+    private bool CompletedSectionObjective => Sections >= m_SecitonObjective.Goal;
 
     protected override void Start()
     {
         OnboardingManager.Instance.onOnboardingCompleted += LookForNewObjective;
-        CheckoutManager.Instance.onCheckoutCompleted += CheckIfObjectiveCompleted;
-        ProductLicenseManager.Instance.onLicensePurchased += _ => CheckIfObjectiveCompleted();
-        SectionManager.Instance.onSectionPurchased += _ => CheckIfObjectiveCompleted();
-        DisplayManager.Instance.onPurchasedDisplay += () =>
-        {
-            Saved.Onboarding.CompletedShelfObjective |= m_Current == m_ShelfObjective;
-            CheckIfObjectiveCompleted();
-        };
+        CheckoutManager.Instance.onCheckoutCompleted += OnCheckoutCompleted;
+        ProductLicenseManager.Instance.onLicensePurchased += OnLicensePurchased;
+        DisplayManager.Instance.onPurchasedDisplay += OnShelfObjectiveCompleted;
+        SectionManager.Instance.onSectionPurchased += OnSectionPurchased;
         LookForNewObjective();
     }
-
-    private int CountOf(Objective objective) =>
-        objective == m_CheckoutObjective ? Saved.Progression.CompletedCheckoutCount
-        : objective == m_LicenseObjective ? ProductLicenseManager.Instance.UnlockedLicenseCount
-        : objective == m_SecitonObjective ? Saved.Progression.StoreUpgradeLevel
-        : Saved.Onboarding.CompletedShelfObjective ? 1 : 0;
 
     private void LookForNewObjective()
     {
         if (!OnboardingManager.Instance.Completed)
             return;
 
-        Objective[] inOrder = [m_CheckoutObjective, m_LicenseObjective, m_ShelfObjective, m_SecitonObjective];
-        m_Current = Array.Find(inOrder, objective => CountOf(objective) < objective.Goal);
-        m_Current?.Canvas.Visible = true;
-        IsEnabled = m_Current is not null;
-        CheckIfObjectiveCompleted();
+        if (!CompletedCheckoutObjective)
+            StartObjective(m_CheckoutObjective, Checkouts);
+        else if (!CompletedLicenseObjective)
+            StartObjective(m_LicenseObjective, Licenses);
+        else if (!CompletedShelfObjective)
+            StartObjective(m_ShelfObjective, 0);
+        else if (!CompletedSectionObjective)
+            StartObjective(m_SecitonObjective, Sections);
+        else
+            IsEnabled = false;
     }
 
-    private void CheckIfObjectiveCompleted()
+    private void StartObjective(Objective objective, int current)
     {
-        if (m_Current is not { } objective)
+        m_Current = objective;
+        objective.Canvas.Visible = true;
+        CheckIfObjectiveCompleted(objective, current);
+    }
+
+    private void OnCheckoutCompleted() => CheckIfObjectiveCompleted(m_CheckoutObjective, Checkouts);
+
+    private void OnLicensePurchased(int id) => CheckIfObjectiveCompleted(m_LicenseObjective, Licenses);
+
+    private void OnSectionPurchased(int id) => CheckIfObjectiveCompleted(m_SecitonObjective, Sections);
+
+    // Nothing counts the displays that were bought, so one counts only while it is being asked for.
+    private void OnShelfObjectiveCompleted()
+    {
+        Saved.Onboarding.CompletedShelfObjective |= m_Current == m_ShelfObjective;
+        CheckIfObjectiveCompleted(m_ShelfObjective, 1);
+    }
+
+    private void CheckIfObjectiveCompleted(Objective objective, int current)
+    {
+        if (objective != m_Current)
             return;
 
-        int count = CountOf(objective);
-        objective.Counter.Value = $"{count}/{objective.Goal}";
-        if (count < objective.Goal)
+        objective.Counter.Value = $"{current}/{objective.Goal}";
+        if (current < objective.Goal)
             return;
 
         m_Current = null;
         objective.Counter.Color = m_CompletedObjectiveTextColor;
-        AfterRealSeconds(m_CompletedObjectiveLifetime, () =>
-        {
-            objective.Canvas.Visible = false;
-            LookForNewObjective();
-        });
+        AfterRealSeconds(m_CompletedObjectiveLifetime, () => OnObjectiveCompleted(objective));
+    }
+
+    private void OnObjectiveCompleted(Objective objective)
+    {
+        objective.Canvas.Visible = false;
+        LookForNewObjective();
     }
 }

@@ -8,9 +8,11 @@ public sealed class MoneyInputRestrictor : Component
     protected override void OnCreate()
     {
         m_InputField.TextView.ReadsTags = true;
-        m_InputField.Selected += Log.Info;
+        m_InputField.Selected += OnSelect;
         m_InputField.EndEdit += OnEndEdit;
     }
+
+    private static void OnSelect(string text) => Log.Info(text);
 
     private void OnEndEdit(string text)
     {

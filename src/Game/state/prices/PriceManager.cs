@@ -12,7 +12,6 @@ namespace LarderLane.Game.State.Prices;
 public sealed partial class PriceManager : Singleton<PriceManager>
 {
     public event Action<int>? onPriceSet;
-    public event Action? onDisabled;
 
     private static SaveManager.PriceContainer Saved => SaveManager.Instance.Price;
 
@@ -88,8 +87,6 @@ public sealed partial class PriceManager : Singleton<PriceManager>
     }
 
     protected override void Start() => DayCycleManager.Instance.OnStartedNewDay += TryChangingBasePrices;
-
-    protected override void OnDisable() => onDisabled?.Invoke();
 
     private static Pricing? Find(List<Pricing> prices, int productID)
     {

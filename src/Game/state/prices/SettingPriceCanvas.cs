@@ -12,7 +12,6 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
 {
     private const float PriceLimit = 10000;
     private const float PriceAboveLimit = 9999.99f;
-    private const string NoPrice = "$-";
 
     private int m_CurrentProductID;
 
@@ -48,6 +47,8 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
 
     private static PriceManager Prices => PriceManager.Instance;
 
+    private float SellingPrice => Prices.SellingPrice(m_CurrentProductID);
+
     public void OpenMenu(PriceTag priceTag)
     {
         m_CurrentProductID = priceTag.DisplaySlot.ProductID;
@@ -57,7 +58,7 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
         m_AvgCostText.ShowMoney(Prices.AverageCost(product.ID));
         float suggested = Prices.PriceAtProfitRate(product.ID, product.OptimumProfitRate);
         m_MarketPriceText.Show(m_MarketPrice, suggested.ToMoneyText(m_MarketPriceText.FontSize));
-        UpdateProfit(-1);
+        UpdateProfit(SellingPrice);
         Enable = true;
     }
 
@@ -68,32 +69,26 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
     {
         if (input.ParseMoney()?.RoundToCents() is { } price and >= 0)
             Prices.PriceSet(new Pricing(m_CurrentProductID, price > PriceLimit ? PriceAboveLimit : price));
-        UpdateProfit(-1);
+        UpdateProfit(SellingPrice);
     }
 
-    /// <summary>Shows a price and its profit. One that is not above zero stands for the selling price.</summary>
+    /// <summary>Shows a price and its profit.</summary>
     public void UpdateProfit(float newPrice)
     {
-        float price = newPrice > 0 ? newPrice : Prices.SellingPrice(m_CurrentProductID);
-        ShowTypedText(price < 0);
-        if (price < 0)
-        {
-            m_PriceInput.Value = m_ProfitText.Value = NoPrice;
-            m_ProfitText.Color = Color.White;
-            return;
-        }
-
-        m_PriceInput.Value = price.ToString("f2", CultureInfo.InvariantCulture);
-        m_PriceText.ShowMoney(price);
-        ShowProfit(price);
+        m_PriceInput.Value = newPrice.ToString("f2", CultureInfo.InvariantCulture);
+        m_PriceText.ShowMoney(newPrice);
+        ShowTypedText(false);
+        ShowProfit(newPrice);
     }
 
     protected override void Start()
     {
-        m_PriceInput.Selected += _ => ShowTypedText(true);
-        m_PriceInput.Changed += typed => ShowProfit(typed.ParseMoney() ?? Prices.SellingPrice(m_CurrentProductID));
+        m_PriceInput.Selected += StartSetPrice;
+        m_PriceInput.Changed += typed => ShowProfit(typed.ParseMoney() ?? SellingPrice);
         m_PriceInput.EndEdit += SetPrice;
     }
+
+    private void StartSetPrice(string text) => ShowTypedText(true);
 
     private void ShowProfit(float price)
     {

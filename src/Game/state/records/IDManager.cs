@@ -28,8 +28,6 @@ public sealed class IDManager : Singleton<IDManager>
 
     public SectionSO? SectionSO(int id) => Find(m_Sections, id, "SectionSO");
 
-    public StorageSO? StorageSO(int id) => Find(m_StorageSections, id, "StorageSO");
-
     public BankCreditSO? BankCreditSO(int id) => Find(m_BankCredits, id, "Bank Credit");
 
     public CashierSO? CashierSO(int id) => Find(m_Cashiers, id, "CashierSO");
@@ -37,14 +35,6 @@ public sealed class IDManager : Singleton<IDManager>
     public RestockerSO? RestockerSO(int id) => Find(m_Restockers, id, "RestockerSO");
 
     public BoxSO? BoxSO(int id) => Find(m_Boxes, id, "BoxSO");
-
-    public int DisplayIDByType(DisplayType type)
-    {
-        var display = m_Furnitures.OfType<DisplaySO>().FirstOrDefault(each => each.DisplayType == type);
-        if (display is null)
-            Log.Error($"A display reference with type of {type} is missing from IDManager");
-        return display?.ID ?? CatalogueRecord.None;
-    }
 
     private static T? Find<T>(IReadOnlyList<T> records, int id, string kind) where T : CatalogueRecord
     {

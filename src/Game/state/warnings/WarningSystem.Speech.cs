@@ -16,7 +16,7 @@ public sealed partial class WarningSystem
     /// <summary>Shows a remark over someone's head, in place of the one before.</summary>
     public void SpawnCustomerSpeech(CustomerSpeechType type, Node speaker, params string[] arguments)
     {
-        if (LocalizationManager.Instance.LocalizedEntry(type) is not { } entry)
+        if (type.LocalizationEntry() is not { } entry)
             return;
 
         speaker.GetAll<CustomerSpeech>().ForEach(earlier => Pool.Despawn(earlier.Node));

@@ -1,0 +1,49 @@
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Objectives;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Tests.Game.State.Objectives;
+
+public sealed class ObjectiveTests
+{
+    private static MissionSystem Missions => Scene.Find<MissionSystem>()!;
+
+    [Fact]
+    public void Objectives_open_in_order_survive_a_reload_and_then_end()
+    {
+        using var till = new TestCounter();
+        var game = till.Game;
+        Assert.Empty(TestScreen.Read("Objective counter"));
+
+        OnboardingManager.Instance.Step = OnboardingManager.StepCount;
+        SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal - 1;
+        game.SaveAndReload();
+        DisplayManager.Instance.RaisePurchasedDisplay();
+        till.Player.TakeCounter(till.Counter);
+        till.Arrive((1, 1, 2));
+        till.Player.Serve(till.Counter);
+        Reached(Missions.m_CheckoutObjective);
+
+        ProductLicenseManager.Instance.PurchaseLicense(2);
+        Reached(Missions.m_LicenseObjective);
+
+        DisplayManager.Instance.RaisePurchasedDisplay();
+        Reached(Missions.m_ShelfObjective);
+
+        game.SaveAndReload();
+        SectionManager.Instance.UpgradeStore();
+        Reached(Missions.m_SecitonObjective);
+        Assert.Empty(TestScreen.Read("Objective counter"));
+
+        void Reached(Objective objective)
+        {
+            Assert.True(objective.Canvas.Visible);
+            Assert.Equal([$"{objective.Goal}/{objective.Goal}"], TestScreen.Read("Objective counter"));
+            game.Until(() => !objective.Canvas.Visible, 10);
+        }
+    }
+}
