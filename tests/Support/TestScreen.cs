@@ -11,13 +11,6 @@ public static class TestScreen
 
     public static bool Shows(string name) => Canvases.Showing<Widget>(name).Any();
 
-    /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>
-    public static void DismissMessage(this TestGame game)
-    {
-        if (Shows("Got it"))
-            game.Player.Tap(Key.Enter);
-    }
-
     public static void Point(this TestGame game, InputKind kind, Vector2 pixel, int pointer = InputEvent.Mouse)
     {
         game.Runtime.Input.Post(new InputEvent(kind, Vector: pixel, Pointer: pointer));

@@ -55,7 +55,7 @@ public abstract class AppTests : IDisposable
         {
             DayCycleManager.Instance.FinishTheDay();
             Store.Player.Click("Next day").Game.Frames(2);
-            Store.DismissMessage();
+            Store.Player.DismissMessage();
         }
     }
 }

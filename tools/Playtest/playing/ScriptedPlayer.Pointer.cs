@@ -30,6 +30,9 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
+    /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>
+    public ScriptedPlayer DismissMessage() => Canvases.Showing<Button>("Got it").Any() ? Tap(Key.Enter) : this;
+
     private static bool IsUncovered(Widget widget) =>
         Canvases.At(widget.WindowCenter) is { } hit && (hit.IsWithin(widget) || hit == widget.FindInParents<Button>());
 

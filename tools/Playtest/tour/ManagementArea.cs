@@ -26,7 +26,7 @@ public sealed class ManagementArea() : TourArea("management")
         {
             ExpensesManager.Instance.BillAmount = 2.37f * day;
             DayCycleManager.Instance.FinishTheDay();
-            tour.Player.Click("Next day");
+            tour.Player.Click("Next day").DismissMessage();
         }
         ProductLicenseManager.Instance.PurchaseLicense(2);
         SectionManager.Instance.UpgradeStore();

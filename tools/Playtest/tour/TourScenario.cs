@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LarderLane.Game.Shell.Menus;
+using LarderLane.Game.State.Tutorial;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -35,6 +36,9 @@ public sealed class TourScenario() : Scenario("tour", "Save a PNG of every place
         using var game = run.StartFresh(area.Setup(run.Settings.Seed));
         if (language is { } index)
             SettingsMenuManager.Instance.SetLanguage(index);
+
+        if (OnboardingManager.Existing is { SkipOnboarding: true } tutorial)
+            tutorial.Lights = true;
 
         var guide = new TourGuide(game, area.Name);
         area.Visit(guide);

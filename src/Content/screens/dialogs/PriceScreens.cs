@@ -57,7 +57,7 @@ public static class PriceScreens
         node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Notices,
-            Children = [window.At(Align.End, Align.Start, (ScreenMargin, 220))],
+            Children = [window.At(Align.End, Align.Start, (ScreenMargin, 272))],
         });
         node.Add(new PriceChangeNotification
         {

@@ -5,7 +5,7 @@ using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Hud;
 
-/// <summary>The warnings and short notices that come up under the clock, one below the other.</summary>
+/// <summary>The warnings and short notices that come up at the top of the screen, one below the other.</summary>
 public static class Banners
 {
     private static readonly Picture[] s_WarningSprites = [Icons.Warning.In(Color.White)];
@@ -61,7 +61,7 @@ public static class Banners
                 warnings.m_InteractionWarningNotification,
             ],
         };
-        column.At(Align.Center, Align.Start, margin: 132);
+        column.At(Align.Center, Align.Start, margin: 110);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Notices, Children = [column] });
     }
 

@@ -4,7 +4,7 @@ using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Hud;
 
-/// <summary>The clock at the top of the screen, and the balance and the level in its top right corner.</summary>
+/// <summary>The clock, the balance and the level, on one card in the top right corner.</summary>
 public static class ReadOuts
 {
     private const float CardWidth = 340;
@@ -12,22 +12,23 @@ public static class ReadOuts
     public static void Add(Node root)
     {
         var node = root.AddChild("Read-outs");
-        var corner = GlassCard(Balance(node, out var amounts), Divider(), Level(node, out var points));
-        (corner.Width, corner.Padding, corner.Gap) = (CardWidth, (20, 14, 24, 18), 12);
+        var corner = GlassCard(Clock(node), Balance(node, out var amounts), Divider(), Level(node, out var points));
+        (corner.Width, corner.Padding, corner.Gap) = (CardWidth, (20, 14, 24, 18), 8);
         var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Hud,
-            Children = [Clock(node), corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
+            Children = [corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
         });
         node.Add(new HiddenAtComputer(canvas.Root));
     }
 
-    private static Widget Clock(Node node)
+    private static Row Clock(Node node)
     {
-        var time = node.Add(new TimeText { m_TimeText = Title().Named("Clock").Centered().Growing() }).m_TimeText;
-        return GlassCard(new Row { Gap = 10, Children = [new Icon(Icons.Clock, 36).Colored(Palette.Amber), time] })
-            .With(card => (card.Width, card.Padding, card.CornerRadius) = (250, (20, 8), 40))
-            .At(Align.Center, Align.Start, ScreenMargin);
+        var time = node.Add(new TimeText
+        {
+            m_TimeText = Title().Named("Clock").RightAligned().Growing().With(text => text.OwnQuad = true),
+        });
+        return new Row { Gap = 14, Children = [Badge(Icons.Clock, Blue, 50), time.m_TimeText] };
     }
 
     private static Row Balance(Node node, out Widget amounts)
@@ -38,7 +39,7 @@ public static class ReadOuts
             m_PositiveBalanceColor = Color.White,
             m_NegativeBalanceColor = BrightRed,
             m_MoneyIndicator = Indicator,
-            m_IndicatorPosition = amounts = BesideCard(top: 72),
+            m_IndicatorPosition = amounts = BesideCard(top: 132),
         });
         return new Row { Gap = 14, Children = [Badge(Icons.Cash, Palette.Green, 50), balance.m_MoneyText] };
     }
@@ -51,7 +52,7 @@ public static class ReadOuts
             m_StoreLevelText = Strong().Named("Level").With(text => text.FontSize = TypeScale.Caption),
             m_StoreLevelEntry = new LocalizationEntry("hud", "level"),
             m_StorePointIndicator = Indicator,
-            m_IndicatorPosition = points = BesideCard(top: 160),
+            m_IndicatorPosition = points = BesideCard(top: 214),
         });
         var progress = new Column { Gap = 6, Grow = 1, Children = [level.m_StoreLevelText, level.m_StorePointSlider] };
         return new Row { Gap = 14, Children = [Badge(Icons.Star, Palette.Amber, 50), progress] };

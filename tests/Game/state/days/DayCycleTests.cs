@@ -61,7 +61,7 @@ public class DayCycleTests
         Clock.FinishTheDay();
         Assert.Equal(0, Time.Scale);
         Clock.StartNextDay();
-        game.DismissMessage();
+        game.Player.DismissMessage();
         game.Seconds(1);
 
         Assert.Equal((2, 8, 0, true), (Clock.CurrentDay, Clock.CurrentHour, Clock.CurrentTime, Clock.AM));

@@ -45,7 +45,7 @@ public sealed class DayReportTests
         Assert.Equal((!bankrupt, !bankrupt), (SaveManager.Instance.HasSave, TestScreen.Shows("Next day")));
 
         game.Player.Click(bankrupt ? "New game" : "Next day");
-        game.DismissMessage();
+        game.Player.DismissMessage();
         Assert.Equal((bankrupt ? startingMoney : balance, 1), (MoneyManager.Instance.Money, Time.Scale));
     }
 }
