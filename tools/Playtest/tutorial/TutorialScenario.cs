@@ -1,6 +1,7 @@
 using System.CommandLine;
 using LarderLane.Content;
 using LarderLane.Game;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
@@ -24,7 +25,9 @@ public sealed class TutorialScenario() : Scenario("tutorial", "Play from the mai
             pupil.LearnUpTo(OnboardingManager.Instance.Step + 1);
         }
 
-        game.Player.Tap(Key.Escape).Tap(Key.Escape).Click("Save");
+        if (PlayerInteraction.Instance.InInteraction)
+            game.Player.Tap(Key.Escape);
+        game.Player.Tap(Key.Escape).Click("Save");
         run.Report["gameSeconds"] = MathF.Round(Time.Now);
         run.Report["sales"] = SaveManager.Instance.Progression.CompletedCheckoutCount;
         run.Report["money"] = MathF.Round(MoneyManager.Instance.Money, 2);
