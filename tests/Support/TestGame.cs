@@ -35,13 +35,14 @@ public sealed class TestGame : SteppedGame
         Start(new GameSetup { Seed = seed, FirstScene = SceneNames.MainScene, SkipOnboarding = true }, platform);
 
     /// <summary>A scene of the test's own making.</summary>
-    public static TestGame With(Action<Node> build, Platform? platform = null) => Create(host =>
-    {
-        var scenes = new Dictionary<string, Action<Node>> { ["Test"] = build };
-        var runtime = new Runtime(host, scenes, Languages.CreateTables(), seed: 1);
-        runtime.LoadScene("Test");
-        return runtime;
-    }, platform);
+    public static TestGame With(Action<Node> build, Platform? platform = null, StringTables? strings = null) =>
+        Create(host =>
+        {
+            var scenes = new Dictionary<string, Action<Node>> { ["Test"] = build };
+            var runtime = new Runtime(host, scenes, strings ?? Languages.CreateTables(), seed: 1);
+            runtime.LoadScene("Test");
+            return runtime;
+        }, platform);
 
     /// <summary>Saves, and starts the scene again from the file.</summary>
     public void SaveAndReload()

@@ -5,6 +5,9 @@ namespace LarderLane.Engine.Localization;
 /// <summary>One language: its code, its name in its own words, and its texts.</summary>
 public sealed record Locale(string Code, string NativeName, IReadOnlyDictionary<LocalizationEntry, string> Texts)
 {
+    /// <summary>What it is called on a machine that has no font for it.</summary>
+    public string EnglishName { get; init; } = NativeName;
+
     /// <summary>Reads the folder named by the code, where each YAML file is one table of keys and texts.</summary>
     public static Locale Load(string stringsFolder, string code, string nativeName)
     {

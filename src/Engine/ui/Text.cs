@@ -47,8 +47,10 @@ public sealed class Text(Words? words = null) : Widget
 
     protected override float? Overhang => Overflows ? Size.X : FontSize / 4;
 
-    private TextBlock Block => m_Block ??= new TextBlock(
-        RichText.Parse(Value, FontSize, Weight, ReadsTags), FontSize, Runtime.Current.Strings.Selected.Code);
+    internal string Language => Words.Language ?? Runtime.Current.Strings.Selected.Code;
+
+    private TextBlock Block =>
+        m_Block ??= new TextBlock(RichText.Parse(Value, FontSize, Weight, ReadsTags), FontSize, Language);
 
     /// <summary>Shows an entry of the string tables with these arguments, in whatever language is selected.</summary>
     public void Show(LocalizationEntry entry, params object[] arguments) => Words = new Words(entry, arguments);

@@ -12,7 +12,7 @@ public static class TextAudit
         foreach (var text in Canvases.Showing<Text>().Where(text => text.PlainValue.Length > 0))
         {
             text.UpdateLayout();
-            string missing = Fonts.MissingCharacters(text.PlainValue, Runtime.Current.Strings.Selected.Code);
+            string missing = Fonts.MissingCharacters(text.PlainValue, text.Language);
             if (missing.Length > 0)
                 problems.Add($"No font has \"{missing}\" of \"{text.PlainValue}\"");
             if (text.Overflows)

@@ -9,6 +9,9 @@ public sealed class Words(Func<string> say)
     {
     }
 
+    /// <summary>The code of their language, for words that stay in it whichever one is selected.</summary>
+    public string? Language { get; init; }
+
     public static implicit operator Words(string text) => new(() => text);
 
     public static implicit operator Words(LocalizationEntry entry) => new(entry);

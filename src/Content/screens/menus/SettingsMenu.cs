@@ -11,7 +11,7 @@ public static class SettingsMenu
         var sound = SliderOf(0, 1).Named("Sound");
         var sensitivity = SliderOf(0.05f, 1).Named("Sensitivity");
         var language = DropdownOf([.. Runtime.Current.Strings.Locales.Select(NameOf)]).Named("Language");
-        var missingFont = Caption(Entry("missingFont")).Wrapping().Colored(Palette.Red);
+        var missingFont = Caption(Entry("missingFont")).Named("Missing font").Wrapping().Colored(Palette.Red);
         var back = PrimaryButton(Entry("done"), Icons.Check).Named("Close settings").WithKeys(Key.Enter, Key.Escape);
         var menu = Scrim(Dialog(Icons.Gear, Title(Entry("settings")), width: 940,
             Setting(Icons.Sound, "sound", sound),
@@ -37,7 +37,7 @@ public static class SettingsMenu
     private static LocalizationEntry Entry(string key) => new("menus", key);
 
     private static Words NameOf(Locale locale) =>
-        new(() => Fonts.CanShow(locale) ? locale.NativeName : locale.Code.ToUpperInvariant());
+        new(() => Fonts.CanShow(locale) ? locale.NativeName : locale.EnglishName) { Language = locale.Code };
 
     private static Column Setting(Picture icon, string key, Widget control) => Card(new Row
     {

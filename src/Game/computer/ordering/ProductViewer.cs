@@ -54,7 +54,8 @@ public sealed class ProductViewer : Component
     {
         var storageType = m_StorageTypeKeys[m_StorageTypeDropdown.Value];
         var productType = m_ProductTypeKeys[m_ProductTypeDropdown.Value];
-        bool Matches(string name) => name.Contains(m_SearchBar.Value, StringComparison.OrdinalIgnoreCase);
+        string sought = SearchKey.Of(m_SearchBar.Value);
+        bool Matches(string name) => SearchKey.Of(name).Contains(sought);
 
         foreach (var row in m_SalesItems)
         {

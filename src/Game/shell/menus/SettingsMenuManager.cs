@@ -53,6 +53,10 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
         m_SoundSetting.Changed += SetSound;
         m_MouseSensitivitySetting.Changed += SetSensitivity;
         m_LanguageSetting.Changed += SetLanguage;
+
+        // Someone who expected their own language should not have to look for the reason.
+        if (isMenuScene && m_MissingFontText.Visible)
+            Enable = true;
     }
 
     private static float Show(Slider slider, float stored, float usual) =>

@@ -137,6 +137,33 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
     }
 
+    [Theory]
+    [InlineData("zh", "番茄", "soup tomato ketchup")]
+    [InlineData("ja", "ちーず", "cheese")]
+    [InlineData("ja", "リンゴ", "apple")]
+    [InlineData("ko", "우유", "milk")]
+    [InlineData("ru", "МЕД", "honey")]
+    [InlineData("ru", "мёд", "honey")]
+    [InlineData("pl", "LOSOS", "salmon")]
+    [InlineData("pl", "ŁOSOŚ", "salmon")]
+    [InlineData("tr", "ıstakoz", "lobster")]
+    [InlineData("tr", "PATLICAN", "aubergine")]
+    [InlineData("tr", "içeceği", "energy")]
+    [InlineData("tr", "ÇİLEK", "jam")]
+    [InlineData("en", "ＩＣＥ　ＣＲＥＡＭ", "ice-cream")]
+    public void The_search_reads_the_players_language_and_overlooks_case_and_accents(
+        string language, string typed, string found)
+    {
+        var (licences, strings) = (ProductLicenseManager.Instance, m_Game.Runtime.Strings);
+        foreach (var licence in licences.Licenses.Skip(1))
+            licences.PurchaseLicense(licence.ID);
+        strings.Select(strings.Locales.Index().Single(each => each.Item.Code == language).Index);
+
+        Player.Click("Search").Type(typed);
+
+        Assert.Equal(found.Split(' '), Listed.Select(id => IDManager.Instance.ProductSO(id)!.ProductName));
+    }
+
     [Fact]
     public void Each_morning_the_rows_and_the_cart_follow_the_market()
     {
