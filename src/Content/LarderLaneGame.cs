@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
 
@@ -6,6 +7,10 @@ namespace LarderLane.Content;
 /// <summary>Puts the game together for a host: the window, a test or the scripted player.</summary>
 public static class LarderLaneGame
 {
+    /// <summary>Starts to read the data files, for a host that has other things to do first.</summary>
+    /// <remarks>A fault in one of them is thrown again to whoever asks for its records.</remarks>
+    public static void Preload() => Task.Run(() => (SettingsFile.Shipped, Catalogue.Products, Catalogue.Furniture));
+
     /// <summary>A game whose first frame loads its first scene.</summary>
     public static Runtime Create(Platform platform, GameSetup setup)
     {

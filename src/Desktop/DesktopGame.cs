@@ -15,6 +15,7 @@ internal static class DesktopGame
         var crashLog = new CrashLog(dataDirectory);
         try
         {
+            LarderLaneGame.Preload();
             using var window = new GameWindow();
             using var sound = new SoundDevice();
             var platform = new DesktopPlatform(dataDirectory, window) { Audio = sound.Output };

@@ -48,9 +48,11 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
     /// <summary>From the start of this process to the main menu's first picture.</summary>
     private static double SecondsToMenu(PlaytestRun run)
     {
+        LarderLaneGame.Preload();
+        var window = run.Window;
         using var game = run.StartFresh(new GameSetup { Seed = run.Settings.Seed, FirstScene = SceneNames.MainMenu });
-        run.Window.Draw();
-        run.Window.Finish();
+        window.Draw();
+        window.Finish();
         return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
     }
 

@@ -4,7 +4,7 @@ namespace LarderLane.Desktop.Rendering.Geometry;
 
 /// <summary>A model made ready for drawing.</summary>
 /// <param name="Occluders">Its large solid faces, the largest first.</param>
-internal sealed record Shape(Bounds Bounds, Patch[] Patches, Occluder[] Occluders, Shape? Far)
+internal sealed record Shape(Bounds Bounds, Patch[] Patches, Occluder[] Occluders, Shape? Far = null)
 {
     // Finer triangles than this add nothing that the eye can see.
     private const float LeastPixelsPerTriangle = 14;

@@ -15,7 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (m_Gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        var layout = format == InternalFormat.DepthComponent32f ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        var layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         for (int level = 0; level < levels; level++)
         {
             gl.TexImage2D(Target, level, format, (uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1),

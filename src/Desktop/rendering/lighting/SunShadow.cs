@@ -91,7 +91,7 @@ internal sealed class SunShadow(GL gl, TriangleStream stream, Materials material
     {
         public Map(GL gl, int size)
         {
-            Depth = new GpuTexture(gl, size, size, format: InternalFormat.DepthComponent32f);
+            Depth = new GpuTexture(gl, size, size, format: InternalFormat.DepthComponent16);
             Depth.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
             Target = new RenderTarget(gl, size, size).With(FramebufferAttachment.DepthAttachment, Depth.Handle);
             gl.DrawBuffer(DrawBufferMode.None);

@@ -2,6 +2,7 @@ using LarderLane.Desktop.Rendering.Geometry;
 using LarderLane.Desktop.Rendering.Gpu;
 using LarderLane.Desktop.Rendering.Pictures;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace LarderLane.Desktop.Rendering.Passes;
 
@@ -9,21 +10,24 @@ namespace LarderLane.Desktop.Rendering.Passes;
 internal sealed class SkyPass(GL gl, TriangleStream stream)
 {
     private readonly ShaderProgram m_Program = new(gl, "sky");
-    private readonly GpuTexture m_Clouds = PaintClouds(gl);
+    private readonly Task<SKBitmap> m_Painting =
+        Task.Run(() => Clouds.Panorama.ToBitmap(Clouds.Panorama.Width, Clouds.Panorama.Height));
+
+    private GpuTexture? m_Clouds;
 
     public void Draw(in Lens lens)
     {
         gl.DrawSeeThrough();
         gl.Disable(EnableCap.Blend);
-        m_Clouds.Bind();
+        (m_Clouds ??= UploadClouds()).Bind();
         m_Program.Use().Set("uToDirection", Matrix4x4.CreateScale(new Vector3(lens.Size / 2 / lens.FocalLength, 1))
             * Matrix4x4.CreateFromQuaternion(lens.Rotation));
         stream.DrawQuads();
     }
 
-    private static GpuTexture PaintClouds(GL gl)
+    private GpuTexture UploadClouds()
     {
-        using var pixels = Clouds.Panorama.ToBitmap(Clouds.Panorama.Width, Clouds.Panorama.Height);
+        using var pixels = m_Painting.Result;
         var texture = new GpuTexture(gl, pixels.Width, pixels.Height);
         texture.Upload(pixels);
         texture.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);

@@ -7,6 +7,8 @@ namespace LarderLane.Desktop.Rendering.Passes;
 /// <summary>Draws batches of triangles, each with its variant of the surface shader.</summary>
 internal sealed class SurfacePass(GL gl, TriangleStream stream)
 {
+    private const int IndicesWorthFlushing = 4000;
+
     private readonly Dictionary<(Shading, LightMode), ShaderProgram> m_Programs = [];
 
     /// <param name="outlined">Marks the pixels for the outline.</param>
@@ -15,11 +17,15 @@ internal sealed class SurfacePass(GL gl, TriangleStream stream)
         gl.DrawSolid();
         foreach (var batch in list.Batches)
         {
-            if (batch.Material.IsSolid && !batch.Indices.IsEmpty)
-            {
-                Use(batch).Set("uOutlined", outlined ? 1 : 0);
-                stream.Draw(batch);
-            }
+            if (!batch.Material.IsSolid || batch.Indices.IsEmpty)
+                continue;
+
+            Use(batch).Set("uOutlined", outlined ? 1 : 0);
+            stream.Draw(batch);
+
+            // A software rasteriser can fill these triangles on its other threads while this one feeds it the next.
+            if (batch.Indices.Length > IndicesWorthFlushing)
+                gl.Flush();
         }
     }
 

@@ -41,7 +41,8 @@ internal sealed class PictureTextures
     /// <summary>A place for this frame, of a size that suits the width that the picture is seen at.</summary>
     public PictureCell Borrow(Picture picture, float pixelWidth)
     {
-        var cell = m_Atlas.Place(picture, pixelWidth * 4 < picture.Width ? 4 : 1, m_Frame);
+        int shrink = pixelWidth * 8 < picture.Width ? 6 : pixelWidth * 3 < picture.Width ? 2 : 1;
+        var cell = m_Atlas.Place(picture, shrink, m_Frame);
         cell.NeededUntil = Math.Max(cell.NeededUntil, m_Frame + FramesKept);
         return cell;
     }

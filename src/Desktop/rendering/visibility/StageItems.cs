@@ -46,6 +46,7 @@ internal sealed class StageItems(ShapeLibrary shapes)
         m_Items.Clear();
         m_Stale.Clear();
         Frame = 0;
+        shapes.Prepare(stage.Renderers.Select(renderer => renderer.Model));
         foreach (var renderer in stage.Renderers)
             Note(renderer);
     }
