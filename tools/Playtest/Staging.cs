@@ -42,6 +42,16 @@ public static class Staging
         }
     }
 
+    /// <summary>Takes all units away, and leaves the label.</summary>
+    public static void Empty(this DisplaySlot slot)
+    {
+        while (slot.TakeProductFromDisplay() is { } unit)
+        {
+            Pool.Despawn(unit.Node);
+            InventoryManager.Instance.RemoveProductFromDisplay(new ItemQuantity(slot.ProductID, price: 0));
+        }
+    }
+
     /// <summary>Fills every slot with the products of the display's kind in turn, after skipping some.</summary>
     public static void Stock(this Display display, int skip = 0)
     {

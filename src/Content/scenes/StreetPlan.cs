@@ -20,6 +20,7 @@ public static class StreetPlan
 
     public const float RoadWidth = NearKerb - FarKerb;
     public const float RoadLevel = -0.07f;
+    public const float KerbWidth = 0.2f;
 
     /// <summary>The pavement on either side of a cross street.</summary>
     public const float CrossPavement = 2.5f;

@@ -106,5 +106,9 @@ public sealed partial class NavAgent : Component, IAnimate
         return distance < CornerReach || distance < ShortcutReach && m_Grid.Map.IsClear(m_Position, m_Corners[^2]);
     }
 
-    private void MoveTo(Vector3 position) => Node.Position = m_Position = position;
+    private void MoveTo(Vector3 position)
+    {
+        m_Position = position;
+        Node.Position = position with { Y = m_Grid.HeightAt(position) };
+    }
 }

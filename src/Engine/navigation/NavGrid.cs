@@ -15,6 +15,9 @@ public sealed class NavGrid : Singleton<NavGrid>
     /// <summary>What a solid is to a walker: a wall, furniture, or nothing to mind.</summary>
     public required Func<Collider, Footing> FootingOf { get; init; }
 
+    /// <summary>How high the ground is at a point. Ways are planned as if it were flat.</summary>
+    public Func<Vector3, float> HeightAt { get; init; } = _ => 0;
+
     /// <summary>Everyone who is afoot, walking or standing.</summary>
     public List<NavAgent> Agents { get; } = [];
 

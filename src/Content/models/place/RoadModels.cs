@@ -5,7 +5,6 @@ namespace LarderLane.Content.Models.Place;
 /// <summary>The ground outside: the road with its markings, the pavements and their kerbs.</summary>
 internal static class RoadModels
 {
-    private const float KerbWidth = 0.2f;
     private const float West = WestEnd - CrossPavement;
     private const float East = EastEnd + CrossPavement;
     private const float South = RoadMiddle - CrossStreetLength / 2;

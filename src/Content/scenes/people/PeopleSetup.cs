@@ -16,6 +16,7 @@ internal static class PeopleSetup
             Area = new(new(StreetPlan.WestEnd - 1, 0, StreetPlan.Garden.Min.Z - 1),
                 new(StreetPlan.EastEnd + 1, 0, StorePlan.LargestRoom.Max.Z + 1)),
             FootingOf = FootingOf,
+            HeightAt = HeightAt,
         });
 
         // People step around the player as they do around one another.
@@ -33,6 +34,14 @@ internal static class PeopleSetup
             m_TripLengthRange = (5, 13),
             m_DailySpawnRate = new((0, 3.5f), (0.15f, 5), (0.35f, 3), (0.55f, 4.5f), (0.75f, 3), (1, 9)),
         });
+    }
+
+    // The step down from the kerb is spread over a stride.
+    private static float HeightAt(Vector3 point)
+    {
+        const float Stride = 0.35f;
+        float fromKerb = StreetPlan.RoadWidth / 2 - MathF.Abs(point.Z - StreetPlan.RoadMiddle);
+        return StreetPlan.RoadLevel * Math.Clamp((fromKerb - StreetPlan.KerbWidth) / Stride, 0, 1);
     }
 
     // What no ray hits holds back only the player and boxes, such as the ends of the street.

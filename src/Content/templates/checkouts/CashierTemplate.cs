@@ -9,7 +9,7 @@ public static class CashierTemplate
     public static Template<Cashier> Of(int cashierID) => () =>
     {
         var root = new Node("Cashier");
-        var body = Cast.Cashiers[(cashierID - 1) % Cast.Cashiers.Count()].AddTo(root, Moves.Cashier);
+        var body = Cast.Cashiers[(cashierID - 1) % Cast.Cashiers.Count].AddTo(root, Moves.Cashier);
         return root.Add(new Cashier { m_Animator = body.Animator });
     };
 }

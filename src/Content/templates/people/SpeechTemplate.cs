@@ -33,19 +33,25 @@ internal static class SpeechTemplate
             MaxHeight = s_Layout.Y - s_Tail.Height,
             Children = [text],
         };
-        node.AddChild("Face", new(0, s_Layout.Y * MetresPerUnit / 2, 0)).Add(new WorldCanvas
+        var withTail = new Stack
         {
-            Size = s_Layout * MetresPerUnit,
-            LayoutSize = s_Layout,
             Children =
             [
                 balloon.At(Align.Center, Align.End, margin: (0, 0, 0, s_Tail.Height - 5)),
                 new Image(s_Tail).At(Align.Center, Align.End),
             ],
+        };
+        node.AddChild("Face", new(0, s_Layout.Y * MetresPerUnit / 2, 0)).Add(new WorldCanvas
+        {
+            Size = s_Layout * MetresPerUnit,
+            LayoutSize = s_Layout,
+            Children = [withTail.At(Align.Center, Align.End)],
         });
         return node.Add(new CustomerSpeech
         {
             m_SpeechText = text,
+            m_Balloon = withTail,
+            m_MetresPerUnit = MetresPerUnit,
             m_Offset = new(0, 1.78f, 0),
             m_OrthoCamSmoothness = 0.3f,
             m_ScaleByDistance = new((1, 0.45f), (3, 1), (16, 4.4f)),

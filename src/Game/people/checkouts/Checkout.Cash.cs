@@ -107,7 +107,7 @@ public sealed partial class Checkout
     {
         WarningSystem.Instance.SpawnCustomerSpeech(CustomerSpeechType.THIS_IS_THEFT, customer.Node);
         DailyStatisticsManager.Instance.AddIncorrectChangeAmount();
-        customer.IsSatisfiedCustomer = false;
+        customer.IsSatisfied = false;
         StoreLevelManager.Instance.RemovePoint(m_PointPenaltyOnLowChange);
     }
 

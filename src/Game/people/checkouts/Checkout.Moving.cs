@@ -39,14 +39,16 @@ public sealed partial class Checkout : IUnpackable, ISavedPiece<CheckoutData>
         AskForCustomer();
     }
 
-    /// <summary>Ends the moving with the counter gone from the store. Its cashier stays hired.</summary>
+    /// <summary>Ends the moving for good. The cashier leaves, but stays hired.</summary>
     public void BoxUp()
     {
         if (HasCashier)
             EmployeeManager.Instance.DespawnCashier(CashierID);
         ChangeState(State.IDLE);
-        CheckoutManager.Instance.RemoveCheckout(this);
     }
+
+    /// <summary>Takes the counter out of the fleet and the save, while the placer shrinks it away.</summary>
+    public void Despawn() => CheckoutManager.Instance.RemoveCheckout(this);
 
     protected override void OnRecycle()
     {

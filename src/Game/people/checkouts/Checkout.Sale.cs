@@ -40,7 +40,6 @@ public sealed partial class Checkout
     {
         TotalPrice = (TotalPrice + product.Price).RoundToCents();
         m_CheckoutScreen.AddProduct(product, TotalPrice);
-        m_RegisterScreen.TotalText = TotalPrice;
         m_Belt.ProductScanned(product);
         SendToBag(product);
         if (!cashier)

@@ -36,7 +36,7 @@ public sealed class CheckoutBelt : Component
             if (wanted.FirstOrDefault(each => grid.Fits(cell, each.ItemGridSize)) is not { } record)
                 continue;
 
-            grid.Occupy(cell, record.ItemGridSize);
+            grid.SetOccupied(cell, record.ItemGridSize);
             Place(record, cell, shoppingCart.ProductPrice[record.ID]);
             if (--shoppingCart.Products[record.ID] <= 0)
                 shoppingCart.Products.Remove(record.ID);
@@ -48,8 +48,8 @@ public sealed class CheckoutBelt : Component
         m_Products.Remove(product);
         if (m_Products.Count == 0)
             m_Checkout.FinishedScanning();
-        else if (m_Products.Min(unit => unit.BaseGrid.Y) is > 0 and var emptyLineCount)
-            SlideProducts(emptyLineCount);
+        else
+            CheckSlidingProducts();
     }
 
     public void ClearBelt()
@@ -74,6 +74,13 @@ public sealed class CheckoutBelt : Component
         product.Node.LocalRotation = Rotations.Yaw(180);
         product.Visible = IsInView(product);
         m_Products.Add(product);
+    }
+
+    private void CheckSlidingProducts()
+    {
+        int emptyLineCount = m_Products.Min(unit => unit.BaseGrid.Y);
+        if (emptyLineCount > 0)
+            SlideProducts(emptyLineCount);
     }
 
     private void SlideProducts(int emptyLineCount)

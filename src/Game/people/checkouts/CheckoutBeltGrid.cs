@@ -11,7 +11,8 @@ internal sealed class CheckoutBeltGrid((int X, int Y) lineSize)
     public bool Fits((int X, int Y) baseGrid, (int X, int Y) size) => Rectangle(baseGrid, size)
         .All(cell => cell.X < lineSize.X && cell.Y < lineSize.Y && !m_Occupied.Contains(cell));
 
-    public void Occupy((int X, int Y) baseGrid, (int X, int Y) size) => m_Occupied.UnionWith(Rectangle(baseGrid, size));
+    public void SetOccupied((int X, int Y) baseGrid, (int X, int Y) size) =>
+        m_Occupied.UnionWith(Rectangle(baseGrid, size));
 
     private static IEnumerable<(int X, int Y)> Rectangle((int X, int Y) baseGrid, (int X, int Y) size) =>
         from y in Enumerable.Range(baseGrid.Y, size.Y)

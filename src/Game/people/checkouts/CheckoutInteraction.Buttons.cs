@@ -87,6 +87,7 @@ public sealed partial class CheckoutInteraction
         FurniturePlacer.Instance.BoxUp();
         Player.InteractionEnd(this);
         m_Checkout.BoxUp();
+        m_Checkout.Despawn();
         FurnitureBox.HandToPlayer(m_Checkout.m_ID, m_Checkout.Node.Position);
         onCheckoutBoxed?.Invoke(m_Checkout);
     }

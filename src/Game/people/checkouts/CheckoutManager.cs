@@ -23,6 +23,10 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
 
     public bool HasAvailableCashierSlot => Pieces.Any(checkout => !checkout.HasCashier);
 
+    public void AddCheckout(Checkout checkout) => Add(checkout);
+
+    public void RemoveCheckout(Checkout checkout) => Remove(checkout);
+
     /// <summary>Takes up to so many of the longest waiting off the list.</summary>
     public List<Customer> GetAwaitingCustomer(int amount)
     {
@@ -42,10 +46,6 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
         SaveManager.Instance.Progression.CompletedCheckoutCount++;
         onCheckoutCompleted?.Invoke();
     }
-
-    public void AddCheckout(Checkout checkout) => Add(checkout);
-
-    public void RemoveCheckout(Checkout checkout) => Remove(checkout);
 
     protected override void OnCreate() => DayCycleManager.Instance.OnDayFinished += m_CustomersAwaiting.Clear;
 

@@ -23,8 +23,8 @@ public sealed partial class Customer
         Node.KillTweens();
         if (m_Checkout is null)
         {
-            CheckoutInteraction.Instance.onCheckoutBoxed += OnCheckoutGone;
-            CheckoutInteraction.Instance.onCheckoutMoved += OnCheckoutGone;
+            CheckoutInteraction.Instance.onCheckoutBoxed += OnCheckoutBoxed;
+            CheckoutInteraction.Instance.onCheckoutMoved += OnCheckoutMoved;
         }
 
         m_Checkout = checkout;
@@ -57,7 +57,7 @@ public sealed partial class Customer
 
     private IEnumerator<Wait> MoveToCheckout(Checkout checkout, TransformData place, bool firstCustomer)
     {
-        yield return m_Agent.MoveTo(place.Position);
+        yield return m_Agent.MoveTo(place.Position, turnAtOnce: true);
         float turn = Rotations.Delta(Node.Rotation.ToEuler().Y, place.Rotation.ToEuler().Y);
         for (; MathF.Abs(turn) > TurnDegreesPerFrame; turn -= MathF.CopySign(TurnDegreesPerFrame, turn))
         {
@@ -77,7 +77,9 @@ public sealed partial class Customer
         checkout.StartCheckout(new ItemQuantity(ShoppingCart));
     }
 
-    private void OnCheckoutGone(Checkout checkout)
+    private void OnCheckoutBoxed(Checkout checkout) => OnCheckoutMoved(checkout);
+
+    private void OnCheckoutMoved(Checkout checkout)
     {
         if (checkout != m_Checkout)
             return;
@@ -90,7 +92,7 @@ public sealed partial class Customer
     {
         WithdrawPayment();
         m_Checkout = null;
-        CheckoutInteraction.Instance.onCheckoutBoxed -= OnCheckoutGone;
-        CheckoutInteraction.Instance.onCheckoutMoved -= OnCheckoutGone;
+        CheckoutInteraction.Instance.onCheckoutBoxed -= OnCheckoutBoxed;
+        CheckoutInteraction.Instance.onCheckoutMoved -= OnCheckoutMoved;
     }
 }

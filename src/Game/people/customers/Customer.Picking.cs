@@ -11,8 +11,8 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-    private const float ExpensiveProductAnimationDuration = 2;
-    private const float TakingProductTime = 0.2f;
+    private const float m_ExpensiveProductAnimationDuration = 2;
+    private const float m_TakingProductTime = 0.2f;
 
     private Product? m_CurrentItem;
 
@@ -28,8 +28,8 @@ public sealed partial class Customer
 
         unit.KillTweens();
         unit.SetParent(m_RightHand);
-        unit.MoveLocalTo(Vector3.Zero, TakingProductTime);
-        unit.RotateLocalTo(Quaternion.Identity, TakingProductTime);
+        unit.MoveLocalTo(Vector3.Zero, m_TakingProductTime);
+        unit.RotateLocalTo(Quaternion.Identity, m_TakingProductTime);
     }
 
     internal void ReleaseProduct()
@@ -45,7 +45,7 @@ public sealed partial class Customer
         if (JudgePrice(productID) is { } objection)
         {
             Reject(productID, objection);
-            yield return Wait.Seconds(ExpensiveProductAnimationDuration);
+            yield return Wait.Seconds(m_ExpensiveProductAnimationDuration);
             yield break;
         }
 
@@ -66,8 +66,9 @@ public sealed partial class Customer
     /// <summary>What speaks against the price, or null. A bargain also changes how many units are wanted.</summary>
     private CustomerSpeechType? JudgePrice(int productID)
     {
-        if (ShoppingCart.ProductPrice.TryGetValue(productID, out float agreed))
+        if (PurchasedProductOnce(productID))
         {
+            float agreed = ShoppingCart.ProductPrice[productID];
             bool raised = PriceManager.Instance.SellingPrice(productID).RoundToCents() > agreed.RoundToCents();
             return raised ? CustomerSpeechType.CHANGE_PRICE_WHILE_SHOPPING : null;
         }
@@ -83,10 +84,12 @@ public sealed partial class Customer
         return null;
     }
 
+    private bool PurchasedProductOnce(int productID) => ShoppingCart.ProductPrice.ContainsKey(productID);
+
     private void Reject(int productID, CustomerSpeechType objection)
     {
         Say(objection, NameOf(productID));
-        IsSatisfiedCustomer = false;
+        IsSatisfied = false;
         DailyStatisticsManager.Instance.AddExpensiveProducts();
         ShoppingList.Products.Remove(productID);
         m_Animator.ExpensiveProduct();

@@ -8,7 +8,7 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-    private const float IdleWaitingDuration = 3;
+    private const float m_IdleWaitingDuration = 3;
 
     private Display? m_TargetDisplay;
 
@@ -60,7 +60,7 @@ public sealed partial class Customer
         yield return m_Agent.MoveTo(slot.InteractionPosition);
         yield return m_Agent.RotateTo(facing);
         m_Animator.LookForProduct();
-        yield return Wait.Seconds(IdleWaitingDuration);
+        yield return Wait.Seconds(m_IdleWaitingDuration);
     }
 
     private void LeaveEmptyHanded()

@@ -29,7 +29,7 @@ public sealed partial class Customer : Component
     /// <summary>The units that were taken, each product at the price that its first unit had.</summary>
     public ItemQuantity ShoppingCart { get; private set; } = new();
 
-    public bool IsSatisfiedCustomer { get; set; } = true;
+    public bool IsSatisfied { get; set; } = true;
 
     public bool IsShopping
     {
@@ -42,7 +42,7 @@ public sealed partial class Customer : Component
     public IEnumerator<Wait> GoToDoor(Vector3 position)
     {
         m_Agent.StepOutside();
-        yield return m_Agent.MoveTo(position);
+        yield return m_Agent.MoveTo(position, turnAtOnce: true);
         StartShopping(CustomerManager.Instance.CreateShoppingList());
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Customer : Component
         CheckForProductsMissing(shortchange);
         StopAllRoutines();
         StartRoutine(ExitStore());
-        if (IsSatisfiedCustomer)
+        if (IsSatisfied)
             DailyStatisticsManager.Instance.AddSatisfiedCustomer();
         DailyStatisticsManager.Instance.AddCustomer();
         LeaveCheckout();
@@ -74,7 +74,7 @@ public sealed partial class Customer : Component
         LeaveCheckout();
         ReleaseProduct();
         (ShoppingList, ShoppingCart) = (new(), new());
-        (IsSatisfiedCustomer, IsShopping, m_StartedShopping, m_TargetDisplay) = (true, false, false, null);
+        (IsSatisfied, IsShopping, m_StartedShopping, m_TargetDisplay) = (true, false, false, null);
     }
 
     private IEnumerator<Wait> ExitStore()
@@ -97,7 +97,7 @@ public sealed partial class Customer : Component
 
     private void Penalise()
     {
-        IsSatisfiedCustomer = false;
+        IsSatisfied = false;
         AfterRealSeconds(PenaltyDelay, () => StoreLevelManager.Instance.RemovePoint(m_StorePointPenalty));
     }
 

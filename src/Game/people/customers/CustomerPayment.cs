@@ -9,7 +9,7 @@ public static class CustomerPayment
     private const float ExactPaymentChance = 30;
 
     // The small notes stand twice, and so are drawn twice as often.
-    private static readonly float[] s_BanknoteDenominations = [1, 1, 5, 5, 10, 20, 50, 100];
+    private static readonly float[] BanknoteDenominations = [1, 1, 5, 5, 10, 20, 50, 100];
 
     /// <summary>More than the total, in one kind of note; after the lesson on change, now and then exact.</summary>
     public static float GenerateRandomPayment(float totalPrice)
@@ -18,7 +18,7 @@ public static class CustomerPayment
         if (OnboardingManager.Instance.Step > OnboardingManager.CollectChange && Dice.Percent(ExactPaymentChance))
             return totalPrice;
 
-        float note = Dice.Pick(s_BanknoteDenominations);
+        float note = Dice.Pick(BanknoteDenominations);
         return note + (totalPrice - totalPrice % note);
     }
 }

@@ -1,7 +1,7 @@
 namespace LarderLane.Game.People.Customers;
 
 /// <summary>A speech bubble over someone's head. It faces the viewer, and is larger from afar.</summary>
-public sealed class CustomerSpeech : Component, ILateUpdate
+public sealed partial class CustomerSpeech : Component, ILateUpdate
 {
     private const float PopSeconds = 0.25f;
 
@@ -29,7 +29,9 @@ public sealed class CustomerSpeech : Component, ILateUpdate
     public void Setup(LocalizationEntry entry, string[] arguments, float lifetime)
     {
         m_SpeechText.Show(entry, [.. arguments]);
+        m_SpeechText.UpdateLayout();
         m_Facing = Rotations.Look(ToViewer.Flat());
+        m_Lift = FindRoom();
         Node.LocalScale = Vector3.Zero;
         m_Shown = 0;
         Tween.Run(Node, this, PopSeconds, t => m_Shown = t).Eased(Ease.OutBack).OnRealTime();
@@ -43,7 +45,8 @@ public sealed class CustomerSpeech : Component, ILateUpdate
         m_Facing = Quaternion.Slerp(m_Facing, Rotations.Look(ToViewer.Flat()), m_OrthoCamSmoothness);
         float distance = ToViewer.Length();
         float pull = MathF.Min(PullShare, LongestPull / distance);
-        Node.SetPose(Anchor + ToViewer * pull, m_Facing);
+        m_Lift = float.Lerp(m_Lift, FindRoom(), MathF.Min(1, Time.RealDelta * LiftSmoothness));
+        Node.SetPose(Vector3.Lerp(Anchor + Vector3.UnitY * m_Lift, Stage.Current.View.Position, pull), m_Facing);
         Node.LocalScale = new(m_Shown * m_ScaleByDistance.Evaluate(distance) * (1 - pull));
     }
 

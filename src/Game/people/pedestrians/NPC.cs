@@ -18,7 +18,7 @@ public sealed class NPC : WalkerAnimator
     {
         yield return m_Agent.MoveTo(target);
         var navigator = Node.Get<WaypointNavigator>()!;
-        if (navigator.FinishesTravel)
+        if (navigator.m_FinishTravel)
             yield return m_Agent.StepInside();
         navigator.ReachedWaypoint();
     }

@@ -20,6 +20,8 @@ public sealed class NPCTrafficManager : Singleton<NPCTrafficManager>
 
     public IReadOnlyList<WaypointNavigator> ActiveNPCs => m_ActiveNPCs;
 
+    private float m_WaitBeforeSpawningNextNPC => m_DailySpawnRate.Evaluate(DayCycleManager.Instance.DayPercentage);
+
     public void RemoveNPC(WaypointNavigator npc)
     {
         m_ActiveNPCs.Remove(npc);
@@ -37,7 +39,7 @@ public sealed class NPCTrafficManager : Singleton<NPCTrafficManager>
         while (true)
         {
             SpawnNPC();
-            yield return Wait.Seconds(m_DailySpawnRate.Evaluate(DayCycleManager.Instance.DayPercentage));
+            yield return Wait.Seconds(m_WaitBeforeSpawningNextNPC);
         }
     }
 

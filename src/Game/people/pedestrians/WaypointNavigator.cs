@@ -11,21 +11,21 @@ public sealed class WaypointNavigator : Component
     public required NPC m_Npc { get; init; }
 
     /// <summary>The pedestrian is walking up to the last doorstep.</summary>
-    public bool FinishesTravel { get; private set; }
+    public bool m_FinishTravel { get; private set; }
 
     private Waypoint? Ahead => m_TravelForward ? m_CurrentWaypoint.NextWaypoint : m_CurrentWaypoint.PreviousWaypoint;
 
     public void SetupTravel(Waypoint waypoint, bool forward, int waypointTravelCount, float speed)
     {
         (m_CurrentWaypoint, m_TravelForward) = (waypoint, forward);
-        (m_TripLength, m_CurrentTripLength, FinishesTravel) = (waypointTravelCount, 0, false);
+        (m_TripLength, m_CurrentTripLength, m_FinishTravel) = (waypointTravelCount, 0, false);
         m_Npc.Speed = speed;
         m_Npc.SetDestination(waypoint.GetPosition);
     }
 
     public void ReachedWaypoint()
     {
-        if (FinishesTravel)
+        if (m_FinishTravel)
         {
             NPCTrafficManager.Instance.RemoveNPC(this);
         }
@@ -44,7 +44,7 @@ public sealed class WaypointNavigator : Component
         if (m_CurrentTripLength < m_TripLength || entrance is null)
             return false;
 
-        FinishesTravel = true;
+        m_FinishTravel = true;
         m_Npc.SetDestination(entrance.Node.Position);
         return true;
     }

@@ -7,7 +7,7 @@ namespace LarderLane.Game.People.Restockers;
 public sealed partial class Restocker
 {
     private const float OpeningBoxTime = 0.7f;
-    private const float PlacingProductsInterval = 0.2f;
+    private const float m_PlacingProductsInterval = 0.2f;
 
     // Room for the box between the restocker and the display.
     private const float BackOff = 0.3f;
@@ -41,17 +41,26 @@ public sealed partial class Restocker
         DropBox();
     }
 
-    private IEnumerator<Wait> TryRestockingWhileWaitingForEmptyRack(DisplaySlot slot)
+    private IEnumerator<Wait> TryRestockingWhileWaitingForEmptyRack(DisplaySlot? slot)
     {
-        yield return GoTo(slot);
-        StartRoutine(PerformRestocking(slot));
+        for (; slot is not null; slot = GetAvailableDisplaySlotToRestock())
+        {
+            yield return GoTo(slot);
+            if (slot.Full)
+                continue;
+
+            StartRoutine(PerformRestocking(slot));
+            yield break;
+        }
+
+        DropBox();
     }
 
     /// <summary>Fills the slot at hand and then others, until the box is empty or none is in need.</summary>
     private IEnumerator<Wait> PerformRestocking(DisplaySlot first)
     {
         yield return Wait.For(PlaceProducts(first));
-        while (Box!.HasProducts && GetAvailableDisplaySlotToRestock() is { } slot)
+        while (m_Box!.HasProducts && GetAvailableDisplaySlotToRestock() is { } slot)
         {
             Log.Info("Going to available display slot to restock");
             yield return GoTo(slot);
@@ -69,7 +78,7 @@ public sealed partial class Restocker
     private IEnumerator<Wait> PlaceProducts(DisplaySlot slot)
     {
         Log.Info("Started restocking...");
-        var box = Box!;
+        var box = m_Box!;
         if (!box.IsOpen)
         {
             box.OpenBox();
@@ -83,7 +92,7 @@ public sealed partial class Restocker
         {
             slot.AddProduct(m_TargetProductID, unit);
             InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(m_TargetProductID, price: 0));
-            yield return Wait.Seconds(PlacingProductsInterval);
+            yield return Wait.Seconds(m_PlacingProductsInterval);
         }
 
         m_Animation.Shelving = false;

@@ -8,7 +8,7 @@ public sealed partial class Restocker
     public required float m_MinFillRateForDisplaySlotsToRestock { get; init; }
 
     private bool IsDisplaySlotAvailableToRestock(DisplaySlot slot) =>
-        slot is { InService: true, Product: { } product } && (Box?.Product == product
+        slot is { InService: true, Product: { } product } && (m_Box?.Product == product
             ? !slot.Full
             : m_MinFillRateForDisplaySlotsToRestock * product.GridLayoutInStorage.productCount >= slot.Count);
 

@@ -7,7 +7,7 @@ namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
-    private const float BoxTransitionTime = 0.3f;
+    private const float m_BoxTransitionTime = 0.3f;
 
     // A rack slot's stand point that has moved this far since the walk began is out of reach.
     private const float RackReach = 1;
@@ -62,7 +62,7 @@ public sealed partial class Restocker
     {
         int id = m_TargetProductID;
         Log.Info($"Looking for a racked box that contains productID: {id}");
-        while (RackManager.Instance.GetRackSlotThatHas(id) is { } rackSlot)
+        while (CheckForAvailableRackSlotToTakeBox() is { } rackSlot)
         {
             Log.Info("Going to target rack slot...");
             var standPoint = rackSlot.InteractionPosition;
@@ -88,6 +88,9 @@ public sealed partial class Restocker
         Log.Info($"That's why couldn't find any available rack slot for productID: {id}. Looking for next product...");
     }
 
+    private RackSlot? CheckForAvailableRackSlotToTakeBox() =>
+        RackManager.Instance.GetRackSlotThatHas(m_TargetProductID);
+
     private IEnumerator<Wait> PickUpBox(RackSlot slot)
     {
         Log.Info("Picking up the box");
@@ -97,12 +100,12 @@ public sealed partial class Restocker
             yield break;
         }
 
-        Box = box;
+        m_Box = box;
         box.Lift();
         box.Node.SetParent(m_BoxHolder);
-        box.Node.ScaleTo(1, BoxTransitionTime);
-        box.Node.RotateLocalTo(Quaternion.Identity, BoxTransitionTime);
-        yield return Wait.For(box.Node.MoveLocalTo(Vector3.Zero, BoxTransitionTime));
+        box.Node.ScaleTo(1, m_BoxTransitionTime);
+        box.Node.RotateLocalTo(Quaternion.Identity, m_BoxTransitionTime);
+        yield return Wait.For(box.Node.MoveLocalTo(Vector3.Zero, m_BoxTransitionTime));
         Log.Info("Picked up the box");
     }
 
@@ -113,7 +116,10 @@ public sealed partial class Restocker
             ? "but target rack slot is still too far away"
         : null;
 
-    private string? WhyEmptied(RackSlot slot) => slot.Data.ProductID == m_TargetProductID && slot.HasProduct
+    private static bool IsRackSlotStillAvailable(RackSlot rackSlot, int targetProductID) =>
+        rackSlot.Data.ProductID == targetProductID && rackSlot.HasProduct;
+
+    private string? WhyEmptied(RackSlot slot) => IsRackSlotStillAvailable(slot, m_TargetProductID)
         ? null
         : "but target rack slot is no longer available (doesn't have any product or has different product)";
 }

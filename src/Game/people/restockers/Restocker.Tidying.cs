@@ -7,7 +7,7 @@ public sealed partial class Restocker
 {
     private void DropBox()
     {
-        if (Box!.HasProducts)
+        if (m_Box!.HasProducts)
         {
             Log.Info("The box has products in it. Placing back to racks...");
             StartRoutine(PlaceBoxToRack());
@@ -37,8 +37,7 @@ public sealed partial class Restocker
                 continue;
             }
 
-            slot.AddBox(Box!);
-            FinishTask();
+            PlaceBox(slot);
             Log.Info("Placed the box and looking for another restock...");
             StartRoutine(TryRestocking());
             yield break;
@@ -48,9 +47,15 @@ public sealed partial class Restocker
         StartRoutine(GoToWaiting(RestockerState.WAITING_FOR_AVAILABLE_RACK_SLOT));
     }
 
+    private void PlaceBox(RackSlot slot)
+    {
+        slot.AddBox(m_Box!);
+        FinishTask();
+    }
+
     private string? WhyRefused(RackSlot slot) =>
         slot.Full ? "but target rack slot is full"
-        : slot.Refusal(Box!) is not null ? "but target rack slot has taken another kind of box"
+        : slot.Refusal(m_Box!) is not null ? "but target rack slot has taken another kind of box"
         : null;
 
     private IEnumerator<Wait> ThrowBoxToTrashBin()
@@ -59,7 +64,7 @@ public sealed partial class Restocker
         var bin = FurnitureManager.Instance.TrashBin;
         yield return Wait.For(GoTo(bin.Position, bin.Rotation));
         Log.Info("Arrived to trash bin");
-        Box!.ThrowAway();
+        m_Box!.ThrowAway();
         FinishTask();
         Log.Info("Threw the box and looking for another restock...");
         StartRoutine(TryRestocking());

@@ -1,6 +1,7 @@
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.People.Walkers;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
 
@@ -9,10 +10,10 @@ namespace LarderLane.Game.People.Restockers;
 /// <summary>A hired worker who keeps the displays filled from the boxes on the racks.</summary>
 public sealed partial class Restocker : Component, IUpdate
 {
-    private const float TaskCheckInterval = 5;
-    private const float FullRacksWarningInterval = 20;
+    private const float m_TaskCheckInterval = 5;
+    private const float m_FullRacksWarningInterval = 20;
 
-    private int m_TargetProductID = -1;
+    private int m_TargetProductID = CatalogueRecord.None;
     private bool m_CheckTasks = true;
     private float m_LastTaskCheckTime;
     private float m_LastFullRacksWarningTime;
@@ -21,11 +22,11 @@ public sealed partial class Restocker : Component, IUpdate
     public required Node m_BoxHolder { get; init; }
     public required RestockerAnimationController m_Animation { get; init; }
 
-    public int RestockerID { get; set; } = -1;
+    public int RestockerID { get; set; } = CatalogueRecord.None;
     public RestockerState State { get; private set; }
-    public bool CarryingBox => Box is not null;
+    public bool CarryingBox => m_Box is not null;
 
-    private Box? Box
+    private Box? m_Box
     {
         get;
         set
@@ -49,7 +50,7 @@ public sealed partial class Restocker : Component, IUpdate
 
     public void Update()
     {
-        if (!m_CheckTasks || Time.Now - m_LastTaskCheckTime < TaskCheckInterval)
+        if (!m_CheckTasks || Time.Now - m_LastTaskCheckTime < m_TaskCheckInterval)
             return;
 
         m_LastTaskCheckTime = Time.Now;
@@ -64,7 +65,7 @@ public sealed partial class Restocker : Component, IUpdate
     public void DropTheBox()
     {
         StopAllRoutines();
-        Box?.ThrowAway();
+        m_Box?.ThrowAway();
         FinishTask();
         m_CheckTasks = true;
     }
@@ -86,7 +87,7 @@ public sealed partial class Restocker : Component, IUpdate
         else
         {
             Log.Info($"Couldn't find any task to do with productID: {m_TargetProductID}");
-            if (Time.Now - m_LastFullRacksWarningTime < FullRacksWarningInterval)
+            if (Time.Now - m_LastFullRacksWarningTime < m_FullRacksWarningInterval)
                 return;
 
             m_LastFullRacksWarningTime = Time.Now;
@@ -111,5 +112,5 @@ public sealed partial class Restocker : Component, IUpdate
         yield return m_Agent.RotateTo(rotation);
     }
 
-    private void FinishTask() => (Box, State, Reserved) = (null, RestockerState.IDLE, false);
+    private void FinishTask() => (m_Box, State, Reserved) = (null, RestockerState.IDLE, false);
 }

@@ -43,13 +43,7 @@ public sealed partial class EmployeeManager
     public Cashier? GetAvailableCashier()
     {
         var waiting = m_CashiersData.Except(m_ActiveCashiers.Select(active => active.CashierID));
-        if (waiting.Select(IDManager.Instance.CashierSO).OfType<CashierSO>().FirstOrDefault() is not { } record)
-            return null;
-
-        var cashier = EmployeeGenerator.Instance.SpawnCashier(record.CashierPrefab);
-        cashier.CashierID = record.ID;
-        m_ActiveCashiers.Add(cashier);
-        return cashier;
+        return waiting.ToList() is [var first, ..] ? SpawnCashier(first) : null;
     }
 
     /// <summary>Takes the cashier off their counter, if they have one.</summary>
@@ -61,6 +55,14 @@ public sealed partial class EmployeeManager
         CheckoutManager.Instance.RemoveCashier(cashier);
         m_ActiveCashiers.Remove(cashier);
         Pool.Despawn(cashier.Node);
+    }
+
+    private Cashier SpawnCashier(int cashierID)
+    {
+        var cashier = EmployeeGenerator.Instance.SpawnCashier(IDManager.Instance.CashierSO(cashierID)!.CashierPrefab);
+        cashier.CashierID = cashierID;
+        m_ActiveCashiers.Add(cashier);
+        return cashier;
     }
 
     private void StaffFreeCounters()

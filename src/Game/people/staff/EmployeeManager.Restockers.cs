@@ -25,15 +25,7 @@ public sealed partial class EmployeeManager
     public void FireRestocker(int restockerID)
     {
         m_RestockersData.Remove(restockerID);
-        if (m_ActiveRestockers.Find(active => active.RestockerID == restockerID) is not { } restocker)
-        {
-            Log.Error($"Couldn't find restocker with id: {restockerID} to despawn");
-            return;
-        }
-
-        restocker.DropTheBox();
-        m_ActiveRestockers.Remove(restocker);
-        Pool.Despawn(restocker.Node);
+        DespawnRestocker(restockerID);
     }
 
     public Node GetSpawnPosition(int restockerID) => m_RestockerSpawnPositions[restockerID - 1];
@@ -56,5 +48,18 @@ public sealed partial class EmployeeManager
         var restocker = EmployeeGenerator.Instance.SpawnRestocker(template, spot.Position, spot.Rotation);
         restocker.RestockerID = restockerID;
         m_ActiveRestockers.Add(restocker);
+    }
+
+    private void DespawnRestocker(int restockerID)
+    {
+        if (m_ActiveRestockers.Find(active => active.RestockerID == restockerID) is not { } restocker)
+        {
+            Log.Error($"Couldn't find restocker with id: {restockerID} to despawn");
+            return;
+        }
+
+        restocker.DropTheBox();
+        m_ActiveRestockers.Remove(restocker);
+        Pool.Despawn(restocker.Node);
     }
 }

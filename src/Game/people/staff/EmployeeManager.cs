@@ -5,7 +5,9 @@ namespace LarderLane.Game.People.Staff;
 /// <summary>The roster: it hires, fires and pays the staff, and brings their figures into the store.</summary>
 public sealed partial class EmployeeManager : Singleton<EmployeeManager>
 {
-    protected override void Start()
+    protected override void Start() => LoadData();
+
+    private void LoadData()
     {
         StaffFreeCounters();
         m_RestockersData.ForEach(SpawnRestocker);

@@ -41,7 +41,7 @@ public sealed class CashSaleTests
         {
             var customer = till.HoldOut(total: 10, cash: 20);
             till.Player.TakePayment(till.Counter).GiveChange(till.Counter, given).Press(ControlNames.ApproveCheckout);
-            noticed += customer.IsSatisfiedCustomer ? 0 : 1;
+            noticed += customer.IsSatisfied ? 0 : 1;
         }
 
         Assert.Equal(sometimesNoticed, noticed > 0);

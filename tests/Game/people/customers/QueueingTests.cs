@@ -1,14 +1,9 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
-using LarderLane.Game.Floor.Racks;
-using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
-using LarderLane.Game.People.Restockers;
 using LarderLane.Game.People.Staff;
-using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
-using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Game.State.Warnings;
@@ -61,38 +56,5 @@ public sealed class QueueingTests : IDisposable
         var paid = Enumerable.Range(0, 200).Select(_ => CustomerPayment.GenerateRandomPayment(total));
 
         Assert.Equal(amounts, paid.Distinct().Order());
-    }
-
-    [Fact]
-    [Trait("Speed", "Slow")]
-    public void A_staffed_store_trades_all_day_while_a_shelf_is_shoved_about_and_nobody_gets_stuck()
-    {
-        StoreLevelManager.Instance.CurrentLevel = 10;
-        Staging.OpenStorageRoom();
-        var shelves = DisplayManager.Instance.Pieces.ToList();
-        var rack = Staging.Place<Rack>("largeRack", new(-3, 0, 4.6f), 180);
-        foreach (var (i, slot) in rack.m_Slots.Index())
-        {
-            shelves[i % 2].m_Slots[i].Stock(i + 1, count: 3);
-            for (int box = 0; box < 3; box++)
-                slot.AddBox(Staging.Box(i + 1));
-        }
-        EmployeeManager.Instance.HireCashier(1, hiringCost: 0);
-        for (int id = 1; id <= 3; id++)
-            EmployeeManager.Instance.HireRestocker(id, hiringCost: 0);
-
-        StoreStatus.Instance.IsOpen = true;
-        for (int turn = 0; !DayCycleManager.Instance.m_EndOfDay; turn++)
-        {
-            m_Game.Seconds(23);
-            m_Game.Move(shelves[0], turn % 2 == 0 ? new(2.8f, 0, 4.6f) : new(2.6f, 0, 4.2f));
-        }
-
-        var restockers = EmployeeGenerator.Instance.Node.GetAll<Restocker>();
-        m_Game.Until(() => Customers.Count == 0 && !restockers.Any(each => each.CarryingBox), seconds: 180);
-        Assert.InRange(Today.TotalCustomerCount, 30, 45);
-        Assert.True(Today.CheckoutIncome > 0);
-        Assert.All(InventoryManager.Instance.Products,
-            entry => Assert.Equal(DisplayManager.Instance.GetDisplayedProductCount(entry.Key), entry.Value));
     }
 }

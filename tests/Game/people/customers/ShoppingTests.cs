@@ -64,7 +64,7 @@ public sealed class ShoppingTests : IDisposable
 
         Assert.Contains("went up", NextRemark(customer));
         Assert.Equal((1, agreed), (Taken(customer), customer.ShoppingCart.ProductPrice[Wanted]));
-        Assert.False(customer.IsSatisfiedCustomer);
+        Assert.False(customer.IsSatisfied);
     }
 
     [Theory]

@@ -2,7 +2,6 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Racks;
-using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.People.Restockers;
 using LarderLane.Game.People.Staff;
@@ -34,8 +33,7 @@ public sealed class RestockerTests : IDisposable
     public void Dispose()
     {
         using var game = m_Game;
-        foreach (var (id, units) in InventoryManager.Instance.Products)
-            Assert.Equal(DisplayManager.Instance.GetDisplayedProductCount(id), units);
+        new Books().Check();
     }
 
     [Fact]
@@ -93,11 +91,7 @@ public sealed class RestockerTests : IDisposable
         var restocker = Hire(1);
         m_Game.Until(() => Slots[0].Count == 2);
 
-        while (Slots[0].TakeProductFromDisplay() is { } unit)
-        {
-            Pool.Despawn(unit.Node);
-            InventoryManager.Instance.RemoveProductFromDisplay(new ItemQuantity(Product, price: 0));
-        }
+        Slots[0].Empty();
         Slots[0].Stock(Other, 1);
         m_Game.Until(() => !restocker.CarryingBox);
 
@@ -144,6 +138,7 @@ public sealed class RestockerTests : IDisposable
     [InlineData("Going to target rack slot...")]
     [InlineData("Picking up the box")]
     [InlineData("Started restocking...")]
+    [InlineData("Going to trash bin")]
     public void A_restocker_who_is_fired_at_work_leaves_nothing_behind_and_works_when_hired_again(string step)
     {
         Slots[0].Stock(Product, 1);
@@ -155,6 +150,7 @@ public sealed class RestockerTests : IDisposable
 
         Assert.Equal(0, LooseBoxes);
         Assert.False(EmployeeManager.Instance.IsProductOccupied(Product));
+        Slots[0].Empty();
         Assert.Empty(Hire(1).Node.GetAll<Box>());
         m_Game.Until(() => Slots[0].Count > 1);
     }

@@ -1,4 +1,5 @@
 using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Staff;
@@ -32,13 +33,16 @@ public sealed class CashierTests : IDisposable
         Assert.False(m_Till.Counter.InstantInteract());
     }
 
-    [Fact]
-    public void Firing_a_busy_cashier_hands_the_sale_to_the_player_from_its_start()
+    [Theory]
+    [InlineData(1.5f)] // one unit is scanned
+    [InlineData(3)] // the payment is held out
+    [InlineData(4.5f)] // the payment is taken, but not booked yet
+    public void Firing_a_busy_cashier_hands_the_sale_to_the_player_from_its_start(float after)
     {
         m_Till.Player.Press(ControlNames.Cancel);
         Roster.HireCashier(1, hiringCost: 0);
         var customer = m_Till.Arrive((1, 2, 2.5f));
-        m_Till.Game.Until(() => customer.HandingPayment);
+        m_Till.Game.Seconds(after);
 
         Roster.FireCashier(1);
         m_Till.Game.Seconds(10);
@@ -63,6 +67,24 @@ public sealed class CashierTests : IDisposable
         Roster.FireCashier(3);
         Roster.FireCashier(1);
         Assert.Equal([4, 2], Posts);
+    }
+
+    [Fact]
+    public void A_staffed_counter_that_is_moved_in_a_sale_takes_its_cashier_along_and_charges_once()
+    {
+        m_Till.Player.Press(ControlNames.Cancel);
+        Roster.HireCashier(1, hiringCost: 0);
+        var (customer, post) = (m_Till.Arrive((1, 3, 2)), m_Till.Counter.m_AutomatedCheckout);
+        m_Till.Game.Until(() => customer.HandingPayment);
+
+        m_Till.Player.LookAt(m_Till.Counter.Node).Press(ControlNames.Place);
+        m_Till.Game.Seconds(5);
+        Assert.False(customer.HandingPayment || post.Cashier!.IsRunning);
+        m_Till.Game.PlaceAt(StorePlan.Counter.Position + new Vector3(-0.1f, 0, 0.6f));
+
+        m_Till.Game.Until(() => !customer.IsRunning);
+        Assert.Equal((6, true), (m_Till.Income, post.Cashier.IsRunning));
+        Assert.Equal(post.m_CashierPos.Position, post.Cashier.Node.Position);
     }
 
     [Fact]
