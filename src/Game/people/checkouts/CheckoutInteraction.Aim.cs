@@ -1,4 +1,6 @@
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.People.Checkouts.Payments;
 
 namespace LarderLane.Game.People.Checkouts;
 
@@ -27,6 +29,31 @@ public sealed partial class CheckoutInteraction : IUpdate
     {
         var hit = PhysicsWorld.Current.Raycast(Player.MainCamera, m_MaxRaycastDistance_ForScanning, layer);
         return hit?.Collider.Node is { } node && owner is not null && node.IsWithin(owner) ? node : null;
+    }
+
+    private void InteractWithProduct() => m_Aimed?.GetInParents<Product>()?.Scan();
+
+    private void InteractWithCustomerPayment()
+    {
+        if (m_Aimed?.Get<MoneyPack>() is not { } payment)
+            return;
+
+        if (m_Checkout.FirstCustomer!.PaymentViaCreditCard)
+            m_Checkout.TookCustomersCard();
+        else
+            m_Checkout.TookCustomersCash(payment.Value);
+    }
+
+    private void InteractWithMoney(bool add)
+    {
+        if (m_Aimed?.Get<MoneyPack>() is { } money)
+            m_Checkout.AddOrRemoveChange(money, add);
+    }
+
+    private void InteractWithPosTerminal()
+    {
+        if (m_Aimed is not null)
+            m_Checkout.PosInteraction = true;
     }
 
     private void AimAt(Node? target)

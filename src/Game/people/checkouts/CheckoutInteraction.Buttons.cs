@@ -1,16 +1,12 @@
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.Floor.Stock;
-using LarderLane.Game.People.Checkouts.Payments;
 using LarderLane.Game.State.Sounds;
 
 namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class CheckoutInteraction
 {
-    private MoneyPack? AimedMoney => m_Aimed?.Get<MoneyPack>();
-
     private void OnUse(bool down)
     {
         if (!down)
@@ -19,19 +15,16 @@ public sealed partial class CheckoutInteraction
         switch (m_Checkout.CurrentState)
         {
             case Checkout.State.SCANNING:
-                m_Aimed?.GetInParents<Product>()?.Scan();
+                InteractWithProduct();
                 break;
-            case Checkout.State.CUSTOMER_HANDING_CASH when AimedMoney is { } cash:
-                m_Checkout.TookCustomersCash(cash.Value);
+            case Checkout.State.CUSTOMER_HANDING_CASH or Checkout.State.CUSTOMER_HANDING_CARD:
+                InteractWithCustomerPayment();
                 break;
-            case Checkout.State.CUSTOMER_HANDING_CARD when AimedMoney is not null:
-                m_Checkout.TookCustomersCard();
+            case Checkout.State.PAYMENT_CREDIT_CARD:
+                InteractWithPosTerminal();
                 break;
-            case Checkout.State.PAYMENT_CREDIT_CARD when m_Aimed is not null:
-                m_Checkout.PosInteraction = true;
-                break;
-            case Checkout.State.PAYMENT_CASH when AimedMoney is { } money:
-                m_Checkout.AddOrRemoveChange(money, add: true);
+            case Checkout.State.PAYMENT_CASH:
+                InteractWithMoney(add: true);
                 break;
             case Checkout.State.PLACING:
                 PlaceCheckout();
@@ -41,8 +34,8 @@ public sealed partial class CheckoutInteraction
 
     private void OnTake(bool down)
     {
-        if (down && m_Checkout.CurrentState == Checkout.State.PAYMENT_CASH && AimedMoney is { } money)
-            m_Checkout.AddOrRemoveChange(money, add: false);
+        if (down && m_Checkout.CurrentState == Checkout.State.PAYMENT_CASH)
+            InteractWithMoney(add: false);
     }
 
     private void OnApproveCheckout() => m_Checkout.TryFinishingCashPayment();

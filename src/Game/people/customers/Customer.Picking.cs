@@ -97,7 +97,10 @@ public sealed partial class Customer
 
     private void TakeProduct(DisplaySlot slot, int productID)
     {
-        m_CurrentItem = slot.TakeProductFromDisplay();
+        // Until the hand closes on it, the unit must not follow a display that is moved or boxed up.
+        m_CurrentItem = slot.TakeProductFromDisplay()!;
+        m_CurrentItem.Node.SetParent(null);
+
         if (--ShoppingList.Products[productID] == 0)
             ShoppingList.Products.Remove(productID);
         ShoppingCart.Products[productID] = ShoppingCart.Products.GetValueOrDefault(productID) + 1;

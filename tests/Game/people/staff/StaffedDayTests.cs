@@ -97,7 +97,7 @@ public sealed class StaffedDayTests : IDisposable
 
         Assert.Contains("but target rack slot is still too far away", m_Game.Messages);
         Assert.Contains("but the target display slot is deactive", m_Game.Messages);
-        Assert.Contains(m_Game.Messages, line => line.StartsWith("but target rack slot is no longer available"));
+        Assert.True(m_Game.Boxes().Count(box => !box.Body.IsKinematic) >= 3);
         AssertDayEndsInOrder();
     }
 
