@@ -26,7 +26,9 @@ public static class TextAudit
     private static Widget? OverflowedParent(Widget widget)
     {
         var (from, to) = (Vector2.Zero, widget.Size);
-        for (; widget.Parent is { } parent and not ScrollView; widget = parent)
+
+        // What scrolls or slides into view is laid out beyond its parent on purpose.
+        for (; widget.Offset == Vector2.Zero && widget.Parent is { } parent and not ScrollView; widget = parent)
         {
             (from, to) = (from + widget.Position, to + widget.Position);
             if (Vector2.LessThanAny(from, new(-Tolerance)) || Vector2.GreaterThanAny(to - parent.Size, new(Tolerance)))

@@ -8,6 +8,9 @@ namespace LarderLane.Content.Screens.Controls;
 internal sealed class TouchControls
 {
     private const float Cell = 150;
+
+    // A disc, and two lines of caption under it.
+    private const float CellHeight = 190;
     private const float StickReach = 90;
 
     private static readonly Picture s_Throw = Icons.Draw("M3 20q2-13 17-12M15.5 3.5L20.5 8L15.5 13");
@@ -72,8 +75,8 @@ internal sealed class TouchControls
             Children =
             [
                 new Row { AlignItems = Align.Stretch, Children = [move, look] },
-                leftWing.At(Align.Start, Align.End, (-2 * Cell - 4, 0, 0, 350)),
-                rightWing.At(Align.End, Align.End, (0, 0, -2 * Cell - 4, 210)),
+                leftWing.At(Align.Start, Align.End, (-2 * Cell - 4, 0, 0, 320)),
+                rightWing.At(Align.End, Align.End, (0, 0, -2 * Cell - 4, 190)),
                 Round(ControlNames.Run, Caption("_run")).At(Align.End, Align.End, (Cell + 16, 24)),
                 Round(ControlNames.Jump, Caption("_jump")).At(Align.End, Align.End, (16, 24)),
                 Round(ControlNames.Pause, Caption("_pause")).At(Align.End, Align.End, (2 * Cell + 16, 24)),
@@ -98,14 +101,14 @@ internal sealed class TouchControls
     private ButtonGroup Side(float direction, out Widget wing,
         params (InputActionID Action, string Button, Vector2 Cell)[] buttons)
     {
-        var row = new Stack { Width = 2 * Cell, Height = 2 * Cell + 50 };
+        var row = new Stack { Width = 2 * Cell, Height = 2 * CellHeight };
         wing = new Stack { Children = [row] };
         var group = new ButtonGroup(wing, row, direction);
         foreach (var (action, button, cell) in buttons)
         {
             m_Actions.Add(new EButton(action, button, group));
             row.Add(Round(button, Caption(null).Following(action, m_Node), action == InputActionID.USE)
-                .At(cell.X == 0 ? Align.Start : Align.End, cell.Y == 0 ? Align.Start : Align.End));
+                .At(Align.Start, Align.Start, (cell.X * Cell, cell.Y * CellHeight, 0, 0)));
         }
         return group;
     }
@@ -136,7 +139,7 @@ internal sealed class TouchControls
     }).m_Area;
 
     private static Text Caption(string? hint) => Theme.Caption(hint is null ? null : (Words)Hint(hint)).Centered()
-        .Colored(Color.White).With(text =>
+        .Wrapping().Colored(Color.White).With(text =>
         {
             (text.Background, text.CornerRadius) = (Theme.Glass.WithAlpha(0.7f), 12);
             (text.Padding, text.AlignX) = ((8, 2), Align.Center);

@@ -17,7 +17,7 @@ public sealed partial class LoanItem
     private void UpdateAvailableLayoutUI()
     {
         m_DailyInterestText.Value = $"%{m_Loan.DailyInterestPercent * 100:0.##}";
-        m_LoanTermLengthText.Show(s_Day, LoanTermLength);
+        m_LoanTermLengthText.Show(s_TermLength, LoanTermLength);
         m_ReturnPaymentText.ShowMoney(m_Loan.ReturnPayment(LoanTermLength));
         m_DailyPaymentText.ShowMoney(m_Loan.DailyPayment(LoanTermLength));
     }

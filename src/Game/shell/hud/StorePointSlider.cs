@@ -5,6 +5,8 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>The store's level and a bar of the points towards the next, with every change floating beside it.</summary>
 public sealed class StorePointSlider : Component
 {
+    private static readonly LocalizationEntry s_Points = new("hud", "points");
+
     /// <summary>Whole bars a second.</summary>
     private const float m_FillSpeed = 1;
 
@@ -32,7 +34,8 @@ public sealed class StorePointSlider : Component
 
     private void StorePointChanged(int amount, bool increased)
     {
-        m_IndicatorPosition.Add(m_StorePointIndicator()).Setup($"{(increased ? '+' : '-')}{amount} SP", increased);
+        string text = s_Points.Resolve($"{(increased ? '+' : '-')}{amount}");
+        m_IndicatorPosition.Add(m_StorePointIndicator()).Setup(text, increased);
         if (!m_ChangingBarForNewLevel)
             UpdateBar();
     }

@@ -8,6 +8,9 @@ public sealed class TimeText : Component
 {
     private const float SuffixScale = 0.4f;
 
+    private static readonly LocalizationEntry s_AM = new("hud", "am");
+    private static readonly LocalizationEntry s_PM = new("hud", "pm");
+
     public required Text m_TimeText { get; init; }
 
     protected override void Start()
@@ -19,7 +22,7 @@ public sealed class TimeText : Component
     private void UpdateTimeText()
     {
         var clock = DayCycleManager.Instance;
-        m_TimeText.Value = $"{clock.CurrentHour:00}:{clock.CurrentMinute:00}"
-            + Extensions.SizeTag(m_TimeText.FontSize * SuffixScale) + (clock.AM ? "AM" : "PM");
+        m_TimeText.Words = new Words(() => $"{clock.CurrentHour:00}:{clock.CurrentMinute:00}"
+            + Extensions.SizeTag(m_TimeText.FontSize * SuffixScale) + (clock.AM ? s_AM : s_PM).Resolve());
     }
 }
