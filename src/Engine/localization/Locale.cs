@@ -12,8 +12,11 @@ public sealed record Locale(string Code, string NativeName, IReadOnlyDictionary<
     public static Locale Load(string stringsFolder, string code, string nativeName)
     {
         string folder = Path.Combine(stringsFolder, code);
+        if (!Directory.Exists(folder))
+            throw new DataFileException(folder, 1, "no such folder");
+
         Dictionary<LocalizationEntry, string> texts = [];
-        foreach (string file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.yaml") : [])
+        foreach (string file in Directory.GetFiles(folder, "*.yaml"))
         {
             foreach (var (key, text) in Yaml.Load(file).Pairs)
                 texts[new(Path.GetFileNameWithoutExtension(file), key)] = Checked(text);

@@ -4,16 +4,16 @@ namespace LarderLane.Tests.Content.Data;
 
 public sealed partial class ShippedDataTests
 {
-    private IEnumerable<Locale> Translations => m_Game.Runtime.Strings.Locales.Where(locale => locale.Texts.Count > 0);
+    private IEnumerable<Locale> Locales => m_Game.Runtime.Strings.Locales;
 
     [Fact]
-    public void Every_text_exists_in_every_language_with_the_same_placeholders()
+    public void Every_text_exists_in_every_language_with_the_same_placeholders_and_tags()
     {
         foreach (var folder in new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "strings")).GetDirectories())
-            Check(Translations.Any(locale => locale.Code == folder.Name), $"strings/{folder.Name} is never read");
+            Check(Locales.Any(locale => locale.Code == folder.Name), $"strings/{folder.Name} is never read");
 
         var english = m_Game.Runtime.Strings.Selected.Texts;
-        foreach (var (code, _, texts) in Translations)
+        foreach (var (code, _, texts) in Locales)
         {
             foreach (var entry in english.Keys.Union(texts.Keys))
             {
@@ -30,7 +30,7 @@ public sealed partial class ShippedDataTests
     [Fact]
     public void A_font_has_every_character_of_every_text()
     {
-        foreach (var (code, nativeName, texts) in Translations)
+        foreach (var (code, nativeName, texts) in Locales)
         {
             foreach (var (entry, text) in texts.Append(new(new("languages", code), nativeName)))
             {
@@ -41,5 +41,5 @@ public sealed partial class ShippedDataTests
     }
 
     private static HashSet<string> Placeholders(string text) =>
-        [.. Regex.Matches(text, @"\{\d+").Select(match => match.Value)];
+        [.. Regex.Matches(text, @"\{\d+|<[^>]*>").Select(match => match.Value)];
 }

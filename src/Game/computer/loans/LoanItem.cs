@@ -10,6 +10,7 @@ namespace LarderLane.Game.Computer.Loans;
 /// <summary>One of the bank's offers: locked, ready to be taken for a chosen term, or being paid back.</summary>
 public sealed partial class LoanItem : Widget
 {
+    private static readonly LocalizationEntry s_Rate = new("bank", "rate");
     private static readonly LocalizationEntry s_TermLength = new("bank", "termLength");
     private static readonly LocalizationEntry s_Day = new("bank", "day");
     private static readonly LocalizationEntry s_Days = new("bank", "days");

@@ -5,10 +5,10 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>The store's level and a bar of the points towards the next, with every change floating beside it.</summary>
 public sealed class StorePointSlider : Component
 {
-    private static readonly LocalizationEntry s_Points = new("hud", "points");
-
     /// <summary>Whole bars a second.</summary>
     private const float m_FillSpeed = 1;
+
+    private static readonly LocalizationEntry s_Points = new("hud", "points");
 
     private bool m_ChangingBarForNewLevel;
 

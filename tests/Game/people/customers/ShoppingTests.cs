@@ -69,7 +69,7 @@ public sealed class ShoppingTests : IDisposable
 
     [Theory]
     [InlineData(null, "nothing to buy", 1, 0, 1)]
-    [InlineData(Other, "couldn't find", 1, 0, 2)]
+    [InlineData(Other, "couldn’t find", 1, 0, 2)]
     [InlineData(Wanted, "too expensive", 0, 1, 1)]
     public void A_customer_who_buys_nothing_says_why_and_costs_points(
         int? stocked, string remark, int notFound, int expensive, int penalties)
