@@ -1,6 +1,7 @@
 using System.CommandLine;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Bench;
+using LarderLane.Playtest.Campaign;
 using LarderLane.Playtest.Tour;
 using LarderLane.Playtest.Tutorial;
 
@@ -9,6 +10,7 @@ Scenario[] scenarios =
     new TourScenario(),
     new TutorialScenario(),
     new BenchScenario(),
+    new CampaignScenario(),
 ];
 
 var root = new RootCommand("Plays Larder Lane by script. The last line printed is what was measured, as JSON.");

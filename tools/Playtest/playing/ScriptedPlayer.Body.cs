@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes;
 using LarderLane.Content.Screens.Controls;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Saves;
@@ -7,6 +8,13 @@ namespace LarderLane.Playtest.Playing;
 public sealed partial class ScriptedPlayer
 {
     private const float CornerReach = 0.25f;
+    private const float BayRadius = 1.3f;
+
+    /// <summary>On the pavement, clear of a delivery's heap of boxes.</summary>
+    public static Vector3 BeforeTheBay => StorePlan.DeliveryPoint - Vector3.UnitZ * 2.1f;
+
+    /// <summary>Whether the run key is held on every way.</summary>
+    public bool Runs { get; set; }
 
     public Vector3 Position => PlayerInteraction.Instance.Node.Position;
     public Node Eyes => PlayerInteraction.Instance.MainCamera;
@@ -33,7 +41,7 @@ public sealed partial class ScriptedPlayer
         {
             if (attempt > 0)
                 GetAround(attempt);
-            if (Follow(NavGrid.Instance.FindWay(Position, target), within))
+            if (Follow(WayTo(target), within))
                 return true;
         }
         return false;
@@ -54,12 +62,29 @@ public sealed partial class ScriptedPlayer
         Post(new(InputKind.Look, Vector: turn / degreesPerPixel));
     }
 
+    /// <summary>The corners from the last to the first, round the delivery bay if the way would lead through it.</summary>
+    private List<Vector3> WayTo(Vector3 target)
+    {
+        var grid = NavGrid.Instance;
+        var corners = grid.FindWay(Position, target);
+        bool crossesBay = !IsInBay(Position.Flat()) && !IsInBay(corners[0])
+            && corners.Zip([.. corners.Skip(1), Position.Flat()]).Any(leg => Enumerable.Range(0, 20)
+                .Any(step => IsInBay(Vector3.Lerp(leg.First, leg.Second, step / 20f))));
+        return crossesBay && SaveManager.Instance.Progression.BoxDatas.Exists(box => IsInBay(box.Transform.Position))
+            ? [.. grid.FindWay(BeforeTheBay, target), .. grid.FindWay(Position, BeforeTheBay)]
+            : corners;
+    }
+
+    private static bool IsInBay(Vector3 point) => Vector3.Distance(point, StorePlan.DeliveryPoint) < BayRadius;
+
     private bool Follow(List<Vector3> corners, float within)
     {
         float DistanceTo(Vector3 point) => Vector3.Distance(Position.Flat(), point);
 
         float nearest = float.MaxValue;
         int framesInVain = 0;
+        if (Runs)
+            Post(new(InputKind.KeyDown, Key.Shift));
         while (DistanceTo(corners[0]) > within && framesInVain < 45)
         {
             if (corners.Count > 1 && DistanceTo(corners[^1]) < CornerReach)
@@ -77,6 +102,7 @@ public sealed partial class ScriptedPlayer
         }
 
         Post(new(InputKind.KeyUp, Key.W));
+        Post(new(InputKind.KeyUp, Key.Shift));
         game.Frames(2);
         return framesInVain < 45;
     }

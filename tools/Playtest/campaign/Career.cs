@@ -1,0 +1,55 @@
+using LarderLane.Game;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Tutorial;
+
+namespace LarderLane.Playtest.Campaign;
+
+/// <summary>A shopkeeper's days, one after another, with the books and the save file checked after each.</summary>
+public sealed class Career
+{
+    private readonly SteppedGame m_Game;
+    private readonly Shopkeeper m_Keeper;
+    private readonly Books m_Books = new();
+
+    private Career(SteppedGame game, Habits habits) => (m_Game, m_Keeper) = (game, new Shopkeeper(game.Player, habits));
+
+    public Diary Diary { get; } = new();
+    public bool IsBankrupt => Diary.Days is [.., { Money: < 0 }];
+
+    /// <summary>Goes from the main menu into the saved game, or else into a new one.</summary>
+    public static Career Begin(SteppedGame game, Habits habits)
+    {
+        game.Player.Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
+        game.Until(() => Scene.Current.Name == SceneNames.MainScene);
+        return new Career(game, habits);
+    }
+
+    /// <summary>Plays up to the next morning, and saves there.</summary>
+    public DayRecord PlayDay()
+    {
+        new Pupil(m_Game).LearnUpTo(OnboardingManager.StepCount);
+        m_Keeper.WorkUntilClosingTime();
+        m_Keeper.SeeLastCustomersOut();
+        m_Books.Check();
+
+        var day = Diary.NoteDay();
+        m_Game.Player.Press(ControlNames.FinishDay);
+        if (!IsBankrupt)
+            StartNextDay();
+        return day;
+    }
+
+    private void StartNextDay()
+    {
+        m_Game.Player.Click("Next day").Game.Seconds(1);
+        if (PlayerInteraction.Instance.Pause)
+            m_Game.Player.Click("Got it");
+
+        m_Game.Player.Press(ControlNames.Pause).Click("Save").Click("Resume");
+        m_Books.Check();
+        SaveRoundTrip.Check(m_Game.Runtime);
+    }
+}

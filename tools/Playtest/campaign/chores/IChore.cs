@@ -1,0 +1,8 @@
+namespace LarderLane.Playtest.Campaign.Chores;
+
+/// <summary>One of a shopkeeper's jobs. It reads the game's state to decide, and acts through the input alone.</summary>
+public interface IChore
+{
+    /// <summary>Does one round of the job, or says that there is nothing to do.</summary>
+    bool TryDo();
+}

@@ -1,0 +1,48 @@
+using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.State.Records;
+using LarderLane.Playtest.Playing;
+
+namespace LarderLane.Playtest.Campaign.Chores;
+
+/// <summary>Takes the box in hand where it belongs: to the displays, a rack, the bin, or back to the bay.</summary>
+public sealed class Shelving(ScriptedPlayer player) : IChore
+{
+    private static Box? InHand => Scene.Find<BoxInteraction>()!.Interactable as Box;
+
+    public static RackSlot? RackSlotFor(Box box) =>
+        RackManager.Instance.GetRackSlotThatHasSpaceFor(box.Data.ProductID) is { } slot && slot.Refusal(box) is null
+            ? slot
+            : null;
+
+    public bool TryDo()
+    {
+        if (InHand is not { } box)
+            return false;
+
+        if (!box.HasProducts)
+            player.Reach(Scene.Find<TrashBin>()!.Node).Press(ControlNames.Use);
+        else if (new Stocktaking().IsWorthShelving(box.Data))
+            Unpack(box, box.Product!);
+        else if (RackSlotFor(box) is { } slot)
+            player.Reach(slot.Node).Press(ControlNames.Use);
+        else
+            LeaveInBay();
+        return true;
+    }
+
+    private void Unpack(Box box, ProductSO product)
+    {
+        foreach (var slot in new Stocktaking().SlotsOf(product).OrderBy(slot => slot.Count).ToList())
+        {
+            bool IsDone() => !box.HasProducts || slot.Refusal(product) is not null;
+            if (!IsDone())
+                player.Reach(slot.Node).Hold(ControlNames.Use, until: IsDone);
+        }
+    }
+
+    private void LeaveInBay() =>
+        player.WalkTo(ScriptedPlayer.BeforeTheBay).LookAt(StorePlan.DeliveryPoint).Press(ControlNames.Throw);
+}
