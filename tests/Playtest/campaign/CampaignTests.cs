@@ -48,5 +48,6 @@ public sealed class CampaignTests
         return [.. Enumerable.Range(0, days).Select(_ => career.PlayDay())];
     }
 
-    private static string SaveIn(TempFolder folder) => File.ReadAllText(Path.Combine(folder.Path, SaveManager.FileName));
+    private static string SaveIn(TempFolder folder) =>
+        File.ReadAllText(Path.Combine(folder.Path, SaveManager.FileName));
 }

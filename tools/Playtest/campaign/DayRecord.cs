@@ -8,7 +8,7 @@ namespace LarderLane.Playtest.Campaign;
 
 /// <summary>How a day went, and what the store had at its end.</summary>
 /// <param name="Profit">As the day's report shows it.</param>
-/// <param name="Worth">The balance and the stock at cost, and all that was ever spent on growth, less the debts.</param>
+/// <param name="Worth">The balance, the stock at cost and the campaign's upgrades, less the loans.</param>
 public sealed record DayRecord(int Day, int Customers, int Units, float Profit, float Money, float Worth, int Level)
 {
     public int Licences { get; } = SaveManager.Instance.Progression.UnlockedLicenses.Count;

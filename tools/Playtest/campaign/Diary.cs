@@ -31,11 +31,11 @@ public sealed class Diary
         float money = saved.Money.RoundToCents();
         m_Invested -= statistics.DailyStatisticsData.UpgradeCosts;
         float stock = new Stocktaking().Range.Sum(product =>
-            (Stocktaking.Shelved(product) + Stocktaking.Boxed(product)) * PriceManager.Instance.CurrentCost(product.ID));
+            Stocktaking.Owned(product) * PriceManager.Instance.CurrentCost(product.ID));
+        float worth = MathF.Round(money + stock + m_Invested - BankManager.Instance.TotalDebt);
 
         Days.Add(new DayRecord(saved.CurrentDay, statistics.DailyStatisticsData.TotalCustomerCount, m_UnitsSold,
-            statistics.DailyProfit, money, money + stock + m_Invested - BankManager.Instance.TotalDebt,
-            saved.CurrentStoreLevel));
+            statistics.DailyProfit.RoundToCents(), money, worth, saved.CurrentStoreLevel));
         m_UnitsSold = 0;
         return Days[^1];
     }

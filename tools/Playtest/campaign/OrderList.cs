@@ -36,14 +36,14 @@ public sealed class OrderList
         if (!stock.SlotsOf(product).Any())
             yield break;
 
-        int perBox = product.ProductAmountOnPurchase, shelved = Stocktaking.Shelved(product);
+        int perBox = product.ProductAmountOnPurchase;
         float enough = stock.Demand * DaysOfStock + SafetyUnits;
         if (SaveManager.Instance.Progression.StoreUpgradeLevel >= SectionsToFillUp)
-            enough = MathF.Max(enough, shelved + stock.RoomFor(product) - perBox + 1);
+            enough = MathF.Max(enough, Stocktaking.Shelved(product) + stock.RoomFor(product) - perBox + 1);
         if (stock.Range.IndexOf(product) < RackManager.Instance.Pieces.Sum(rack => rack.m_Slots.Count))
             enough += perBox;
 
-        for (int units = shelved + Stocktaking.Boxed(product); units < enough; units += perBox)
+        for (int units = Stocktaking.Owned(product); units < enough; units += perBox)
             yield return (product, units / stock.Demand);
     }
 }

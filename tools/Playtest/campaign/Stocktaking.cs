@@ -37,7 +37,8 @@ public sealed class Stocktaking
 
     public static int Shelved(ProductSO product) => InventoryManager.Instance.Products.GetValueOrDefault(product.ID);
 
-    public static int Boxed(ProductSO product) => SaveManager.Instance.Progression.BoxDatas
+    /// <summary>The units on display and in boxes.</summary>
+    public static int Owned(ProductSO product) => Shelved(product) + SaveManager.Instance.Progression.BoxDatas
         .Concat(RackManager.Instance.Data.SelectMany(rack => rack.RackSlots).SelectMany(slot => slot.RackedBoxDatas))
         .Where(box => box.ProductID == product.ID).Sum(box => box.ProductCount);
 
@@ -45,7 +46,7 @@ public sealed class Stocktaking
 
     public int ProductCount(DisplayType type) => Range.Count(product => product.ProductDisplayType == type);
 
-    /// <summary>A product's fair share of the slots: those with its label, and then empty ones that nobody needs.</summary>
+    /// <summary>A product's fair share of the slots: those with its label, and then spare ones.</summary>
     public IEnumerable<DisplaySlot> SlotsOf(ProductSO product)
     {
         var type = product.ProductDisplayType;

@@ -24,8 +24,8 @@ public sealed record Upgrade(int Level, float Cost, bool IsOfUse, params string[
         from licence in Catalogue.Licences
         where !ProductLicenseManager.Instance.IsLicenseUnlocked(licence.ID)
         let lacking = LotsLacking(licence)
-        select new Upgrade(licence.RequiredPlayerLevel,
-            licence.PurchasingCost + lacking.Sum(lot => lot.Furniture.Cost) + licence.Products.Min(OrderList.PriceOfBox),
+        let outfit = lacking.Sum(lot => lot.Furniture.Cost) + licence.Products.Min(OrderList.PriceOfBox)
+        select new Upgrade(licence.RequiredPlayerLevel, licence.PurchasingCost + outfit,
             lacking.All(lot => lot.FreeSpot is not null), "Open Licences", $"Buy licence {licence.ID}");
 
     private static IEnumerable<Upgrade> Sections =>

@@ -62,7 +62,7 @@ public sealed partial class ScriptedPlayer
         Post(new(InputKind.Look, Vector: turn / degreesPerPixel));
     }
 
-    /// <summary>The corners from the last to the first, round the delivery bay if the way would lead through it.</summary>
+    /// <summary>The corners from the last to the first, round a delivery that lies in the way.</summary>
     private List<Vector3> WayTo(Vector3 target)
     {
         var grid = NavGrid.Instance;

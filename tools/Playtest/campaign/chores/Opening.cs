@@ -9,9 +9,10 @@ namespace LarderLane.Playtest.Campaign.Chores;
 /// <summary>Turns the door sign in the morning.</summary>
 public sealed class Opening(ScriptedPlayer player, Func<bool> when) : IChore
 {
-    /// <summary>With cashiers at the counters and a day's stock on display, the rest can be done while trading.</summary>
+    /// <summary>With a cashier, and half a day's stock on display, the rest can be done while trading.</summary>
     public static bool StaffCanStartAlone => SaveManager.Instance.Employees.CashiersData.Count > 0
-        && new Stocktaking() is var stock && stock.Range.All(product => Stocktaking.Shelved(product) >= stock.Demand / 2);
+        && new Stocktaking() is var stock
+        && stock.Range.All(product => Stocktaking.Shelved(product) >= stock.Demand / 2);
 
     public bool TryDo()
     {

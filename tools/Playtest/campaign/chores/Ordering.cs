@@ -35,6 +35,7 @@ public sealed class Ordering(ScriptedPlayer player) : IChore
     private static List<(ProductSO Product, float DaysLeft)> Affordable()
     {
         float left = MoneyManager.Instance.Money - Shipping;
-        return [.. new OrderList().Boxes.Take(CartSize).TakeWhile(box => (left -= OrderList.PriceOfBox(box.Product)) >= 0)];
+        var cart = new OrderList().Boxes.Take(CartSize);
+        return [.. cart.TakeWhile(box => (left -= OrderList.PriceOfBox(box.Product)) >= 0)];
     }
 }
