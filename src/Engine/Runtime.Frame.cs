@@ -16,17 +16,15 @@ public sealed partial class Runtime
         {
             Callbacks.RunFixedUpdates();
             physics.Step();
-            Routines.Run(RoutinePhase.FixedStep);
         }
 
         physics.PoseObjects(Clock.StepFraction);
         Callbacks.RunUpdates();
-        Routines.Run(RoutinePhase.Frame);
+        Routines.Run();
         Tweens.Run();
         Callbacks.RunStarts();
         Callbacks.RunAnimations();
         Callbacks.RunLateUpdates();
-        Routines.Run(RoutinePhase.EndOfFrame);
         SwitchSceneIfAsked();
     }
 }

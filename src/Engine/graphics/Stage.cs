@@ -29,6 +29,8 @@ public sealed class Stage
 
     public Color OutlineColor { get; set; } = Color.White;
 
+    public Foreground? Foreground { get; internal set; }
+
     /// <summary>The leading camera's view, or a point on the way to it.</summary>
     public View View
     {
@@ -44,6 +46,10 @@ public sealed class Stage
                 : View.Lerp(m_BlendFrom, view, Ease.InOut(elapsed / m_BlendSeconds));
         }
     }
+
+    /// <summary>The pose that an object is drawn in.</summary>
+    public Matrix4x4 PoseOf(Node node) =>
+        Foreground is { } front && node.IsWithin(front.Node) ? node.WorldMatrix * front.Shrinking : node.WorldMatrix;
 
     internal void Announce(Renderer renderer) => RendererChanged?.Invoke(renderer);
 

@@ -20,7 +20,7 @@ public sealed class Routine
 
     public void Stop() => m_Ended = true;
 
-    internal bool IsDue(RoutinePhase phase, Clock clock) => m_Wait.Phase == phase && m_Wait.IsOver(clock);
+    internal bool IsDue(Clock clock) => m_Wait.IsOver(clock);
 
     /// <summary>Runs up to the next wait.</summary>
     internal void Advance()

@@ -14,16 +14,14 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void Run(RoutinePhase phase)
+    public void Run()
     {
         var clock = Runtime.Current.Clock;
         for (int i = 0, count = m_Routines.Count; i < count; i++)
         {
-            if (m_Routines[i].IsDue(phase, clock))
+            if (m_Routines[i].IsDue(clock))
                 m_Routines[i].Advance();
         }
-
-        if (phase == RoutinePhase.EndOfFrame)
-            m_Routines.RemoveAll(static routine => !routine.IsRunning);
+        m_Routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

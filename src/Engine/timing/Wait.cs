@@ -4,10 +4,7 @@ namespace LarderLane.Engine.Timing;
 public readonly struct Wait
 {
     public static Wait NextFrame => Seconds(0);
-    public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
-    public static Wait FixedStep => new() { Phase = RoutinePhase.FixedStep };
 
-    internal RoutinePhase Phase { get; private init; }
     internal IEnumerator<Wait>? Nested { get; private init; }
 
     private long FirstFrame { get; init; }

@@ -13,7 +13,7 @@ public sealed class HandlingArea() : TourArea("handling")
         StoreLightManager.Instance.TurnOn = true;
         var player = tour.Player;
         var rack = Staging.Place<Rack>("largeRack", new(7.65f, 0, 4.9f), -90);
-        foreach (var (i, slot) in rack.m_Slots.Index())
+        foreach (var (i, slot) in rack.RackSlots.Index())
         {
             while (!slot.Full && slot.Data.BoxCount <= i)
                 slot.AddBox(Staging.Box(productID: i * 7 + 1));
@@ -28,6 +28,9 @@ public sealed class HandlingArea() : TourArea("handling")
         var shelf = DisplayManager.Instance.Pieces[0];
         player.Press(ControlNames.Use).WalkTo(new(3.2f, 0, 4.8f)).LookAt(shelf.m_Slots[2].Node);
         tour.Shot("carrying");
+        player.WalkTo(new(3.2f, 0, 6.1f)).LookAt(new Vector3(3.2f, 1.2f, 7));
+        tour.Shot("carrying-close");
+        player.WalkTo(new(3.2f, 0, 4.8f)).LookAt(shelf.m_Slots[2].Node);
         player.Hold(ControlNames.Use, until: () => shelf.m_Slots[2].Count == 3);
         tour.Seconds(0.5f);
         tour.Shot("filling");
@@ -39,11 +42,17 @@ public sealed class HandlingArea() : TourArea("handling")
         tour.Seconds(0.5f);
         tour.Shot("open-box");
 
-        player.WalkTo(new(5.2f, 0, 4.2f)).LookAt(rack.m_Slots[3].Node);
+        player.WalkTo(new(5.2f, 0, 4.2f)).LookAt(rack.RackSlots[3].Node);
         tour.Shot("rack");
 
-        player.LookAt(DisplayManager.Instance.Pieces[1].Node.ToWorld(Vector3.UnitY)).Press(ControlNames.Place);
-        player.WalkTo(new(4.6f, 0, 3)).LookAt(new Vector3(5.7f, 0, 6.5f));
+        var moved = DisplayManager.Instance.Pieces[1];
+        moved.Stock();
+        player.LookAt(moved.Node.ToWorld(Vector3.UnitY));
+        player.Post(new(InputKind.KeyDown, Key.MouseLeft));
+        tour.Seconds(0.4f);
+        tour.Shot("holding");
+        player.Post(new(InputKind.KeyUp, Key.MouseLeft));
+        player.Press(ControlNames.Place).WalkTo(new(4.6f, 0, 3)).LookAt(new Vector3(5.7f, 0, 6.5f));
         tour.Seconds(0.5f);
         tour.Shot("hologram-free");
         player.LookAt(new Vector3(3.9f, 0, 6.1f));

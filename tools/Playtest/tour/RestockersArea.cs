@@ -14,7 +14,7 @@ public sealed class RestockersArea() : TourArea("restockers")
         StoreLightManager.Instance.TurnOn = true;
         Staging.OpenStorageRoom();
         var rack = Staging.Place<Rack>("largeRack", new(-3, 0, 4.6f), 180);
-        foreach (var (i, slot) in rack.m_Slots.Index())
+        foreach (var (i, slot) in rack.RackSlots.Index())
         {
             for (int box = 0; box < 3; box++)
                 slot.AddBox(Staging.Box(productID: i + 1));

@@ -24,12 +24,15 @@ public static class PlayerTemplate
         var eyes = player.AddChild("Eyes", new(0, EyeHeight, 0));
         eyes.Add(new Camera());
 
+        // Brings the far edge of a carried box within the body's radius.
+        eyes.Add(new Foreground { Scale = 0.2f });
+
         AddBody(player, eyes);
         player.Add(new PlayerController
         {
             m_PlayerResetTransform = root.AddChild("Morning spot", start.Position, start.Angles),
         });
-        player.Add(new HighlightManager { m_OutlineColor = Palette.Amber });
+        player.Add(new HighlightManager { m_OutlineColor = Color.Hex(0xFFE066) });
         player.Add(new InteractionHintsManager());
         player.Add(new PlayerInteraction
         {

@@ -49,7 +49,9 @@ internal static class TagTemplates
     {
         var card = rail.AddChild(name, new(x, 0, 0.003f));
         (card.Layer, card.Active) = (Layers.Control, false);
-        card.Add(new Highlightable(card.Add(new Renderer(model))));
+        var paper = card.Add(new Renderer(model));
+        card.Add(new Highlightable(paper));
+        rail.GetInParents<Highlightable>()?.AddOrRemoveRenderer([paper], add: true);
 
         // The collider is generous, and deep enough to stand out of the piece's own.
         card.AddTrigger(Bounds.Around(new(0, 0, 0.03f), new(Width + 0.02f, Height + 0.03f, 0.08f)));

@@ -14,7 +14,7 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
     {
         foreach (var decal in stage.Decals)
         {
-            ref readonly var pose = ref decal.Node.WorldMatrix;
+            var pose = stage.PoseOf(decal.Node);
             if (decal.Picture is null || Vector3.Dot(pose.Z.AsVector3(), lens.Eye - pose.Translation) <= 0)
                 continue;
 

@@ -48,7 +48,7 @@ internal sealed class FinishPass(GL gl, TriangleStream stream, bool multisampled
             return;
 
         var width = new Vector2(m_Target.Size.Y / 260) / m_Target.Size;
-        var (from, to) = (area.Min.AsVector2() - width * 4, area.Max.AsVector2() + width * 4);
+        var (from, to) = (area.Min.AsVector2() - width * 6, area.Max.AsVector2() + width * 6);
         gl.DrawOnTop();
         m_Outline.Use().Set("uArea", new Vector4(from, to.X, to.Y));
         m_Outline.Set("uWidth", new Vector4(width, 0, 0));

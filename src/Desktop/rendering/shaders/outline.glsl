@@ -1,4 +1,4 @@
-// A line around the pixels that are marked for it.
+// A line around the pixels that are marked for it, with a dark rim that sets it off from a ground of its own colour.
 #include "marks.glsl"
 
 varying vec2 vUv;
@@ -18,14 +18,20 @@ uniform vec4 uWidth;
 uniform vec4 uColor;
 out vec4 oColor;
 
-float mark(float x, float y)
+float mark(vec2 offset)
 {
-    return outlinedShare(texture(uPicture, vUv + vec2(x, y) * uWidth.xy).a);
+    return outlinedShare(texture(uPicture, vUv + offset * uWidth.xy).a);
+}
+
+float markAround(vec2 reach)
+{
+    vec2 across = vec2(-reach.y, reach.x);
+    return min(mark(reach) + mark(across) + mark(-reach) + mark(-across), 1.0);
 }
 
 void main()
 {
-    float near = mark(1.15, 0.9) + mark(-0.9, 1.15) + mark(-1.15, -0.9) + mark(0.9, -1.15);
-    oColor = vec4(uColor.rgb, 1.0) * (uColor.a * min(near, 1.0) * (1.0 - mark(0.0, 0.0)));
+    vec4 rim = vec4(0.0, 0.0, 0.0, 0.6 * markAround(vec2(1.75, 1.5)));
+    oColor = mix(rim, vec4(uColor.rgb, 1.0), markAround(vec2(1.15, 0.9))) * (uColor.a * (1.0 - mark(vec2(0.0))));
 }
 #endif

@@ -28,9 +28,9 @@ internal sealed class Item(Renderer renderer)
 
     public Vector4 ToLocal(Vector3 point) => Vector4.Transform(point, m_ToLocal);
 
-    public void Refresh(Shape shape)
+    public void Refresh(Shape shape, in Matrix4x4 pose)
     {
-        (Shape, m_Pose, IsStale) = (shape, renderer.Node.WorldMatrix, false);
+        (Shape, m_Pose, IsStale) = (shape, pose, false);
         Bounds = shape.Bounds.Transformed(m_Pose);
         RecessLight = renderer.Node.GetInParents<Recess>()?.Light;
         Size = shape.Patches.Length > 0 && Matrix4x4.Invert(m_Pose, out m_ToLocal) ? Bounds.Size.Length() : 0;

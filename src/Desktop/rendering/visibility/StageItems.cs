@@ -28,7 +28,7 @@ internal sealed class StageItems(ShapeLibrary shapes)
         foreach (var item in m_Stale)
         {
             if (item.Renderer.IsRunning)
-                item.Refresh(shapes.Of(item.Renderer.Model));
+                item.Refresh(shapes.Of(item.Renderer.Model), stage.PoseOf(item.Renderer.Node));
             else
                 Remove(item);
         }

@@ -10,7 +10,7 @@ namespace LarderLane.Game.Floor.Boxes;
 /// <summary>A box of one product. Closed, it holds its units as a number only.</summary>
 public sealed class Box : Parcel
 {
-    private const float AnimationTransitionTime = 0.7f;
+    private const float m_AnimationTransitionTime = 0.7f;
 
     private BoxData m_Data = new();
     private Tween? m_Transition;
@@ -149,7 +149,7 @@ public sealed class Box : Parcel
         m_Data.IsOpen = open;
         Lid.Swing(open);
         m_Transition?.Kill();
-        m_Transition = AfterRealSeconds(AnimationTransitionTime, () =>
+        m_Transition = AfterRealSeconds(m_AnimationTransitionTime, () =>
         {
             if (!open)
                 m_Products.Clear();

@@ -13,7 +13,7 @@ public sealed class BoxGenerator : Singleton<BoxGenerator>
         Pool.Spawn(GetBoxBySize(product.GridLayoutInBox.boxSize), position, rotation, parent ?? Node);
 
     public FurnitureBox SpawnBox(FurnitureSO shelf, Vector3 position, Quaternion rotation, Node? parent = null) =>
-        Pool.Spawn(m_ShelfBoxPrefabs[shelf.BoxSize], position, rotation, parent ?? Node);
+        Pool.Spawn(GetShelfBoxBySize(shelf.BoxSize), position, rotation, parent ?? Node);
 
     public Box SpawnBox(Vector3 position, Quaternion rotation, BoxData data, Node? parent = null)
     {
@@ -24,11 +24,13 @@ public sealed class BoxGenerator : Singleton<BoxGenerator>
 
     public FurnitureBox SpawnBox(Vector3 position, Quaternion rotation, FurnitureBoxData data)
     {
-        var box = Pool.Spawn(m_ShelfBoxPrefabs[data.Size], position, rotation, Node);
+        var box = Pool.Spawn(GetShelfBoxBySize(data.Size), position, rotation, Node);
         box.Data = data;
         return box;
     }
 
     private static Template<Box> GetBoxBySize(BoxSize boxSize) =>
         IDManager.Instance.Boxes.First(box => box.BoxSize == boxSize).BoxPrefab;
+
+    private Template<FurnitureBox> GetShelfBoxBySize(BoxSize boxSize) => m_ShelfBoxPrefabs[boxSize];
 }

@@ -42,24 +42,7 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
         GetRidOfBox();
     }
 
-    protected override void UseBox()
-    {
-        var piece = FurnitureGenerator.Instance.SpawnFurniture(Box.Data.FurnitureID, Box.FurnitureSpawnPosition);
-        Holder.ThrowObjectToBin();
-        Box.OpenBox();
-        End();
-
-        // The tutorial's bar on using counters is passed by, or a counter would be left where it appeared.
-        var unpacked = piece.Get<IUnpackable>()!;
-        unpacked.Unpacked();
-        unpacked.HoldingInteract();
-        Player.CurrentInteractable = unpacked;
-        Player.SetCurrentInteraction(unpacked.Type);
-        Player.SetCurrentInteractable(null);
-
-        piece.LocalScale = Vector3.Zero;
-        piece.ScaleTo(1, m_ScaleUpSpeed);
-    }
+    protected override void UseBox() => OpenBox();
 
     protected override void OnDrop()
     {
@@ -78,6 +61,25 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
         base.OnDisable();
         Player.onSell -= OnSell;
         OnSell(held: false);
+    }
+
+    private void OpenBox()
+    {
+        var piece = FurnitureGenerator.Instance.SpawnFurniture(Box.Data.FurnitureID, Box.FurnitureSpawnPosition);
+        Holder.ThrowObjectToBin();
+        Box.OpenBox();
+        End();
+
+        // The tutorial's bar on using counters is passed by, or a counter would be left where it appeared.
+        var unpacked = piece.Get<IUnpackable>()!;
+        unpacked.Unpacked();
+        unpacked.HoldingInteract();
+        Player.CurrentInteractable = unpacked;
+        Player.SetCurrentInteraction(unpacked.Type);
+        Player.SetCurrentInteractable(null);
+
+        piece.LocalScale = Vector3.Zero;
+        piece.ScaleTo(1, m_ScaleUpSpeed);
     }
 
     private void OnSell(bool held)

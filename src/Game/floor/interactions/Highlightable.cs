@@ -8,7 +8,7 @@ public sealed class Highlightable(params IEnumerable<Renderer> renderers) : Comp
     public IReadOnlyList<Renderer> RenderersToHighlight => m_RenderersToHighlight;
     public bool Highlighted { get; internal set; }
 
-    /// <summary>Lets what is put on a piece join its outline, or leave it again.</summary>
+    /// <summary>Lets what is put on a slot join its outline and that of its piece, or leave them again.</summary>
     public void AddOrRemoveRenderer(IEnumerable<Renderer> renderers, bool add)
     {
         foreach (var renderer in renderers)
@@ -20,6 +20,7 @@ public sealed class Highlightable(params IEnumerable<Renderer> renderers) : Comp
 
         if (Highlighted)
             HighlightManager.Instance.Redraw();
+        Node.Parent?.GetInParents<Highlightable>()?.AddOrRemoveRenderer(renderers, add);
     }
 
     // An outline must not follow its object into the pool and out again.

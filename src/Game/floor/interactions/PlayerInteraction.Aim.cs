@@ -28,7 +28,9 @@ public sealed partial class PlayerInteraction
     private static void ShowHints(IInteractable aimed)
     {
         var uses = aimed.InteractionType;
-        Hints.ShowHint(InputActionID.USE, aimed.InstantInteractionHint, uses.HasInstantInteraction());
+
+        // What has no use for a press is moved by holding the same button.
+        Hints.AddHint(InputActionID.USE, uses.HasInstantInteraction() ? aimed.InstantInteractionHint : "_moveHold");
         Hints.ShowHint(InputActionID.USE_HOLD, aimed.HoldingInteractionHint, uses.HasHoldingInteraction());
     }
 

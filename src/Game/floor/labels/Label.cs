@@ -12,8 +12,6 @@ public sealed class Label : Component, IInteractable
     public required TextDecal m_ProductCount { get; init; }
     public required Collider m_Collider { get; init; }
 
-    public bool Enabled => Node.ActiveInScene;
-
     public InteractactableType Type => InteractactableType.ONCE;
     public bool ContinousInteraction => false;
     public InteractionType InteractionType => InteractionType.INSTANT;

@@ -12,7 +12,6 @@ public sealed class PriceTag : Component, IInteractable
     public required Collider m_Collider { get; init; }
 
     public DisplaySlot DisplaySlot => field ??= Node.GetInParents<DisplaySlot>()!;
-    public bool Enabled => Node.ActiveInScene;
 
     public InteractactableType Type => InteractactableType.PRICING;
     public bool ContinousInteraction => true;
@@ -28,11 +27,14 @@ public sealed class PriceTag : Component, IInteractable
     public void EnableTag()
     {
         var (prices, productID) = (PriceManager.Instance, DisplaySlot.ProductID);
-        m_PriceText.Text = prices.GetPriceSetByPlayer(productID) is null
-            ? "$-"
-            : prices.SellingPrice(productID).ToMoneyText(m_PriceText.FontSize);
+        if (prices.GetPriceSetByPlayer(productID) is null)
+            m_PriceText.Text = "$-";
+        else
+            SetPrice(prices.SellingPrice(productID));
         Node.Active = true;
     }
 
     public void DisableTag() => Node.Active = false;
+
+    private void SetPrice(float price) => m_PriceText.Text = price.ToMoneyText(m_PriceText.FontSize);
 }

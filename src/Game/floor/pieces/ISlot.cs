@@ -4,10 +4,10 @@ namespace LarderLane.Game.Floor.Pieces;
 public interface ISlot<TData>
 {
     /// <summary>The slot's entry in its piece's record. Setting it restores the slot.</summary>
-    TData Data { get; set; }
+    TData Data { set; }
 
     bool HoldsStock { get; }
 
     /// <summary>False while the piece is in hand or boxed up: then nobody finds the slot or aims at it.</summary>
-    bool InService { get; set; }
+    bool InService { set; }
 }

@@ -39,7 +39,13 @@ public abstract class PieceInteraction : Interaction
 
     private void OnUse(bool down)
     {
-        if (!down || !Placer.PlaceFurniture())
+        if (down)
+            PlaceFurniture();
+    }
+
+    private void PlaceFurniture()
+    {
+        if (!Placer.PlaceFurniture())
             return;
 
         Piece.Place();

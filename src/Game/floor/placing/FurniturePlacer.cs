@@ -88,8 +88,13 @@ public sealed class FurniturePlacer : Singleton<FurniturePlacer>, IUpdate
 
         placingMode.PlacedOnCorrectSurface = hit is { } surface && tags.Contains(surface.Node.Tag);
         var offset = placingMode.PlacedOnCorrectSurface ? Vector3.Zero : placingMode.m_PositionOffset;
-        m_Target = (hit?.Point ?? end) + offset;
-        placingMode.m_Furniture.Approach(m_Target, m_MovingObjectSmoothness);
-        placingMode.m_Furniture.RoundYaw();
+        MoveFurniture(placingMode.m_Furniture, (hit?.Point ?? end) + offset);
+    }
+
+    private void MoveFurniture(Node piece, Vector3 targetPos)
+    {
+        m_Target = targetPos;
+        piece.Approach(targetPos, m_MovingObjectSmoothness);
+        piece.RoundYaw();
     }
 }

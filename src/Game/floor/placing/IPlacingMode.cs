@@ -6,7 +6,7 @@ public abstract class IPlacingMode : Component
     private static readonly Paint s_Free = new(new Color(0, 1, 0, 0), Finish.Hologram);
     private static readonly Paint s_Blocked = new(new Color(1, 0, 0, 0), Finish.Hologram);
 
-    private readonly List<Collider> m_Overlaps = [];
+    private readonly List<Collider> m_Triggers = [];
 
     public required IReadOnlyList<Renderer> m_Renderers { get; init; }
 
@@ -20,8 +20,8 @@ public abstract class IPlacingMode : Component
     {
         get
         {
-            PhysicsWorld.Current.Overlap(Space, m_Overlaps);
-            foreach (var other in m_Overlaps)
+            PhysicsWorld.Current.Overlap(Space, m_Triggers);
+            foreach (var other in m_Triggers)
             {
                 if (!m_ExcludeTag.Contains(other.Node.Tag) && IsObstacle(other))
                     return false;

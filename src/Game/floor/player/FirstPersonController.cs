@@ -10,7 +10,6 @@ public sealed class FirstPersonController : Singleton<FirstPersonController>, IU
     private const float SpeedTolerance = 0.1f;
     private const float RestingVelocity = -1;
 
-    private float _pitch;
     private float _verticalVelocity = RestingVelocity;
     private float _jumpTimeoutDelta;
 
@@ -37,11 +36,11 @@ public sealed class FirstPersonController : Singleton<FirstPersonController>, IU
     /// <summary>Degrees below the horizon.</summary>
     public float Pitch
     {
-        get => _pitch;
+        get;
         set
         {
-            _pitch = Math.Clamp(value, BottomClamp, TopClamp);
-            m_CameraPivot.LocalEulerAngles = new Vector3(_pitch, 0, 0);
+            field = Math.Clamp(value, BottomClamp, TopClamp);
+            m_CameraPivot.LocalEulerAngles = new Vector3(field, 0, 0);
         }
     }
 

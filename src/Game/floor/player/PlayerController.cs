@@ -10,11 +10,8 @@ public sealed class PlayerController : Singleton<PlayerController>
 
     public required Node m_PlayerResetTransform { get; init; }
 
-    public bool Enabled { get; private set; } = true;
-
     public void EnableController(bool enable, bool includeCamera)
     {
-        Enabled = enable;
         PlayerTouchInput.ins.MoveEnabled = enable;
         onControllerEnabled?.Invoke(enable, includeCamera);
     }

@@ -9,6 +9,8 @@ public sealed class Rack : SlottedPiece<RackSlot, RackSlotData, RackData>
 {
     public override InteractactableType Type => InteractactableType.RACK;
 
+    public IReadOnlyList<RackSlot> RackSlots => m_Slots;
+
     protected override List<RackSlotData> SlotEntries(RackData data) => data.RackSlots;
 
     protected override void JoinManager() => RackManager.Instance.AddRack(this);

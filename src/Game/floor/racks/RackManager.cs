@@ -28,7 +28,7 @@ public sealed class RackManager : PieceManager<RackManager, Rack, RackData>
     /// <summary>A slot with the product's label and room to spare, or else any slot without boxes.</summary>
     public RackSlot? GetRackSlotThatHasSpaceFor(int productID)
     {
-        var slots = Pieces.SelectMany(rack => rack.m_Slots).ToList();
+        var slots = Pieces.SelectMany(rack => rack.RackSlots).ToList();
         return slots.Find(slot => slot.Data.ProductID == productID && !slot.Full) ?? slots.Find(slot => !slot.HasBox);
     }
 

@@ -1,5 +1,4 @@
 using LarderLane.Game.Floor.Boxes;
-using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Records;
 
@@ -49,7 +48,7 @@ public sealed partial class RackSlot
         var box = m_Boxes[^1];
         m_Boxes.Remove(box);
         m_Data.RackedBoxDatas.Remove(box.Data);
-        Outline(box, add: false);
+        m_Highlightable.AddOrRemoveRenderer(box.RenderersToHighlight, add: false);
         InventoryManager.Instance.AddBox(box.Data);
         if (!HasBox)
         {
@@ -69,13 +68,7 @@ public sealed partial class RackSlot
         box.SetDown(loose: false);
         box.Racked = true;
         m_Boxes.Add(box);
-        Outline(box, add: true);
-    }
-
-    private void Outline(Box box, bool add)
-    {
-        m_Highlightable.AddOrRemoveRenderer(box.RenderersToHighlight, add);
-        Node.GetInParents<Rack>()!.Node.Get<Highlightable>()!.AddOrRemoveRenderer(box.RenderersToHighlight, add);
+        m_Highlightable.AddOrRemoveRenderer(box.RenderersToHighlight, add: true);
     }
 
     // The saved poses are passed over: a box may have been saved on its way to its cell.

@@ -25,7 +25,7 @@ public class ComputerTests
         game.Player.Click("Open Market").Click("Search").Type("a").Tap(Key.Escape);
         game.Frames(3);
         Assert.Equal((false, true, 0), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
-        Assert.Equal((true, 1), (PlayerController.Instance.Enabled, Time.Scale));
+        Assert.Equal((true, 1), (FirstPersonController.Instance.MovementInteraction, Time.Scale));
     }
 
     [Fact]

@@ -4,8 +4,6 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
-using LarderLane.Game.State;
-using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
@@ -22,29 +20,6 @@ public sealed class BoxHandlingTests : IDisposable
     private static DisplaySlot Slot => DisplayManager.Instance.Pieces[0].m_Slots[2];
 
     public void Dispose() => m_Game.Dispose();
-
-    [Fact]
-    public void A_box_is_unloaded_onto_a_slot_and_everything_is_where_it_was_after_a_reload()
-    {
-        var box = m_Game.PickUp(Staging.Box(Cereal));
-        m_Game.Player.Face(Slot.Node).Hold(ControlNames.Use, until: () => Slot.Count == 5);
-        m_Game.Player.Hold(ControlNames.Take, until: () => Slot.Count == 4).Press(ControlNames.Drop);
-        m_Game.PlaceAt(new(2, 0, 4.5f));
-        m_Game.Seconds(1);
-        Assert.Equal("$-", Slot.m_PriceTag.m_PriceText.Text);
-        PriceManager.Instance.PriceSet(new Pricing(Cereal, 2.5f));
-        var (left, price) = (box.Data.ProductCount, Slot.m_PriceTag.m_PriceText.Text);
-        Assert.Equal(2.5f, price.TryParseToFloat());
-
-        m_Game.SaveAndReload();
-
-        box = Assert.Single(m_Game.Boxes());
-        Assert.Equal(box.Product!.ProductAmountOnPurchase - 4, left);
-        Assert.Equal((true, left), (box.IsOpen, box.Node.GetAll<Product>().Count));
-        Assert.True(Vector3.Distance(box.Node.Position, new(2, 0, 4.5f)) < 0.1f);
-        Assert.Equal(("4", price), (Slot.m_Label.m_ProductCount.Text, Slot.m_PriceTag.m_PriceText.Text));
-        new Books().Check();
-    }
 
     [Theory]
     [InlineData(Milk, Cereal, 0, ControlNames.Use, PRODUCT_PLACEMENT_DISPLAY_TYPE)]
@@ -103,6 +78,21 @@ public sealed class BoxHandlingTests : IDisposable
         Assert.False(PlayerInteraction.Instance.InInteraction);
         Assert.InRange(box.Data.Transform.Position.X, 2.5f, 8);
         Assert.All(box.RenderersToHighlight, renderer => Assert.Null(renderer.Override));
+    }
+
+    [Fact]
+    public void A_small_box_that_reaches_right_through_a_wall_is_not_thrown_into_the_room_behind()
+    {
+        var small = IDManager.Instance.Products.First(each => each.GridLayoutInBox.boxSize == BoxSize._15x15x15);
+        var warnings = Warnings();
+        m_Game.PickUp(Staging.Box(small.ID));
+        m_Game.Player.WalkTo(new(0.8f, 0, 1.5f)).LookAt(new Vector3(-9, 1.6f, 1.5f));
+        m_Game.Player.Post(new(InputKind.KeyDown, Key.W));
+        m_Game.Seconds(1);
+
+        m_Game.Player.Press(ControlNames.Throw);
+
+        Assert.Equal([CANT_THROW], warnings);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class DisplayTests : IDisposable
         Assert.Equal([InteractionWarningType.DISPLAY_HAS_PRODUCT], warnings);
 
         Pool.Despawn(slot.TakeProductFromDisplay()!.Node);
-        Assert.Equal((true, false), (slot.m_Label.Enabled, slot.m_PriceTag.Enabled));
+        Assert.Equal((true, false), (slot.m_Label.IsRunning, slot.m_PriceTag.IsRunning));
         Assert.Equal([slot], Manager.GetLabeledEmptyDisplaySlots(Cereal));
         Assert.Empty(Manager.GetDisplaySlots(Cereal, hasProduct: true)!);
 
@@ -37,7 +37,7 @@ public sealed class DisplayTests : IDisposable
 
         Pool.Despawn(slot.TakeProductFromDisplay()!.Node);
         m_Game.Player.Press(ControlNames.Use);
-        Assert.Equal((false, false), (slot.m_Label.Enabled, Manager.HasAnythingDisplayed));
+        Assert.Equal((false, false), (slot.m_Label.IsRunning, Manager.HasAnythingDisplayed));
     }
 
     [Theory]

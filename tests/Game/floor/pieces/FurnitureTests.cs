@@ -2,6 +2,7 @@ using LarderLane.Content;
 using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
@@ -11,6 +12,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
+using LarderLane.Playtest.Playing;
 using static LarderLane.Tests.Support.FloorMoves;
 
 namespace LarderLane.Tests.Game.Floor.Pieces;
@@ -33,32 +35,67 @@ public sealed class FurnitureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CatalogueIDs))]
-    public void A_piece_is_unpacked_placed_reloaded_boxed_up_and_sold_for_half(int id)
+    public void A_piece_is_ordered_unpacked_placed_reloaded_moved_boxed_up_and_sold_for_half(int id)
     {
-        Saved.StoreUpgradeLevel = Catalogue.Sections.Count;
+        (Saved.StoreUpgradeLevel, Saved.Money) = (Catalogue.Sections.Count, 5000);
         m_Game.SaveAndReload();
-        var (money, pieces, standpoint) = (Saved.Money, PlacedPieces, s_FreeSpot - Vector3.UnitZ * 2.3f);
-        m_Game.Player.WalkTo(standpoint);
-        m_Game.PickUp(Staging.FurnitureBox(id, default));
-        m_Game.Player.LookAt(s_FreeSpot).Press(ControlNames.Use);
+        var (books, pieces, cost) = (new Books(), PlacedPieces, IDManager.Instance.FurnitureSO(id)!.Cost);
+        m_Game.Player.SitDown().Click("Open Furniture").AddToCart($"furniture {id}", 1).Click("Purchase").StandUp();
+        float money = Saved.Money;
+        Assert.True(money <= 5000 - cost);
+
+        m_Game.Player.Reach(m_Game.Root.GetAll<FurnitureBox>().Single().Node).Press(ControlNames.Use);
+        m_Game.Player.WalkTo(s_FreeSpot - Vector3.UnitZ * 2.3f).LookAt(s_FreeSpot).Press(ControlNames.Use);
         bool hangs = Placer.CurrentPlacingMode!.m_PlacingTag.Contains(Tags.Ceiling);
         var spot = s_FreeSpot with { Y = hangs ? StorePlan.CeilingHeight : 0 };
         m_Game.PlaceAt(spot);
         Assert.Equal((false, pieces + 1, 0), (Placer.IsPlacing, PlacedPieces, Saved.FurnitureBoxDatas.Count));
 
-        m_Game.SaveAndReload();
-
-        var piece = m_Game.Root.GetAll<FurniturePlacingMode>()
-            .Single(each => Vector3.Distance(each.m_Furniture.Position, spot) < 0.05f);
-        m_Game.Player.WalkTo(standpoint).LookAt(piece.m_Furniture.ToWorld(new(0, hangs ? -0.3f : 0.1f, 0.25f)));
-        m_Game.Player.Press(ControlNames.Place).Press(ControlNames.Close);
+        ReloadAndTakeUp();
+        m_Game.PlaceAt(spot += Vector3.UnitX);
+        ReloadAndTakeUp();
+        m_Game.Player.Press(ControlNames.Close);
         Assert.Equal((pieces, id), (PlacedPieces, Assert.Single(Saved.FurnitureBoxDatas).FurnitureID));
 
         m_Game.HoldFor(ControlNames.Sell, 0.5f);
         Assert.Equal(money, Saved.Money);
         m_Game.HoldFor(ControlNames.Sell, 1.5f);
-        Assert.Equal(money + IDManager.Instance.FurnitureSO(id)!.Cost / 2, Saved.Money);
+        Assert.Equal(money + cost / 2, Saved.Money);
         Assert.Empty(Saved.FurnitureBoxDatas);
+        books.Check();
+
+        void ReloadAndTakeUp()
+        {
+            books.Check();
+            m_Game.SaveAndReload();
+            books = new Books();
+            var piece = m_Game.Root.GetAll<FurniturePlacingMode>().Select(each => each.m_Furniture)
+                .Single(each => Vector3.Distance(each.Position, spot) < 0.05f);
+            m_Game.Player.WalkTo(spot.Flat() - Vector3.UnitZ * 2.3f)
+                .LookAt(piece.ToWorld(new(0, hangs ? -0.3f : 0.1f, 0.25f))).Press(ControlNames.Place);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Holding_the_use_button_fills_the_ring_and_takes_a_display_up(bool byFinger)
+    {
+        var (shelf, ring) = (DisplayManager.Instance.Pieces[0], Scene.Find<HoldingInteractionIndicator>()!.m_Indicator);
+        m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY));
+        m_Game.Player.Press(ControlNames.Use);
+        m_Game.Runtime.Input.TouchMode = byFinger;
+        m_Game.Seconds(1);
+
+        var player = m_Game.Player;
+        player.Post(byFinger
+            ? new(InputKind.PointerDown, Vector: player.Find<TouchArea>(ControlNames.Use).WindowCenter, Pointer: 1)
+            : new(InputKind.KeyDown, Key.MouseLeft));
+        m_Game.Until(() => ring is { Visible: true, FillAmount: > 0.5f }, 1);
+        Assert.False(Placer.IsPlacing);
+
+        m_Game.Seconds(1);
+        Assert.Equal((true, false), (Placer.IsPlacing, ring.Visible));
     }
 
     [Theory]
@@ -97,7 +134,7 @@ public sealed class FurnitureTests : IDisposable
 
         Assert.Same(shelf, Staging.Place<Display>("doubleShelf", s_FreeSpot));
 
-        Assert.Equal((false, false), (shelf.m_Slots[0].m_Label.Enabled, DisplayManager.Instance.HasAnythingDisplayed));
+        Assert.False(shelf.m_Slots[0].m_Label.IsRunning || DisplayManager.Instance.HasAnythingDisplayed);
         Assert.All(shelf.m_PlacingMode.m_Renderers, renderer => Assert.Null(renderer.Override));
         Assert.All(shelf.m_PlacingMode.m_PhysicalColliders, collider => Assert.True(collider.IsRunning));
     }

@@ -45,7 +45,7 @@ public sealed class CardSaleTests : IDisposable
         Assert.Equal((false, true), (m_Till.Counter.PosInteraction, m_Till.Counter.InInteraction));
 
         m_Till.Player.Tap(Key.Escape);
-        Assert.True(PlayerController.Instance.Enabled);
+        Assert.True(FirstPersonController.Instance.MovementInteraction);
         Assert.Equal(1, Time.Scale);
     }
 

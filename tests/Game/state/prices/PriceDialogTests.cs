@@ -49,7 +49,7 @@ public sealed class PriceDialogTests
         Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
         Assert.False(TestScreen.Shows("Price dialog") || TestScreen.Shows("Pause menu"));
         Assert.False(PlayerInteraction.Instance.InInteraction);
-        Assert.True(PlayerController.Instance.Enabled && game.Runtime.Input.CapturePointer);
+        Assert.True(FirstPersonController.Instance.MovementInteraction && game.Runtime.Input.CapturePointer);
     }
 
     [Fact]

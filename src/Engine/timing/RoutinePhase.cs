@@ -1,9 +1,0 @@
-namespace LarderLane.Engine.Timing;
-
-/// <summary>The points of a frame at which routines go on.</summary>
-internal enum RoutinePhase
-{
-    Frame,
-    FixedStep,
-    EndOfFrame,
-}
