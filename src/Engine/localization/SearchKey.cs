@@ -16,6 +16,7 @@ public static class SearchKey
     private static string Plain(char letter) => letter switch
     {
         _ when char.IsWhiteSpace(letter) => " ",
+        '\u200B' => "",
         >= 'ぁ' and <= 'ゖ' => $"{(char)(letter - 'ぁ' + 'ァ')}",
         >= '！' and <= '～' => $"{(char)(letter - '！' + '!')}",
         _ => Array.Find(s_Letters, each => each.Variants.Contains(letter)).Plain ?? $"{letter}",

@@ -140,7 +140,7 @@ public sealed class OrderingTests : IDisposable
     [Theory]
     [InlineData("zh", "番茄", "soup tomato ketchup")]
     [InlineData("ja", "ちーず", "cheese")]
-    [InlineData("ja", "リンゴ", "apple")]
+    [InlineData("ja", "アイスクリーム", "ice-cream")]
     [InlineData("ko", "우유", "milk")]
     [InlineData("ru", "МЕД", "honey")]
     [InlineData("ru", "мёд", "honey")]
