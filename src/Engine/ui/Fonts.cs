@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 using SkiaSharp;
 
 namespace LarderLane.Engine.Ui;
@@ -16,10 +15,13 @@ public static class Fonts
 
     /// <summary>The characters of a text that no font on this machine has.</summary>
     public static string MissingCharacters(string text, string language) => string.Concat(text.EnumerateRunes()
-        .Distinct().Where(rune => !Rune.IsControl(rune) && Find(rune.Value, FontWeight.Regular, language).Number == 0));
+        .Distinct().Where(rune => IsDrawn(rune.Value) && Find(rune.Value, FontWeight.Regular, language).Number == 0));
 
-    /// <summary>Whether this machine has a font for a language's script.</summary>
-    public static bool CanShow(Locale locale) => MissingCharacters(locale.NativeName, locale.Code).Length == 0;
+    /// <summary>Whether this machine has a font for every character of a language.</summary>
+    public static bool CanShow(Locale locale) =>
+        locale.Texts.Values.Prepend(locale.NativeName).All(text => MissingCharacters(text, locale.Code).Length == 0);
+
+    internal static bool IsDrawn(int character) => character is >= ' ' and not LineBreaks.ZeroWidthSpace;
 
     internal static Glyph Find(int character, FontWeight weight, string language) =>
         s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Item1, key.Item2, key.Item3));

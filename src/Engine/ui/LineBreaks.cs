@@ -3,6 +3,9 @@ namespace LarderLane.Engine.Ui;
 /// <summary>Where a line may end: after a space or hyphen, and between most Chinese and Japanese characters.</summary>
 internal static class LineBreaks
 {
+    /// <summary>Marks where a long word may be broken.</summary>
+    public const char ZeroWidthSpace = '\u200B';
+
     private const string NeverFirst = " ,.!?:;%)、。，．！？：；）」』】》〉”…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々";
     private const string NeverLast = "($（「『【《〈“";
 
@@ -15,7 +18,8 @@ internal static class LineBreaks
         if ((IsHiragana(after) && IsJapaneseLetter(before)) || (IsKatakana(after) && IsKatakana(before)))
             return false;
 
-        return before is ' ' or '\u200B' || (before == '-' && after >= 'A') || IsUnspaced(before) || IsUnspaced(after);
+        return before is ' ' or ZeroWidthSpace || (before == '-' && after >= 'A')
+            || IsUnspaced(before) || IsUnspaced(after);
     }
 
     private static bool IsOneOf(int character, string set) =>

@@ -22,7 +22,7 @@ internal sealed partial class TextBlock
         m_Starts = new float[letters.Count + 1];
         foreach (var (i, letter) in letters.Index())
         {
-            if (letter.Character >= ' ')
+            if (Fonts.IsDrawn(letter.Character))
                 m_Glyphs[i] = Fonts.Find(letter.Character, letter.Weight, language);
             m_Starts[i + 1] = m_Starts[i] + letter.Size * (letter.Sprite is null ? m_Glyphs[i].Advance : SpriteWidth);
         }

@@ -27,6 +27,8 @@ public sealed class LayoutTests
     [Theory]
     [InlineData("several words that need a few lines", true, true, 0)]
     [InlineData("棚に商品を並べて、値段を決めましょう。", true, true, 0)]
+    [InlineData("トイレットペーパーを", true, false, 0)]
+    [InlineData("トイレット\u200Bペーパーを", true, true, 0)]
     [InlineData("Lebensmittelladen", true, false, 0)]
     [InlineData("a little too long for it", false, false, 0)]
     [InlineData("far, far too long to be made small enough", false, false, 1)]

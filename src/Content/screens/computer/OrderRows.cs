@@ -16,7 +16,7 @@ internal static class OrderRows
         {
             Name = $"product {id}",
             m_ShoppingCart = cart,
-            m_ProductIcon = Tile(128),
+            m_ProductIcon = Tile(116),
             m_ProductNameText = Strong().Wrapping(),
             m_ProductBrandText = Caption(),
             m_ProductStorageTypeText = Caption(),
@@ -28,14 +28,15 @@ internal static class OrderRows
             m_IncreasedPrice = (Icons.ArrowUp, Palette.Red),
             m_DecreasedPrice = (Icons.ArrowDown, Palette.Green),
         };
+        var display = Chip(row.m_ProductStorageTypeText, Blue).With(chip => chip.Padding = (10, 6));
         var title = new Column
         {
             Grow = 1,
             Gap = 2,
-            Children = [row.m_ProductBrandText, row.m_ProductNameText, Chip(row.m_ProductStorageTypeText, Blue)],
+            Children = [row.m_ProductBrandText, row.m_ProductNameText, display],
         };
         var price = new Row { Gap = 6, Children = [row.m_PriceChangeIndicator, row.m_UnitPriceText] };
-        row.Add(CardOf(row, new Row { Gap = 16, Grow = 1, Children = [row.m_ProductIcon, title] },
+        row.Add(CardOf(row, new Row { Gap = 12, Grow = 1, Children = [row.m_ProductIcon, title] },
             Fact(Caption(Entry("unitPrice")), price), Fact(Caption(Entry("unitsPerBox")), row.m_ProductAmountText)));
         return row;
     }
