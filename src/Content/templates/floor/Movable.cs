@@ -38,7 +38,7 @@ public static class Movable
                 .AddTrigger(body.Including(zone ?? body)),
             m_InteractionZoneCanvas = zone is { } floor ? AddZone(piece, floor) : null,
             m_PlacingTag = surfaces.Length > 0 ? surfaces : [Tags.Floor],
-            m_ExcludeTag = [Tags.Player, Tags.Floor, Tags.StorageFloor, Tags.Ceiling],
+            m_ExcludeTag = [Tags.Floor, Tags.StorageFloor, Tags.Ceiling],
             m_PositionOffset = new(0, hangs ? body.Size.Y : 0.05f, 0),
         });
     }

@@ -38,7 +38,9 @@ public sealed class FurniturePlacingMode : IPlacingMode
 
     public void ShowInteractionZone(bool show) => m_InteractionZoneCanvas?.Active = show;
 
-    protected override bool IsObstacle(Collider other) => !other.Node.IsWithin(m_Furniture);
+    // The player may stand in the zone, but a piece set down on them could press them into a wall.
+    protected override bool IsObstacle(Collider other) =>
+        other.Node.Tag == Tags.Player ? Touches(other.Shape) : !other.Node.IsWithin(m_Furniture);
 
     protected override void OnCreate() => PlayerInteraction.Existing?.onStartedMovingFurniture += ShowInteractionZone;
 
@@ -48,5 +50,15 @@ public sealed class FurniturePlacingMode : IPlacingMode
     {
         base.OnRecycle();
         Solid = true;
+    }
+
+    private bool Touches(in OrientedBox shape)
+    {
+        for (int i = 0; i < m_PhysicalColliders.Count; i++)
+        {
+            if (m_PhysicalColliders[i].Shape.Overlaps(shape))
+                return true;
+        }
+        return false;
     }
 }

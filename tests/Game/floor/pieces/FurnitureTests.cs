@@ -123,6 +123,21 @@ public sealed class FurnitureTests : IDisposable
     }
 
     [Fact]
+    public void The_player_may_stand_in_the_zone_of_a_piece_but_not_in_the_piece()
+    {
+        var spot = StorePlan.FirstShelf.Position;
+        TakeUp(DisplayManager.Instance.Pieces[0]);
+
+        m_Game.Player.WalkTo(spot - Vector3.UnitZ * 0.2f);
+        m_Game.PlaceAt(spot);
+        Assert.True(Placer.IsPlacing);
+
+        m_Game.Player.WalkTo(spot - Vector3.UnitZ * 0.65f);
+        m_Game.PlaceAt(spot);
+        Assert.False(Placer.IsPlacing);
+    }
+
+    [Fact]
     public void A_boxed_up_display_comes_out_again_solid_and_without_its_labels()
     {
         var shelf = DisplayManager.Instance.Pieces[0];
