@@ -1,3 +1,5 @@
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 
@@ -13,6 +15,21 @@ public static partial class Catalogue
         DailyInterestPercent = loan["dailyInterest"].Float,
         RequiredPlayerLevel = loan["level"].Int,
     });
+
+    public static BankTerms Bank => Record("bank", bank => new BankTerms(
+        ShortestTerm: bank["term"]["shortest"].Int,
+        UsualTerm: bank["term"]["usual"].Int,
+        LongestTerm: bank["term"]["longest"].Int,
+        DaysToPay: bank["daysToPay"].Int,
+        DaysToAutomaticPayment: bank["daysFromDueToAutomaticPayment"].Int,
+        LateFee: bank["lateFee"].Float));
+
+    public static OrderingTerms Ordering => Record("ordering", ordering => new OrderingTerms(
+        Capacity: ordering["capacity"].Int,
+        PointsPerItem: ordering["pointsPerItem"].Int,
+        ClosesAt: ClockHour.PM(ordering["closesAtPM"].Int),
+        Shipping: [.. ordering["shipping"].Items.Select(tier =>
+            new MarketShoppingCart.ShippingCost((tier["from"].Int, tier["to"].Int), tier["price"].Float))]));
 
     public static ExpensesSO Expenses => Record("expenses", expenses => new ExpensesSO
     {

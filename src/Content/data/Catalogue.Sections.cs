@@ -14,6 +14,8 @@ public static partial class Catalogue
         DailyRentAddition = section["rent"].Float,
     });
 
+    public static float StorageRoomCost => Record("storageRoom", room => room["cost"].Float);
+
     public static IReadOnlyList<StorageSO> StorageSections => Records("storage", section => new StorageSO
     {
         ID = section["id"].Int,

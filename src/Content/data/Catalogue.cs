@@ -8,7 +8,7 @@ public static partial class Catalogue
     private static readonly ConcurrentDictionary<string, Lazy<object>> s_Files = [];
 
     /// <summary>The one record that a file holds.</summary>
-    private static T Record<T>(string name, Func<Yaml, T> read) where T : class => (T)s_Files.GetOrAdd(name,
+    private static T Record<T>(string name, Func<Yaml, T> read) where T : notnull => (T)s_Files.GetOrAdd(name,
         _ => new(() => read(Yaml.Load(Path.Combine(AppContext.BaseDirectory, "catalogue", name + ".yaml"))))).Value;
 
     /// <summary>The records of a file that is a list.</summary>

@@ -51,9 +51,9 @@ public static class EconomySetup
         node.Add(new BankManager
         {
             m_Loans = Catalogue.Loans,
-            m_LatePaymentFeePenaltyPercentage = 0.05f,
-            m_RepaymentsDueDate = 2,
-            m_AutoPayingRepaymentsDueDate = 3,
+            m_LatePaymentFeePenaltyPercentage = Catalogue.Bank.LateFee,
+            m_RepaymentsDueDate = Catalogue.Bank.DaysToPay,
+            m_AutoPayingRepaymentsDueDate = Catalogue.Bank.DaysToAutomaticPayment,
         });
     }
 }

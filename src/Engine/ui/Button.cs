@@ -3,7 +3,7 @@ namespace LarderLane.Engine.Ui;
 /// <summary>A row that can be clicked: pressed and let go with the pointer still on it.</summary>
 public class Button : Row
 {
-    private const float DoubleClickSeconds = 0.4f;
+    internal const float DoubleClickSeconds = 0.4f;
 
     private float m_LastClick = float.NegativeInfinity;
 

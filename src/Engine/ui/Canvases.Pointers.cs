@@ -5,14 +5,29 @@ public sealed partial class Canvases
     /// <summary>How far a press on a button in a list must move up or down to become a drag of the list.</summary>
     private const float DragDistance = 14;
 
+    /// <summary>How far apart, in pixels, the halves of a double click may land.</summary>
+    private const float DoubleClickDistance = 8;
+
     private readonly List<Press> m_Presses = [];
     private Widget? m_Hovered;
     private Vector2 m_Mouse;
+    private (Button? Button, Vector2 Pixel, float Time) m_LastClick;
+
+    /// <summary>
+    /// Whether a press here and now would end a double click that began on another button. It is ignored, or it would
+    /// buy the offer that has just moved up, or fire whoever has just been hired.
+    /// </summary>
+    public bool IsStrayClick(Vector2 pixel) =>
+        m_LastClick.Button is { } first && Time.RealNow - m_LastClick.Time <= Button.DoubleClickSeconds
+        && Vector2.Distance(pixel, m_LastClick.Pixel) <= DoubleClickDistance
+        && At(pixel) is Button second && second != first;
 
     private bool PointerDown(int pointer, Vector2 pixel)
     {
         if (PressOf(pointer) is { } unfinished)
             EndPress(unfinished, cancelled: true);
+        if (IsStrayClick(pixel))
+            return true;
 
         var widget = At(pixel);
         if (widget != m_Focused)
@@ -51,6 +66,7 @@ public sealed partial class Canvases
             return false;
 
         press.Point = press.Widget.Canvas?.FromWindow(pixel) ?? press.Point;
+        m_LastClick = (press.Widget as Button, pixel, Time.RealNow);
         EndPress(press, cancelled: !IsUsable(press.Widget));
         return true;
     }

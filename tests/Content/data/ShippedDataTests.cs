@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
@@ -71,6 +72,20 @@ public sealed partial class ShippedDataTests : IDisposable
             };
             Check(level <= StoreLevelManager.Instance.m_LevelRequirements.Count, $"{Name(record)} needs level {level}");
         }
+    }
+
+    [Fact]
+    public void Every_cart_has_one_shipping_price_and_every_loan_a_term()
+    {
+        var (ordering, bank) = (Catalogue.Ordering, Catalogue.Bank);
+        for (int count = 1; count <= ordering.Capacity; count++)
+        {
+            int tiers = ordering.Shipping.Count(tier => tier.ItemCount.X <= count && count <= tier.ItemCount.Y);
+            Check(tiers == 1, $"A cart of {count} has {tiers} shipping prices");
+        }
+
+        Check(1 <= bank.ShortestTerm && bank.ShortestTerm <= bank.UsualTerm && bank.UsualTerm <= bank.LongestTerm,
+            "The loan terms are not in rising order from 1");
     }
 
     private static IEnumerable<CatalogueRecord>[] RecordLists() =>

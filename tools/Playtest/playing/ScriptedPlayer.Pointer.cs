@@ -18,6 +18,7 @@ public sealed partial class ScriptedPlayer
         if (widget.Parent?.FindInParents<ScrollView>() is { } list)
             game.Until(() => ScrollToward(widget, list), 10, $"{widget} to scroll into view");
         game.Until(() => IsUncovered(widget), 5, $"{widget} to be uncovered");
+        game.Until(() => !Canvases.Current.IsStrayClick(widget.WindowCenter), 1, "the last click to be over");
         return Click(widget.WindowCenter);
     }
 

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Loans;
 using LarderLane.Game.Computer.Payments;
 using LarderLane.Game.State.Records;
@@ -9,10 +10,6 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The bank's app: its loan offers, and the instalments that are due.</summary>
 public static class BankApp
 {
-    private const int ShortestTerm = 5;
-    private const int UsualTerm = 10;
-    private const int LongestTerm = 30;
-
     private static readonly Color s_Color = Color.Hex(0x34568B);
 
     public static void Install(ComputerDesktop desktop)
@@ -38,8 +35,8 @@ public static class BankApp
 
         m_DailyInterestText = Strong().As(out var interest),
         m_LoanTermLengthText = Strong().As(out var term),
-        m_LoanTermLengthSlider = SliderOf(ShortestTerm, LongestTerm).Named($"Term {offer.ID}")
-            .With(each => each.Value = UsualTerm).As(out var slider),
+        m_LoanTermLengthSlider = SliderOf(Catalogue.Bank.ShortestTerm, Catalogue.Bank.LongestTerm)
+            .Named($"Term {offer.ID}").With(each => each.Value = Catalogue.Bank.UsualTerm).As(out var slider),
         m_DailyPaymentText = Strong().As(out var daily),
         m_ReturnPaymentText = Strong().As(out var total),
         m_LoanButton = PrimaryButton(Entry("take")).Named($"Take loan {offer.ID}").As(out var take),

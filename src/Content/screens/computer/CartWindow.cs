@@ -1,30 +1,28 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Ordering;
-using LarderLane.Game.State.Days;
 using static LarderLane.Content.Screens.Computer.OrderingApps;
 using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Computer;
 
-/// <summary>The cart: its lines, its sums and its terms of delivery.</summary>
+/// <summary>The cart: its lines, its sums and its notices.</summary>
 internal static class CartWindow
 {
-    private const int Capacity = 20;
-
     /// <param name="opener">The button that stands in for the window while that is closed.</param>
     public static MarketShoppingCart Add(Node node, Action close, out Button opener)
     {
         var cart = node.Add(new MarketShoppingCart
         {
-            m_MaxItemCount = Capacity,
-            m_ShippingCosts = [new((1, 4), 2), new((5, 10), 4), new((11, Capacity), 6)],
-            m_StorePointPerEachItemPurchased = 1,
-            m_LatestTimeForOrdering = ClockHour.PM(9),
+            m_MaxItemCount = Catalogue.Ordering.Capacity,
+            m_ShippingCosts = Catalogue.Ordering.Shipping,
+            m_StorePointPerEachItemPurchased = Catalogue.Ordering.PointsPerItem,
+            m_LatestTimeForOrdering = Catalogue.Ordering.ClosesAt,
             m_CartItemPrefab = OrderRows.CartLine,
             m_CartMaxedIndicator = node.Add(FullPopup()),
             m_CartWindow = Card().Sized(width: 640).With(card => card.Gap = 12),
             m_ContentParent = new Column { Gap = 6, AlignY = Align.Start },
             m_CartItemCountText = Strong(),
-            m_OrderTotalText = Body(),
+            m_OrderTotalTexts = [Body()],
             CurrentShippingCostText = Body(),
             m_TotalPriceTexts = [Heading(), Strong()],
             m_BalanceText = Caption(),
@@ -33,6 +31,7 @@ internal static class CartWindow
             m_ClosedMarketText = ClosedNotice(),
             m_EmptyNotice = Notice(Icons.Cart, Muted, "empty"),
             m_DeliveredNotice = Notice(Icons.Truck, Palette.Green, "delivered"),
+            m_DeliveredSeconds = 12,
             m_EnoughMoneyTextColor = Palette.Green,
             m_NotEnoughMoneyTextColor = Palette.Red,
         });
@@ -53,7 +52,7 @@ internal static class CartWindow
         [
             new Icon(Icons.Cart, 36).Colored(Palette.Green),
             Heading(Entry("cart")),
-            Chip(cart.m_CartItemCountText, Palette.Green).With(chip => chip.Add(Caption($"/ {Capacity}"))),
+            Chip(cart.m_CartItemCountText, Palette.Green).With(chip => chip.Add(Caption($"/ {cart.m_MaxItemCount}"))),
             Spacer(),
             IconButton(Icons.ArrowRight, Skins.Quiet, 48).Named("Close cart").Does(close),
         ],
@@ -73,7 +72,7 @@ internal static class CartWindow
         Gap = 2,
         Children =
         [
-            Fact(Body(Entry("goods")), cart.m_OrderTotalText),
+            Fact(Body(Entry("goods")), cart.m_OrderTotalTexts[0]),
             Fact(Body(Entry("shipping")), cart.CurrentShippingCostText),
             Fact(Heading(Entry("total")), cart.m_TotalPriceTexts[0]),
             Divider().With(line => line.Margin = (0, 6)),

@@ -23,12 +23,11 @@ public static class LicencesApp
     private static LicenseItem Offer(ProductLicenseSO licence) => new()
     {
         m_ProductLicense = licence,
-        m_LicenseName = Strong().Wrapping().As(out var name),
         m_ProductItem = ProductLine,
         m_ProductListContent = new Column { Gap = 4, Grow = 1 }.As(out var products),
-        m_RequiredLevelText = AppParts.LevelRequirement().As(out var level),
-        m_CostText = Heading().As(out var cost),
-        m_PurchaseButton = AppParts.BuyButton().As(out var buy),
+        m_Readouts = new(Strong().Wrapping().As(out var name), Heading().As(out var cost),
+            AppParts.LevelRequirement().As(out var level),
+            AppParts.BuyButton().Named($"Buy licence {licence.ID}").As(out var buy)),
         Children =
         [
             Card(new Row { Gap = 16, Children = [Badge(Icons.Licence, s_Color), name] },

@@ -25,8 +25,10 @@ internal static class OrderRows
             m_TotalPriceText = Strong(),
             m_ItemCountInput = InputField(),
             m_PriceChangeIndicator = new Icon(null, 22),
-            m_IncreasedPrice = (Icons.ArrowUp, Palette.Red),
-            m_DecreasedPrice = (Icons.ArrowDown, Palette.Green),
+            m_IncreasedPriceArrow = Icons.ArrowUp,
+            m_DecreasedPriceArrow = Icons.ArrowDown,
+            m_IncreasedPriceColor = Palette.Red,
+            m_DecreasedPriceColor = Palette.Green,
         };
         var display = Chip(row.m_ProductStorageTypeText, Blue).With(chip => chip.Padding = (10, 6));
         var title = new Column

@@ -26,9 +26,9 @@ public static class SideNotices
         {
             m_NewProductsContent = new Column { Name = "New products", Gap = 6 }.As(out var products),
             m_CanvasGroup = Notice(Icons.Licence, Palette.Green, new("upgrades", "newProducts"), products),
-            m_ProductLine = (icon, name) =>
-                new Row { Gap = 14, Children = [new Image(icon).Sized(52, 52), Body(name)] },
-            m_ProductTypeTextSize = TypeScale.Body,
+            m_ProductLine = icon =>
+                (new Row { Gap = 14, Children = [new Image(icon).Sized(52, 52), Body().As(out var name)] }, name),
+            m_ProductTypeTextSize = 1,
             m_ProductTypeColor = BrightGreen,
             m_FadeInDuration = 0.3f,
             m_FadeOutDuration = 0.5f,

@@ -5,15 +5,11 @@ using LarderLane.Game.State.Saves;
 namespace LarderLane.Game.Computer.Growth;
 
 /// <summary>The page that sells the store's sections.</summary>
-public sealed class GrowthTab : SectionsTab
+public sealed class GrowthTab : SectionsTab<GrowthSectionItem>
 {
-    public override int SectionsBought => SaveManager.Instance.Progression.StoreUpgradeLevel;
-
-    public override void Upgrade() => SectionManager.Instance.UpgradeStore();
-
     protected override void Start()
     {
-        ListSections(IDManager.Instance.Sections, "Buy section");
+        ListSections(IDManager.Instance.Sections.Skip(SaveManager.Instance.Progression.StoreUpgradeLevel));
         SectionManager.Instance.onSectionPurchased += OnPurchasedSection;
     }
 }

@@ -6,19 +6,14 @@ using LarderLane.Game.State.Records;
 namespace LarderLane.Game.Computer.Growth;
 
 /// <summary>A page that sells sections, in the order in which they can be opened.</summary>
-public abstract class SectionsTab : Component
+public abstract class SectionsTab<T> : Component where T : SectionItem
 {
-    public required ItemList<ExpansionRecord, SectionItem> m_SectionItems { get; init; }
+    public required ItemList<ExpansionRecord, T> m_SectionItems { get; init; }
 
-    public abstract int SectionsBought { get; }
-
-    /// <summary>Opens the next section, which has been paid for.</summary>
-    public abstract void Upgrade();
-
-    protected void ListSections(IEnumerable<ExpansionRecord> sections, string buttonName)
+    protected void ListSections(IEnumerable<ExpansionRecord> unbought)
     {
-        foreach (var section in sections.Skip(SectionsBought))
-            m_SectionItems.Spawn(section).Setup(this, $"{buttonName} {section.ID}");
+        foreach (var section in unbought)
+            m_SectionItems.Spawn(section).Setup();
 
         StoreLevelManager.Instance.onLevelChanged += _ => CheckRequirements();
         MoneyManager.Instance.onMoneyTransition +=

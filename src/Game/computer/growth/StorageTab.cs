@@ -7,15 +7,13 @@ using LarderLane.Game.State.Saves;
 namespace LarderLane.Game.Computer.Growth;
 
 /// <summary>The page that sells the storage room, and after that its sections.</summary>
-public sealed class StorageTab : SectionsTab
+public sealed class StorageTab : SectionsTab<StorageSectionItem>
 {
     public required Widget m_LockedUI { get; init; }
     public required Widget m_UnlockedUI { get; init; }
     public required Text m_CostText { get; init; }
     public required Button m_PurchaseButton { get; init; }
     public required float m_Cost { get; init; }
-
-    public override int SectionsBought => SaveManager.Instance.Storage.StorageLevel;
 
     private static bool m_PurcasedStorage
     {
@@ -24,8 +22,6 @@ public sealed class StorageTab : SectionsTab
     }
 
     private bool CanPurchase => !m_PurcasedStorage && MoneyManager.Instance.HasMoney(m_Cost);
-
-    public override void Upgrade() => StorageSectionManager.Instance.UpgradeStore();
 
     public void Purchase()
     {
@@ -41,7 +37,7 @@ public sealed class StorageTab : SectionsTab
     {
         m_CostText.ShowMoney(m_Cost);
         m_PurchaseButton.Clicked += Purchase;
-        ListSections(IDManager.Instance.StorageSections, "Buy storage section");
+        ListSections(IDManager.Instance.StorageSections.Skip(SaveManager.Instance.Storage.StorageLevel));
         UpdateUI();
 
         MoneyManager.Instance.onMoneyTransition += (_, _) => UpdateUI();

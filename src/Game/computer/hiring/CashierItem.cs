@@ -14,9 +14,10 @@ public sealed class CashierItem : StaffItem
 
     protected override StaffRecord Record => m_CashierSetup;
     protected override bool Hired => EmployeeManager.Instance.IsCashierHired(Record.ID);
-    protected override bool ReachedGoals => CompletedCheckouts >= m_CashierSetup.CheckoutGoalToUnlock;
+    protected override bool ReachedGoals => CompletedCheckout;
 
-    private static int CompletedCheckouts => SaveManager.Instance.Progression.CompletedCheckoutCount;
+    private bool CompletedCheckout => Sales >= m_CashierSetup.CheckoutGoalToUnlock;
+    private static int Sales => SaveManager.Instance.Progression.CompletedCheckoutCount;
 
     protected override void Hire() => EmployeeManager.Instance.HireCashier(Record.ID, Record.HiringCost);
 
@@ -30,5 +31,5 @@ public sealed class CashierItem : StaffItem
     }
 
     private void UpdateCheckoutObjective() =>
-        UpdateObjective(m_CheckoutObjectiveText, CompletedCheckouts, m_CashierSetup.CheckoutGoalToUnlock);
+        UpdateObjective(m_CheckoutObjectiveText, Sales, m_CashierSetup.CheckoutGoalToUnlock);
 }

@@ -16,8 +16,9 @@ public sealed class RestockerItem : StaffItem
 
     protected override StaffRecord Record => m_RestockerSetup;
     protected override bool Hired => EmployeeManager.Instance.IsRestockerHired(Record.ID);
-    protected override bool ReachedGoals => HasStorage && Racks >= m_RestockerSetup.RackGoalToUnlock;
+    protected override bool ReachedGoals => HasStorage && PurchasedRack;
 
+    private bool PurchasedRack => Racks >= m_RestockerSetup.RackGoalToUnlock;
     private static bool HasStorage => SaveManager.Instance.Storage.Purchased;
     private static int Racks => RackManager.Instance.Data.Count;
 

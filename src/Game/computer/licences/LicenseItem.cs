@@ -8,23 +8,26 @@ namespace LarderLane.Game.Computer.Licences;
 public sealed class LicenseItem : UpgradeItem
 {
     public required ProductLicenseSO m_ProductLicense { get; init; }
-    public required Text m_LicenseName { get; init; }
     public required Widget m_ProductListContent { get; init; }
     public required Func<ProductSO, Widget> m_ProductItem { get; init; }
 
     public int LicenseID => m_ProductLicense.ID;
 
-    protected override float Cost => m_ProductLicense.PurchasingCost;
+    protected override float m_Cost => m_ProductLicense.PurchasingCost;
     protected override int RequiredLevel => m_ProductLicense.RequiredPlayerLevel;
 
     /// <param name="idx">The licence's place in the catalogue, which its name may show.</param>
     public void Setup(int idx)
     {
-        m_LicenseName.Show(m_ProductLicense.LocalizedName, idx);
-        foreach (var product in m_ProductLicense.Products)
-            m_ProductListContent.Add(m_ProductItem(product));
-        Offer($"Buy licence {LicenseID}");
+        SpawnProductsList();
+        Offer(new Words(m_ProductLicense.LocalizedName, idx));
     }
 
     protected override void Grant() => ProductLicenseManager.Instance.PurchaseLicense(LicenseID);
+
+    private void SpawnProductsList()
+    {
+        foreach (var product in m_ProductLicense.Products)
+            m_ProductListContent.Add(m_ProductItem(product));
+    }
 }

@@ -7,39 +7,37 @@ namespace LarderLane.Game.Computer.Lists;
 /// <summary>An upgrade for sale: it has a price, and a store level from which it can be bought.</summary>
 public abstract class UpgradeItem : Widget
 {
-    public required Text m_CostText { get; init; }
-    public required Requirement m_RequiredLevelText { get; init; }
-    public required Button m_PurchaseButton { get; init; }
+    public required UpgradeReadouts m_Readouts { get; init; }
 
-    protected abstract float Cost { get; }
+    protected abstract float m_Cost { get; }
     protected abstract int RequiredLevel { get; }
-    protected virtual bool IsUnlocked => ReachedRequiredLevel;
+    protected virtual bool IsUnlocked => m_ReachedRequiredStoreLevel;
 
-    private bool ReachedRequiredLevel => StoreLevelManager.Instance.CurrentLevel >= RequiredLevel;
-    private bool CanPurchase => IsUnlocked && MoneyManager.Instance.HasMoney(Cost);
+    private bool m_ReachedRequiredStoreLevel => StoreLevelManager.Instance.CurrentLevel >= RequiredLevel;
+    private bool CanPurchase => IsUnlocked && MoneyManager.Instance.HasMoney(m_Cost);
 
     public virtual void CheckRequirements()
     {
-        m_RequiredLevelText.Show(ReachedRequiredLevel, RequiredLevel);
+        m_Readouts.m_RequiredLevelText.Show(m_ReachedRequiredStoreLevel, RequiredLevel);
         UpdatePurchaseButton();
     }
 
-    public void UpdatePurchaseButton() => m_PurchaseButton.Interactable = CanPurchase;
+    public void UpdatePurchaseButton() => m_Readouts.m_PurchaseButton.Interactable = CanPurchase;
 
     public void Purchase()
     {
         if (!CanPurchase)
             return;
 
-        MoneyManager.Instance.MoneyTransition(-Cost, MoneyManager.TransitionType.UPGRADE_COSTS);
+        MoneyManager.Instance.MoneyTransition(-m_Cost, MoneyManager.TransitionType.UPGRADE_COSTS);
         Grant();
     }
 
-    protected void Offer(string buttonName)
+    protected void Offer(Words name)
     {
-        m_CostText.ShowMoney(Cost);
-        m_PurchaseButton.Name = buttonName;
-        m_PurchaseButton.Clicked += Purchase;
+        m_Readouts.m_NameText.Words = name;
+        m_Readouts.m_CostText.ShowMoney(m_Cost);
+        m_Readouts.m_PurchaseButton.Clicked += Purchase;
         CheckRequirements();
     }
 

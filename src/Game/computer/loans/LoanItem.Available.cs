@@ -1,4 +1,5 @@
 using LarderLane.Game.State;
+using LarderLane.Game.State.Economy;
 
 namespace LarderLane.Game.Computer.Loans;
 
@@ -13,6 +14,8 @@ public sealed partial class LoanItem
     public required Button m_LoanButton { get; init; }
 
     private int LoanTermLength => (int)MathF.Round(m_LoanTermLengthSlider.Value);
+
+    public void TakeLoan() => BankManager.Instance.TakeLoan(m_Data, LoanTermLength);
 
     private void UpdateAvailableLayoutUI()
     {

@@ -13,6 +13,8 @@ public sealed partial class LoanItem
 
     private float PayOffAmount => m_Loan.EarlyPayOffAmount(m_Data.TermLength, m_Data.RemainingPayments);
 
+    public void PayOffEarly() => BankManager.Instance.PayOffEarly(m_Data);
+
     public void UpdatePayOffButton() =>
         m_PayOffEarlyButton.Interactable = m_Data.Taken && MoneyManager.Instance.HasMoney(PayOffAmount);
 

@@ -1,6 +1,5 @@
 using LarderLane.Game.Computer.Lists;
 using LarderLane.Game.State;
-using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
@@ -31,14 +30,16 @@ public sealed partial class LoanItem : Widget
         m_LoanAmountText.ShowMoney(m_Loan.Amount);
         m_RequiredLevelText.Show(met: false, m_Loan.RequiredPlayerLevel);
         m_LoanTermLengthSlider.Changed += _ => UpdateAvailableLayoutUI();
-        m_LoanButton.Clicked += () => BankManager.Instance.TakeLoan(m_Data, LoanTermLength);
-        m_PayOffEarlyButton.Clicked += () => BankManager.Instance.PayOffEarly(m_Data);
+        m_LoanButton.Clicked += TakeLoan;
+        m_PayOffEarlyButton.Clicked += PayOffEarly;
         Refresh();
     }
 
-    public void Refresh()
+    public void Refresh() =>
+        SetStatus(m_Data.Taken ? LoanStatus.TAKEN : m_Locked ? LoanStatus.LOCKED : LoanStatus.AVAILABLE);
+
+    private void SetStatus(LoanStatus status)
     {
-        var status = m_Data.Taken ? LoanStatus.TAKEN : m_Locked ? LoanStatus.LOCKED : LoanStatus.AVAILABLE;
         m_LockedLayout.Visible = status == LoanStatus.LOCKED;
         m_AvailableLayout.Visible = status == LoanStatus.AVAILABLE;
         m_TakenLayout.Visible = status == LoanStatus.TAKEN;

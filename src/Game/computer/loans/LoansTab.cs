@@ -15,19 +15,24 @@ public sealed class LoansTab : Component
 
     protected override void Start()
     {
-        var bank = BankManager.Instance;
-        foreach (var loan in bank.Loans)
-        {
-            if (IDManager.Instance.BankCreditSO(loan.LoanID) is { } offer)
-                m_LoanItems.Add(m_LoanItemsContent.Add(m_LoanItemPrefab(loan, offer)));
-        }
-        m_LoanItems.ForEach(item => item.Setup());
+        SpawnLoanItems();
 
+        var bank = BankManager.Instance;
         bank.OnLoanBillDataChanged += (_, _) => Refresh();
         bank.onTakenLoan += _ => Refresh();
         bank.onCompletedLoan += _ => Refresh();
         StoreLevelManager.Instance.onLevelChanged += _ => Refresh();
         MoneyManager.Instance.onMoneyTransition += (_, _) => m_LoanItems.ForEach(item => item.UpdatePayOffButton());
+    }
+
+    private void SpawnLoanItems()
+    {
+        foreach (var loan in BankManager.Instance.Loans)
+        {
+            if (IDManager.Instance.BankCreditSO(loan.LoanID) is { } offer)
+                m_LoanItems.Add(m_LoanItemsContent.Add(m_LoanItemPrefab(loan, offer)));
+        }
+        m_LoanItems.ForEach(item => item.Setup());
     }
 
     private void Refresh() => m_LoanItems.ForEach(item => item.Refresh());

@@ -8,7 +8,9 @@ public sealed class FurnituresViewer : Component
     public required Widget m_ProductsContent { get; init; }
     public required Func<int, FurnitureSalesItem> m_FurnitureSalesItemPrefab { get; init; }
 
-    protected override void Start()
+    protected override void Start() => SpawnFurnitures();
+
+    private void SpawnFurnitures()
     {
         foreach (var furniture in IDManager.Instance.Furnitures)
             m_ProductsContent.Add(m_FurnitureSalesItemPrefab(furniture.ID)).Setup(furniture.ID);

@@ -6,7 +6,7 @@ namespace LarderLane.Game.Computer.Ordering;
 public sealed partial class MarketShoppingCart
 {
     public required Widget m_CartWindow { get; init; }
-    public required Text m_OrderTotalText { get; init; }
+    public required IReadOnlyList<Text> m_OrderTotalTexts { get; init; }
     public required Text CurrentShippingCostText { get; init; }
     public required IReadOnlyList<Text> m_TotalPriceTexts { get; init; }
     public required Text m_BalanceText { get; init; }
@@ -19,18 +19,16 @@ public sealed partial class MarketShoppingCart
     /// <summary>Stands in for the empty cart's notice after a purchase, to say where the boxes are.</summary>
     public required Widget m_DeliveredNotice { get; init; }
 
+    public required float m_DeliveredSeconds { get; init; }
     public required Color m_EnoughMoneyTextColor { get; init; }
     public required Color m_NotEnoughMoneyTextColor { get; init; }
 
-    public bool EnableCartWindow
-    {
-        get => m_CartWindow.Visible;
-        set => m_CartWindow.Visible = value;
-    }
+    public bool EnableCartWindow { set => m_CartWindow.Visible = value; }
 
     public void UpdateTotalPrice()
     {
-        m_OrderTotalText.ShowMoney(OrderTotalPrice);
+        foreach (var subtotal in m_OrderTotalTexts)
+            subtotal.ShowMoney(m_OrderTotalPrice);
         CurrentShippingCostText.ShowMoney(CurrentShippingCost);
         m_CartItemCountText.Value = $"{ItemCountInCart}";
         (m_EmptyNotice.Visible, m_DeliveredNotice.Visible) = (m_CartItems.Count == 0, false);
@@ -51,14 +49,18 @@ public sealed partial class MarketShoppingCart
         }
 
         m_PurchaseButton.Interactable = CanPurchase;
+    }
+
+    private void TimeCheck()
+    {
         m_ClosedMarketText.Visible = TooLateToOrderGoods;
+        UpdateBalance();
     }
 
     private void ShowDelivered()
     {
-        const float Seconds = 12;
         (m_EmptyNotice.Visible, m_DeliveredNotice.Visible) = (false, true);
         Tween.KillAll(this);
-        AfterSeconds(Seconds, UpdateTotalPrice);
+        AfterSeconds(m_DeliveredSeconds, UpdateTotalPrice);
     }
 }

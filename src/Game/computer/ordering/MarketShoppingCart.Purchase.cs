@@ -30,9 +30,9 @@ public sealed partial class MarketShoppingCart
     }
 
     /// <summary>The goods and their shipping.</summary>
-    public float TotalPrice => OrderTotalPrice + CurrentShippingCost;
+    public float TotalPrice => m_OrderTotalPrice + CurrentShippingCost;
 
-    private float OrderTotalPrice => m_CartItems.Sum(line => line.TotalPrice);
+    private float m_OrderTotalPrice => m_CartItems.Sum(line => line.TotalPrice);
 
     private bool CanPurchase =>
         m_CartItems.Count > 0 && !TooLateToOrderGoods && MoneyManager.Instance.HasMoney(TotalPrice);
@@ -45,13 +45,12 @@ public sealed partial class MarketShoppingCart
         UpdateAverageCosts();
         StoreLevelManager.Instance.AddPoint(m_StorePointPerEachItemPurchased * ItemCountInCart);
 
-        float furniture = LinesOf(SalesType.SHELF).Sum(line => line.TotalPrice);
         var statistics = DailyStatisticsManager.Instance.DailyStatisticsData;
         statistics.SupplyCosts -= LinesOf(SalesType.PRODUCT).Sum(line => line.TotalPrice) + CurrentShippingCost;
-        statistics.UpgradeCosts -= furniture;
+        statistics.UpgradeCosts -= LinesOf(SalesType.SHELF).Sum(line => line.TotalPrice);
         MoneyManager.Instance.MoneyTransition(-TotalPrice, MoneyManager.TransitionType.SUPPLY_COSTS);
 
-        DeliveryManager.Instance.Delivery(Saved);
+        DeliveryManager.Instance.Delivery(m_CartData);
         if (m_CartItems.Exists(line => line.Article.IsDisplay))
             DisplayManager.Instance.RaisePurchasedDisplay();
 

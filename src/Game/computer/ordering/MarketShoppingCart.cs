@@ -20,7 +20,7 @@ public sealed partial class MarketShoppingCart : Component
     /// <summary>Negative while there is room.</summary>
     public int ExcessItemsCount => ItemCountInCart - m_MaxItemCount;
 
-    private static CartData Saved => SaveManager.Instance.Progression.CartData;
+    private static CartData m_CartData => SaveManager.Instance.Progression.CartData;
 
     /// <summary>Adds as much of a line as fits, and says whether all did. The cart may keep the line.</summary>
     public bool TryAddProduct(ItemQuantity salesItem, SalesType salesType)
@@ -60,6 +60,7 @@ public sealed partial class MarketShoppingCart : Component
         return full;
     }
 
+    // A saved cart may hold more than fits, if the file was edited or the capacity has been lowered.
     protected override void OnCreate()
     {
         foreach (var type in Enum.GetValues<SalesType>())
@@ -79,12 +80,13 @@ public sealed partial class MarketShoppingCart : Component
     {
         PriceManager.Instance.onCostsChanged += _ => OnCostsChanged();
         MoneyManager.Instance.onMoneyTransition += (_, _) => UpdateBalance();
-        DayCycleManager.Instance.OnFullHour += UpdateBalance;
+        DayCycleManager.Instance.OnFullHour += TimeCheck;
         UpdateTotalPrice();
+        TimeCheck();
     }
 
     private static List<ItemQuantity> SavedLines(SalesType type) =>
-        type == SalesType.PRODUCT ? Saved.ProductInCarts : Saved.FurnituresInCarts;
+        type == SalesType.PRODUCT ? m_CartData.ProductInCarts : m_CartData.FurnituresInCarts;
 
     private CartItem? LineOf(ItemQuantity salesItem, SalesType type) =>
         m_CartItems.Find(line => line.Article == new Article(salesItem.FirstItemID, type));

@@ -24,7 +24,7 @@ public sealed class ProductViewer : Component
     protected override void Start()
     {
         var licenses = ProductLicenseManager.Instance;
-        SpawnRows(licenses.UnlockedProducts);
+        SpawnUnlockedProducts(licenses.UnlockedProducts);
         licenses.onLicensePurchased += UpdateUnlockedProducts;
         m_SearchBar.Changed += _ => Filter();
         m_StorageTypeDropdown.Changed += _ => Filter();
@@ -34,12 +34,11 @@ public sealed class ProductViewer : Component
         DayCycleManager.Instance.OnStartedNewDay += () => m_SalesItems.ForEach(row => row.CostChanged());
     }
 
-    private void UpdateUnlockedProducts(int licenseID) => SpawnRows(ProductLicenseManager.Instance.Licenses
-        .Where(license => license.ID == licenseID)
-        .SelectMany(license => license.Products, (_, product) => product.ID));
+    private void UpdateUnlockedProducts(int licenseID) => SpawnUnlockedProducts(
+        IDManager.Instance.ProductLicenseSO(licenseID)?.Products.Select(product => product.ID) ?? []);
 
     // New rows show whatever the filters say, until one of those is changed.
-    private void SpawnRows(IEnumerable<int> productIDs)
+    private void SpawnUnlockedProducts(IEnumerable<int> productIDs)
     {
         foreach (int id in productIDs)
         {

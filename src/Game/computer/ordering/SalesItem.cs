@@ -11,8 +11,10 @@ public sealed class SalesItem : CatalogueItem
     public required Text m_ProductAmountText { get; init; }
     public required Text m_ProductStorageTypeText { get; init; }
     public required Image m_PriceChangeIndicator { get; init; }
-    public required (Picture Arrow, Color Color) m_IncreasedPrice { get; init; }
-    public required (Picture Arrow, Color Color) m_DecreasedPrice { get; init; }
+    public required Picture m_IncreasedPriceArrow { get; init; }
+    public required Picture m_DecreasedPriceArrow { get; init; }
+    public required Color m_IncreasedPriceColor { get; init; }
+    public required Color m_DecreasedPriceColor { get; init; }
 
     public string ProductName => Article.Name;
     public string ProductBrand => Product.ProductBrand;
@@ -35,8 +37,9 @@ public sealed class SalesItem : CatalogueItem
     {
         var prices = PriceManager.Instance;
         m_PriceChangeIndicator.Visible = prices.CostChangedToday(Article.ID);
-        (m_PriceChangeIndicator.Picture, m_PriceChangeIndicator.Color) =
-            prices.PreviousCost(Article.ID) > prices.CurrentCost(Article.ID) ? m_DecreasedPrice : m_IncreasedPrice;
+        bool fell = prices.PreviousCost(Article.ID) > prices.CurrentCost(Article.ID);
+        m_PriceChangeIndicator.Picture = fell ? m_DecreasedPriceArrow : m_IncreasedPriceArrow;
+        m_PriceChangeIndicator.Color = fell ? m_DecreasedPriceColor : m_IncreasedPriceColor;
         UpdateUnitPrice();
     }
 }

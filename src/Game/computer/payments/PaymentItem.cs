@@ -21,12 +21,12 @@ public abstract class PaymentItem : Widget
     protected abstract int DaysToPay { get; }
     protected abstract float AmountDue { get; }
 
-    private int PaymentDueDate => Data.Date + DaysToPay;
+    private int m_PaymentDueDate => Data.Date + DaysToPay;
 
     public void Setup()
     {
         m_Readouts.m_BillDateText.Show(s_Day, Data.Date);
-        m_Readouts.m_DueDateText.Show(s_Day, PaymentDueDate);
+        m_Readouts.m_DueDateText.Show(s_Day, m_PaymentDueDate);
         m_Readouts.m_PayButton.Clicked += Pay;
         CheckDueDate();
     }
@@ -34,7 +34,7 @@ public abstract class PaymentItem : Widget
     public virtual void CheckDueDate()
     {
         var readout = m_Readouts.m_DaysLeftToDueDateText;
-        (readout.Words, readout.Color) = Urgency(PaymentDueDate - DayCycleManager.Instance.CurrentDay);
+        (readout.Words, readout.Color) = Urgency(m_PaymentDueDate - DayCycleManager.Instance.CurrentDay);
         m_Readouts.m_BillAmountText.ShowMoney(AmountDue);
         UpdatePayButton();
     }

@@ -16,7 +16,7 @@ public abstract class PaymentsTab : Component
     protected override void Start()
     {
         foreach (var record in Unpaid)
-            OnBillDataChanged(record, added: true);
+            SpawnBillItem(record);
 
         DayCycleManager.Instance.OnStartedNewDay += OnNewDayStarted;
         MoneyManager.Instance.onMoneyTransition += (_, _) => UpdatePayButtons();
@@ -25,9 +25,9 @@ public abstract class PaymentsTab : Component
     protected virtual void OnBillDataChanged(PlayerPaymentData record, bool added)
     {
         if (added)
-            ListOf(record).Spawn(record).Setup();
+            SpawnBillItem(record);
         else
-            ListOf(record).Remove(row => row.Data == record);
+            RemoveBillItem(record);
     }
 
     protected virtual void OnNewDayStarted()
@@ -35,6 +35,10 @@ public abstract class PaymentsTab : Component
         foreach (var row in Rows)
             row.CheckDueDate();
     }
+
+    private void SpawnBillItem(PlayerPaymentData record) => ListOf(record).Spawn(record).Setup();
+
+    private void RemoveBillItem(PlayerPaymentData record) => ListOf(record).Remove(row => row.Data == record);
 
     private void UpdatePayButtons()
     {

@@ -42,7 +42,7 @@ public sealed class Computer : Component, IInteractable
         }
     }
 
-    private static TransformData SavedPose => SaveManager.Instance.Progression.ComputerTransform;
+    private static TransformData m_TransformData => SaveManager.Instance.Progression.ComputerTransform;
 
     public bool InstantInteract()
     {
@@ -66,13 +66,13 @@ public sealed class Computer : Component, IInteractable
 
     public void StartPlacingMode() => FurniturePlacer.Instance.StartPlacingMode(m_PlacingMode);
 
-    public void PlaceComputer() => SavedPose.Record(Node);
+    public void PlaceComputer() => m_TransformData.Record(Node);
 
     protected override void Start()
     {
-        if (SavedPose.Position.LengthSquared() < UnsetPlace)
+        if (m_TransformData.Position.LengthSquared() < UnsetPlace)
             PlaceComputer();
         else
-            Node.SetPose(SavedPose.Position, SavedPose.Rotation);
+            Node.SetPose(m_TransformData.Position, m_TransformData.Rotation);
     }
 }

@@ -55,7 +55,13 @@ public sealed class ComputerInteraction : WorkplaceInteraction
 
     private void OnUse(bool down)
     {
-        if (!down || !PlacingMode || !FurniturePlacer.Instance.PlaceFurniture())
+        if (down && PlacingMode)
+            PlaceComputer();
+    }
+
+    private void PlaceComputer()
+    {
+        if (!FurniturePlacer.Instance.PlaceFurniture())
             return;
 
         m_Computer!.PlaceComputer();

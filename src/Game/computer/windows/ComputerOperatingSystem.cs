@@ -6,12 +6,12 @@ public sealed class ComputerOperatingSystem : Widget
     /// <summary>A window was opened, closed or brought to the front.</summary>
     public event Action? onWindowsChanged;
 
-    public BaseWindow? FrontWindow => AppWindows.LastOrDefault(window => window.Visible);
+    public BaseWindow? FrontWindow => m_AppWindows.LastOrDefault(window => window.Visible);
 
-    private IEnumerable<BaseWindow> AppWindows => Children.OfType<BaseWindow>();
+    private IEnumerable<BaseWindow> m_AppWindows => Children.OfType<BaseWindow>();
 
     public BaseWindow? GetAppWindowByName(string appName) =>
-        AppWindows.FirstOrDefault(window => window.WindowName == appName);
+        m_AppWindows.FirstOrDefault(window => window.WindowName == appName);
 
     public void OpenApp(string appName)
     {
@@ -31,7 +31,7 @@ public sealed class ComputerOperatingSystem : Widget
     // Windows cover one another wholly, so only the front one needs painting.
     private void Restack()
     {
-        foreach (var window in AppWindows)
+        foreach (var window in m_AppWindows)
             (window.Alpha, window.TakesInput) = window == FrontWindow ? (1, true) : (0, false);
         onWindowsChanged?.Invoke();
     }

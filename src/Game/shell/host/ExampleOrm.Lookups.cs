@@ -1,5 +1,4 @@
-using System.Text.Json;
-using LarderLane.Engine.Web;
+using static LarderLane.Game.Shell.Host.WebService;
 
 namespace LarderLane.Game.Shell.Host;
 
@@ -38,37 +37,6 @@ public sealed partial class ExampleOrm
         else
             AskFallback();
     }));
-
-    /// <summary>Asks an endpoint, unless it is empty. A failure is logged.</summary>
-    public static IEnumerator<Wait> Ask(string endpoint, string path, Action<string> answered, Action? failed = null)
-    {
-        if (endpoint.Length == 0)
-            yield break;
-
-        var request = Downloads.GetText(endpoint.TrimEnd('/') + path);
-        yield return Wait.For(request.Finish());
-        if (request.Result is { } reply)
-        {
-            answered(reply);
-            yield break;
-        }
-
-        Log.Info(request.Error);
-        failed?.Invoke();
-    }
-
-    /// <summary>Null for a reply that is not such a record.</summary>
-    public static T? Read<T>(string reply) where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(reply, JsonSerializerOptions.Web);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     protected override void OnCreate()
     {

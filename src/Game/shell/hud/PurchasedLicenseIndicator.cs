@@ -1,3 +1,4 @@
+using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Game.Shell.Hud;
@@ -10,6 +11,13 @@ public sealed class PurchasedLicenseIndicator : QueuedNotice
     /// <summary>Its one argument is the licence's name.</summary>
     public required LocalizationEntry m_Entry { get; init; }
 
-    protected override void Describe(int licenseID) =>
-        m_Text.Show(m_Entry, IDManager.Instance.ProductLicenseSO(licenseID)?.LicenseName ?? "");
+    protected override void Start() => ProductLicenseManager.Instance.onLicensePurchased += OnPurchasedLicense;
+
+    protected override void Describe(ProductLicenseSO license) => m_Text.Show(m_Entry, license.LicenseName);
+
+    private void OnPurchasedLicense(int id)
+    {
+        if (IDManager.Instance.ProductLicenseSO(id) is { } license)
+            Announce(license);
+    }
 }

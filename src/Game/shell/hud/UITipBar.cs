@@ -3,8 +3,6 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>A message that rises from the bottom of the screen, stays a while and sinks again, paused or not.</summary>
 public sealed class UITipBar : Component
 {
-    private bool isEnable = true;
-
     public required Text m_TipTxt { get; init; }
     public required Widget m_Group { get; init; }
 
@@ -14,22 +12,11 @@ public sealed class UITipBar : Component
     /// <summary>Comes in over <paramref name="start"/> seconds, stays for the delay, and leaves over the end.</summary>
     public void SetTip(Words msg, float moveExtra, float start, float delay, float end)
     {
-        if (!isEnable)
-            return;
-
         m_TipTxt.Words = msg;
         Hide();
         m_Group.Visible = true;
         Slide(m_Height + moveExtra, alpha: 1, start);
         m_Group.After(start + delay, () => Slide(0, alpha: 0, end).OnComplete(Hide)).OnRealTime();
-    }
-
-    public void SetEnable() => isEnable = true;
-
-    public void SetDisable()
-    {
-        isEnable = false;
-        Hide();
     }
 
     private Tween Slide(float height, float alpha, float seconds)

@@ -20,14 +20,16 @@ public sealed class ReflectionProbeRefresh : Component, IFixedUpdate
             return;
 
         m_LastRefreshTime = Time.Now;
-        m_ReflectionProbe.Render();
+        RefreshProbe();
     }
 
     protected override void Start()
     {
         DayCycleManager.Instance.OnFullHour += CheckTime;
-        DayCycleManager.Instance.OnStartedNewDay += m_ReflectionProbe.Render;
+        DayCycleManager.Instance.OnStartedNewDay += RefreshProbe;
     }
+
+    private void RefreshProbe() => m_ReflectionProbe.Render();
 
     private void CheckTime() => m_Refresh |= DayCycleManager.Instance.HasReached(m_HourToStartRefreshing);
 }

@@ -65,7 +65,5 @@ public sealed class EscapeMenuManager : Component
 
     public void Quit() => Runtime.Current.Quit();
 
-    protected override void OnEnable() => PlayerInteraction.Instance.onCancel += Pause;
-
-    protected override void OnDisable() => PlayerInteraction.Instance.onCancel -= Pause;
+    protected override void Start() => PlayerInteraction.Instance.onCancel += Pause;
 }

@@ -16,8 +16,11 @@ public sealed class SystemDate : Component
     {
         while (true)
         {
-            m_DateText.Value = Runtime.Current.Platform.Now.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
+            UpdateDate();
             yield return Wait.RealSeconds(m_UpdateInterval);
         }
     }
+
+    private void UpdateDate() =>
+        m_DateText.Value = Runtime.Current.Platform.Now.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
 }

@@ -62,7 +62,7 @@ public sealed class CrossPromotionButton : Component
         if (list is null)
         {
             var (server, number) = SourceFor(Shell.Settings);
-            yield return Wait.For(ExampleOrm.Ask(server, ListPath + number, reply =>
+            yield return Wait.For(WebService.Ask(server, ListPath + number, reply =>
             {
                 if ((list = PromotionList.Parse(reply)) is null)
                     Log.Info("The promotion list cannot be used");

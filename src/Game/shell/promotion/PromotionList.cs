@@ -13,7 +13,7 @@ public sealed record PromotionList(IReadOnlyList<App> Entries, IReadOnlyList<App
     /// <summary>Null for a list that is broken, too short, or has nothing to draw.</summary>
     public static PromotionList? Parse(string text)
     {
-        if (ExampleOrm.Read<JsonElement[]>(text) is not { Length: >= SettingEntries } elements)
+        if (WebService.Read<JsonElement[]>(text) is not { Length: >= SettingEntries } elements)
             return null;
 
         App[] entries = [.. elements.Select(ReadEntry).OfType<App>()];

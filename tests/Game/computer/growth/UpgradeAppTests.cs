@@ -27,6 +27,19 @@ public sealed class UpgradeAppTests : AppTests
     }
 
     [Fact]
+    public void A_double_click_does_not_buy_the_licence_that_moves_up()
+    {
+        SetBalance(10_000);
+        ReachLevel(30);
+        Click("Open Licences");
+
+        var place = Store.Player.Find<Button>("Buy licence 2").WindowCenter;
+        Store.Player.Click(place).Click(place);
+
+        Assert.Equal((null, true), (Works("Buy licence 2"), Works("Buy licence 3")));
+    }
+
+    [Fact]
     public void Licences_bought_in_a_row_show_their_products_one_after_another()
     {
         ReachLevel(30);

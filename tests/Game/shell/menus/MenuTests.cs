@@ -56,6 +56,16 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_game_cannot_be_resumed_between_its_save_and_the_main_menu()
+    {
+        using var game = TestGame.InStore();
+
+        game.Player.Tap(Key.Escape).Click("Main menu").Tap(Key.Escape);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
     public void Settings_apply_at_once_and_outlast_a_restart_and_a_new_game()
     {
         using (var first = InMenu())
