@@ -1,6 +1,6 @@
 namespace LarderLane.Engine.Graphics;
 
-/// <summary>A shape, made when it is first drawn. Objects that share one instance are drawn together.</summary>
+/// <summary>A shape, made when it is first drawn. Objects that look alike should share one instance.</summary>
 public sealed class Model(Func<IReadOnlyList<Mesh>> build)
 {
     private readonly Lazy<(IReadOnlyList<Mesh> Meshes, Bounds Bounds)> m_Built = new(() =>

@@ -9,6 +9,7 @@ public sealed class DayArea() : TourArea("day")
     public override void Visit(TourGuide tour)
     {
         Shoot(tour, "1-morning");
+        FaceTheSun(tour);
         DayCycleManager.Instance.StartDayCycle();
         SkipTo(tour, hoursSinceMorning: 4.5f);
         Shoot(tour, "2-noon");
@@ -24,6 +25,13 @@ public sealed class DayArea() : TourArea("day")
     {
         DayCycleManager.Instance.CurrentTime = hoursSinceMorning * 3600;
         tour.Seconds(7);
+    }
+
+    private static void FaceTheSun(TourGuide tour)
+    {
+        var (eye, toSun) = (new Vector3(9, 1.62f, -3), Stage.Current.Daylight.SunRotation.Rotate(-Vector3.UnitZ));
+        tour.LookFrom(eye, eye + Rotations.Yaw(20).Rotate(toSun with { Y = 0.15f }));
+        tour.Shot("1-morning-sun");
     }
 
     private static void Shoot(TourGuide tour, string name)

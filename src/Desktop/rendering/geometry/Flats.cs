@@ -36,7 +36,9 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
         {
             var (position, scale) = (shadow.Node.Position, shadow.Node.Scale);
             float strength = shadow.Strength * (1 - position.Y / ShadowFadeHeight);
-            var half = shadow.Size * new Vector2(scale.X, scale.Z) / 2 + new Vector2(ShadowBlur);
+            var footprint = shadow.Size * new Vector2(scale.X, scale.Z);
+            var reach = Vector2.Min(footprint * 0.3f, new(ShadowBlur));
+            var half = footprint / 2 + reach;
             var ahead = shadow.Node.Forward.Flat().Normalized();
             var (right, down) = (new Vector3(ahead.Z, 0, -ahead.X) * half.X, -ahead * half.Y);
             var middle = position with { Y = MathF.Min(position.Y, 0) + 0.012f };
@@ -44,7 +46,7 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
                 continue;
 
             // Red and green tell the shader what share of each side is blur.
-            var blur = Vector2.Min(new Vector2(ShadowBlur * 2) / half, Vector2.One);
+            var blur = reach * 2 / half;
             uint color = GpuVertex.Pack(new Color(blur.X, blur.Y, 0, strength), Finish.Veil);
             batch.AddQuad(middle, right, down, -Vector2.One, Vector2.One, color);
         }

@@ -8,7 +8,7 @@ internal static class Atmosphere
 
     private static readonly Vector4 s_Luminance = new(0.3f, 0.59f, 0.11f, 0);
     private static readonly Vector4 s_DeepBlue = new(0.5f, 0.74f, 1, 1);
-    private static readonly Vector4 s_IndoorDay = new(1.08f, 1.1f, 1.12f, 0);
+    private static readonly Vector4 s_IndoorDay = new(1.17f, 1.18f, 1.19f, 0);
     private static readonly Vector4 s_IndoorNight = new(0.02f, 0.025f, 0.045f, 0);
 
     private static readonly Gradient s_Temperatures = new(
@@ -33,7 +33,7 @@ internal static class Atmosphere
         frame.Zenith = tint * s_DeepBlue * (0.45f + 0.55f * day.SkyExposure);
         frame.Horizon = Vector4.Lerp(tint, ToVector(day.AmbientEquator), 0.55f) * (0.9f + 0.18f * day.SkyExposure);
         frame.SunGlow = ToVector(sunColor) with { W = MathF.Min(day.SunIntensity * 2, 1) * (0.3f + 0.7f * low) };
-        frame.LampStrength = MathF.Max(1.45f - frame.AmbientIndoors.Y * 1.45f, 0.15f);
+        frame.LampStrength = MathF.Max(1.5f - frame.AmbientIndoors.Y * 1.42f, 0.15f);
         frame.CloudTurn = day.SkyRotation / 360;
     }
 

@@ -24,7 +24,7 @@ Spot spotAt(vec3 position, vec3 normal)
     vec3 beside = position + normal * 0.06;
 
     // A fixed slant keeps the sides of a box apart where no sun reaches.
-    float form = 0.8 + dot(normal, vec3(0.09, 0.15, -0.04)) + dot(normal * normal, vec3(0.0, 0.05, 0.08));
+    float form = 0.8 + dot(normal, vec3(0.075, 0.14, -0.04)) + dot(normal * normal, vec3(0.0, 0.05, 0.08));
     vec3 upright = normal.y > 0.0 ? uAmbientSky.rgb : uAmbientGround.rgb;
     return Spot(
         vec4((uToSunDepth * vec4(position + normal * 0.04, 1.0)).xyz, saturate(dot(normal, uToSun.xyz) * 1.25)),

@@ -45,6 +45,7 @@ internal sealed class OcclusionBuffer
         return true;
     }
 
+    /// <summary>Draws a face, cut off where it comes nearer than the lens can see.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in Occluder face, in Matrix4x4 toClip)
     {
