@@ -1,22 +1,22 @@
 namespace LarderLane.Engine.Ui;
 
-/// <summary>Where a line may end: after a space or hyphen, and between most Chinese and Japanese characters.</summary>
+/// <summary>Where a line may end: after a space or hyphen, between Chinese characters and Japanese words.</summary>
 internal static class LineBreaks
 {
     /// <summary>Marks where a long word may be broken.</summary>
     public const char ZeroWidthSpace = '\u200B';
 
     private const string NeverFirst = " ,.!?:;%)、。，．！？：；）」』】》〉”…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々";
-    private const string NeverLast = "($（「『【《〈“";
+    private const string NeverLast = "($（「『【《〈“お";
 
-    public static bool Between(int before, int after)
+    public static bool Between(int before, int after, string language)
     {
         if (IsOneOf(after, NeverFirst) || IsOneOf(before, NeverLast))
             return false;
 
-        // Japanese endings and particles stay with their word, and a loan word stays whole.
-        if ((IsHiragana(after) && IsJapaneseLetter(before)) || (IsKatakana(after) && IsKatakana(before)))
-            return false;
+        // A Japanese word begins where the script changes, and keeps the hiragana that follow it.
+        if (language == "ja" && IsJapaneseLetter(before) && IsJapaneseLetter(after))
+            return !IsHiragana(after) && (IsHiragana(before) || IsKatakana(before) != IsKatakana(after));
 
         return before is ' ' or ZeroWidthSpace || (before == '-' && after >= 'A')
             || IsUnspaced(before) || IsUnspaced(after);

@@ -10,6 +10,7 @@ internal sealed partial class TextBlock
     private readonly List<Letter> m_Letters;
     private readonly Glyph[] m_Glyphs;
     private readonly float m_FontSize;
+    private readonly string m_Language;
 
     // The width of all the letters before each one, and last the whole width.
     private readonly float[] m_Starts;
@@ -18,6 +19,7 @@ internal sealed partial class TextBlock
     {
         m_Letters = letters;
         m_FontSize = fontSize;
+        m_Language = language;
         m_Glyphs = new Glyph[letters.Count];
         m_Starts = new float[letters.Count + 1];
         foreach (var (i, letter) in letters.Index())
@@ -44,7 +46,7 @@ internal sealed partial class TextBlock
         for (int i = 0; i < m_Letters.Count; i++)
         {
             int character = m_Letters[i].Character;
-            if (i > start && LineBreaks.Between(m_Letters[i - 1].Character, character))
+            if (i > start && LineBreaks.Between(m_Letters[i - 1].Character, character, m_Language))
                 lastBreak = i;
 
             if (character == '\n')

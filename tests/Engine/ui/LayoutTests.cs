@@ -27,8 +27,6 @@ public sealed class LayoutTests
     [Theory]
     [InlineData("several words that need a few lines", true, true, 0)]
     [InlineData("棚に商品を並べて、値段を決めましょう。", true, true, 0)]
-    [InlineData("トイレットペーパーを", true, false, 0)]
-    [InlineData("トイレット\u200Bペーパーを", true, true, 0)]
     [InlineData("Lebensmittelladen", true, false, 0)]
     [InlineData("a little too long for it", false, false, 0)]
     [InlineData("far, far too long to be made small enough", false, false, 1)]
@@ -41,6 +39,20 @@ public sealed class LayoutTests
 
         Assert.Equal(problems, TextAudit.Problems().Count);
         Assert.Equal(growsHigher, text.Size.Y > 2 * text.FontSize);
+    }
+
+    [Theory]
+    [InlineData("zh", "把箱子里的商品摆上去", 2)]
+    [InlineData("ja", "価格設定をしましょう", 1)]
+    [InlineData("ja", "トイレットペーパー", 1)]
+    [InlineData("ja", "トイレット\u200Bペーパー", 2)]
+    public void Chinese_breaks_anywhere_and_Japanese_only_between_words(string language, string words, int lines)
+    {
+        var text = new Text(new Words(() => words) { Language = language }) { Wrap = true, Width = 200 };
+        using var game = TestScreen.Of(text.At(Align.Start, Align.Start));
+
+        Assert.Empty(TextAudit.Problems());
+        Assert.Equal(lines, (int)(text.Size.Y / text.FontSize));
     }
 
     [Fact]

@@ -35,11 +35,12 @@ public static class LicencesApp
         ],
     };
 
-    private static Row DisplaysNeeded(ProductLicenseSO licence) => new()
+    private static Column DisplaysNeeded(ProductLicenseSO licence) => new()
     {
         Gap = 8,
         Children = [.. licence.Products.Select(product => product.ProductDisplayType).Distinct()
-            .Select(display => Chip(Body(display.LocalizationEntry()!), Blue))],
+            .Select(display => Chip(Body(display.LocalizationEntry()!), Blue))
+            .Chunk(2).Select(pair => new Row { Gap = 8, Children = pair })],
     };
 
     private static Row ProductLine(ProductSO product) => new()
