@@ -1,4 +1,5 @@
 using LarderLane.Playtest;
+using LarderLane.Playtest.Monkeying;
 using LarderLane.Playtest.Tour;
 using LarderLane.Playtest.Tutorial;
 
@@ -22,6 +23,11 @@ public class ScenarioTests
     [InlineData(4)]
     public void The_tour_reaches_every_screen_and_its_texts_fit(int language) =>
         AssertHolds(new TourScenario(), $"--language {language}");
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("--full-store")]
+    public void Random_play_breaks_nothing(string start) => AssertHolds(new MonkeyScenario(), $"--minutes 8 {start}");
 
     private static void AssertHolds(Scenario scenario, string options) =>
         Assert.Equal(0, scenario.ToCommand().Parse(options).Invoke());

@@ -1,7 +1,6 @@
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Racks;
-using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 
@@ -37,7 +36,7 @@ public sealed class Books
         var slots = m_Store.GetAll<DisplaySlot>().FindAll(slot => slot is { IsRunning: true, HasProduct: true });
         foreach (var slot in slots)
         {
-            int units = slot.Node.GetAll<Product>().Count;
+            int units = slot.m_Products.Count;
             if (units != slot.Count)
                 yield return $"a slot counts {slot.Count} of product {slot.ProductID} and holds {units}";
         }

@@ -11,6 +11,7 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
 
     private readonly DirectoryInfo m_Scratch = Directory.CreateTempSubdirectory("larder-lane-");
     private GameWindow? m_Window;
+    private Vector2 m_WindowSize = new(settings.Size.Width, settings.Size.Height);
 
     public RunSettings Settings => settings;
     public JsonObject Report { get; } = [];
@@ -25,6 +26,9 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
     /// <summary>A game in an empty data folder of its own.</summary>
     public PlaytestGame StartFresh(GameSetup setup) =>
         Start(setup, m_Scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName);
+
+    /// <summary>Tells the games that their window has another size. A real window does not follow.</summary>
+    public void Resize(int width, int height) => m_WindowSize = new(width, height);
 
     /// <summary>Counts an exception as a failure of the run, which can then go on.</summary>
     public void Attempt(Action action)
@@ -52,11 +56,11 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
     }
 
     private PlaytestGame Start(GameSetup setup, string dataDirectory) =>
-        new(this, LarderLaneGame.Create(new ScriptedPlatform(dataDirectory, settings), setup));
+        new(this, LarderLaneGame.Create(new ScriptedPlatform(dataDirectory, this), setup));
 
     /// <summary>A machine that plays the same game whether or not anyone is watching.</summary>
-    private sealed class ScriptedPlatform(string dataDirectory, RunSettings settings) : Platform(dataDirectory)
+    private sealed class ScriptedPlatform(string dataDirectory, PlaytestRun run) : Platform(dataDirectory)
     {
-        public override Vector2 WindowSize => new(settings.Size.Width, settings.Size.Height);
+        public override Vector2 WindowSize => run.m_WindowSize;
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Bench;
 using LarderLane.Playtest.Campaign;
+using LarderLane.Playtest.Monkeying;
 using LarderLane.Playtest.Tour;
 using LarderLane.Playtest.Tutorial;
 
@@ -9,6 +10,7 @@ Scenario[] scenarios =
 [
     new TourScenario(),
     new TutorialScenario(),
+    new MonkeyScenario(),
     new BenchScenario(),
     new CampaignScenario(),
 ];

@@ -8,6 +8,8 @@ public abstract class SteppedGame(Runtime runtime) : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    public event Action? FrameEnded;
+
     public Runtime Runtime => runtime;
     public Node Root => runtime.Scene.Root;
     public ScriptedPlayer Player => field ??= new ScriptedPlayer(this);
@@ -18,6 +20,7 @@ public abstract class SteppedGame(Runtime runtime) : IDisposable
         {
             runtime.Frame(FrameSeconds);
             AfterFrame();
+            FrameEnded?.Invoke();
         }
     }
 

@@ -20,7 +20,7 @@ public static class MainMenu
             MoreFunBtn = Choice("moreGames", Icons.Star).Named("More games").As(out var moreGames),
             m_PrivacyButton = Choice("privacy", Icons.Lock).Named("Privacy").As(out var privacy),
             m_Publisher = publisher,
-            m_ApproveNewGameMenu = Scrim(),
+            m_ApproveNewGameMenu = Scrim().Named("Overwrite question"),
             loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).With(bar => bar.OwnQuad = true),
             loading = Scrim().Named("Loading").With(screen => screen.Background = DeepGreen),
         });

@@ -15,6 +15,8 @@ public sealed class UnitStack : Component
     /// <summary>An outline that the units join while they are here.</summary>
     public Highlightable? m_Highlightable { get; init; }
 
+    public int Count => m_Units.Count;
+
     /// <summary>Spawns the units that are missing, straight into their cells.</summary>
     public void FillTo(int count, ProductSO product, GridLayout3D.GridLayout layout)
     {

@@ -6,6 +6,7 @@ public sealed partial class Checkout
 {
     private readonly List<Customer> m_Customers = [];
 
+    public IReadOnlyList<Customer> Customers => m_Customers;
     public bool Full => m_Customers.Count >= m_Queue.Length;
 
     /// <summary>The one who is being served, or is on the way to it.</summary>

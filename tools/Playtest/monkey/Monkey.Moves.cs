@@ -1,0 +1,147 @@
+using LarderLane.Content.Scenes;
+using LarderLane.Content.Screens.Controls;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Racks;
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Sign;
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
+using LarderLane.Playtest.Tutorial;
+
+namespace LarderLane.Playtest.Monkeying;
+
+public sealed partial class Monkey
+{
+    private Action ChooseMove()
+    {
+        if (m_SavedBelongings is not null)
+            return Continue;
+        if (random.OneIn(8))
+            return MakeNoise;
+        if (Coach.Existing?.Advice is not null && !random.OneIn(3))
+            return new Pupil(game).TakeOneAdvice;
+
+        Action[] moves = !InStore || !PlayerTouchInput.ins.ShowControls ? [WorkScreen] : Mode?.Interactable switch
+        {
+            _ when FurniturePlacer.Instance.IsPlacing || PlayerObjectHolder.Instance.IsPlacing =>
+                [SetDown, SetDown, SetDown, Wander, PressAnything],
+            Box => [UseSlot, UseSlot, UseRack, UseBin, Wander, PressAnything, PressAnything],
+            Checkout => [Serve, Serve, Fumble, PressAnything],
+            FurnitureBox => [Wander, UseBin, PressAnything, PressAnything],
+            _ => [UseAnything, UseAnything, UseAnything, UseAnything, Order, TakeCounter, OpenStore, Wander, Linger],
+        };
+        return random.Pick(moves);
+    }
+
+    private void MakeNoise()
+    {
+        bool fingers = random.OneIn(3);
+        for (int bursts = random.Next(40); bursts > 0; bursts--)
+        {
+            m_Noise.Burst(fingers);
+            if (random.OneIn(100))
+                Resize?.Invoke(random.Next(480, 3440), random.Next(320, 1440));
+            game.Frames(random.Next(1, 8));
+        }
+        m_Noise.LetGo();
+    }
+
+    /// <summary>Presses an offered button, or two in the same frame, briefly or for a while.</summary>
+    private void PressAnything()
+    {
+        var offered = ControlsSetup.Keys.Where(binding => ScriptedPlayer.IsOffered(binding.Button));
+        List<Key> keys = [.. Enumerable.Range(0, random.OneIn(3) ? 2 : 1).Select(_ => random.Pick(offered).Key)];
+        keys.ForEach(key => Player.Post(new(InputKind.KeyDown, key)));
+        game.Frames(random.OneIn(3) ? random.Next(1, 120) : 1);
+        keys.ForEach(key => Player.Post(new(InputKind.KeyUp, key)));
+        game.Frames(random.Next(1, 20));
+    }
+
+    private void UseAnything()
+    {
+        var kind = random.Pick(Running<Component>().OfType<IInteractable>().GroupBy(each => each.Type));
+        var colliders = random.Pick(kind).Node.GetAll<Collider>()
+            .Where(each => each.IsRunning && each.Node.Layer != LayerMask.IgnoreRaycast);
+        Player.TryReach(random.Pick(colliders.Take(2)).Node);
+        if (random.OneIn(3))
+            PressAnything();
+        else
+            Player.Press(random.Pick(new[] { ControlNames.Use, ControlNames.Place }.Where(ScriptedPlayer.IsOffered)));
+    }
+
+    private void UseSlot()
+    {
+        Player.Reach(random.Pick(Running<DisplaySlot>()).Node).Press(ControlNames.Use);
+        float end = Time.RealNow + random.Between(0, 5);
+        Player.Hold(random.OneIn(3) ? ControlNames.Take : ControlNames.Use, until: () => Time.RealNow > end);
+    }
+
+    private void UseRack() => Player.Reach(random.Pick(Running<RackSlot>()).Node).Press(ControlNames.Use);
+
+    private void UseBin()
+    {
+        if (Mode?.Interactable is Box { HasProducts: false } || random.OneIn(5))
+            Player.Reach(Scene.Find<TrashBin>()!.Node).Press(ControlNames.Use);
+    }
+
+    private void OpenStore()
+    {
+        if (ScriptedPlayer.IsOffered(ControlNames.FinishDay))
+            Player.Press(ControlNames.FinishDay);
+        else if (!StoreStatus.Instance.IsOpen)
+            Player.Reach(Scene.Find<StoreStatusSign>()!.Node).Press(ControlNames.Use);
+    }
+
+    private void TakeCounter() =>
+        Player.TakeCounter(random.Pick(CheckoutManager.Instance.Pieces.Where(each => each.FirstCustomer is not null)));
+
+    private void Serve()
+    {
+        if (Mode?.Interactable is Checkout { FirstCustomer: not null } counter)
+            Player.Serve(counter);
+        else
+            Player.Press(ControlNames.Cancel);
+    }
+
+    /// <summary>Gets a sale as far as the payment, and then gets the amount wrong.</summary>
+    private void Fumble()
+    {
+        var counter = (Checkout)Mode!.Interactable!;
+        while (counter.CurrentState == Checkout.State.SCANNING)
+            Player.ScanOne(counter);
+        if (counter.FirstCustomer is { HandingPayment: true })
+            Player.TakePayment(counter);
+        if (counter.CurrentState == Checkout.State.PAYMENT_CASH)
+            Player.GiveChange(counter, random.Between(0, 2) * counter.CorrectChange);
+        else if (counter.CurrentState == Checkout.State.PAYMENT_CREDIT_CARD)
+            Player.OpenTerminal(counter).Type($"{random.Next(20)}");
+        Player.Tap(random.OneIn(2) ? Key.Enter : Key.Escape);
+    }
+
+    /// <summary>Tries to put what is in hand somewhere about: on the floor, or now and then overhead.</summary>
+    private void SetDown()
+    {
+        var way = Rotations.Yaw(random.Between(0, 360)).Rotate(Vector3.UnitZ);
+        var spot = Player.Position + way * random.Between(0.2f, 3.3f);
+        Player.LookAt(spot with { Y = random.OneIn(4) ? StorePlan.CeilingHeight : 0 });
+        if (random.OneIn(2))
+            Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));
+        game.Frames(random.Next(30));
+        Player.Press(ControlNames.Use);
+    }
+
+    private void Wander()
+    {
+        var area = random.OneIn(10) ? NavGrid.Instance.Area : random.Pick(Running<Room>()).Bounds;
+        Player.TryWalkTo(area.Min + area.Size * new Vector3(random.NextSingle(), 0, random.NextSingle()), within: 0.5f);
+    }
+
+    private void Linger() => game.Seconds(random.Between(0, 10));
+
+    private IEnumerable<T> Running<T>() where T : Component => game.Root.GetAll<T>().Where(each => each.IsRunning);
+}
