@@ -28,22 +28,49 @@ public sealed class CharacterController : Component
         var feet = start;
         int strides = (int)(motion.Length() / LongestStride) + 1;
         for (int i = 0; i < strides; i++)
-        {
-            // Walls have the last word, so that no body can press the figure through one.
-            feet = Resolve(feet + motion / strides, loose: true);
-            feet = Resolve(Resolve(feet, loose: false), loose: false);
-        }
+            feet = Stride(feet, motion / strides);
 
         Node.Position = feet;
         Velocity = (feet - start) / Time.Delta;
     }
 
-    private Vector3 Resolve(Vector3 feet, bool loose)
+    private Vector3 Stride(Vector3 from, Vector3 step)
+    {
+        // Walls have the last word, so that no body can press the figure through one.
+        float lowest = from.Y + MathF.Min(step.Y, 0);
+        var to = Resolve(from + step, lowest, loose: true);
+        to = Resolve(Resolve(to, lowest, loose: false), lowest, loose: false);
+        if (!PassesThroughSomething(from, to))
+            return to;
+
+        // It is inside a solid whose nearest side lies against a wall, and has to walk out by another.
+        return PassesThroughSomething(from, from + step.Flat()) ? from : from + step.Flat();
+    }
+
+    private bool PassesThroughSomething(Vector3 from, Vector3 to)
+    {
+        var (knees, direction) = (from + Vector3.UnitY * Radius, (to - from).Normalized());
+        foreach (var collider in m_Nearby)
+        {
+            if (Stops(collider, loose: false) && collider.Shape.Raycast(knees, direction, out float distance, out _)
+                && distance <= Vector3.Distance(from, to))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool Stops(Collider collider, bool loose) =>
+        !collider.IsTrigger && collider.Body is { IsKinematic: false } == loose && !collider.Node.IsWithin(Node);
+
+    /// <param name="lowest">What is overhead ends a jump, but presses nobody into the floor.</param>
+    private Vector3 Resolve(Vector3 feet, float lowest, bool loose)
     {
         var start = feet;
         foreach (var collider in m_Nearby)
         {
-            if (collider.IsTrigger || collider.Body is { IsKinematic: false } != loose || collider.Node.IsWithin(Node))
+            if (!Stops(collider, loose))
                 continue;
 
             var shape = collider.Shape;
@@ -56,7 +83,7 @@ public sealed class CharacterController : Component
                     push = Vector3.UnitY * push.Length() / slope;
                 else if (loose && push != Vector3.Zero)
                     Nudge(collider.Body!, -push.Flat().Normalized());
-                feet += push;
+                feet += push with { Y = MathF.Max(push.Y, lowest - feet.Y) };
             }
         }
 

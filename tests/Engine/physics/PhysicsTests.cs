@@ -86,6 +86,22 @@ public class PhysicsTests
         Assert.True(Vector3.Distance(new(3, 0, 0.675f), character.Node.Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(1.2f, 0.6f, 0)] // a slab at chest height presses down
+    [InlineData(1, 2, -0.25f)] // a cupboard presses toward the wall
+    public void A_solid_set_down_over_a_character_presses_it_through_nothing(float y, float height, float z)
+    {
+        using var game = OnAFloor();
+        Solid(game, new(0, 2, 0.32f), new(40, 4, 0.04f));
+        Solid(game, new(0, y, z), new(3, height, 1.1f));
+        var character = game.Root.AddChild("Walker").Add(new CharacterController { Radius = 0.3f, Height = 1.8f });
+
+        for (int frame = 0; frame < 60; frame++)
+            character.Move(new(0, -0.02f, frame < 10 ? 0 : -0.05f));
+
+        Assert.True(character.Node.Position is { Y: > -0.01f, Z: < -1 }, $"{character.Node.Position}");
+    }
+
     private static TestGame OnAFloor() =>
         TestGame.With(root => root.AddChild("Floor").Add(Collider.Between(new(-20, -1, -20), new(20, 0, 20))));
 
