@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Saves;
 
@@ -55,7 +56,8 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
     {
         if (!Body.IsKinematic)
             DeliveryManager.Instance.RecoverIfLost(Body);
-        SavedPose.Record(Node);
+        if (!PlayerObjectHolder.Instance.HoldsBehindSomething(this))
+            SavedPose.Record(Node);
     }
 
     internal void RefreshIcon()

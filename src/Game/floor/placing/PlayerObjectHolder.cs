@@ -65,7 +65,7 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         if (m_CurrentObject is not { } item)
             return false;
 
-        if (IsBehindSomething(item) || !DropObject())
+        if (HoldsBehindSomething(item) || !DropObject())
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.CANT_THROW);
             return false;
@@ -98,17 +98,20 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         item.PlacingMode.UpdateHologram();
     }
 
+    /// <summary>A small box can reach right through a thin wall, and touch nothing on the other side.</summary>
+    internal bool HoldsBehindSomething(Parcel item)
+    {
+        if (item != m_CurrentObject)
+            return false;
+
+        var toBox = item.Collider.Shape.Center - m_Camera.Position;
+        return PhysicsWorld.Current.Raycast(m_Camera.Position, toBox, toBox.Length(), m_PlacingLayer) is not null;
+    }
+
     private static void LeaveHand(Node item)
     {
         item.KillTweens();
         item.SetParent(null);
-    }
-
-    // A small box can reach right through a thin wall, and touch nothing on the other side.
-    private bool IsBehindSomething(Parcel item)
-    {
-        var toBox = item.Collider.Shape.Center - m_Camera.Position;
-        return PhysicsWorld.Current.Raycast(m_Camera.Position, toBox, toBox.Length(), m_PlacingLayer) is not null;
     }
 
     private void StandOn(RayHit surface, Node item)

@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
@@ -81,7 +82,7 @@ public sealed class BoxHandlingTests : IDisposable
     }
 
     [Fact]
-    public void A_small_box_that_reaches_right_through_a_wall_is_not_thrown_into_the_room_behind()
+    public void A_small_box_that_reaches_right_through_a_wall_is_neither_thrown_nor_saved_behind_it()
     {
         var small = IDManager.Instance.Products.First(each => each.GridLayoutInBox.boxSize == BoxSize._15x15x15);
         var warnings = Warnings();
@@ -91,8 +92,11 @@ public sealed class BoxHandlingTests : IDisposable
         m_Game.Seconds(1);
 
         m_Game.Player.Press(ControlNames.Throw);
+        m_Game.SaveAndReload();
+        m_Game.Seconds(2);
 
         Assert.Equal([CANT_THROW], warnings);
+        Assert.True(Assert.Single(m_Game.Boxes()).Node.Position.X > -StorePlan.WallThickness);
     }
 
     [Fact]
