@@ -11,8 +11,14 @@ internal sealed class Clock
     public double RealNow { get; private set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
-    public float Scale { get; set; } = 1;
     public long Frame { get; private set; }
+
+    /// <summary>A pause holds at once, so that nothing more falls due in the rest of its frame.</summary>
+    public float Scale
+    {
+        get;
+        set => (field, Delta) = (value, value == 0 ? 0 : Delta);
+    } = 1;
 
     public float StepFraction => (float)(m_Unstepped / Time.FixedDelta);
 

@@ -36,7 +36,6 @@ public sealed partial class PlayerInteraction
     private void ReadButtons()
     {
         Button(ControlNames.Pause).Visible = !InInteraction;
-        RaiseOnPress(ControlNames.Pause, onCancel);
         ReadUseButton();
         if (Button(ControlNames.Place).Pressed && AimedHasHoldPart)
         {
@@ -58,6 +57,10 @@ public sealed partial class PlayerInteraction
             onSell?.Invoke(Button(ControlNames.Sell).Down);
         RaiseOnPress(ControlNames.ApproveCheckout, onApproveCheckout);
         RaiseOnPress(ControlNames.FinishDay, onFinishDay);
+
+        // It gives way to a press of the same frame, or a mode or the report would open under the pause menu.
+        if (!InInteraction && Time.Scale > 0)
+            RaiseOnPress(ControlNames.Pause, onCancel);
     }
 
     private void ReadUseButton()

@@ -2,6 +2,7 @@ using LarderLane.Content;
 using LarderLane.Game;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
@@ -63,6 +64,17 @@ public sealed class MenuTests : IDisposable
         game.Player.Tap(Key.Escape).Click("Main menu").Tap(Key.Escape);
 
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_pause_menu_does_not_open_over_a_screen_that_opens_in_the_same_frame()
+    {
+        using var game = TestGame.InStore();
+        game.Player.FaceComputer().Post(new(InputKind.KeyDown, Key.MouseLeft));
+
+        game.Player.Tap(Key.Escape);
+
+        Assert.Equal((true, false, 1), (TestScreen.Shows("Stand up"), TestScreen.Shows("Pause menu"), Time.Scale));
     }
 
     [Fact]
