@@ -3,7 +3,10 @@ namespace LarderLane.Engine.Ui;
 public partial class Widget
 {
     private float? m_PreferredWidth;
+
+    // The heights at the last two widths: a scroll view asks with and without room for its bar, at every turn.
     private (float Width, float Height)? m_PreferredHeight;
+    private (float Width, float Height)? m_OtherHeight;
     private bool m_NeedsLayout = true;
 
     /// <summary>A fixed width, padding included. Without one, the content or the parent decides.</summary>
@@ -43,6 +46,8 @@ public partial class Widget
     {
         float width = WidthIn(room, fallback);
         if (m_PreferredHeight?.Width != width)
+            (m_PreferredHeight, m_OtherHeight) = (m_OtherHeight, m_PreferredHeight);
+        if (m_PreferredHeight?.Width != width)
             m_PreferredHeight = (width, FitHeight(Height ?? ContentHeight(width - Padding.Total.X) + Padding.Total.Y));
         return m_PreferredHeight.Value.Height + Margin.Total.Y;
     }
@@ -74,7 +79,8 @@ public partial class Widget
     /// <summary>Drops everything that the tree has worked out, as after a change of language.</summary>
     internal virtual void ForgetLayout()
     {
-        (m_PreferredWidth, m_PreferredHeight, m_NeedsLayout, Damage) = (null, null, true, s_Everything);
+        ForgetSizes();
+        Damage = s_Everything;
         foreach (var child in m_Children)
             child.ForgetLayout();
     }
@@ -104,10 +110,13 @@ public partial class Widget
 
     protected void Relayout()
     {
-        (m_PreferredWidth, m_PreferredHeight, m_NeedsLayout) = (null, null, true);
+        ForgetSizes();
         if (Visible)
             Parent?.Relayout();
     }
+
+    private void ForgetSizes() =>
+        (m_PreferredWidth, m_PreferredHeight, m_OtherHeight, m_NeedsLayout) = (null, null, null, true);
 
     private float WidthIn(float room, Align fallback) =>
         FitWidth(((AlignX ?? fallback) == Align.Stretch ? room : MathF.Min(room, PreferredWidth)) - Margin.Total.X);

@@ -79,7 +79,16 @@ public partial class Widget
     }
 
     /// <summary>The widget and everything in it, hidden or not, in painting order.</summary>
-    public IEnumerable<Widget> Tree() => m_Children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Widget> Tree()
+    {
+        Stack<Widget> ahead = new([this]);
+        while (ahead.TryPop(out var widget))
+        {
+            yield return widget;
+            for (int i = widget.m_Children.Count - 1; i >= 0; i--)
+                ahead.Push(widget.m_Children[i]);
+        }
+    }
 
     /// <summary>The first widget of this type, and of this name if one is given, in the tree.</summary>
     public T? Find<T>(string? name = null) where T : Widget =>

@@ -1,5 +1,4 @@
 using LarderLane.Game;
-using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
@@ -45,10 +44,7 @@ public sealed class Career
     private void StartNextDay()
     {
         m_Game.Player.Click("Next day").Game.Seconds(1);
-        if (PlayerInteraction.Instance.Pause)
-            m_Game.Player.Click("Got it");
-
-        m_Game.Player.Press(ControlNames.Pause).Click("Save").Click("Resume");
+        m_Game.Player.DismissMessage().Press(ControlNames.Pause).Click("Save").Click("Resume");
         m_Books.Check();
         SaveRoundTrip.Check(m_Game.Runtime);
     }

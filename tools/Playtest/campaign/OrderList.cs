@@ -9,7 +9,7 @@ namespace LarderLane.Playtest.Campaign;
 /// <summary>The boxes to order, the most needed first.</summary>
 public sealed class OrderList
 {
-    private const float DaysOfStock = 1.3f;
+    private const float DaysOfStock = 1.15f;
     private const int SafetyUnits = 2;
 
     /// <summary>A store of so many sections can afford to keep its displays full, and not just stocked.</summary>

@@ -10,7 +10,7 @@ namespace LarderLane.Playtest.Campaign;
 public sealed class Shopkeeper
 {
     private const float IdleSeconds = 0.5f;
-    private const float LongestDay = 2 * 3600;
+    private const float LongestDay = 3600;
 
     /// <summary>When nobody has gone home for this long after closing time, someone is stuck.</summary>
     private const float LongestVisit = 180;
@@ -66,7 +66,7 @@ public sealed class Shopkeeper
                 m_Player.Game.Frames();
 
             if (Time.RealNow > deadline && !done())
-                throw new TimeoutException($"{failure}, with the player {chore?.GetType().Name ?? "idle"}.");
+                throw new TimeoutException($"{failure}: {chore?.GetType().Name ?? "idle"} at {m_Player.Position}.");
         }
     }
 }

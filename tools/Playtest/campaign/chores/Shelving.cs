@@ -43,6 +43,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
         }
     }
 
-    private void LeaveInBay() =>
-        player.WalkTo(ScriptedPlayer.BeforeTheBay).LookAt(StorePlan.DeliveryPoint).Press(ControlNames.Throw);
+    // Reaching for the next box before this one has landed would catch it again.
+    private void LeaveInBay() => player.WalkTo(ScriptedPlayer.BeforeTheBay).LookAt(StorePlan.DeliveryPoint)
+        .Press(ControlNames.Throw).Game.Seconds(1);
 }
