@@ -11,6 +11,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The room of something that stands on the floor about its origin.</summary>
+    public static Bounds Standing(Vector3 size) => Around(Vector3.UnitY * size.Y / 2, size);
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

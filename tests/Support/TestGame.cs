@@ -1,6 +1,6 @@
 using LarderLane.Content;
-using LarderLane.Game.State.Saves;
 using LarderLane.Game;
+using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 
 namespace LarderLane.Tests.Support;

@@ -10,7 +10,7 @@ public static partial class Catalogue
     public static IReadOnlyList<BankCreditSO> Loans => Records("loans", loan => new BankCreditSO
     {
         ID = loan["id"].Int,
-        LocalizedName = new("loans", loan["name"].Text),
+        LocalizedName = Texts.Loans(loan["name"].Text),
         Amount = loan["amount"].Float,
         DailyInterestPercent = loan["dailyInterest"].Float,
         RequiredPlayerLevel = loan["level"].Int,

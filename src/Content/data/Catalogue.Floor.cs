@@ -27,7 +27,7 @@ public static partial class Catalogue
         return design.Record(new FurnitureSO
         {
             ID = id,
-            LocalizedName = new("furniture", key),
+            LocalizedName = Texts.Furniture(key),
             BoxSize = piece["box"].As<BoxSize>(),
             FurnitureIcon = design.Icon,
             FurniturePrefab = () => design.Build(id),

@@ -18,7 +18,7 @@ public static partial class Catalogue
     public static IReadOnlyList<ProductLicenseSO> Licences => Records("licences", licence => new ProductLicenseSO
     {
         ID = licence["id"].Int,
-        LocalizedName = new("licences", licence["key"].Text),
+        LocalizedName = Texts.Licences(licence["key"].Text),
         RequiredPlayerLevel = licence["level"].Int,
         PurchasingCost = licence["cost"].Float,
         Products = [.. licence["products"].Items.Select(id =>
@@ -38,7 +38,7 @@ public static partial class Catalogue
         {
             ID = product["id"].Int,
             ProductName = product["key"].Text,
-            LocalizedName = new("products", product["key"].Text),
+            LocalizedName = Texts.Products(product["key"].Text),
             ProductBrand = pack.Brand,
             ProductIcon = PackIcon.Of(pack, model),
             ProductPrefab = ProductTemplate.Of(model, pack.Size),

@@ -7,7 +7,7 @@ public static partial class Catalogue
     public static IReadOnlyList<SectionSO> Sections => Records("sections", section => new SectionSO
     {
         ID = section["id"].Int,
-        LocalizedName = new("sections", section["name"].Text),
+        LocalizedName = Texts.Sections(section["name"].Text),
         Cost = section["cost"].Float,
         RequiredStoreLevel = section["level"].Int,
         RequiredSectionID = section["id"].Int - 1,
@@ -19,7 +19,7 @@ public static partial class Catalogue
     public static IReadOnlyList<StorageSO> StorageSections => Records("storage", section => new StorageSO
     {
         ID = section["id"].Int,
-        LocalizedName = new("place", "storage"),
+        LocalizedName = Texts.Place("storage"),
         Cost = section["cost"].Float,
         RequiredStoreLevel = section["level"].Int,
         RequiredSectionID = section["id"].Int - 1,

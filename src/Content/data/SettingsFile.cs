@@ -1,5 +1,4 @@
 using System.Text.Json;
-using LarderLane.Engine.Storage;
 using LarderLane.Game.Shell.Host;
 
 namespace LarderLane.Content.Data;

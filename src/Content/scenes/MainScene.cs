@@ -1,10 +1,8 @@
+using LarderLane.Content.Scenes.Floor;
 using LarderLane.Content.Scenes.People;
 using LarderLane.Content.Scenes.Place;
-using LarderLane.Content.Screens;
-using LarderLane.Content.Screens.Controls;
-using LarderLane.Content.Screens.Tutorial;
-using LarderLane.Content.Sounds;
-using LarderLane.Content.Templates.Floor;
+using LarderLane.Content.Scenes.Shell;
+using LarderLane.Content.Scenes.State;
 
 namespace LarderLane.Content.Scenes;
 
@@ -13,45 +11,39 @@ public static class MainScene
 {
     public static void Build(Node root, GameSetup setup)
     {
-        // The save file and the managers that work on it.
-        StateSetup.AddRecords(root);
-        EconomySetup.Build(root);
+        // The save file comes first, since everything else restores itself from it.
+        RecordsSetup.Add(root);
+        EconomySetup.Add(root);
 
         // The place.
-        Outdoors.Add(root);
-        Premises.Add(root);
-        Entrance.Add(root);
-        DoorZones.Add(root);
+        StreetSetup.Add(root);
+        PremisesSetup.Add(root);
+        EntranceSetup.Add(root);
+        DoorZonesSetup.Add(root);
 
         // The player.
         ControlsSetup.Add(root);
-        PlayerTemplate.Add(root);
-        PeopleSetup.AddWalkableGround(root);
+        PlayerSetup.Add(root);
+        WalkingSetup.Add(root);
 
-        // Furniture and stock.
-        FloorSetup.AddStock(root);
-        FloorSetup.AddFurniture(root);
-
-        // The counters, the staff and the customers.
-        CheckoutSetup.AddCounters(root);
-        CheckoutSetup.AddStaff(root);
+        // What stands in the store, and who works and shops there. Saved cashiers go to counters that have started.
+        StockSetup.Add(root);
+        FurnitureSetup.Add(root);
+        CheckoutSetup.Add(root);
+        StaffSetup.Add(root);
         CustomerSetup.Add(root);
-
-        // The computer and its apps.
-        ComputerSetup.Build(root);
+        ComputerSetup.Add(root);
 
         // Street life.
-        PeopleSetup.AddPedestrians(root);
-        RoadTraffic.Add(root);
+        PedestrianSetup.Add(root);
+        TrafficSetup.Add(root);
 
-        // What lies over the picture.
-        Overlays.Add(root);
-
-        // The tutorial and the objectives, which need everything else to have started.
+        // What lies over the picture. The tutorial needs everything before it to have started.
+        OverlaysSetup.Add(root);
         TutorialSetup.Add(root, setup.SkipOnboarding);
 
         // The platform.
-        SoundEffects.Build(root);
+        SoundSetup.Add(root);
         AchievementsSetup.Add(root, setup.Publisher);
     }
 }

@@ -1,7 +1,7 @@
 using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Scenes.Shell;
 using LarderLane.Content.Screens.Hud;
 using LarderLane.Content.Screens.Menus;
-using LarderLane.Content.Sounds;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Content.Scenes;
@@ -12,11 +12,11 @@ public static class MenuScene
     public static void Build(Node root, GameSetup setup)
     {
         root.AddChild("Records").Add(new SaveManager());
-        Scenery.AddBackdrop(root);
+        BackdropSetup.Add(root);
         MainMenu.Add(root, setup.Publisher);
         PromotionCard.Add(root);
         SettingsMenu.Add(root, isMenuScene: true);
         Banners.AddSaveNotices(root);
-        SoundEffects.Build(root);
+        SoundSetup.Add(root);
     }
 }

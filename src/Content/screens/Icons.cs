@@ -5,7 +5,7 @@ namespace LarderLane.Content.Screens;
 /// <summary>White line drawings on a grid of 24, written as SVG paths. An <see cref="Icon"/> colours them.</summary>
 public static class Icons
 {
-    private const string Ring = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0";
+    private const string Rim = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0";
     private const string MouseBody = "M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0z";
 
     // The store and its trade.
@@ -29,10 +29,8 @@ public static class Icons
     public static readonly Picture Register = Draw("M3 21v-4l2-7h14l2 7v4zM3 17h18M11 3h8v3.5h-8zM15 6.5V10M9 13.5h6");
     public static readonly Picture Staff = Draw(
         Circle(9, 8, 3.8f) + "M2 20.5a7 5.5 0 0 1 14 0M16.5 4.5a3.8 3.8 0 0 1 0 7M19 15.5q3 1.5 3 5");
-    public static readonly Picture Smile = Draw(
-        Ring + "M8 14.5q4 4 8 0", Circle(9, 9.5f, 1.4f) + Circle(15, 9.5f, 1.4f));
     public static readonly Picture Coin = Draw(
-        Ring + "M14.8 9c-1-2-5.6-1.8-5.6.8 0 3 5.6 1.4 5.6 4.4 0 2.6-4.6 2.8-5.6.8M12 6v1.5M12 16.5V18");
+        Rim + "M14.8 9c-1-2-5.6-1.8-5.6.8 0 3 5.6 1.4 5.6 4.4 0 2.6-4.6 2.8-5.6.8M12 6v1.5M12 16.5V18");
     public static readonly Picture Cash = Draw(
         "M2 6h20v12H2z" + Circle(12, 12, 2.6f), Circle(6, 12, 1) + Circle(18, 12, 1));
     public static readonly Picture Chart = Draw("M3 3v18h18M8 16.5v-4M13 16.5V9M18 16.5V5.5");
@@ -47,11 +45,14 @@ public static class Icons
     public static readonly Picture Check = Draw("M4.5 12.5l5 5.5 10-11.5", width: 3);
     public static readonly Picture Trash = Draw("M3.5 6.5h17M9 6.5V3h6v3.5M5.5 6.5l1 14.5h11l1-14.5M10 11v6M14 11v6");
     public static readonly Picture Pencil = Draw("M3.5 20.5l1-5L16.5 3.5l4 4-12 12zM14 6l4 4");
-    public static readonly Picture Filter = Draw("M3 4h18l-7 8.5V21l-4-2.5v-6z");
     public static readonly Picture Play = Solid("M7 4l13 8-13 8z");
     public static readonly Picture Pause = Solid("M6.5 5h2.5v14H6.5zM15 5h2.5v14H15z");
     public static readonly Picture Save = Draw("M3.5 3.5H17l3.5 3.5v13.5h-17zM8 3.5V8h6.5M7.5 20.5v-7h9v7");
     public static readonly Picture Power = Draw("M12 2.5V12M7 5.5a8.7 8.7 0 1 0 10 0");
+    public static readonly Picture Throw = Draw("M3 20q2-13 17-12M15.5 3.5L20.5 8L15.5 13");
+    public static readonly Picture Move = Draw(
+        "M12 2.5v19M2.5 12h19M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3");
+    public static readonly Picture Run = Draw("M5 5l7 7-7 7M13 5l7 7-7 7", width: 2.8f);
     public static readonly Picture Hand = Draw(
         "M8 13V5.5a1.6 1.6 0 0 1 3.2 0V11V4a1.6 1.6 0 0 1 3.2 0v7V5.5a1.6 1.6 0 0 1 3.2 0V11V9"
         + "a1.5 1.5 0 0 1 3 0v6q0 6.5-6.5 6.5-4 0-6-2.5l-4.3-5.5q1.5-2 4.2 1z", width: 1.7f);
@@ -68,17 +69,16 @@ public static class Icons
     // States and settings.
     public static readonly Picture Lock = Draw("M5 10.5h14V21H5zM8 10.5V7a4 4 0 0 1 8 0v3.5M12 14.5V17");
     public static readonly Picture Warning = Draw("M12 3L22 20.5H2zM12 9.5V14", Circle(12, 17.2f, 1.25f));
-    public static readonly Picture Info = Draw(Ring + "M12 11.5v5", Circle(12, 7.7f, 1.35f));
-    public static readonly Picture Clock = Draw(Ring + "M12 6.5V12l3.8 2.3");
+    public static readonly Picture Info = Draw(Rim + "M12 11.5v5", Circle(12, 7.7f, 1.35f));
+    public static readonly Picture Ring = Draw(Rim, width: 3);
+    public static readonly Picture Clock = Draw(Rim + "M12 6.5V12l3.8 2.3");
     public static readonly Picture Calendar = Draw("M3.5 5h17v16h-17zM3.5 10h17M8 2.5v4M16 2.5v4");
     public static readonly Picture Star = Solid(
         "M12 3l2.8 5.9 6.4.8-4.7 4.4 1.2 6.4-5.7-3.1-5.7 3.1 1.2-6.4L2.8 9.7l6.4-.8z");
-    public static readonly Picture Flag = Draw("M5 21.5V3M5 4h15l-3.5 4.5L20 13H5");
-    public static readonly Picture Bulb = Draw("M9 17c0-3-3.5-4-3.5-8a6.5 6.5 0 0 1 13 0c0 4-3.5 5-3.5 8zM10 21h4");
     public static readonly Picture Moon = Draw("M20.5 14.5A9 9 0 1 1 9.5 3.5a7.8 7.8 0 0 0 11 11z");
     public static readonly Picture Gear = Draw(Circle(12, 12, 3) + Cog());
     public static readonly Picture Sound = Draw("M3 9h4l5-4.5v15L7 15H3zM15.5 9q2 3 0 6M18.5 5.5q5 6.5 0 13");
-    public static readonly Picture Globe = Draw(Ring + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19");
+    public static readonly Picture Globe = Draw(Rim + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19");
     public static readonly Picture Mouse = Draw(MouseBody + "M12 6.5v4");
     public static readonly Picture MouseLeft = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9H5.5V9Q6 3 12 2.5", 1.8f);
     public static readonly Picture MouseRight = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9h6.5V9Q18 3 12 2.5", 1.8f);

@@ -1,7 +1,7 @@
 using LarderLane.Desktop.Windowing;
 using SDL;
-using static SDL.SDL_EventType;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace LarderLane.Desktop.Controls;
 

@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL_Scancode;
 using static SDL.SDL3;
+using static SDL.SDL_Scancode;
 
 namespace LarderLane.Desktop.Controls;
 

@@ -15,7 +15,7 @@ public sealed class Renderer(Model model) : Component
         }
     } = model;
 
-    /// <summary>Scenery that hardly ever moves. It casts a shadow in the sun however small it is.</summary>
+    /// <summary>BackdropSetup that hardly ever moves. It casts a shadow in the sun however small it is.</summary>
     public bool Static { get; init; }
 
     /// <summary>Drawn in place of the model's own paints, such as a hologram's.</summary>

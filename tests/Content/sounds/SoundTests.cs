@@ -1,4 +1,4 @@
-using LarderLane.Content.Sounds;
+using LarderLane.Content.Scenes.Shell;
 
 namespace LarderLane.Tests.Content.Sounds;
 
@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_effect_is_short_unclipped_and_starts_and_ends_in_silence()
     {
-        using var game = TestGame.With(SoundEffects.Build);
+        using var game = TestGame.With(SoundSetup.Add);
 
         Assert.All(game.Root.GetAll<SoundSource>(), source =>
         {
@@ -26,7 +26,7 @@ public sealed class SoundTests
         using var game = TestGame.With(_ => { }, new Platform(folder.Path) { Audio = speakers });
 
         foreach (float x in new[] { 2, -6, 40 })
-            SoundEffects.AddToCounter(game.Root.AddChild("Counter", new(x, 0, 1))).PlayCheckoutSFX();
+            SoundSetup.AddToCounter(game.Root.AddChild("Counter", new(x, 0, 1))).PlayCheckoutSFX();
 
         Assert.Equal([1, -1], speakers.Heard.Select(sound => MathF.Sign(sound.Pan)));
         Assert.True(speakers.Heard[0].Volume > speakers.Heard[1].Volume);

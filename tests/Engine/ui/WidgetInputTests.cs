@@ -1,5 +1,3 @@
-using LarderLane.Tests.Support;
-
 namespace LarderLane.Tests.Engine.Ui;
 
 public sealed class WidgetInputTests

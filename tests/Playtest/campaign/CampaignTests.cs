@@ -2,7 +2,6 @@ using LarderLane.Content;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Campaign;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Playtest.Campaign;
 

@@ -1,5 +1,3 @@
-using LarderLane.Game.State.Saves;
-
 namespace LarderLane.Playtest.Campaign;
 
 /// <summary>How a campaign's store is run. The defaults are those of a careful shopkeeper.</summary>

@@ -54,7 +54,7 @@ public sealed partial class Monkey
     /// <summary>Presses an offered button, or two in the same frame, briefly or for a while.</summary>
     private void PressAnything()
     {
-        var offered = ControlsSetup.Keys.Where(binding => ScriptedPlayer.IsOffered(binding.Button));
+        var offered = KeyBindings.Buttons.Where(binding => ScriptedPlayer.IsOffered(binding.Button));
         List<Key> keys = [.. Enumerable.Range(0, random.OneIn(3) ? 2 : 1).Select(_ => random.Pick(offered).Key)];
         keys.ForEach(key => Player.Post(new(InputKind.KeyDown, key)));
         game.Frames(random.OneIn(3) ? random.Next(1, 120) : 1);

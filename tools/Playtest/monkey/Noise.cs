@@ -9,7 +9,7 @@ internal sealed class Noise(SteppedGame game, Random random)
 
     private static readonly Key[] s_Keys =
     [
-        .. Enum.GetValues<Key>().Skip(1), .. ControlsSetup.Keys.Select(binding => binding.Key),
+        .. Enum.GetValues<Key>().Skip(1), .. KeyBindings.Buttons.Select(binding => binding.Key),
         Key.W, Key.W, Key.A, Key.S, Key.D, Key.Escape, Key.Enter,
     ];
 

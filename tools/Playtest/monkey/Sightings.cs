@@ -1,5 +1,4 @@
 using LarderLane.Game.Computer.Windows;
-using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State.Days;

@@ -56,7 +56,7 @@ public sealed partial class ScriptedPlayer
     private void TurnToward(Vector3 point)
     {
         var (now, wanted) = (Eyes.Rotation.ToEuler(), Rotations.Look(point - Eyes.Position).ToEuler());
-        float degreesPerPixel = ControlsSetup.LookPerPixel * SaveManager.Instance.Settings.MouseSensitivity * 100;
+        float degreesPerPixel = KeyBindings.LookPerPixel * SaveManager.Instance.Settings.MouseSensitivity * 100;
         float yaw = PlayerInteraction.Instance.Node.Rotation.ToEuler().Y;
         var turn = new Vector2(Rotations.Delta(yaw, wanted.Y), wanted.X - now.X);
         Post(new(InputKind.Look, Vector: turn / degreesPerPixel));

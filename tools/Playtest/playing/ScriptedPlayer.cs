@@ -16,10 +16,10 @@ public sealed partial class ScriptedPlayer(SteppedGame game)
     public ScriptedPlayer Hold(string button, Func<bool> until, float seconds = 20)
     {
         game.Until(() => IsOffered(button), 2, $"{button} to be offered");
-        Post(new(InputKind.KeyDown, ControlsSetup.KeyOf(button)));
+        Post(new(InputKind.KeyDown, KeyBindings.KeyOf(button)));
         game.Frames();
         game.Until(until, seconds, $"holding {button} to have its effect");
-        Post(new(InputKind.KeyUp, ControlsSetup.KeyOf(button)));
+        Post(new(InputKind.KeyUp, KeyBindings.KeyOf(button)));
         game.Frames();
         return this;
     }

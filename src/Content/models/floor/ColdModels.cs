@@ -1,5 +1,4 @@
-using LarderLane.Content.Models.Packs;
-using LarderLane.Content.Models.Place;
+using LarderLane.Content.Pictures;
 
 namespace LarderLane.Content.Models.Floor;
 

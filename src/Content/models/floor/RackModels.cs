@@ -1,5 +1,3 @@
-using LarderLane.Content.Models.Place;
-
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>Storage racking: bays of three decks on amber beams, between braced steel uprights.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Packs;
 
 /// <summary>How one product looks.</summary>

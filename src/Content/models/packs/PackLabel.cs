@@ -1,3 +1,4 @@
+using LarderLane.Content.Pictures;
 using SkiaSharp;
 
 namespace LarderLane.Content.Models.Packs;

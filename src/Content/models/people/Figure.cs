@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.People;
 
 /// <summary>The jointed models of one look, shared by everyone who has it.</summary>

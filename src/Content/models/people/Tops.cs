@@ -1,4 +1,4 @@
-using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Pictures;
 
 namespace LarderLane.Content.Models.People;
 

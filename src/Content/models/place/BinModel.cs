@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>The wheeled bin for empty boxes. Its lid stands open, and flattened cardboard sticks out.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>The repeating surfaces of floors, walls and roofs. The pale ones take their colour from a paint.</summary>

@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>A neighbour's business, which takes up the ground floor of a house.</summary>

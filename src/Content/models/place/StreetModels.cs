@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>What stands on the pavements.</summary>

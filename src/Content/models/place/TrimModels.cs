@@ -1,3 +1,4 @@
+using LarderLane.Content.Pictures;
 using LarderLane.Content.Scenes;
 
 namespace LarderLane.Content.Models.Place;

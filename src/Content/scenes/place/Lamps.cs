@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Content.Templates;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Economy;
 

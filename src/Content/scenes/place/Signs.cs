@@ -1,5 +1,3 @@
-using LarderLane.Content.Models.Place;
-
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>Boards with a word on them, in the player's language.</summary>
@@ -12,7 +10,7 @@ internal static class Signs
     {
         var sign = parent.AddChild(key, at, new(0, yaw, 0));
         int height = (int)(Width * size.Y / size.X);
-        sign.Add(new LocalizedDecal(sign.Add(new Decal { Size = size }), new("place", key),
+        sign.Add(new LocalizedDecal(sign.Add(new Decal { Size = size }), Texts.Place(key),
             (text, language) => new Picture(Width, height, canvas =>
             {
                 canvas.Clear(color);

@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Content.Templates;
 using LarderLane.Game;
 using static LarderLane.Content.Scenes.StreetPlan;
 

@@ -11,6 +11,7 @@ public static class ReceiptScreen
 
     public static CheckoutScreen AddTo(Node node, Vector2 size)
     {
+        var total = Hero().With(Enlarge);
         var rows = new Column { Padding = (0, 6) };
         var greeting = new Column
         {
@@ -18,7 +19,7 @@ public static class ReceiptScreen
             AlignItems = Align.Center,
             Gap = 10,
             Color = Palette.Green,
-            Children = [new Icon(Icons.Cart, 110), Title(Entry("welcome"))],
+            Children = [new Icon(Icons.Cart, 110), Title(Texts.Checkout("welcome"))],
         };
         node.Add(new WorldCanvas
         {
@@ -31,15 +32,16 @@ public static class ReceiptScreen
                     Background = Paper,
                     Children =
                     [
-                        Columns(new Row { Background = Mint, Color = DeepGreen }, Strong(Entry("product")),
-                            Strong(Entry("count")), Strong(Entry("price")), Strong(Entry("total"))),
+                        Columns(new Row { Background = Mint, Color = DeepGreen }, Strong(Texts.Checkout("product")),
+                            Strong(Texts.Checkout("count")), Strong(Texts.Checkout("price")),
+                            Strong(Texts.Checkout("total"))),
                         new Stack { Grow = 1, Color = Palette.Ink, Children = [rows, greeting] },
                         new Row
                         {
                             Background = Palette.Green,
                             Height = 104,
                             Padding = (20, 0),
-                            Children = [Title(Entry("total")).Growing(), Hero().With(Enlarge).As(out var total)],
+                            Children = [Title(Texts.Checkout("total")).Growing(), total],
                         },
                     ],
                 },
@@ -79,6 +81,4 @@ public static class ReceiptScreen
     }
 
     private static void Enlarge(Text text) => text.FontSize = 80;
-
-    private static LocalizationEntry Entry(string key) => new("checkout", key);
 }

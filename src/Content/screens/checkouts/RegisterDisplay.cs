@@ -31,7 +31,7 @@ public static class RegisterDisplay
                 {
                     Background = Palette.Red,
                     Padding = 24,
-                    Children = [Title(new LocalizationEntry("checkout", "noMoney")).Wrapping().Centered()],
+                    Children = [Title(Texts.Checkout("noMoney")).Wrapping().Centered()],
                 }.Hidden().As(out var notice),
             ],
         });
@@ -51,7 +51,7 @@ public static class RegisterDisplay
         Gap = 12,
         Children =
         [
-            Heading(new LocalizationEntry("checkout", key)).Colored(Mist).Growing(),
+            Heading(Texts.Checkout(key)).Colored(Mist).Growing(),
             amount.With(text => text.FontSize = 54),
         ],
     };

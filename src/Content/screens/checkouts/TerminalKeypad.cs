@@ -52,7 +52,7 @@ public static class TerminalKeypad
         Height = 147,
         Children =
         [
-            new Row { Children = [Body(new LocalizationEntry("checkout", "total")).Growing(), terminal.m_TotalText] },
+            new Row { Children = [Body(Texts.Checkout("total")).Growing(), terminal.m_TotalText] },
             new Widget { Height = 2, Background = DeepGreen.WithAlpha(0.25f) },
             new Row { Grow = 1, Gap = 8, Children = [Title("$"), terminal.m_InputText.RightAligned().Growing()] },
         ],

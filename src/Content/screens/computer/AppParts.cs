@@ -17,10 +17,10 @@ public static class AppParts
         Children = [mark, words],
     };
 
-    public static Requirement LevelRequirement() => RequirementOf(new("upgrades", "level"));
+    public static Requirement LevelRequirement() => RequirementOf(Texts.Upgrades("level"));
 
     public static Button BuyButton() =>
-        PrimaryButton(new LocalizationEntry("upgrades", "buy")).With(button => button.MinWidth = 150);
+        PrimaryButton(Texts.Upgrades("buy")).With(button => button.MinWidth = 150);
 
     /// <summary>A value with a small name over it.</summary>
     public static Column Field(Words name, Widget value) => new() { Gap = 2, Children = [Caption(name), value] };

@@ -16,12 +16,10 @@ public static class BankApp
     {
         var offers = AppParts.CardGrid();
         desktop.Node.Add(new LoansTab { m_LoanItemPrefab = Offer, m_LoanItemsContent = offers });
-        desktop.AddApp("Bank", Entry("app"), Icons.Bank, s_Color, AppTabs.Of(
-            ("Loans", Entry("loans"), Icons.Cash, new ScrollView { Children = [offers] }),
-            ("Repayments", Entry("repayments"), Icons.Calendar, Repayments(desktop.Node))));
+        desktop.AddApp("Bank", Texts.Bank("app"), Icons.Bank, s_Color, AppTabs.Of(
+            ("Loans", Texts.Bank("loans"), Icons.Cash, new ScrollView { Children = [offers] }),
+            ("Repayments", Texts.Bank("repayments"), Icons.Calendar, Repayments(desktop.Node))));
     }
-
-    private static LocalizationEntry Entry(string key) => new("bank", key);
 
     private static LoanItem Offer(LoanData loan, BankCreditSO offer) => new()
     {
@@ -39,15 +37,16 @@ public static class BankApp
             .Named($"Term {offer.ID}").With(each => each.Value = Catalogue.Bank.UsualTerm).As(out var slider),
         m_DailyPaymentText = Strong().As(out var daily),
         m_ReturnPaymentText = Strong().As(out var total),
-        m_LoanButton = PrimaryButton(Entry("take")).Named($"Take loan {offer.ID}").As(out var take),
+        m_LoanButton = PrimaryButton(Texts.Bank("take")).Named($"Take loan {offer.ID}").As(out var take),
         m_AvailableLayout = Face(Line("interest", interest), Line("term", term), slider, Divider(),
             Line("dailyPayment", daily), Line("returnPayment", total), Spacer(), take).As(out var available),
 
         m_RemainingPaymentText = Strong().As(out var remaining),
         m_NumberOfPaymentsLeftText = Strong().As(out var left),
         m_EarlyPayOffAmountText = Strong().As(out var early),
-        m_PayOffEarlyButton = SecondaryButton(Entry("payOff")).Named($"Pay off loan {offer.ID}").As(out var payOff),
-        m_TakenLayout = Face(Chip(Body(Entry("running")), Blue, Icons.Clock), Line("remaining", remaining),
+        m_PayOffEarlyButton = SecondaryButton(Texts.Bank("payOff")).Named($"Pay off loan {offer.ID}")
+            .As(out var payOff),
+        m_TakenLayout = Face(Chip(Body(Texts.Bank("running")), Blue, Icons.Clock), Line("remaining", remaining),
             Line("paymentsLeft", left), Divider(), Line("payOffAmount", early), Spacer(), payOff).As(out var taken),
 
         MinHeight = 750,
@@ -61,16 +60,16 @@ public static class BankApp
     private static Column Face(params IReadOnlyList<Widget> content) =>
         new() { Grow = 1, Gap = 20, Children = content };
 
-    private static Row Line(string key, Text value) => Fact(Caption(Entry(key)).Wrapping(), value);
+    private static Row Line(string key, Text value) => Fact(Caption(Texts.Bank(key)).Wrapping(), value);
 
     private static Column Repayments(Node node)
     {
         var (items, view) = AppParts.ListOf<PlayerPaymentData, PaymentItem>(
-            PaymentRows.Repayment, new Column { Gap = 12 }, Entry("noRepayments"));
+            PaymentRows.Repayment, new Column { Gap = 12 }, Texts.Bank("noRepayments"));
         var totals = AppParts.CardGrid();
         Text Total(string key, Picture icon, Color color)
         {
-            var field = AppParts.Field(Entry(key), Title().Named($"Bank {key}").As(out var value));
+            var field = AppParts.Field(Texts.Bank(key), Title().Named($"Bank {key}").As(out var value));
             totals.Add(Card(new Row { Gap = 20, Children = [Badge(icon, color, 72), field] }));
             return value;
         }

@@ -10,16 +10,15 @@ public static class BillsApp
 {
     public static void Install(ComputerDesktop desktop)
     {
-        var bills = Ledger(Icons.Bolt, Palette.Amber, Entry("electricity"), Entry("noBills"), out var billItems);
-        var rents = Ledger(Icons.Home, Blue, Entry("rent"), Entry("noRents"), out var rentItems);
+        var bills =
+            Ledger(Icons.Bolt, Palette.Amber, Texts.Bills("electricity"), Texts.Bills("noBills"), out var billItems);
+        var rents = Ledger(Icons.Home, Blue, Texts.Bills("rent"), Texts.Bills("noRents"), out var rentItems);
         var ledgers = new Row { Gap = 24, AlignItems = Align.Stretch, Children = [bills, rents] };
 
         desktop.Node.Add(new BillsTab { m_BillItems = billItems, m_RentItems = rentItems });
-        desktop.AddApp("Bills", Entry("app"), Icons.Bill, Color.Hex(0xC4553F),
-            AppParts.WithNote(ledgers, Entry("note")));
+        desktop.AddApp("Bills", Texts.Bills("app"), Icons.Bill, Color.Hex(0xC4553F),
+            AppParts.WithNote(ledgers, Texts.Bills("note")));
     }
-
-    private static LocalizationEntry Entry(string key) => new("bills", key);
 
     private static Column Ledger(
         Picture icon, Color color, Words title, Words whenEmpty, out ItemList<PlayerPaymentData, PaymentItem> items)

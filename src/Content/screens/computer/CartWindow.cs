@@ -27,7 +27,7 @@ internal static class CartWindow
             m_TotalPriceTexts = [Heading(), Strong()],
             m_BalanceText = Caption(),
             m_RemainingMoneyText = Caption(),
-            m_PurchaseButton = TextButton(Skins.Accent, Entry("purchase"), Icons.Truck).Named("Purchase"),
+            m_PurchaseButton = TextButton(Skins.Accent, Texts.Ordering("purchase"), Icons.Truck).Named("Purchase"),
             m_ClosedMarketText = ClosedNotice(),
             m_EmptyNotice = Notice(Icons.Cart, Muted, "empty"),
             m_DeliveredNotice = Notice(Icons.Truck, Palette.Green, "delivered"),
@@ -40,7 +40,7 @@ internal static class CartWindow
         foreach (var part in parts.Append(cart.m_PurchaseButton))
             cart.m_CartWindow.Add(part);
 
-        opener = SecondaryButton(Entry("cart"), Icons.Cart).Named("Open cart");
+        opener = SecondaryButton(Texts.Ordering("cart"), Icons.Cart).Named("Open cart");
         opener.Add(cart.m_TotalPriceTexts[1]);
         return cart;
     }
@@ -51,7 +51,7 @@ internal static class CartWindow
         Children =
         [
             new Icon(Icons.Cart, 36).Colored(Palette.Green),
-            Heading(Entry("cart")),
+            Heading(Texts.Ordering("cart")),
             Chip(cart.m_CartItemCountText, Palette.Green).With(chip => chip.Add(Caption($"/ {cart.m_MaxItemCount}"))),
             Spacer(),
             IconButton(Icons.ArrowRight, Skins.Quiet, 48).Named("Close cart").Does(close),
@@ -72,16 +72,16 @@ internal static class CartWindow
         Gap = 2,
         Children =
         [
-            Fact(Body(Entry("goods")), cart.m_OrderTotalTexts[0]),
-            Fact(Body(Entry("shipping")), cart.CurrentShippingCostText),
-            Fact(Heading(Entry("total")), cart.m_TotalPriceTexts[0]),
+            Fact(Body(Texts.Ordering("goods")), cart.m_OrderTotalTexts[0]),
+            Fact(Body(Texts.Ordering("shipping")), cart.CurrentShippingCostText),
+            Fact(Heading(Texts.Ordering("total")), cart.m_TotalPriceTexts[0]),
             Divider().With(line => line.Margin = (0, 6)),
-            Fact(Caption(Entry("balance")), cart.m_BalanceText),
-            Fact(Caption(Entry("remaining")), cart.m_RemainingMoneyText),
+            Fact(Caption(Texts.Ordering("balance")), cart.m_BalanceText),
+            Fact(Caption(Texts.Ordering("remaining")), cart.m_RemainingMoneyText),
         ],
     };
 
-    private static Row ClosedNotice() => Chip(Body(Entry("closed")).Wrapping(), Palette.Red, Icons.Moon)
+    private static Row ClosedNotice() => Chip(Body(Texts.Ordering("closed")).Wrapping(), Palette.Red, Icons.Moon)
         .With(chip => (chip.AlignX, chip.Justify, chip.CornerRadius) = (Align.Stretch, Align.Center, Radius));
 
     private static CartMaxedIndicator FullPopup() => new()
@@ -96,7 +96,7 @@ internal static class CartWindow
             Padding = (32, 18),
             Gap = 14,
             Shadow = 18,
-            Children = [new Icon(Icons.Warning, 38), Heading(Entry("full"))],
+            Children = [new Icon(Icons.Warning, 38), Heading(Texts.Ordering("full"))],
         }.At(Align.Center, Align.Center),
         m_FadingTime = 1.4f,
         m_FadingDuration = 0.3f,

@@ -36,7 +36,7 @@ public sealed class ComputerDesktop
     public Widget Root { get; }
     public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
 
-    public Button StandUpButton { get; } = TextButton(Skins.OnDark, Entry("standUp")).Named("Stand up")
+    public Button StandUpButton { get; } = TextButton(Skins.OnDark, Texts.Computer("standUp")).Named("Stand up")
         .With(button => button.Insert(0, Legend.KeyCap(ControlNames.Cancel)))
         .With(button => button.Padding = (12, 0, 24, 0));
 
@@ -56,8 +56,6 @@ public sealed class ComputerDesktop
         AddTask(window, icon, color);
         return window;
     }
-
-    private static LocalizationEntry Entry(string key) => new("computer", key);
 
     private Stack TitleBar(string name, Words title, Picture icon, Color color)
     {
@@ -131,7 +129,12 @@ public sealed class ComputerDesktop
                 },
             ],
         };
-        Node.Add(new StatusTray { m_BalanceText = balance, m_LevelText = level, m_LevelEntry = Entry("level") });
+        Node.Add(new StatusTray
+        {
+            m_BalanceText = balance,
+            m_LevelText = level,
+            m_LevelEntry = Texts.Computer("level"),
+        });
         Node.Add(new TimeText { m_TimeText = time });
         Node.Add(new SystemDate { m_DateText = date });
         return new Row

@@ -12,16 +12,14 @@ namespace LarderLane.Content.Screens.Computer;
 public static class ExpansionApp
 {
     public static void Install(ComputerDesktop desktop) =>
-        desktop.AddApp("Expansion", Entry("expansion"), Icons.Expand, Color.Hex(0xC77F1E), AppTabs.Of(
-            ("Store", Entry("store"), Icons.Store, Store(desktop.Node)),
-            ("Storage", Entry("storage"), Icons.Storage, Storage(desktop.Node))));
-
-    private static LocalizationEntry Entry(string key) => new("upgrades", key);
+        desktop.AddApp("Expansion", Texts.Upgrades("expansion"), Icons.Expand, Color.Hex(0xC77F1E), AppTabs.Of(
+            ("Store", Texts.Upgrades("store"), Icons.Store, Store(desktop.Node)),
+            ("Storage", Texts.Upgrades("storage"), Icons.Storage, Storage(desktop.Node))));
 
     private static Widget Store(Node node)
     {
-        var (items, page) =
-            AppParts.ListOf<ExpansionRecord, GrowthSectionItem>(StoreOffer, AppParts.CardGrid(), Entry("allSections"));
+        var (items, page) = AppParts.ListOf<ExpansionRecord, GrowthSectionItem>(
+            StoreOffer, AppParts.CardGrid(), Texts.Upgrades("allSections"));
         node.Add(new GrowthTab { m_SectionItems = items });
         return page;
     }
@@ -29,16 +27,16 @@ public static class ExpansionApp
     private static Stack Storage(Node node)
     {
         var (items, sections) = AppParts.ListOf<ExpansionRecord, StorageSectionItem>(
-            StorageOffer, AppParts.CardGrid(), Entry("allStorageSections"));
+            StorageOffer, AppParts.CardGrid(), Texts.Upgrades("allStorageSections"));
         var about = new Column
         {
             Grow = 1,
             Gap = 24,
             Children =
             [
-                Title(Entry("storage")),
+                Title(Texts.Upgrades("storage")),
                 Area(StorePlan.StorageRoom),
-                Paragraph(Entry("storageAbout")),
+                Paragraph(Texts.Upgrades("storageAbout")),
                 Divider(),
                 Fact(Title().As(out var cost), AppParts.BuyButton().Named("Buy storage").Sized(220).As(out var buy)),
             ],
@@ -61,18 +59,18 @@ public static class ExpansionApp
     private static GrowthSectionItem StoreOffer(ExpansionRecord section) => new GrowthSectionItem
     {
         m_Section = section,
-        m_SectionNameEntry = Entry("section"),
-        m_RequiredSectionText = AppParts.RequirementOf(Entry("needsSection")),
+        m_SectionNameEntry = Texts.Upgrades("section"),
+        m_RequiredSectionText = AppParts.RequirementOf(Texts.Upgrades("needsSection")),
         m_Readouts = Readouts($"Buy section {section.ID}"),
     }.With(item => LayOut(item, FloorPlans.Store(section.ID), StorePlan.Sections[section.ID - 1],
         Caption(new Words(() => section.SectionName)),
-        Caption(new Words(Entry("extraRent"), section.DailyRentAddition.ToMoneyText(TypeScale.Caption)))));
+        Caption(new Words(Texts.Upgrades("extraRent"), section.DailyRentAddition.ToMoneyText(TypeScale.Caption)))));
 
     private static StorageSectionItem StorageOffer(ExpansionRecord section) => new StorageSectionItem
     {
         m_Section = section,
-        m_SectionNameEntry = Entry("storageSection"),
-        m_RequiredSectionText = AppParts.RequirementOf(Entry("needsSection")),
+        m_SectionNameEntry = Texts.Upgrades("storageSection"),
+        m_RequiredSectionText = AppParts.RequirementOf(Texts.Upgrades("needsSection")),
         m_Readouts = Readouts($"Buy storage section {section.ID}"),
     }.With(item => LayOut(item, FloorPlans.Storage(section.ID), StorePlan.StorageSections[section.ID - 1]));
 
@@ -87,5 +85,5 @@ public static class ExpansionApp
     }
 
     private static Row Area(Bounds floor) =>
-        Chip(Body(new Words(Entry("area"), MathF.Round(floor.Size.X * floor.Size.Z))), Palette.Green);
+        Chip(Body(new Words(Texts.Upgrades("area"), MathF.Round(floor.Size.X * floor.Size.Z))), Palette.Green);
 }

@@ -1,4 +1,4 @@
-using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Pictures;
 using LarderLane.Content.Scenes;
 using SkiaSharp;
 

@@ -13,12 +13,10 @@ public static class LicencesApp
     public static void Install(ComputerDesktop desktop)
     {
         var (items, page) =
-            AppParts.ListOf<ProductLicenseSO, LicenseItem>(Offer, AppParts.CardGrid(), Entry("allLicences"));
+            AppParts.ListOf<ProductLicenseSO, LicenseItem>(Offer, AppParts.CardGrid(), Texts.Upgrades("allLicences"));
         desktop.Node.Add(new LicensesTab { m_LicenseItems = items });
-        desktop.AddApp("Licences", Entry("licences"), Icons.Licence, s_Color, page);
+        desktop.AddApp("Licences", Texts.Upgrades("licences"), Icons.Licence, s_Color, page);
     }
-
-    private static LocalizationEntry Entry(string key) => new("upgrades", key);
 
     private static LicenseItem Offer(ProductLicenseSO licence) => new()
     {

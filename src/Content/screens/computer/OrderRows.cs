@@ -1,5 +1,4 @@
 using LarderLane.Game.Computer.Ordering;
-using static LarderLane.Content.Screens.Computer.OrderingApps;
 using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Computer;
@@ -39,7 +38,8 @@ internal static class OrderRows
         };
         var price = new Row { Gap = 6, Children = [row.m_PriceChangeIndicator, row.m_UnitPriceText] };
         row.Add(CardOf(row, new Row { Gap = 12, Grow = 1, Children = [row.m_ProductIcon, title] },
-            Fact(Caption(Entry("unitPrice")), price), Fact(Caption(Entry("unitsPerBox")), row.m_ProductAmountText)));
+            Fact(Caption(Texts.Ordering("unitPrice")), price),
+            Fact(Caption(Texts.Ordering("unitsPerBox")), row.m_ProductAmountText)));
         return row;
     }
 
@@ -56,7 +56,7 @@ internal static class OrderRows
             m_ItemCountInput = InputField(),
         };
         row.Add(CardOf(row, new Row { Gap = 16, Grow = 1, Children = [row.m_ProductIcon, row.m_ProductNameText] },
-            Fact(Caption(Entry("unitPrice")), row.m_UnitPriceText)));
+            Fact(Caption(Texts.Ordering("unitPrice")), row.m_UnitPriceText)));
         return row;
     }
 
@@ -92,9 +92,12 @@ internal static class OrderRows
 
     private static Column CardOf(CatalogueItem row, Widget head, params Widget[] facts)
     {
-        var add = PrimaryButton(Entry("add"), Icons.Cart).Named($"Add {row.Name}").Does(row.AddToCart).Growing();
+        var add = PrimaryButton(Texts.Ordering("add"), Icons.Cart).Named($"Add {row.Name}").Does(row.AddToCart)
+            .Growing();
         (add.MinHeight, add.Padding) = (56, (10, 0));
-        return Card(head, new Column { Children = [.. facts, Fact(Strong(Entry("total")), row.m_TotalPriceText)] },
+        return Card(
+            head,
+            new Column { Children = [.. facts, Fact(Strong(Texts.Ordering("total")), row.m_TotalPriceText)] },
                 new Row { Gap = 10, Children = [Stepper(row, height: 56), add] })
             .With(card => (card.Padding, card.Gap) = (20, 14));
     }

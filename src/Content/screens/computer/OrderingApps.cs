@@ -28,8 +28,6 @@ public sealed class OrderingApps
         apps.ShowCart(true);
     }
 
-    internal static LocalizationEntry Entry(string key) => new("ordering", key);
-
     /// <summary>An icon over a headline and a hint, for a list that has nothing in it.</summary>
     internal static Column Notice(Picture icon, Color color, string key) => new()
     {
@@ -40,16 +38,17 @@ public sealed class OrderingApps
         Children =
         [
             new Icon(icon, 104) { Color = color, Background = color.WithAlpha(0.12f), CornerRadius = 52, Padding = 26 },
-            Heading(Entry(key)).Centered(),
-            Paragraph(Entry(key + "Hint"), Align.Center).Colored(Muted),
+            Heading(Texts.Ordering(key)).Centered(),
+            Paragraph(Texts.Ordering(key + "Hint"), Align.Center).Colored(Muted),
         ],
     };
 
-    private static Dropdown FilterOf<T>(string allKey, string table, T[] values, out T?[] keys) where T : struct, Enum
+    private static Dropdown FilterOf<T>(
+        string allKey, Func<string, LocalizationEntry> table, T[] values, out T?[] keys) where T : struct, Enum
     {
         keys = [null, .. values.Cast<T?>()];
-        var names = values.Select(value => new Words(new LocalizationEntry(table, $"{value}")));
-        return DropdownOf([Entry(allKey), .. names]);
+        var names = values.Select(value => new Words(table($"{value}")));
+        return DropdownOf([Texts.Ordering(allKey), .. names]);
     }
 
     private void AddMarket()
@@ -60,16 +59,16 @@ public sealed class OrderingApps
         {
             m_ProductsContent = NewGrid(),
             m_SalesItemPrefab = id => OrderRows.Product(id, m_Cart),
-            m_SearchBar = InputField(Entry("search"), Icons.Search).Named("Search").Growing(1.3f),
-            m_StorageTypeDropdown = FilterOf("allDisplays", "displays", displays, out var storageKeys)
+            m_SearchBar = InputField(Texts.Ordering("search"), Icons.Search).Named("Search").Growing(1.3f),
+            m_StorageTypeDropdown = FilterOf("allDisplays", Texts.Displays, displays, out var storageKeys)
                 .Named("Display filter").Growing(),
             m_StorageTypeKeys = storageKeys,
-            m_ProductTypeDropdown = FilterOf("allCategories", "ordering", categories, out var categoryKeys)
+            m_ProductTypeDropdown = FilterOf("allCategories", Texts.Ordering, categories, out var categoryKeys)
                 .Named("Category filter").Growing(),
             m_ProductTypeKeys = categoryKeys,
             m_NoProductIndicator = Notice(Icons.Search, Muted, "nothingFound"),
         });
-        AddCatalogue("Market", Entry("market"), Icons.Cart, Palette.Green,
+        AddCatalogue("Market", Texts.Ordering("market"), Icons.Cart, Palette.Green,
             toolbar: [viewer.m_SearchBar, viewer.m_StorageTypeDropdown, viewer.m_ProductTypeDropdown],
             list: [viewer.m_ProductsContent, viewer.m_NoProductIndicator]);
     }
@@ -81,8 +80,9 @@ public sealed class OrderingApps
             m_ProductsContent = NewGrid(),
             m_FurnitureSalesItemPrefab = id => OrderRows.Furniture(id, m_Cart),
         });
-        AddCatalogue("Furniture", Entry("furniture"), Icons.Shelf, Palette.Wood.Darker(0.18f),
-            toolbar: [Body(Entry("furnitureHint")).Colored(Muted).Growing()], list: [viewer.m_ProductsContent]);
+        AddCatalogue("Furniture", Texts.Ordering("furniture"), Icons.Shelf, Palette.Wood.Darker(0.18f),
+            toolbar: [Body(Texts.Ordering("furnitureHint")).Colored(Muted).Growing()],
+            list: [viewer.m_ProductsContent]);
     }
 
     private Grid NewGrid()

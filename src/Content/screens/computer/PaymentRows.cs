@@ -20,14 +20,12 @@ public static class PaymentRows
     {
         Data = repayment,
         m_LatePaymentFeeText = Strong().As(out var fee),
-        Children = [Layout("Pay LOAN", out var readouts, AppParts.Field(Entry("lateFee"), fee))],
+        Children = [Layout("Pay LOAN", out var readouts, AppParts.Field(Texts.Bills("lateFee"), fee))],
         m_Readouts = readouts,
         m_DefaultDueDateColor = Muted,
         m_CloseDueDateColor = Ochre,
         m_OverDueDateColor = Palette.Red,
     };
-
-    private static LocalizationEntry Entry(string key) => new("bills", key);
 
     private static Column Layout(string buttonName, out PaymentReadouts readouts, params IEnumerable<Widget> more)
     {
@@ -37,11 +35,11 @@ public static class PaymentRows
             Gap = 16,
             Children =
             [
-                AppParts.Field(Entry("issued"), Strong().As(out var issued)).Growing(),
-                AppParts.Field(Entry("due"), due).Growing(2),
+                AppParts.Field(Texts.Bills("issued"), Strong().As(out var issued)).Growing(),
+                AppParts.Field(Texts.Bills("due"), due).Growing(2),
                 .. more.Select(field => field.Growing()),
-                AppParts.Field(Entry("amount"), Strong().As(out var amount)).Growing(),
-                PrimaryButton(Entry("pay")).Named(buttonName).Sized(width: 170).As(out var pay),
+                AppParts.Field(Texts.Bills("amount"), Strong().As(out var amount)).Growing(),
+                PrimaryButton(Texts.Bills("pay")).Named(buttonName).Sized(width: 170).As(out var pay),
             ],
         };
         readouts = new PaymentReadouts(issued, dueDay, daysLeft, amount, pay);

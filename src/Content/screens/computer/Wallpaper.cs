@@ -1,4 +1,4 @@
-using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Pictures;
 using SkiaSharp;
 
 namespace LarderLane.Content.Screens.Computer;

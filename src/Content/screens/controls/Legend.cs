@@ -1,6 +1,5 @@
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
-using static LarderLane.Content.Screens.Controls.ControlsSetup;
 
 namespace LarderLane.Content.Screens.Controls;
 
@@ -22,11 +21,11 @@ public static class Legend
     ];
 
     /// <summary>The key that works a button, as it is drawn wherever the game names it.</summary>
-    public static Widget KeyCap(string button) => KeyOf(button) switch
+    public static Widget KeyCap(string button) => KeyBindings.KeyOf(button) switch
     {
         Key.MouseLeft => Theme.KeyCap(Icons.MouseLeft),
         Key.MouseRight => Theme.KeyCap(Icons.MouseRight),
-        Key.Space or Key.Shift or Key.Enter or Key.Escape => Theme.KeyCap(Hint($"key{KeyOf(button)}")),
+        (Key.Space or Key.Shift or Key.Enter or Key.Escape) and var key => Theme.KeyCap(Texts.Hints($"key{key}")),
         var letter => Theme.KeyCap(letter.ToString()),
     };
 
@@ -44,7 +43,7 @@ public static class Legend
             (ControlNames.Jump, Quiet("_jump", KeyCap(ControlNames.Jump))),
             (ControlNames.Pause, Quiet("_pause", KeyCap(ControlNames.Pause))),
         ];
-        var finish = Pill(Theme.Heading(Hint("_finishDay")), KeyCap(ControlNames.FinishDay))
+        var finish = Pill(Theme.Heading(Texts.Hints("_finishDay")), KeyCap(ControlNames.FinishDay))
             .At(Align.Center, Align.End, 150).Colored(Palette.Ink)
             .With(pill => (pill.Background, pill.Padding, pill.Shadow) = (Palette.Amber, (20, 16, 30, 16), 18));
         node.Add(new KeyLegend { m_Rows = [.. actions, .. moves, (ControlNames.FinishDay, finish)] });
@@ -59,8 +58,12 @@ public static class Legend
         ];
     }
 
+    /// <summary>Makes a text follow what the action does at the moment.</summary>
+    internal static Text Following(this Text text, InputActionID action, Node node) =>
+        node.Add(new InteractionHint { m_Action = action, m_HintText = text }).m_HintText;
+
     private static Row Quiet(string hint, params Widget[] keys) =>
-        Pill(Theme.Caption(Hint(hint)).Colored(Color.White), [.. keys.Select(key => key.Sized(height: 34))])
+        Pill(Theme.Caption(Texts.Hints(hint)).Colored(Color.White), [.. keys.Select(key => key.Sized(height: 34))])
             .With(pill => (pill.Padding, pill.Gap, pill.Background) = ((7, 7, 14, 7), 4, Theme.Glass.WithAlpha(0.62f)));
 
     private static Row Pill(Text text, params Widget[] keys) => new()

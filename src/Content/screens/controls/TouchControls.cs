@@ -1,6 +1,5 @@
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
-using static LarderLane.Content.Screens.Controls.ControlsSetup;
 
 namespace LarderLane.Content.Screens.Controls;
 
@@ -13,25 +12,20 @@ internal sealed class TouchControls
     private const float CellHeight = 190;
     private const float StickReach = 90;
 
-    private static readonly Picture s_Throw = Icons.Draw("M3 20q2-13 17-12M15.5 3.5L20.5 8L15.5 13");
-    private static readonly Picture s_Move = Icons.Draw(
-        "M12 2.5v19M2.5 12h19M9 5.5l3-3 3 3M9 18.5l3 3 3-3M5.5 9l-3 3 3 3M18.5 9l3 3-3 3");
-    private static readonly Picture s_Run = Icons.Draw("M5 5l7 7-7 7M13 5l7 7-7 7", width: 2.8f);
-
     private static readonly Dictionary<string, Picture> s_Icons = new()
     {
         [ControlNames.Close] = Icons.Box,
         [ControlNames.Sell] = Icons.Coin,
         [ControlNames.Drop] = Icons.ArrowDown,
-        [ControlNames.Throw] = s_Throw,
+        [ControlNames.Throw] = Icons.Throw,
         [ControlNames.Cancel] = Icons.ArrowLeft,
         [ControlNames.ScrollLeft] = Icons.RotateLeft,
         [ControlNames.ScrollRight] = Icons.RotateRight,
         [ControlNames.ApproveCheckout] = Icons.Check,
         [ControlNames.Take] = Icons.Minus,
-        [ControlNames.Place] = s_Move,
+        [ControlNames.Place] = Icons.Move,
         [ControlNames.Use] = Icons.Hand,
-        [ControlNames.Run] = s_Run,
+        [ControlNames.Run] = Icons.Run,
         [ControlNames.Jump] = Icons.ArrowUp,
         [ControlNames.Pause] = Icons.Pause,
         [ControlNames.FinishDay] = Icons.Moon,
@@ -89,7 +83,7 @@ internal sealed class TouchControls
             moveArea = m_Node.Add(new UITouchArea { m_Area = move }),
             rotateArea = m_Node.Add(new UITouchArea { m_Area = look }),
             moveJoystick = new Joystick(ControlNames.Move, ring, knob, StickReach),
-            rotatePad = new TouchPad(ControlNames.Look, LookPerPixel * 1.4f),
+            rotatePad = new TouchPad(ControlNames.Look, KeyBindings.LookPerPixel * 1.4f),
             leftGroup = left,
             rightGroup = right,
             eButtons = [.. m_Actions],
@@ -128,7 +122,7 @@ internal sealed class TouchControls
         Padding = (36, 26),
         Gap = 16,
         Shadow = 18,
-        Children = [new Icon(IconOf(ControlNames.FinishDay), 42), Theme.Heading(Hint("_finishDay"))],
+        Children = [new Icon(IconOf(ControlNames.FinishDay), 42), Theme.Heading(Texts.Hints("_finishDay"))],
     });
 
     private TouchArea Holding(string button, Widget face) => m_Node.Add(new OnScreenButton
@@ -138,7 +132,8 @@ internal sealed class TouchControls
         m_PressedScale = 0.9f,
     }).m_Area;
 
-    private static Text Caption(string? hint) => Theme.Caption(hint is null ? null : (Words)Hint(hint)).Centered()
+    private static Text Caption(string? hint) =>
+        Theme.Caption(hint is null ? null : (Words)Texts.Hints(hint)).Centered()
         .Wrapping().Colored(Color.White).With(text =>
         {
             (text.Background, text.CornerRadius) = (Theme.Glass.WithAlpha(0.7f), 12);

@@ -16,7 +16,7 @@ public static class DayReport
         var report = node.Add(new DailyStatisticsScreen
         {
             m_DayText = Title().Named("Day"),
-            m_DayEntry = Entry("day"),
+            m_DayEntry = Texts.Report("day"),
             m_TotalCustomerText = Line(customers, "totalCustomers"),
             m_SatisfiedCustomerText = Line(customers, "satisfied"),
             m_ProductsNotFoundText = Line(customers, "notFound"),
@@ -34,9 +34,9 @@ public static class DayReport
             m_NeutralTextColor = Muted,
             m_NegativeTextColor = Palette.Red,
             m_BankruptedText = way.Add(Bankrupt()),
-            m_StartNextDayButton = way.Add(PrimaryButton(Entry("nextDay"), Icons.ArrowRight).Named("Next day"))
+            m_StartNextDayButton = way.Add(PrimaryButton(Texts.Report("nextDay"), Icons.ArrowRight).Named("Next day"))
                 .WithKeys(Key.Enter),
-            m_StartNewGameButton = way.Add(PrimaryButton(Entry("newGame"), Icons.Store).Named("New game"))
+            m_StartNewGameButton = way.Add(PrimaryButton(Texts.Report("newGame"), Icons.Store).Named("New game"))
                 .WithKeys(Key.Enter),
             m_BankruptcyManager = node.Add(new BankruptcyManager()),
             m_ScreenAnimation = node.Add(new DailyStatisticsScreenAnimation
@@ -49,28 +49,27 @@ public static class DayReport
             }),
         });
 
-        var title = Fact(report.m_DayText, Body(Entry("title")).Colored(Mint));
+        var title = Fact(report.m_DayText, Body(Texts.Report("title")).Colored(Mint));
         var sheets = new Grid { Columns = 2, Gap = 22, Children = [customers, money] };
         screen.Add(Dialog(Icons.Moon, title, width: 1280, sheets, totals, way));
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [screen] });
     }
 
-    private static LocalizationEntry Entry(string key) => new("report", key);
-
-    private static Column Sheet(Picture icon, Color color, string key) =>
-        Card(new Row { Gap = 14, Children = [new Icon(icon, 38).Colored(color), Heading(Entry(key))] }, Divider())
+    private static Column Sheet(Picture icon, Color color, string key) => Card(
+            new Row { Gap = 14, Children = [new Icon(icon, 38).Colored(color), Heading(Texts.Report(key))] },
+            Divider())
             .With(card => (card.OwnQuad, card.Padding) = (true, (30, 24)));
 
     private static Text Line(Widget sheet, string key)
     {
-        sheet.Add(Fact(Body(Entry(key)), Strong().Named(key).As(out var figure)));
+        sheet.Add(Fact(Body(Texts.Report(key)), Strong().Named(key).As(out var figure)));
         return figure;
     }
 
     private static Text Total(Widget totals, Picture icon, Color color, string key)
     {
         var figure = Title().Named(key);
-        var lines = new Column { Grow = 1, Children = [Caption(Entry(key)), figure] };
+        var lines = new Column { Grow = 1, Children = [Caption(Texts.Report(key)), figure] };
         totals.Add(Card(new Row { Gap = 18, Children = [Badge(icon, color, 68), lines] }).Growing()).Padding = 20;
         return figure;
     }
@@ -86,7 +85,11 @@ public static class DayReport
         Children =
         [
             new Icon(Icons.Warning, 56),
-            new Column { Grow = 1, Children = [Heading(Entry("bankrupt")), Paragraph(Entry("bankruptWhy"))] },
+            new Column
+            {
+                Grow = 1,
+                Children = [Heading(Texts.Report("bankrupt")), Paragraph(Texts.Report("bankruptWhy"))],
+            },
         ],
     };
 }

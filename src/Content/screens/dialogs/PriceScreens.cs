@@ -17,7 +17,7 @@ public static class PriceScreens
             m_ProductIcon = new Image { Background = Palette.Cream, CornerRadius = Radius }.Sized(168, 168),
             m_ProductName = Heading().Wrapping(),
             m_AvgCostText = Strong().Named("Average cost"),
-            m_MarketPrice = Entry("marketPrice"),
+            m_MarketPrice = Texts.Prices("marketPrice"),
             m_MarketPriceText = Body().Named("Market price"),
             m_ProfitText = Heading().Named("Profit"),
             m_ProfitColor = BrightGreen,
@@ -33,15 +33,17 @@ public static class PriceScreens
             Children =
             [
                 dialog.m_ProductName,
-                new Row { Gap = 8, Children = [Body(Entry("averageCost")), dialog.m_AvgCostText] },
+                new Row { Gap = 8, Children = [Body(Texts.Prices("averageCost")), dialog.m_AvgCostText] },
                 dialog.m_MarketPriceText,
             ],
         };
-        dialog.m_Menu.Add(Dialog(Icons.Tag, Title(Entry("title")), width: 800,
+        var hint = Caption(Texts.Prices("priceHint")).Wrapping();
+        dialog.m_Menu.Add(Dialog(Icons.Tag, Title(Texts.Prices("title")), width: 800,
             Card(new Row { Gap = 28, Children = [dialog.m_ProductIcon, facts] }),
-            Fact(new Column { Children = [Heading(Entry("price")), Caption(Entry("priceHint")).Wrapping()] }, input),
-            GlassCard(Fact(Body(Entry("profit")), dialog.m_ProfitText)).With(card => card.Background = Palette.Ink),
-            PrimaryButton(Entry("done"), Icons.Check).Named("Close price").Does(dialog.CloseMenu)
+            Fact(new Column { Children = [Heading(Texts.Prices("price")), hint] }, input),
+            GlassCard(Fact(Body(Texts.Prices("profit")), dialog.m_ProfitText))
+                .With(card => card.Background = Palette.Ink),
+            PrimaryButton(Texts.Prices("done"), Icons.Check).Named("Close price").Does(dialog.CloseMenu)
                 .WithKeys(Key.Enter, Key.Escape)));
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [dialog.m_Menu] });
     }
@@ -49,7 +51,8 @@ public static class PriceScreens
     public static void AddChangeNotice(Node root)
     {
         var lines = new Column { Gap = 8 };
-        var title = new Row { Gap = 12, Children = [Badge(Icons.Chart, Blue, 44), Strong(Entry("changes")).Growing()] };
+        var heading = Strong(Texts.Prices("changes")).Growing();
+        var title = new Row { Gap = 12, Children = [Badge(Icons.Chart, Blue, 44), heading] };
         var window = Card(title, Divider(), lines).Named("Price changes").Hidden();
         (window.Width, window.Padding, window.Gap, window.Shadow) = (440, 20, 12, 12);
 
@@ -69,8 +72,6 @@ public static class PriceScreens
             m_FadeOutDuration = 0.6f,
         });
     }
-
-    private static LocalizationEntry Entry(string key) => new("prices", key);
 
     private static TextInput PriceField(out Text shownPrice)
     {

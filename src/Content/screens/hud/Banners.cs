@@ -21,8 +21,9 @@ public static class Banners
         });
         var warnings = node.Add(new WarningCanvas
         {
-            m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Entry("customerWaiting"))).Named("Waiting"),
-            m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Entry("noProfit"))).Named("No profit"),
+            m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Texts.Hud("customerWaiting")))
+                .Named("Waiting"),
+            m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))).Named("No profit"),
             m_InteractionWarningLocalizedText = Strong().Named("Warning").Wrapping().Centered().As(out var warning),
             m_InteractionWarningNotification = Plate(Palette.Red, warning.With(w => w.Sprites = s_WarningSprites))
                 .With(plate => plate.Padding = (30, 18)),
@@ -41,7 +42,7 @@ public static class Banners
         var licence = node.Add(new PurchasedLicenseIndicator
         {
             m_Text = Strong().Named("Licence bought").As(out var licenceText),
-            m_Entry = Entry("licenceBought"),
+            m_Entry = Texts.Hud("licenceBought"),
             m_CanvasGroup = Banner(Icons.Licence, Palette.Green, licenceText),
             m_FadeInDuration = 0.3f,
             m_FadeOutDuration = 0.5f,
@@ -79,15 +80,13 @@ public static class Banners
         node.Add(new SaveNotices
         {
             m_TipBar = tip,
-            m_Restored = new LocalizationEntry("saves", "restored"),
-            m_Lost = new LocalizationEntry("saves", "lost"),
-            m_NotSaved = new LocalizationEntry("saves", "notSaved"),
+            m_Restored = Texts.Saves("restored"),
+            m_Lost = Texts.Saves("lost"),
+            m_NotSaved = Texts.Saves("notSaved"),
             m_SlideSeconds = 0.3f,
             m_StaySeconds = 8,
         });
     }
-
-    private static LocalizationEntry Entry(string key) => new("hud", key);
 
     private static Row Banner(Picture icon, Color accent, Text text) =>
         Plate(Glass.WithAlpha(0.96f), Badge(icon, accent, 52), text.Wrapping());

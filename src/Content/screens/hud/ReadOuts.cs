@@ -50,7 +50,7 @@ public static class ReadOuts
         {
             m_StorePointSlider = Bar(Palette.Amber, height: 12).Named("Level bar").With(bar => bar.OwnQuad = true),
             m_StoreLevelText = Strong().Named("Level").With(text => text.FontSize = TypeScale.Caption),
-            m_StoreLevelEntry = new LocalizationEntry("hud", "level"),
+            m_StoreLevelEntry = Texts.Hud("level"),
             m_StorePointIndicator = Indicator,
             m_IndicatorPosition = points = BesideCard(top: 214),
         });

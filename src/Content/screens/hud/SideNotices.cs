@@ -13,7 +13,7 @@ public static class SideNotices
         var paid = node.Add(new AutoPaidBillsCanvas
         {
             m_BillsContent = new Column { Name = "Paid lines", Gap = 8 }.As(out var bills),
-            m_CanvasGroup = Notice(Icons.Bill, Palette.Red, new("bills", "autoPaid"), bills),
+            m_CanvasGroup = Notice(Icons.Bill, Palette.Red, Texts.Bills("autoPaid"), bills),
             m_BillInfoText = () => Body(),
             m_NegativeTextColor = BrightRed,
             m_FadeInDuration = 0.4f,
@@ -25,7 +25,7 @@ public static class SideNotices
         var unlocked = node.Add(new NewProductLicenseCanvas
         {
             m_NewProductsContent = new Column { Name = "New products", Gap = 6 }.As(out var products),
-            m_CanvasGroup = Notice(Icons.Licence, Palette.Green, new("upgrades", "newProducts"), products),
+            m_CanvasGroup = Notice(Icons.Licence, Palette.Green, Texts.Upgrades("newProducts"), products),
             m_ProductLine = icon =>
                 (new Row { Gap = 14, Children = [new Image(icon).Sized(52, 52), Body().As(out var name)] }, name),
             m_ProductTypeTextSize = 1,

@@ -49,10 +49,8 @@ public static class MainMenu
         });
     }
 
-    private static LocalizationEntry Entry(string key) => new("menus", key);
-
     private static Button Choice(string key, Picture icon) =>
-        ButtonOf(Skins.OnDark, new Icon(icon, 34), Heading(Entry(key))).With(button =>
+        ButtonOf(Skins.OnDark, new Icon(icon, 34), Heading(Texts.Menus(key))).With(button =>
         {
             (button.Height, button.Padding, button.Gap, button.Justify) = (80, (30, 0), 22, Align.Start);
             button.SelectedSkin = Skins.Accent;
@@ -76,7 +74,7 @@ public static class MainMenu
                 [
                     Spacer(),
                     new Image(Logo.Wordmark),
-                    Paragraph(Entry("tagline")).Colored(Mint).With(text => text.Margin = (0, 14, 0, 52)),
+                    Paragraph(Texts.Menus("tagline")).Colored(Mint).With(text => text.Margin = (0, 14, 0, 52)),
                     buttons,
                     Spacer(),
                     date,
@@ -85,16 +83,17 @@ public static class MainMenu
         ],
     };
 
-    private static Column Question(MainMenuManager menu) => Dialog(Icons.Warning, Title(Entry("overwriteTitle")), 820,
-        Paragraph(Entry("overwrite")),
+    private static Column Question(MainMenuManager menu) => Dialog(
+        Icons.Warning, Title(Texts.Menus("overwriteTitle")), width: 820,
+        Paragraph(Texts.Menus("overwrite")),
         ButtonRow(
-            SecondaryButton(Entry("keepGame")).Named("Keep game").Does(menu.DisapproveNewGame)
+            SecondaryButton(Texts.Menus("keepGame")).Named("Keep game").Does(menu.DisapproveNewGame)
                 .WithKeys(Key.Enter, Key.Escape),
-            DangerButton(Entry("startOver")).Named("Start over").Does(menu.NewGame)));
+            DangerButton(Texts.Menus("startOver")).Named("Start over").Does(menu.NewGame)));
 
     private static Column Loading(Node node, ProgressBar bar)
     {
-        var caption = Body(Entry("loading")).Colored(Mint).With(text => text.OwnQuad = true);
+        var caption = Body(Texts.Menus("loading")).Colored(Mint).With(text => text.OwnQuad = true);
         node.Add(new UIBreathAnimation { group = caption, index = 0, minAlpha = 0.5f, maxAlpha = 1, lerp = 0.5f });
         return new Column
         {

@@ -9,7 +9,7 @@ public static class MessageScreen
     /// <summary>Adds a closed message. Its screen has the given name, and its button is named "Got it".</summary>
     public static WarningScreen Add(Node root, string name, Picture icon, Words title, params Widget[] content)
     {
-        var close = PrimaryButton(new LocalizationEntry("menus", "gotIt"), Icons.Check).Named("Got it");
+        var close = PrimaryButton(Texts.Menus("gotIt"), Icons.Check).Named("Got it");
         var screen = Scrim(Dialog(icon, Title(title), width: 960, [.. content, close])).Named(name);
         var node = root.AddChild(name);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });

@@ -9,7 +9,7 @@ public static class PauseMenu
 {
     public static void Add(Node root)
     {
-        var saved = Chip(Strong(Entry("saved")), Palette.Green, Icons.Check).Named("Saved").Hidden();
+        var saved = Chip(Strong(Texts.Menus("saved")), Palette.Green, Icons.Check).Named("Saved").Hidden();
         saved.Background = Mint;
         var screen = Scrim().Named("Pause menu");
         var node = root.AddChild("Pause menu");
@@ -23,16 +23,14 @@ public static class PauseMenu
             Gap = 14,
             Children =
             [
-                PrimaryButton(Entry("resume"), Icons.Play).Named("Resume").Does(menu.Continue)
+                PrimaryButton(Texts.Menus("resume"), Icons.Play).Named("Resume").Does(menu.Continue)
                     .WithKeys(Key.Enter, Key.Escape),
-                SecondaryButton(Entry("save"), Icons.Save).Named("Save").With(saveOnce.Watch),
-                SecondaryButton(Entry("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
-                SecondaryButton(Entry("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
-                SecondaryButton(Entry("quitUnsaved"), Icons.Power).Named("Quit").Does(menu.Quit),
+                SecondaryButton(Texts.Menus("save"), Icons.Save).Named("Save").With(saveOnce.Watch),
+                SecondaryButton(Texts.Menus("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
+                SecondaryButton(Texts.Menus("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
+                SecondaryButton(Texts.Menus("quitUnsaved"), Icons.Power).Named("Quit").Does(menu.Quit),
             ],
         };
-        screen.Add(Dialog(Icons.Pause, Fact(Title(Entry("paused")), saved), width: 640, buttons));
+        screen.Add(Dialog(Icons.Pause, Fact(Title(Texts.Menus("paused")), saved), width: 640, buttons));
     }
-
-    private static LocalizationEntry Entry(string key) => new("menus", key);
 }

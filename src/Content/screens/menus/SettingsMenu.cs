@@ -11,9 +11,10 @@ public static class SettingsMenu
         var sound = SliderOf(0, 1).Named("Sound");
         var sensitivity = SliderOf(0.05f, 1).Named("Sensitivity");
         var language = DropdownOf([.. Runtime.Current.Strings.Locales.Select(NameOf)]).Named("Language");
-        var missingFont = Caption(Entry("missingFont")).Named("Missing font").Wrapping().Colored(Palette.Red);
-        var back = PrimaryButton(Entry("done"), Icons.Check).Named("Close settings").WithKeys(Key.Enter, Key.Escape);
-        var menu = Scrim(Dialog(Icons.Gear, Title(Entry("settings")), width: 940,
+        var missingFont = Caption(Texts.Menus("missingFont")).Named("Missing font").Wrapping().Colored(Palette.Red);
+        var back = PrimaryButton(Texts.Menus("done"), Icons.Check).Named("Close settings")
+            .WithKeys(Key.Enter, Key.Escape);
+        var menu = Scrim(Dialog(Icons.Gear, Title(Texts.Menus("settings")), width: 940,
             Setting(Icons.Sound, "sound", sound),
             Setting(Icons.Mouse, "sensitivity", sensitivity),
             Setting(Icons.Globe, "language", language),
@@ -34,8 +35,6 @@ public static class SettingsMenu
         back.Does(() => settings.Enable = false);
     }
 
-    private static LocalizationEntry Entry(string key) => new("menus", key);
-
     private static Words NameOf(Locale locale) =>
         new(() => Fonts.CanShow(locale) ? locale.NativeName : locale.EnglishName) { Language = locale.Code };
 
@@ -43,6 +42,6 @@ public static class SettingsMenu
     {
         Gap = 20,
         Height = ControlHeight,
-        Children = [Badge(icon, Palette.Green), Strong(Entry(key)).Wrapping().Growing(), control.Sized(420)],
+        Children = [Badge(icon, Palette.Green), Strong(Texts.Menus(key)).Wrapping().Growing(), control.Sized(420)],
     });
 }

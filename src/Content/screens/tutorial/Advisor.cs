@@ -91,7 +91,7 @@ internal static partial class Advisor
             : Say("stepBack") with { Button = ControlNames.Cancel };
     }
 
-    private static Advice Say(string key) => new(TutorialSetup.Entry(key));
+    private static Advice Say(string key) => new(Texts.Tutorial(key));
 
     private static Advice Use(string key, Node? target) => Say(key) with { Button = ControlNames.Use, Object = target };
 

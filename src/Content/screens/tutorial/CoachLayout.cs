@@ -2,7 +2,6 @@ using LarderLane.Content.Screens.Controls;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Tutorial;
 using static LarderLane.Content.Screens.Theme;
-using static LarderLane.Content.Screens.Tutorial.TutorialSetup;
 
 namespace LarderLane.Content.Screens.Tutorial;
 
@@ -65,7 +64,7 @@ internal static class CoachLayout
         Visible = false,
         Gap = 14,
         Margin = (0, 8, 0, 0),
-        Children = [cap, Strong(Entry(key)).Colored(Palette.Amber).Growing()],
+        Children = [cap, Strong(Texts.Tutorial(key)).Colored(Palette.Amber).Growing()],
     };
 
     private static Stack Disc(Icon icon, float size) => new()

@@ -29,8 +29,8 @@ internal static class ObjectivePanels
             Grow = 1,
             Children =
             [
-                Caption(TutorialSetup.Entry("objective")).Colored(Palette.Amber),
-                Strong(TutorialSetup.Entry(key)).Wrapping(),
+                Caption(Texts.Tutorial("objective")).Colored(Palette.Amber),
+                Strong(Texts.Tutorial(key)).Wrapping(),
             ],
         };
         var counter = Heading().Named("Objective counter");

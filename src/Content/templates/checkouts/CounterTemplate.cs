@@ -1,6 +1,6 @@
 using LarderLane.Content.Models.Checkouts;
+using LarderLane.Content.Scenes.Shell;
 using LarderLane.Content.Screens;
-using LarderLane.Content.Sounds;
 using LarderLane.Content.Templates.Floor;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.People.Checkouts;
@@ -57,7 +57,7 @@ public static partial class CounterTemplate
     private static FurniturePlacingMode AddPlacing(Node root)
     {
         // The solid reaches above the worktop, so that aiming at any of the devices on it will do.
-        var body = Movable.Standing(new(CounterPlan.Length, CounterPlan.Height + 0.55f, CounterPlan.Depth));
+        var body = Bounds.Standing(new(CounterPlan.Length, CounterPlan.Height + 0.55f, CounterPlan.Depth));
         return root.MakeMovable(body, CounterPlan.Zone);
     }
 
@@ -101,6 +101,6 @@ public static partial class CounterTemplate
         m_ScanningInterval = 1.1f,
         m_IntervalAfterScanningAll = 1.5f,
         m_FinishingPaymentDuration = 1.8f,
-        m_CashierSFX = SoundEffects.AddToCounter(root),
+        m_CashierSFX = SoundSetup.AddToCounter(root),
     });
 }

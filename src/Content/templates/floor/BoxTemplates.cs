@@ -1,5 +1,4 @@
 using LarderLane.Content.Models.Floor;
-using LarderLane.Content.Scenes.Place;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;

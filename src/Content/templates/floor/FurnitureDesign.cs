@@ -1,4 +1,4 @@
-using LarderLane.Content.Models;
+using LarderLane.Content.Pictures;
 using LarderLane.Game.State.Records;
 
 namespace LarderLane.Content.Templates.Floor;

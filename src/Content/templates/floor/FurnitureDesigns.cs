@@ -67,7 +67,7 @@ internal static class FurnitureDesigns
         Opening = Bounds.Around(new(0, 0.06f, 0.02f), new(CrateModels.CrateWidth, 0.24f, 0.48f)),
         Solids =
         [
-            Movable.Standing(CrateModels.Size with { Y = 0.5f }),
+            Bounds.Standing(CrateModels.Size with { Y = 0.5f }),
             new(-CrateModels.Size.Flat() / 2, new(CrateModels.Size.X / 2, 0.9f, 0)),
         ],
     };

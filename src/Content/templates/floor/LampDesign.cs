@@ -1,6 +1,5 @@
-using LarderLane.Content.Models;
 using LarderLane.Content.Models.Floor;
-using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Pictures;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Shell.Lighting;

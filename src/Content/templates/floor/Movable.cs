@@ -1,5 +1,4 @@
-using LarderLane.Content.Models.Place;
-using LarderLane.Content.Scenes.Place;
+using LarderLane.Content.Models;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
@@ -43,18 +42,9 @@ public static class Movable
         });
     }
 
-    /// <summary>The room of something that stands on the floor about its origin.</summary>
-    public static Bounds Standing(Vector3 size) => Bounds.Around(Vector3.UnitY * size.Y / 2, size);
-
     /// <summary>The strip of floor along the front of a body.</summary>
     public static Bounds InFront(this Bounds body, float depth) =>
         new(body.Min with { Z = body.Max.Z }, new(body.Max.X, body.Min.Y, body.Max.Z + depth));
-
-    public static void AddSolid(this Node piece, Bounds space) =>
-        piece.AddChild("Solid").Add(Collider.Between(space.Min, space.Max));
-
-    public static Collider AddTrigger(this Node node, Bounds space) =>
-        node.Add(new Collider { Size = space.Size, Center = space.Center, IsTrigger = true });
 
     private static Node AddZone(Node piece, Bounds floor)
     {

@@ -13,7 +13,7 @@ internal sealed class PlantDesign : FurnitureDesign
     {
         var piece = new Node("Plant");
         piece.Add(new Renderer(DecorModels.Plant));
-        var body = Movable.Standing(new(0.5f, 1.3f, 0.5f));
+        var body = Bounds.Standing(new(0.5f, 1.3f, 0.5f));
         return piece.Add(new Furniture
         {
             m_ID = id,

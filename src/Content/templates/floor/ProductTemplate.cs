@@ -12,7 +12,7 @@ public static class ProductTemplate
         return node.Add(new Product
         {
             m_Renderers = [node.Add(new Renderer(model))],
-            m_AimBox = Movable.Standing(Vector3.Max(size + new Vector3(0.02f), new(0.12f))),
+            m_AimBox = Bounds.Standing(Vector3.Max(size + new Vector3(0.02f), new(0.12f))),
         });
     };
 }

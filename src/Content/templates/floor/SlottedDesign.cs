@@ -37,7 +37,7 @@ internal abstract class SlottedDesign : FurnitureDesign
 
     public override Picture Icon => IconOf(Sculpt(m_Whole));
 
-    protected Bounds Body => Movable.Standing(Size);
+    protected Bounds Body => Bounds.Standing(Size);
     protected Bounds Zone => Body.InFront(ZoneDepth);
 
     /// <summary>The slots of columns side by side, as they are read: from the top left, row by row.</summary>

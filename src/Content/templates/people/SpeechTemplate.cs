@@ -1,4 +1,4 @@
-using LarderLane.Content.Models.Packs;
+using LarderLane.Content.Pictures;
 using LarderLane.Content.Screens;
 using LarderLane.Game.People.Customers;
 

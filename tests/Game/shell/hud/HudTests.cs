@@ -2,7 +2,6 @@ using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.Shell.Hud;
 

@@ -1,9 +1,8 @@
 using LarderLane.Content;
+using LarderLane.Content.Scenes.Shell;
 using LarderLane.Content.Screens.Menus;
-using LarderLane.Content.Sounds;
 using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Saves;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
 
@@ -41,6 +40,6 @@ public sealed class LanguageTests
     {
         root.Add(new SaveManager());
         SettingsMenu.Add(root, isMenuScene: true);
-        SoundEffects.Build(root);
+        SoundSetup.Add(root);
     }
 }

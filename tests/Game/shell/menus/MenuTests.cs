@@ -3,7 +3,6 @@ using LarderLane.Game;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest.Playing;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
+using LarderLane.Content.Scenes.Shell;
 using LarderLane.Content.Screens.Menus;
-using LarderLane.Content.Sounds;
 using LarderLane.Engine.Web;
 using LarderLane.Game.Shell.Host;
 using LarderLane.Game.Shell.Promotion;
@@ -140,7 +140,7 @@ public sealed class WebTests : IDisposable
                 PromotionServer = server,
             },
         });
-        SoundEffects.Build(root);
+        SoundSetup.Add(root);
         PromotionCard.Add(root);
     }, new Platform(m_Folder.Path) { HostActivity = m_Host });
 

@@ -4,7 +4,6 @@ using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Objectives;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
-using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.State.Objectives;
 

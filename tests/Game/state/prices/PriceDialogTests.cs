@@ -3,7 +3,6 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.State.Prices;
 

@@ -1,7 +1,6 @@
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.State.Report;
 

@@ -3,7 +3,6 @@ using LarderLane.Content.Screens.Menus;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
-using LarderLane.Tests.Support;
 
 namespace LarderLane.Tests.Game.State.Warnings;
 

@@ -1,3 +1,4 @@
+using LarderLane.Content.Pictures;
 using static LarderLane.Content.Models.Packs.Emblems.Crayons;
 
 namespace LarderLane.Content.Models.Packs.Emblems;

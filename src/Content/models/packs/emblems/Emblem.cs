@@ -1,3 +1,5 @@
+using LarderLane.Content.Pictures;
+
 namespace LarderLane.Content.Models.Packs.Emblems;
 
 /// <summary>The drawing of what is inside each product, by the product's key, on a square of 100.</summary>

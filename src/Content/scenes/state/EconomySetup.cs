@@ -5,12 +5,12 @@ using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
 
-namespace LarderLane.Content.Scenes;
+namespace LarderLane.Content.Scenes.State;
 
-/// <summary>Adds the clock and the managers of money, levels and prices, with their tuning.</summary>
-public static class EconomySetup
+/// <summary>The clock and the managers of money, levels and prices, with their tuning.</summary>
+internal static class EconomySetup
 {
-    public static void Build(Node root)
+    public static void Add(Node root)
     {
         var node = root.AddChild("Economy");
         node.Add(new DayCycleManager

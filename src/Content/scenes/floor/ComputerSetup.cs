@@ -1,19 +1,20 @@
-using LarderLane.Content.Models;
+using LarderLane.Content.Models.Floor;
 using LarderLane.Content.Screens.Computer;
+using LarderLane.Content.Templates;
 using LarderLane.Content.Templates.Floor;
 using LarderLane.Game.Computer.Seat;
 
-namespace LarderLane.Content.Scenes;
+namespace LarderLane.Content.Scenes.Floor;
 
-/// <summary>Adds the computer on its desk, with everything that runs on it.</summary>
-public static class ComputerSetup
+/// <summary>The computer on its desk, with everything that runs on it.</summary>
+internal static class ComputerSetup
 {
     private const float FieldOfView = 35;
 
     /// <summary>The share of the view's height that the screen takes while the player is seated.</summary>
     private const float ScreenShare = 0.95f;
 
-    public static void Build(Node root)
+    public static void Add(Node root)
     {
         var desktop = new ComputerDesktop(root.AddChild("Computer apps"));
         desktop.StandUpButton.Clicked += () => ComputerInteraction.Instance.OnCancel();
@@ -21,7 +22,7 @@ public static class ComputerSetup
 
         var desk = root.AddChild("Computer", StorePlan.Computer.Position, StorePlan.Computer.Angles);
         desk.Add(new Renderer(ComputerModel.Model));
-        var top = Movable.Standing(new(ComputerModel.Width, ComputerModel.Top, ComputerModel.Depth));
+        var top = Bounds.Standing(new(ComputerModel.Width, ComputerModel.Top, ComputerModel.Depth));
         var monitor = Bounds.Around(ComputerModel.ScreenCenter with { Y = 1.05f }, new(0.76f, 0.6f, 0.12f));
         desk.AddSolid(top);
         desk.AddSolid(monitor);

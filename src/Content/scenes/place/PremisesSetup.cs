@@ -7,7 +7,7 @@ using LarderLane.Game.State.Days;
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>The store and the storage room, with their lamps, doors and the sections they can grow by.</summary>
-internal static class Premises
+internal static class PremisesSetup
 {
     // The walls of a bought section rise into the floor above, and its lamps come down from there.
     private const float Loft = StorePlan.CeilingHeight + 0.1f;

@@ -1,6 +1,6 @@
-namespace LarderLane.Content.Models.Place;
+namespace LarderLane.Content.Models;
 
-/// <summary>The shapes that buildings are mostly made of.</summary>
+/// <summary>The shapes that buildings and furniture are mostly made of.</summary>
 internal static class Shapes
 {
     extension(ModelBuilder model)

@@ -1,15 +1,12 @@
-using LarderLane.Content.Models.People;
-using LarderLane.Content.Templates.People;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.People.Pedestrians;
 
 namespace LarderLane.Content.Scenes.People;
 
-/// <summary>The ground that people walk on, and those who pass by.</summary>
-internal static class PeopleSetup
+/// <summary>The ground that people walk on, and what stands in their way.</summary>
+internal static class WalkingSetup
 {
-    public static void AddWalkableGround(Node root)
+    public static void Add(Node root)
     {
         root.AddChild("Walkable Ground").Add(new NavGrid
         {
@@ -21,19 +18,6 @@ internal static class PeopleSetup
 
         // People step around the player as they do around one another.
         root.GetAll<PlayerController>()[0].Node.Add(new NavAgent());
-    }
-
-    public static void AddPedestrians(Node root)
-    {
-        var street = root.AddChild("Pedestrians");
-        street.Add(new NPCTrafficManager
-        {
-            m_NPCPrefabs = [.. Cast.Neighbours.Select(PedestrianTemplate.Of)],
-            m_BuildingEnterencesRoot = Footpaths.Add(street),
-            m_SpeedRange = new(1, 1.5f),
-            m_TripLengthRange = (5, 13),
-            m_DailySpawnRate = new((0, 3.5f), (0.15f, 5), (0.35f, 3), (0.55f, 4.5f), (0.75f, 3), (1, 9)),
-        });
     }
 
     // The step down from the kerb is spread over a stride.

@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Content.Templates;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.People.Street;
@@ -8,7 +9,7 @@ using LarderLane.Game.State.Sign;
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>The store's sliding doors, the sign beside them inside and out, and the light switch.</summary>
-internal static class Entrance
+internal static class EntranceSetup
 {
     private static readonly Vector2 s_FaceSize = new(0.64f, 0.32f);
     private static readonly Vector3 s_StreetSign = new(1.53f, 1.55f, -StorePlan.WallThickness - 0.06f);

@@ -6,13 +6,13 @@ using LarderLane.Game.State.Records;
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>The store and its street as a picture, with none of their rules.</summary>
-public static class Scenery
+internal static class BackdropSetup
 {
     /// <summary>The storefront, stocked and open, and a camera that looks at it from across the road.</summary>
-    public static void AddBackdrop(Node root)
+    public static void Add(Node root)
     {
         Street.Add(root);
-        Park.Add(root);
+        FencedGarden.Add(root);
         Building.AddShell(root);
         Building.AddStorageDoor(root);
         foreach (var (section, walls) in StorePlan.Sections.Zip(InteriorModels.StorePartitions))
@@ -22,7 +22,7 @@ public static class Scenery
                 Building.AddShutter(root, section);
         }
 
-        Entrance.AddShowSign(root);
+        EntranceSetup.AddShowSign(root);
         AddStocked(root, "crates", DisplayType.CRATE, new(new(5.4f, 0, -0.85f), 180), first: 0);
         AddStocked(root, "crates", DisplayType.CRATE, new(new(6.75f, 0, -0.85f), 180), first: 2);
         AddStocked(root, "doubleShelf", DisplayType.SHELF, new(new(2.7f, 0, 2.6f), 180), first: 0);

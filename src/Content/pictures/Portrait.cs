@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace LarderLane.Content.Models;
+namespace LarderLane.Content.Pictures;
 
 /// <summary>Pictures of small models, without the renderer.</summary>
 public static class Portrait

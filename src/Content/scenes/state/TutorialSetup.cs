@@ -1,13 +1,14 @@
-using LarderLane.Content.Scenes;
+using LarderLane.Content.Screens;
 using LarderLane.Content.Screens.Menus;
+using LarderLane.Content.Screens.Tutorial;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Game.State.Warnings;
 
-namespace LarderLane.Content.Screens.Tutorial;
+namespace LarderLane.Content.Scenes.State;
 
 /// <summary>The tutorial's steps and messages, and the objectives that take their place afterwards.</summary>
-public static class TutorialSetup
+internal static class TutorialSetup
 {
     /// <summary>The steps before the first customer. From then on, the counter says what comes next.</summary>
     private static readonly Func<Advice>[] s_FirstSteps =
@@ -30,7 +31,7 @@ public static class TutorialSetup
             SkipOnboarding = skip,
             m_StepIndicators = [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Step(node, step))],
             m_FirstCustomerPosition = StreetPlan.TutorialCustomer.Position,
-            m_LightsTutorial = LessonOf(node, Entry("tip"), "lights", Advisor.Lights),
+            m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", Advisor.Lights),
             m_TimeToShowLightsTutorial = ClockHour.PM(6),
             m_WelcomeScreen = Message(node, "welcome", Icons.Store,
                 (Icons.Truck, Theme.Blue), (Icons.Register, Palette.Green), (Icons.Star, Palette.Amber)),
@@ -42,17 +43,20 @@ public static class TutorialSetup
         });
     }
 
-    internal static LocalizationEntry Entry(string key) => new("tutorial", key);
-
     private static Node Step(Node parent, int step) => LessonOf(
-        parent, new Words(Entry("step"), step + 1, OnboardingManager.StepCount), $"step{step}",
+        parent, new Words(Texts.Tutorial("step"), step + 1, OnboardingManager.StepCount), $"step{step}",
         s_FirstSteps.ElementAtOrDefault(step) ?? Advisor.Serve);
 
     private static Node LessonOf(Node parent, Words caption, string title, Func<Advice> advise) =>
         parent.AddChild(new Node(title) { Active = false })
-            .Add(new Lesson { m_Caption = caption, m_Title = Entry(title), m_Advise = advise }).Node;
+            .Add(new Lesson { m_Caption = caption, m_Title = Texts.Tutorial(title), m_Advise = advise }).Node;
 
-    private static WarningScreen Message(Node parent, string key, Picture icon, params (Picture, Color)[] points) =>
-        MessageScreen.Add(parent, key, icon, Entry(key),
-            [.. points.Select((point, i) => MessageScreen.Point(point.Item1, point.Item2, Entry($"{key}{i + 1}")))]);
+    /// <summary>The texts of its points have the message's key, followed by their number.</summary>
+    private static WarningScreen Message(
+        Node parent, string key, Picture icon, params (Picture Icon, Color Color)[] points)
+    {
+        var cards = points.Select((point, i) =>
+            MessageScreen.Point(point.Icon, point.Color, Texts.Tutorial($"{key}{i + 1}")));
+        return MessageScreen.Add(parent, key, icon, Texts.Tutorial(key), [.. cards]);
+    }
 }

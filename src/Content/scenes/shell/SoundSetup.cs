@@ -1,13 +1,14 @@
+using LarderLane.Content.Sounds;
 using LarderLane.Game.State.Sounds;
 
-namespace LarderLane.Content.Sounds;
+namespace LarderLane.Content.Scenes.Shell;
 
 /// <summary>Which clip each effect plays, and how loud.</summary>
-public static class SoundEffects
+public static class SoundSetup
 {
     private const float CounterRange = 14;
 
-    public static void Build(Node root)
+    public static void Add(Node root)
     {
         var node = root.AddChild("Sound effects");
         SoundSource Source(SoundClip clip, float volume) => node.Add(new SoundSource(clip) { Volume = volume });

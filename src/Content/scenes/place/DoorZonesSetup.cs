@@ -1,11 +1,13 @@
+using LarderLane.Content.Models;
 using LarderLane.Content.Models.Place;
-using LarderLane.Content.Templates.Floor;
+using LarderLane.Content.Pictures;
+using LarderLane.Content.Templates;
 using LarderLane.Game.Floor.Placing;
 
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>The floor that furniture must leave free: at the doors, and where the restockers wait.</summary>
-internal static class DoorZones
+internal static class DoorZonesSetup
 {
     private static readonly Picture s_Stripes = Sketch.On(64, 64, Palette.Red.WithAlpha(0.25f), pen => pen
         .Line("M-16 16L16 -16M-16 80L80 -16M48 80L80 48", 20, Palette.Red.WithAlpha(0.45f)));

@@ -1,4 +1,4 @@
-namespace LarderLane.Content.Models;
+namespace LarderLane.Content.Models.Floor;
 
 /// <summary>The office desk with its monitor, keyboard and mouse. It is worked from its +Z side.</summary>
 public static class ComputerModel

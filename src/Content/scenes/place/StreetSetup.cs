@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Content.Templates;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.People.Street;
@@ -7,7 +8,7 @@ using LarderLane.Game.State.Days;
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>The street with its rules: the evening's lights, the bin and the garden's gate.</summary>
-internal static class Outdoors
+internal static class StreetSetup
 {
     public static void Add(Node root)
     {
@@ -18,7 +19,7 @@ internal static class Outdoors
             m_RandomTimeBetweenLights = new(0, 6),
             m_StreetLights = lights,
         });
-        WorkGate(root, Park.Add(root));
+        WorkGate(root, FencedGarden.Add(root));
 
         var bin = root.AddFixed("Bin", BinModel.Bin, StorePlan.Bin.Position, StorePlan.Bin.Yaw).Solid(BinModel.Size);
         bin.Add(new SoftShadow { Size = new(BinModel.Size.X, BinModel.Size.Z) });
@@ -46,8 +47,8 @@ internal static class Outdoors
         hinge.Add(new Door
         {
             txt = hint,
-            m_OpenHint = new("place", "openGate"),
-            m_CloseHint = new("place", "closeGate"),
+            m_OpenHint = Texts.Place("openGate"),
+            m_CloseHint = Texts.Place("closeGate"),
         });
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace LarderLane.Content.Models;
+namespace LarderLane.Content.Pictures;
 
 /// <summary>A square of pixels on which nearer triangles hide farther ones. A corner's Z is its depth.</summary>
 internal sealed class DepthSheet(int size)

@@ -1,6 +1,8 @@
-namespace LarderLane.Content.Scenes.Place;
+using LarderLane.Game;
 
-/// <summary>Short ways to stand scenery up.</summary>
+namespace LarderLane.Content.Templates;
+
+/// <summary>Short ways to give an object models and colliders.</summary>
 internal static class Props
 {
     extension(Node parent)
@@ -28,7 +30,13 @@ internal static class Props
             return parent;
         }
 
+        /// <summary>A solid on a child of its own, for an object that has several.</summary>
+        public void AddSolid(Bounds space) => parent.AddChild("Solid").Add(Collider.Between(space.Min, space.Max));
+
+        public Collider AddTrigger(Bounds space) =>
+            parent.Add(new Collider { Size = space.Size, Center = space.Center, IsTrigger = true });
+
         public void AddSurface(string tag, Vector3 from, Vector3 to) =>
-            parent.AddChild(new Node(tag) { Tag = tag, Layer = Game.Layers.Surface }).Add(Collider.Between(from, to));
+            parent.AddChild(new Node(tag) { Tag = tag, Layer = Layers.Surface }).Add(Collider.Between(from, to));
     }
 }

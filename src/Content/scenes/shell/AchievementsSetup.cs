@@ -1,10 +1,10 @@
 using LarderLane.Game.Shell.Achievements;
 using LarderLane.Game.Shell.Host;
 
-namespace LarderLane.Content.Scenes;
+namespace LarderLane.Content.Scenes.Shell;
 
 /// <summary>The three achievements and the client that they are reported to.</summary>
-public static class AchievementsSetup
+internal static class AchievementsSetup
 {
     public static void Add(Node root, PublisherSettings publisher)
     {

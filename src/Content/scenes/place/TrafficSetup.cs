@@ -5,7 +5,7 @@ using static LarderLane.Content.Scenes.StreetPlan;
 namespace LarderLane.Content.Scenes.Place;
 
 /// <summary>Cars that come round one corner, pass the store on the right of the road, and turn off again.</summary>
-internal static class RoadTraffic
+internal static class TrafficSetup
 {
     private const float FromKerb = RoadWidth / 4;
     private const float AboutToCross = 0.9f;

@@ -1,8 +1,6 @@
-using LarderLane.Content.Models.Packs;
+namespace LarderLane.Content.Pictures;
 
-namespace LarderLane.Content.Models.Place;
-
-/// <summary>Makes the pictures of the building and the street.</summary>
+/// <summary>Makes a picture from what a <see cref="Pen"/> draws.</summary>
 internal static class Sketch
 {
     public static Picture On(int width, int height, Color background, Action<Pen> drawing) =>

@@ -1,6 +1,6 @@
 using LarderLane.Game.State.Days;
 
-namespace LarderLane.Content.Scenes;
+namespace LarderLane.Content.Scenes.State;
 
 /// <summary>The light from 8 AM to 9 PM: a golden morning, a white noon, a red sunset and a blue night.</summary>
 public static class DayLighting

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace LarderLane.Content.Models.Packs;
+namespace LarderLane.Content.Pictures;
 
 /// <summary>Draws flat illustrations. Paths are written as in SVG.</summary>
 public sealed class Pen(SKCanvas canvas)

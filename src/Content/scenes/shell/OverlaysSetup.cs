@@ -2,10 +2,10 @@ using LarderLane.Content.Screens.Dialogs;
 using LarderLane.Content.Screens.Hud;
 using LarderLane.Content.Screens.Menus;
 
-namespace LarderLane.Content.Screens;
+namespace LarderLane.Content.Scenes.Shell;
 
 /// <summary>Everything that lies over the picture of the store.</summary>
-public static class Overlays
+internal static class OverlaysSetup
 {
     public static void Add(Node root)
     {

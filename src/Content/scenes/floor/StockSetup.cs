@@ -1,0 +1,29 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Templates.Floor;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Stock;
+
+namespace LarderLane.Content.Scenes.Floor;
+
+/// <summary>The boxes, their deliveries and the ledger of what is on display.</summary>
+internal static class StockSetup
+{
+    public static void Add(Node root)
+    {
+        root.AddChild("Boxes").Add(new BoxGenerator { m_ShelfBoxPrefabs = BoxTemplates.FurnitureBoxes });
+        root.AddChild("Deliveries").Add(new DeliveryManager
+        {
+            m_DeliveryPosition = root.AddChild("Delivery point", StorePlan.DeliveryPoint),
+            space = 0.46f,
+            m_ReachHeight = 1.3f,
+            m_DriftSpeed = 0.7f,
+            m_HighestRest = StorePlan.CeilingHeight,
+            m_World = StorePlan.LargestRoom
+                .Including(new Vector3(StreetPlan.WestLimit, -1, -30))
+                .Including(new Vector3(StreetPlan.EastLimit, 40, 0)),
+        });
+        root.AddChild("Ledger").Add(new InventoryManager());
+        root.AddChild("Starter boxes", StorePlan.StarterBoxes)
+            .Add(new MysteryBox { m_Product = Catalogue.Products[0], m_Count = 1 });
+    }
+}
