@@ -8,8 +8,8 @@ namespace LarderLane.Content;
 public static class LarderLaneGame
 {
     /// <summary>Starts to read the data files, for a host that has other things to do first.</summary>
-    /// <remarks>A fault in one of them is thrown again to whoever asks for its records.</remarks>
-    public static void Preload() => Task.Run(() => (SettingsFile.Shipped, Catalogue.Products, Catalogue.Furniture));
+    /// <returns>A task that fails if one of them is malformed.</returns>
+    public static Task Preload() => Task.Run(() => (SettingsFile.Shipped, Catalogue.ReadAll()));
 
     /// <summary>A game whose first frame loads its first scene.</summary>
     public static Runtime Create(Platform platform, GameSetup setup)

@@ -15,12 +15,13 @@ internal static class DesktopGame
         var crashLog = new CrashLog(dataDirectory);
         try
         {
-            LarderLaneGame.Preload();
+            var reading = LarderLaneGame.Preload();
             using var window = new GameWindow();
             using var sound = new SoundDevice();
             var platform = new DesktopPlatform(dataDirectory, window) { Audio = sound.Output };
             using var game = LarderLaneGame.Create(platform, new GameSetup { Seed = Random.Shared.Next() });
             game.Input.TouchMode = touch;
+            reading.Wait();
             Play(game, window, new EventPump(window, game, touch), crashLog);
             return 0;
         }

@@ -7,6 +7,13 @@ public static partial class Catalogue
 {
     private static readonly ConcurrentDictionary<string, Lazy<object>> s_Files = [];
 
+    /// <summary>Reads every file now, so that a malformed one is not first noticed in the middle of a game.</summary>
+    public static object[] ReadAll() =>
+    [
+        Products, Licences, Boxes, Furniture, Sections, StorageRoomCost, StorageSections, Cashiers, Restockers,
+        SpawnSettings, Strategies, Loans, Bank, Ordering, Expenses, Levels,
+    ];
+
     /// <summary>The one record that a file holds.</summary>
     private static T Record<T>(string name, Func<Yaml, T> read) where T : notnull => (T)s_Files.GetOrAdd(name,
         _ => new(() => read(Yaml.Load(Path.Combine(AppContext.BaseDirectory, "catalogue", name + ".yaml"))))).Value;

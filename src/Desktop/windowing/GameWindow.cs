@@ -24,6 +24,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         KeepFreedMemory();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Tried where it cannot be, Wayland prints errors of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("XDG_RUNTIME_DIR") && !IsSet("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException("Larder Lane needs a display, and found none.");
 
@@ -100,6 +104,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     internal bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
     // A software rasteriser frees its triangle memory after every frame. Left alone, the GNU allocator hands that
     // memory back to the system each time, which more than doubles the cost of a frame.
