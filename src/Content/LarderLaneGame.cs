@@ -7,6 +7,9 @@ namespace LarderLane.Content;
 /// <summary>Puts the game together for a host: the window, a test or the scripted player.</summary>
 public static class LarderLaneGame
 {
+    /// <summary>The name of the game, and of its store.</summary>
+    public const string Title = "Larder Lane";
+
     /// <summary>Starts to read the data files, for a host that has other things to do first.</summary>
     /// <returns>A task that fails if one of them is malformed.</returns>
     public static Task Preload() => Task.Run(() => (SettingsFile.Shipped, Catalogue.ReadAll()));

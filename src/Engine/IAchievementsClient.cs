@@ -1,6 +1,6 @@
 namespace LarderLane.Engine;
 
-/// <summary>A store's client that keeps the player's achievements.</summary>
+/// <summary>The client of the service that sold the game, which keeps the player's achievements.</summary>
 public interface IAchievementsClient
 {
     /// <summary>Throws if the client cannot be started.</summary>

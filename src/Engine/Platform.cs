@@ -12,7 +12,7 @@ public class Platform(string dataDirectory)
     /// <summary>Null anywhere but on a phone.</summary>
     public IHostActivity? HostActivity { get; init; }
 
-    /// <summary>Null where no store client is to be had.</summary>
+    /// <summary>Null where no such client is to be had.</summary>
     public IAchievementsClient? Achievements { get; init; }
 
     /// <summary>Only a phone follows it.</summary>

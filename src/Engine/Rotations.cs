@@ -42,4 +42,8 @@ public static class Rotations
     public static float Delta(float from, float to) => MathF.IEEERemainder(to - from, 360);
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
+
+    /// <summary>A vector of the world, as it is seen on the turned axes.</summary>
+    public static Vector3 Unrotate(this Quaternion rotation, Vector3 vector) =>
+        Quaternion.Conjugate(rotation).Rotate(vector);
 }

@@ -11,7 +11,10 @@ public static class CounterStaging
     {
         var customer = CustomerManager.Instance.SpawnCustomer(counter.Node.ToWorld(new(1, 0, 2)));
         foreach (var (id, count, price) in cart)
-            (customer.ShoppingCart.Products[id], customer.ShoppingCart.ProductPrice[id]) = (count, price);
+        {
+            customer.ShoppingCart.Products[id] = count;
+            customer.ShoppingCart.ProductPrice[id] = price;
+        }
         counter.Subscribe(customer);
         return customer;
     }

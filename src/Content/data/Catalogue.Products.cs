@@ -30,7 +30,9 @@ public static partial class Catalogue
         var pack = ReadPack(product);
         var model = PackModel.Of(pack);
         var display = product["display"].As<DisplayType>();
-        var (perBox, cost, profit) = (product["perBox"].Int, product["cost"].Float, product["profit"].Vector2);
+        int perBox = product["perBox"].Int;
+        float cost = product["cost"].Float;
+        var profit = product["profit"].Vector2;
         if (perBox < 1)
             throw product["perBox"].Fault("a box holds at least one unit");
 

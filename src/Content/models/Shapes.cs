@@ -22,7 +22,7 @@ internal static class Shapes
             new(thickness, height, thickness), foot + new Vector3(0, height / 2, 0), paint, without: Sides.Bottom);
 
         /// <summary>A rectangle that can be seen from both sides.</summary>
-        public ModelBuilder Sheet(Vector2 size, Vector3 at, Paint paint) =>
+        public ModelBuilder TwoSided(Vector2 size, Vector3 at, Paint paint) =>
             model.Quad(size, at, paint).Quad(size, at, paint, new(0, 180, 0));
     }
 }

@@ -40,7 +40,8 @@ internal sealed class DepthSheet(int size)
     {
         var (p, q, r) = (a.Position, b.Position, c.Position);
         var (min, max) = (Vector3.Min(p, Vector3.Min(q, r)), Vector3.Max(p, Vector3.Max(q, r)));
-        (min, max) = (Vector3.Max(min, Vector3.Zero), Vector3.Min(max, new(size - 1)));
+        min = Vector3.Max(min, Vector3.Zero);
+        max = Vector3.Min(max, new(size - 1));
         var (inkA, inkB, inkC) = (Premultiplied(a.Color), Premultiplied(b.Color), Premultiplied(c.Color));
         float area = Area(p, q, r);
         for (int y = (int)min.Y; area > 0 && y <= max.Y; y++)

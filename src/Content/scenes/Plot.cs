@@ -5,9 +5,12 @@ namespace LarderLane.Content.Scenes;
 public readonly record struct Plot(Spot Front, float Width, int DoorBay)
 {
     /// <summary>The foot of the door, in the front's own space.</summary>
-    public Vector3 Door => new(DoorBay * Width / 3.2f, 0, 0);
+    public Vector3 Door => new(MiddleOf(DoorBay), 0, 0);
 
-    public Spot Doorstep => Front with { Position = Front.Position + Front.Rotation.Rotate(Door with { Z = 0.5f }) };
+    public Spot Doorstep => Front with { Position = Front.ToWorld(Door with { Z = 0.5f }) };
+
+    /// <summary>Along the front's own X. The outer bays keep a little away from the corners.</summary>
+    public float MiddleOf(int bay) => bay * Width / 3.2f;
 
     /// <summary>Plots of equal width side by side, from one end of their fronts to the other.</summary>
     public static IEnumerable<Plot> Row(Vector3 from, Vector3 to, float yaw, int count) =>

@@ -1,3 +1,4 @@
+using LarderLane.Content.Pictures;
 using SkiaSharp;
 
 namespace LarderLane.Content.Screens;
@@ -83,18 +84,6 @@ public static class Icons
     public static readonly Picture MouseLeft = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9H5.5V9Q6 3 12 2.5", 1.8f);
     public static readonly Picture MouseRight = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9h6.5V9Q18 3 12 2.5", 1.8f);
 
-    /// <summary>An icon from the lines to stroke and the shapes to fill.</summary>
-    public static Picture Draw(string lines, string shapes = "", float width = 2.1f) => new(24, 24, canvas =>
-    {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = width };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        using var filled = SKPath.ParseSvgPathData(shapes);
-        canvas.DrawPath(filled, paint);
-        paint.IsStroke = true;
-        using var stroked = SKPath.ParseSvgPathData(lines);
-        canvas.DrawPath(stroked, paint);
-    });
-
     /// <summary>The icon in a colour of its own, for a sprite in a text or for a sign.</summary>
     public static Picture In(this Picture icon, Color color) => new(icon.Width, icon.Height, canvas =>
     {
@@ -103,6 +92,10 @@ public static class Icons
         canvas.SaveLayer(paint);
         icon.Draw(canvas, SKRect.Create(icon.Width, icon.Height));
     });
+
+    /// <summary>An icon from the lines to stroke and the shapes to fill.</summary>
+    private static Picture Draw(string lines, string shapes = "", float width = 2.1f) =>
+        new(24, 24, canvas => new Pen(canvas).Fill(shapes, Color.White).Line(lines, width, Color.White));
 
     private static Picture Solid(string shapes) => Draw(shapes, shapes);
 

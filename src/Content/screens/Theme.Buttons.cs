@@ -11,8 +11,7 @@ public static partial class Theme
     public static Button DangerButton(Words words, Picture? icon = null) => TextButton(Skins.Danger, words, icon);
 
     public static Button TextButton(ButtonSkin skin, Words words, Picture? icon = null) =>
-        ButtonOf(skin, [.. IconIfAny(icon, 30), Strong(words)]).With(button =>
-            (button.MinHeight, button.Padding) = (ControlHeight, (28, 8)));
+        ButtonOf(skin, [.. IconIfAny(icon, 30), Strong(words)]).AtLeast(height: ControlHeight).Padded(28, 8);
 
     public static Button IconButton(Picture icon, ButtonSkin? skin = null, float size = 56) =>
         ButtonOf(skin ?? Skins.Secondary, new Icon(icon, size * 0.54f)).Sized(size, size);
@@ -29,8 +28,8 @@ public static partial class Theme
     };
 
     /// <summary>Set <see cref="Button.Selected"/> on the open one.</summary>
-    public static Button Tab(Words words, Picture? icon = null) => TextButton(Skins.Quiet, words, icon).With(tab =>
-        (tab.SelectedSkin, tab.MinHeight, tab.Padding) = (Skins.Primary, 56, (24, 6)));
+    public static Button Tab(Words words, Picture? icon = null) => TextButton(Skins.Quiet, words, icon)
+        .AtLeast(height: 56).Padded(24, 6).With(tab => tab.SelectedSkin = Skins.Primary);
 
     public static Row TabBar(params IReadOnlyList<Widget> tabs) => new()
     {
@@ -41,12 +40,6 @@ public static partial class Theme
         AlignX = Align.Start,
         Children = tabs,
     };
-
-    /// <summary>Lets keys click it: Enter for the default button, Escape for the way out.</summary>
-    public static Button WithKeys(this Button button, params IReadOnlyList<Key> keys) =>
-        button.With(each => each.Shortcuts = keys);
-
-    public static T Does<T>(this T button, Action action) where T : Button => button.With(b => b.Clicked += action);
 
     private static IEnumerable<Widget> IconIfAny(Picture? icon, float size) =>
         icon is null ? [] : [new Icon(icon, size)];

@@ -38,10 +38,10 @@ public static partial class Theme
     public static Dropdown DropdownOf(params IReadOnlyList<Words> options) => new()
     {
         Caption = Body().Growing().As(out var caption),
-        MakeOption = words => ButtonOf(Skins.Quiet, Body(words).Growing()).With(option =>
-            (option.SelectedSkin, option.Height, option.Padding) = (Skins.Chosen, 44, (14, 0))),
+        MakeOption = words => ButtonOf(Skins.Quiet, Body(words).Growing()).Sized(height: 44).Padded(14, 0)
+            .With(option => option.SelectedSkin = Skins.Chosen),
         MakeList = rows => Card(new ScrollView { Grow = 1, Children = [new Column { Gap = 2, Children = rows }] })
-            .With(list => (list.Padding, list.CornerRadius, list.Shadow) = (8, Radius + 6, 20)),
+            .Padded(8).Rounded(Radius + 6).Shadowed(20),
         Options = options,
         Skin = Skins.Secondary,
         Height = ControlHeight,

@@ -73,7 +73,7 @@ public static partial class Theme
         Children =
         [
             .. IconIfAny(icon, 22),
-            text.With(each => (each.FontSize, each.Weight, each.Color) = (TypeScale.Caption, FontWeight.Bold, null)),
+            text.With(InChip),
         ],
     };
 
@@ -104,6 +104,13 @@ public static partial class Theme
 
     /// <summary>Takes the spare room of a row or column.</summary>
     public static Widget Spacer() => new() { Grow = 1 };
+
+    private static void InChip(Text text)
+    {
+        text.FontSize = TypeScale.Caption;
+        text.Weight = FontWeight.Bold;
+        text.Color = null;
+    }
 
     private static void PopUp(Widget scrim)
     {

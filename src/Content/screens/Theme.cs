@@ -48,12 +48,6 @@ public static partial class Theme
     /// <summary>Small grey text for a light ground.</summary>
     public static Text Caption(Words? words = null) => Type(words, TypeScale.Caption, FontWeight.Medium).Colored(Muted);
 
-    public static Text Centered(this Text text) => text.With(each => each.TextAlign = Align.Center);
-
-    public static Text RightAligned(this Text text) => text.With(each => each.TextAlign = Align.End);
-
-    public static Text Wrapping(this Text text) => text.With(each => each.Wrap = true);
-
     private static Text Type(Words? words, float size, FontWeight weight) =>
         new(words) { FontSize = size, Weight = weight };
 }

@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes;
 using LarderLane.Game;
 
 namespace LarderLane.Content.Templates;
@@ -7,6 +8,9 @@ internal static class Props
 {
     extension(Node parent)
     {
+        /// <summary>An empty child that stands on a spot, and faces its way.</summary>
+        public Node AddAt(string name, Spot spot) => parent.AddChild(name, spot.Position, new(0, spot.Yaw, 0));
+
         /// <summary>A model that never moves.</summary>
         public Node AddFixed(string name, Model model, Vector3 at = default, float yaw = 0)
         {
@@ -26,7 +30,7 @@ internal static class Props
         /// <summary>Gives the object a collider that stands on its origin.</summary>
         public Node Solid(Vector3 size)
         {
-            parent.Add(new Collider { Size = size, Center = new(0, size.Y / 2, 0) });
+            parent.Add(new Collider { Size = size, Center = Bounds.Standing(size).Center });
             return parent;
         }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using LarderLane.Content;
 using LarderLane.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -37,7 +38,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var (width, height) = size ?? (FreeArea.w, FreeArea.h);
-        Handle = SDL_CreateWindow("Larder Lane", width, height, Flags);
+        Handle = SDL_CreateWindow(LarderLaneGame.Title, width, height, Flags);
         if (Handle == null || (m_Context = SDL_GL_CreateContext(Handle)) == null)
             throw new DisplayException($"Larder Lane needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 

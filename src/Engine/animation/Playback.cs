@@ -17,7 +17,11 @@ internal sealed class Playback(AnimatorLayer layer)
         m_Progress = loopProgress;
     }
 
-    public void Restart() => (Drive, m_Progress) = (1, 0);
+    public void Restart()
+    {
+        Drive = 1;
+        m_Progress = 0;
+    }
 
     public void Advance(float seconds, Action<string>? announce)
     {

@@ -25,7 +25,7 @@ public sealed class SoundSource(SoundClip clip) : Component
         if (Range is { } range)
         {
             var view = Stage.Current.View;
-            var offset = Quaternion.Conjugate(view.Rotation).Rotate(Node.Position - view.Position);
+            var offset = view.Rotation.Unrotate(Node.Position - view.Position);
             volume *= Ease.In(MathF.Max(1 - offset.Length() / range, 0));
             pan = offset.Normalized().X * WidestPan;
         }

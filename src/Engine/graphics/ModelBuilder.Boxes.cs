@@ -25,8 +25,10 @@ public sealed partial class ModelBuilder
 
             for (int side = 0; side < 6; side++)
             {
-                var (n, u, v) = (s_Axes[side / 2] * s_Signs[side % 2], s_Axes[(side / 2 + 1) % 3],
-                    s_Axes[(side / 2 + 2) % 3]);
+                // The side's normal, and the two axes that lie in it.
+                var n = s_Axes[side / 2] * s_Signs[side % 2];
+                var u = s_Axes[(side / 2 + 1) % 3];
+                var v = s_Axes[(side / 2 + 2) % 3];
                 if (!without.HasFlag((Sides)(1 << side)))
                 {
                     sculptor.AddPolygon(paint,

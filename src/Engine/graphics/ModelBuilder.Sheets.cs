@@ -27,7 +27,8 @@ public sealed partial class ModelBuilder
                 Enumerable.Range(0, width * (rows + 1)).Select(i => Corner(i % width, i / width)));
             for (int cell = 0; cell < columns * rows; cell++)
             {
-                int i = first + cell + cell / columns;
+                var (row, column) = Math.DivRem(cell, columns);
+                int i = first + row * width + column;
                 Sculptor.AddTriangle(mesh, i, i + 1, i + width + 1);
                 Sculptor.AddTriangle(mesh, i, i + width + 1, i + width);
             }

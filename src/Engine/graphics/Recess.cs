@@ -3,6 +3,9 @@ namespace LarderLane.Engine.Graphics;
 /// <summary>A space that is open to +Z only, such as a shelf: what is on or under its object darkens inward.</summary>
 public sealed class Recess : Component
 {
+    // A little under a half, so that what stands at the very front is lit up.
+    private const float DarkInTheMiddle = 0.4f;
+
     /// <summary>From front to back, in metres, with the object in the middle.</summary>
     public required float Depth { get; init; }
 
@@ -15,7 +18,7 @@ public sealed class Recess : Component
         get
         {
             var perMetre = Node.Forward * Darkness / Depth;
-            return new(perMetre, 1 - Darkness * 0.4f - Vector3.Dot(perMetre, Node.Position));
+            return new(perMetre, 1 - Darkness * DarkInTheMiddle - Vector3.Dot(perMetre, Node.Position));
         }
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
     /// <summary>The pixel that shows a point, and in Z its depth, which is negative behind the viewer.</summary>
     public Vector3 ToPixel(Vector3 point, Vector2 windowSize)
     {
-        var local = Quaternion.Conjugate(Rotation).Rotate(point - Position);
+        var local = Rotation.Unrotate(point - Position);
         float scale = FocalLength(windowSize) / MathF.Max(MathF.Abs(local.Z), 1e-4f);
         return new(windowSize / 2 + new Vector2(local.X, -local.Y) * scale, local.Z);
     }
@@ -19,7 +19,7 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, float 
     /// <summary>Whether a ball may show in the picture. Near the edges it errs toward yes.</summary>
     public bool Sees(Vector3 center, float radius, Vector2 windowSize)
     {
-        var local = Quaternion.Conjugate(Rotation).Rotate(center - Position);
+        var local = Rotation.Unrotate(center - Position);
         var halfPicture = windowSize / 2 / FocalLength(windowSize) * (local.Z + radius) + new Vector2(radius);
         return local.Z > -radius && Vector2.LessThanAll(Vector2.Abs(local.AsVector2()), halfPicture);
     }

@@ -4,7 +4,7 @@ namespace LarderLane.Engine.Input;
 public sealed class InputQueue
 {
     private readonly Queue<InputEvent> m_Pending = [];
-    private readonly List<(Key, int)> m_Switched = [];
+    private readonly List<(Key Key, int Pointer)> m_Switched = [];
     private IInputListener[] m_Listeners = [];
 
     /// <summary>The game wants the mouse hidden, and its motion and buttons as look input and keys.</summary>
@@ -38,7 +38,7 @@ public sealed class InputQueue
         while (m_Pending.TryPeek(out var input) && FitsThisFrame(input))
         {
             TouchMode |= input.IsTouch;
-            Guard.Run((this, m_Pending.Dequeue()), static call => call.Item1.Deliver(call.Item2));
+            Guard.Run((Queue: this, Input: m_Pending.Dequeue()), static call => call.Queue.Deliver(call.Input));
         }
     }
 

@@ -30,11 +30,16 @@ public sealed class VirtualButton
         if (!Offered)
             return false;
 
-        Pressed |= m_Holders++ == 0;
+        Pressed |= !Down;
+        m_Holders++;
         return true;
     }
 
-    public void Release() => Released |= --m_Holders == 0;
+    public void Release()
+    {
+        m_Holders--;
+        Released |= !Down;
+    }
 
     internal void BeginFrame() => Pressed = Released = false;
 }

@@ -24,8 +24,11 @@ public sealed class VirtualControls : Singleton<VirtualControls>, IInputListener
     public Vector2 Axes(AxisPair pair) => new(Axis(pair.X), Axis(pair.Y));
 
     /// <summary>Adds to two axes for this frame.</summary>
-    public void Feed(AxisPair pair, Vector2 value) =>
-        (m_Axes[pair.X], m_Axes[pair.Y]) = (Axis(pair.X) + value.X, Axis(pair.Y) + value.Y);
+    public void Feed(AxisPair pair, Vector2 value)
+    {
+        m_Axes[pair.X] = Axis(pair.X) + value.X;
+        m_Axes[pair.Y] = Axis(pair.Y) + value.Y;
+    }
 
     /// <summary>Feeds a movement as a rate, so that it adds up to the same at any frame rate.</summary>
     public void FeedMovement(AxisPair pair, Vector2 distance)

@@ -16,7 +16,8 @@ internal sealed class FloorMap
     public FloorMap(Bounds area)
     {
         m_Origin = area.Min.Flat();
-        (Columns, m_Rows) = ((int)(area.Size.X / CellSize), (int)(area.Size.Z / CellSize));
+        Columns = (int)(area.Size.X / CellSize);
+        m_Rows = (int)(area.Size.Z / CellSize);
         m_Cells = new Footing[Columns * m_Rows];
         Array.Fill(m_Cells, Footing.Wall);
     }
@@ -56,9 +57,12 @@ internal sealed class FloorMap
                 {
                     var center = CenterOf(column, row) with { Y = box.Center.Y };
                     float distance = Vector3.Distance(center, box.ClosestPoint(center));
-                    var found = distance < SolidMargin ? footing : distance < TightMargin ? Footing.Tight : 0;
+                    var found = distance < SolidMargin ? footing
+                        : distance < TightMargin ? Footing.Tight
+                        : Footing.Free;
                     ref var cell = ref m_Cells[row * Columns + column];
-                    cell = found > cell ? found : cell;
+                    if (found > cell)
+                        cell = found;
                 }
             }
         }
@@ -80,7 +84,10 @@ internal sealed class FloorMap
                 {
                     float distance = Vector3.Distance(point, CenterOf(column, row));
                     if (distance < bestDistance && m_Cells[row * Columns + column] < limit)
-                        (best, bestDistance) = (CenterOf(column, row), distance);
+                    {
+                        best = CenterOf(column, row);
+                        bestDistance = distance;
+                    }
                 }
             }
         }

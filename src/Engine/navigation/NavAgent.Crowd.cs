@@ -6,6 +6,13 @@ public sealed partial class NavAgent
     private const float PassingRoom = 0.72f;
     private const float LookAhead = 1.7f;
     private const float ShuffleSpeed = 0.45f;
+    private const float SlowestClosing = 0.1f;
+    private const float DeadAhead = 0.02f;
+    private const float Eagerness = 3;
+
+    // In metres before a corner.
+    private const float VeerEnds = 0.3f;
+    private const float VeerFadesOver = 0.5f;
 
     /// <summary>
     /// How to veer around the people ahead. It is only ever sideways and fades toward the next corner, so no crowd can
@@ -23,15 +30,16 @@ public sealed partial class NavAgent
                 continue;
 
             var (along, aside) = (Vector3.Dot(offset, ahead), Vector3.Dot(offset, right));
-            bool keepsAhead = along > PassingRoom && Vector3.Dot(other.Velocity - Velocity, ahead) > -0.1f;
+            bool keepsAhead = along > PassingRoom && Vector3.Dot(other.Velocity - Velocity, ahead) > -SlowestClosing;
             if (along < -ElbowRoom / 2 || along > toCorner || MathF.Abs(aside) > PassingRoom || keepsAhead)
                 continue;
 
             // Two who meet head on both keep to their right.
-            veer += (aside > 0.02f ? -1 : 1) * (1 - MathF.Abs(aside) / PassingRoom) * (1 - along / LookAhead);
+            veer += (aside > DeadAhead ? -1 : 1) * (1 - MathF.Abs(aside) / PassingRoom) * (1 - along / LookAhead);
         }
 
-        var sidestep = right * Math.Clamp(veer * 3, -1, 1) * Math.Clamp(toCorner * 2 - 0.6f, 0, 1);
+        float roomToVeer = Math.Clamp((toCorner - VeerEnds) / VeerFadesOver, 0, 1);
+        var sidestep = right * Math.Clamp(veer * Eagerness, -1, 1) * roomToVeer;
         if (sidestep == default || !HasRoomToward(sidestep))
             return default;
 
@@ -43,6 +51,8 @@ public sealed partial class NavAgent
     private void MakeRoom(float seconds)
     {
         var away = Vector3.Zero;
+
+        // Two on exactly the same point part by their order in the list.
         var tieBreak = Vector3.UnitX * 0.01f;
         foreach (var other in m_Grid.Agents)
         {

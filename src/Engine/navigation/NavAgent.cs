@@ -5,6 +5,7 @@ public sealed partial class NavAgent : Component, IAnimate
 {
     private const float Acceleration = 5;
     private const float Braking = 2.5f;
+    private const float LastStep = 0.02f;
     private const float CornerReach = 0.2f;
     private const float ShortcutReach = 0.9f;
 
@@ -80,7 +81,7 @@ public sealed partial class NavAgent : Component, IAnimate
             m_Corners.RemoveAt(m_Corners.Count - 1);
 
         float left = Vector3.Distance(m_Position, Destination);
-        if (m_Corners.Count == 1 && left <= MathF.Max(Velocity.Length() * seconds, 0.02f))
+        if (m_Corners.Count == 1 && left <= MathF.Max(Velocity.Length() * seconds, LastStep))
         {
             m_Corners.Clear();
             Velocity = default;

@@ -51,7 +51,10 @@ internal sealed class PathFinder(FloorMap map)
             var center = map.CenterOf(cell);
             float distance = Vector3.DistanceSquared(center, target);
             if (distance < nearestDistance && map[cell] < Footing.Furniture)
-                (nearest, nearestDistance) = (cell, distance);
+            {
+                nearest = cell;
+                nearestDistance = distance;
+            }
             Expand(cell, target - center);
         }
         return nearest;
@@ -59,13 +62,14 @@ internal sealed class PathFinder(FloorMap map)
 
     private void Expand(int cell, Vector3 toTarget)
     {
+        // The three by three cells around it. A diagonal step may not cut the corner of a wall.
         for (int i = 0; i < 9; i++)
         {
             var (x, z) = (i % 3 - 1, i / 3 - 1);
             int next = cell + z * map.Columns + x;
             ref var visit = ref m_Visits[next];
             bool known = visit.Search == m_Search;
-            if (known && visit.Closed || IsWall(next) || IsWall(cell + x) || IsWall(next - x))
+            if ((known && visit.Closed) || IsWall(next) || IsWall(cell + x) || IsWall(next - x))
                 continue;
 
             var step = new Vector3(x, 0, z) * FloorMap.CellSize;

@@ -62,7 +62,7 @@ public sealed class CharacterController : Component
     }
 
     private bool Stops(Collider collider, bool loose) =>
-        !collider.IsTrigger && collider.Body is { IsKinematic: false } == loose && !collider.Node.IsWithin(Node);
+        !collider.IsTrigger && IsLoose(collider) == loose && !collider.Node.IsWithin(Node);
 
     /// <param name="lowest">What is overhead ends a jump, but presses nobody into the floor.</param>
     private Vector3 Resolve(Vector3 feet, float lowest, bool loose)
@@ -90,6 +90,8 @@ public sealed class CharacterController : Component
         float moved = Vector3.Distance(start, feet);
         return loose && moved > LongestStride ? Vector3.Lerp(start, feet, LongestStride / moved) : feet;
     }
+
+    private static bool IsLoose(Collider collider) => collider.Body is { IsKinematic: false };
 
     private static void Nudge(RigidBody body, Vector3 direction) =>
         body.Velocity += direction * MathF.Max(0, NudgeSpeed - Vector3.Dot(body.Velocity, direction));

@@ -17,8 +17,9 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
     /// <summary>Where a ray enters the box. A ray that starts inside does not hit it.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        var (from, along) = (ToLocal(origin), Quaternion.Conjugate(Rotation).Rotate(direction));
-        (distance, normal) = (float.NegativeInfinity, default);
+        var (from, along) = (ToLocal(origin), Rotation.Unrotate(direction));
+        distance = float.NegativeInfinity;
+        normal = default;
         float exit = float.PositiveInfinity;
         for (int axis = 0; axis < 3; axis++)
         {
@@ -33,7 +34,10 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
             float enter = (-side - from[axis]) / along[axis];
             exit = MathF.Min(exit, (side - from[axis]) / along[axis]);
             if (enter > distance)
-                (distance, normal) = (enter, Axis(axis) * -MathF.Sign(along[axis]));
+            {
+                distance = enter;
+                normal = Axis(axis) * -MathF.Sign(along[axis]);
+            }
         }
         return distance >= 0 && distance <= exit;
     }
@@ -74,9 +78,9 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
         MathF.Abs(Vector3.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis);
 
     private float Reach(Vector3 axis) =>
-        Vector3.Dot(Vector3.Abs(Quaternion.Conjugate(Rotation).Rotate(axis)), HalfSize);
+        Vector3.Dot(Vector3.Abs(Rotation.Unrotate(axis)), HalfSize);
 
     private Vector3 Axis(int index) => Rotation.Rotate(Vector3.Zero.WithElement(index, 1));
 
-    private Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation).Rotate(point - Center);
+    private Vector3 ToLocal(Vector3 point) => Rotation.Unrotate(point - Center);
 }

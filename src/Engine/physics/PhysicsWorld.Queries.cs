@@ -77,7 +77,7 @@ public sealed partial class PhysicsWorld
     private void ReportContacts()
     {
         for (int i = 0; i < m_Sensors.Count; i++)
-            Guard.Run((this, m_Sensors[i]), static call => call.Item1.ReportContacts(call.Item2));
+            Guard.Run((World: this, Sensor: m_Sensors[i]), static call => call.World.ReportContacts(call.Sensor));
     }
 
     private void ReportContacts(Collider sensor)
@@ -90,6 +90,8 @@ public sealed partial class PhysicsWorld
         }
 
         Overlap(sensor.Shape, m_Touching);
+
+        // A listener may switch its trigger off, which empties the list.
         for (int i = contacts.Count - 1; i >= 0 && i < contacts.Count; i--)
         {
             var other = contacts[i];

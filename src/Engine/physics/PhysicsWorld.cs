@@ -50,7 +50,8 @@ public sealed partial class PhysicsWorld : IDisposable
             m_Sensors.Remove(collider);
 
         int index = collider.Index;
-        (m_Colliders[index], m_Bounds[index]) = (m_Colliders[^1], m_Bounds[^1]);
+        m_Colliders[index] = m_Colliders[^1];
+        m_Bounds[index] = m_Bounds[^1];
         m_Colliders[index].Index = index;
         m_Colliders.RemoveAt(m_Colliders.Count - 1);
         m_Bounds.RemoveAt(m_Bounds.Count - 1);

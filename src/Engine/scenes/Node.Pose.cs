@@ -62,12 +62,16 @@ public sealed partial class Node
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Divide(Quaternion.Conjugate(Rotation).Rotate(worldPoint - Position), Scale);
+        Divide(Rotation.Unrotate(worldPoint - Position), Scale);
 
     // An object shrunk to nothing must not turn its children's poses into infinities.
     private static Vector3 Divide(Vector3 value, Vector3 scale) => value / Vector3.Max(scale, new Vector3(1e-6f));

@@ -5,7 +5,7 @@ public sealed class Pool
 {
     private readonly Dictionary<Delegate, Stack<Entry>> m_Spare = [];
     private readonly Dictionary<Node, Entry> m_Lent = [];
-    private readonly Node m_Shelf = Scene.Current.Root.AddChild(new Node("Pool") { Active = false });
+    private readonly Node m_Idle = Scene.Current.Root.AddChild(new Node("Pool") { Active = false });
 
     /// <summary>An object under the parent (null: the scene), in its template's local pose.</summary>
     public static T Spawn<T>(Template<T> template, Node? parent) where T : Component =>
@@ -44,13 +44,13 @@ public sealed class Pool
     {
         if (!m_Lent.Remove(node, out var entry) || node.IsDestroyed)
         {
-            if (node.Parent != m_Shelf)
+            if (node.Parent != m_Idle)
                 node.Destroy();
             return;
         }
 
         node.Active = false;
-        node.SetParent(m_Shelf, keepWorldPose: false);
+        node.SetParent(m_Idle, keepWorldPose: false);
         node.EndGeneration(destroyed: false);
         foreach (var component in node.GetAll<Component>())
             component.Recycled();
@@ -60,8 +60,11 @@ public sealed class Pool
     /// <summary>A pooled object and what its root was like when the template built it.</summary>
     private sealed class Entry(Component component, Stack<Entry> home)
     {
-        private readonly (Vector3, Quaternion, Vector3, LayerMask, string) m_Built = (component.Node.LocalPosition,
-            component.Node.LocalRotation, component.Node.LocalScale, component.Node.Layer, component.Node.Tag);
+        private readonly Vector3 m_Position = component.Node.LocalPosition;
+        private readonly Quaternion m_Rotation = component.Node.LocalRotation;
+        private readonly Vector3 m_Scale = component.Node.LocalScale;
+        private readonly LayerMask m_Layer = component.Node.Layer;
+        private readonly string m_Tag = component.Node.Tag;
 
         public Component Component => component;
         public Stack<Entry> Home => home;
@@ -69,7 +72,11 @@ public sealed class Pool
         public void Restore()
         {
             var node = component.Node;
-            (node.LocalPosition, node.LocalRotation, node.LocalScale, node.Layer, node.Tag) = m_Built;
+            node.LocalPosition = m_Position;
+            node.LocalRotation = m_Rotation;
+            node.LocalScale = m_Scale;
+            node.Layer = m_Layer;
+            node.Tag = m_Tag;
         }
     }
 }

@@ -84,7 +84,8 @@ public sealed class SafeFile(string path)
             File.Move(file, name);
             Log.Warning($"{file} cannot be read, and is kept as {name}");
         }
-        m_HoldsUnreadData &= file != path;
+        if (file == path)
+            m_HoldsUnreadData = false;
     }
 
     private bool Attempt(string verb, Action action)

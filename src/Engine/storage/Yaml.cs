@@ -10,7 +10,11 @@ public sealed class Yaml
     private readonly YamlNode m_Node;
     private readonly string m_File;
 
-    private Yaml(YamlNode node, string file) => (m_Node, m_File) = (node, file);
+    private Yaml(YamlNode node, string file)
+    {
+        m_Node = node;
+        m_File = file;
+    }
 
     public string Text => (m_Node as YamlScalarNode)?.Value ?? throw Fault("expected a single value");
 
@@ -21,8 +25,6 @@ public sealed class Yaml
         float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : throw Not("a number");
-
-    public bool Bool => bool.TryParse(Text, out bool value) ? value : throw Not("true or false");
 
     /// <summary>Written as six hexadecimal digits, with or without a leading #.</summary>
     public Color Color =>

@@ -17,7 +17,12 @@ internal sealed class Clock
     public float Scale
     {
         get;
-        set => (field, Delta) = (value, value == 0 ? 0 : Delta);
+        set
+        {
+            field = value;
+            if (value == 0)
+                Delta = 0;
+        }
     } = 1;
 
     public float StepFraction => (float)(m_Unstepped / Time.FixedDelta);

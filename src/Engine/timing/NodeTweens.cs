@@ -48,11 +48,9 @@ public static class NodeTweens
     public static Tween PunchScale(this Node node, Vector3 amount, float seconds)
     {
         var from = node.LocalScale;
-        return Tween.Run(node, node, seconds, t => node.LocalScale = from + amount * Hump(t)).Eased(Ease.Linear);
+        return Tween.Run(node, node, seconds, t => node.LocalScale = from + amount * Ease.Hump(t)).Eased(Ease.Linear);
     }
 
     private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
-        Vector3.Lerp(from, to, t) + Vector3.UnitY * height * Hump(t);
-
-    private static float Hump(float t) => 4 * t * (1 - t);
+        Vector3.Lerp(from, to, t) + Vector3.UnitY * height * Ease.Hump(t);
 }

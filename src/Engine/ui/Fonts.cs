@@ -8,10 +8,15 @@ public static class Fonts
 {
     private const string Family = "Inter";
     private const float MeasuringSize = 256;
+    private const float EmptyBoxWidth = 0.6f;
+
+    // From here on come punctuation, symbols and the East Asian scripts.
+    private const int EndOfAlphabets = 0x2000;
 
     // Both only remember answers that never change, so games on several threads can share them.
-    private static readonly ConcurrentDictionary<(string, FontWeight), SKTypeface?> s_Typefaces = [];
-    private static readonly ConcurrentDictionary<(int, FontWeight, string), Glyph> s_Glyphs = [];
+    private static readonly ConcurrentDictionary<(string Family, FontWeight Weight), SKTypeface?> s_Typefaces = [];
+    private static readonly ConcurrentDictionary<(int Character, FontWeight Weight, string Language), Glyph>
+        s_Glyphs = [];
 
     /// <summary>The characters of a text that no font on this machine has.</summary>
     public static string MissingCharacters(string text, string language) => string.Concat(text.EnumerateRunes()
@@ -24,7 +29,7 @@ public static class Fonts
     internal static bool IsDrawn(int character) => character is >= ' ' and not LineBreaks.ZeroWidthSpace;
 
     internal static Glyph Find(int character, FontWeight weight, string language) =>
-        s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Item1, key.Item2, key.Item3));
+        s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Character, key.Weight, key.Language));
 
     internal static SKFont Open(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
@@ -39,10 +44,10 @@ public static class Fonts
             _ => "Noto Sans CJK SC",
         };
         return In(Named(Family, weight), character)
-            ?? In(character < 0x2000 ? Named(SKTypeface.Default.FamilyName, weight) : null, character)
+            ?? In(character < EndOfAlphabets ? Named(SKTypeface.Default.FamilyName, weight) : null, character)
             ?? In(Named(eastAsian, weight), character)
             ?? In(SKFontManager.Default.MatchCharacter(null, Style(weight), [language], character), character)
-            ?? new Glyph(SKTypeface.Default, 0, 0.6f);
+            ?? new Glyph(SKTypeface.Default, Number: 0, EmptyBoxWidth);
     }
 
     private static Glyph? In(SKTypeface? typeface, int character)
@@ -56,7 +61,8 @@ public static class Fonts
     }
 
     private static SKTypeface? Named(string family, FontWeight weight) => s_Typefaces.GetOrAdd(
-        (family, weight), static key => SKFontManager.Default.MatchFamily(key.Item1, Style(key.Item2)));
+        (family, weight), static key => SKFontManager.Default.MatchFamily(key.Family, Style(key.Weight)));
 
-    private static SKFontStyle Style(FontWeight weight) => new((int)weight, 5, SKFontStyleSlant.Upright);
+    private static SKFontStyle Style(FontWeight weight) =>
+        new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 }

@@ -29,6 +29,12 @@ public class Image(Picture? picture = null) : Widget
     protected virtual Color? Tint => Color;
     protected override float? Overhang => Rotation == 0 ? 0 : Size.Length() / 4;
 
+    internal override void ReleasePixels()
+    {
+        m_Cache.Release();
+        base.ReleasePixels();
+    }
+
     protected override float ContentWidth() =>
         Picture is null ? 0 : Picture.Width * ((Height - Padding.Total.Y) / Picture.Height ?? 1);
 

@@ -26,11 +26,18 @@ internal sealed class PictureCache
         canvas.SetMatrix(matrix);
     }
 
+    public void Release()
+    {
+        m_Pixels?.Dispose();
+        m_Pixels = null;
+    }
+
     private void Render(Picture picture, SKSizeI size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
         picture.Draw(surface.Canvas, SKRect.Create(size.Width, size.Height));
         m_Pixels?.Dispose();
-        (m_Picture, m_Pixels) = (picture, surface.Snapshot());
+        m_Picture = picture;
+        m_Pixels = surface.Snapshot();
     }
 }

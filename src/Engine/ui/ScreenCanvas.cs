@@ -55,7 +55,11 @@ public sealed class ScreenCanvas : Component, ICanvas
 
     protected override void OnDisable() => Canvases.Current.Remove(this);
 
-    protected override void OnDestroy() => m_Quads.ForEach(quad => quad.Dispose());
+    protected override void OnDestroy()
+    {
+        m_Quads.ForEach(quad => quad.Dispose());
+        m_Root.ReleasePixels();
+    }
 
     private void GatherQuads()
     {
@@ -63,7 +67,8 @@ public sealed class ScreenCanvas : Component, ICanvas
         Gather(m_Root, quads);
         foreach (var gone in m_Quads.Except(quads))
             gone.Dispose();
-        (m_Quads, m_QuadsVersion) = (quads, m_Root.LayoutVersion);
+        m_Quads = quads;
+        m_QuadsVersion = m_Root.LayoutVersion;
     }
 
     private void Gather(Widget parent, List<WidgetQuad> quads)

@@ -101,7 +101,9 @@ public sealed class Text(Words? words = null) : Widget
 
     private void Reword<T>(ref T store, T value)
     {
-        (store, m_Block, m_Plain) = (value, null, null);
+        store = value;
+        m_Block = null;
+        m_Plain = null;
         Relayout();
         Repaint();
     }

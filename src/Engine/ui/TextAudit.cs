@@ -30,7 +30,8 @@ public static class TextAudit
         // What scrolls or slides into view is laid out beyond its parent on purpose.
         for (; widget.Offset == Vector2.Zero && widget.Parent is { } parent and not ScrollView; widget = parent)
         {
-            (from, to) = (from + widget.Position, to + widget.Position);
+            from += widget.Position;
+            to += widget.Position;
             if (Vector2.LessThanAny(from, new(-Tolerance)) || Vector2.GreaterThanAny(to - parent.Size, new(Tolerance)))
                 return parent;
         }

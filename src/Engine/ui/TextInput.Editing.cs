@@ -56,7 +56,11 @@ public sealed partial class TextInput
         return splits ? place + direction : place;
     }
 
-    private void MoveCaret(int place) => (Caret, AllSelected) = (place, false);
+    private void MoveCaret(int place)
+    {
+        Caret = place;
+        AllSelected = false;
+    }
 
     private void Cut(int from, int to)
     {

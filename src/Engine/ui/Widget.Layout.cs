@@ -67,7 +67,8 @@ public partial class Widget
             Repaint();
 
         m_NeedsLayout |= size != Size;
-        (Position, Size) = (position, size);
+        Position = position;
+        Size = size;
         if (m_NeedsLayout)
             Arrange(Padding.TopLeft, Size - Padding.Total);
         m_NeedsLayout = false;
@@ -115,8 +116,13 @@ public partial class Widget
             Parent?.Relayout();
     }
 
-    private void ForgetSizes() =>
-        (m_PreferredWidth, m_PreferredHeight, m_OtherHeight, m_NeedsLayout) = (null, null, null, true);
+    private void ForgetSizes()
+    {
+        m_PreferredWidth = null;
+        m_PreferredHeight = null;
+        m_OtherHeight = null;
+        m_NeedsLayout = true;
+    }
 
     private float WidthIn(float room, Align fallback) =>
         FitWidth(((AlignX ?? fallback) == Align.Stretch ? room : MathF.Min(room, PreferredWidth)) - Margin.Total.X);

@@ -96,6 +96,9 @@ public partial class Widget
         return area;
     }
 
+    /// <summary>Frees what the tree keeps for painting, whose size the garbage collector cannot see.</summary>
+    internal virtual void ReleasePixels() => m_Children.ForEach(static child => child.ReleasePixels());
+
     /// <summary>Paints what lies between the background and the children.</summary>
     protected virtual void PaintContent(SKCanvas canvas) { }
 

@@ -66,6 +66,7 @@ public partial class Widget
     public void Remove()
     {
         RepaintParent();
+        ReleasePixels();
         Parent?.m_Children.Remove(this);
         Parent?.Relayout();
         Parent = null;

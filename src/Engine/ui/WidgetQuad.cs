@@ -41,7 +41,8 @@ internal sealed class WidgetQuad(Widget widget) : IDisposable
         widget.Damage = SKRect.Empty;
         if (widget.FlatColor is { } color)
         {
-            (m_Area, m_PixelsPerUnit) = (area, pixelsPerUnit);
+            m_Area = area;
+            m_PixelsPerUnit = pixelsPerUnit;
             using var dot = m_Surface.Repaint(1, 1);
             dot.Clear(color);
             return;
@@ -50,8 +51,10 @@ internal sealed class WidgetQuad(Widget widget) : IDisposable
         var pixels = SKRectI.Ceiling(toPixels.MapRect(area), outwards: true);
         area = toPixels.Invert().MapRect(pixels);
         bool staysInPlace = area == m_Area && pixelsPerUnit == m_PixelsPerUnit;
-        (m_Area, m_PixelsPerUnit) = (area, pixelsPerUnit);
-        (toPixels.TransX, toPixels.TransY) = (-pixels.Left, -pixels.Top);
+        m_Area = area;
+        m_PixelsPerUnit = pixelsPerUnit;
+        toPixels.TransX = -pixels.Left;
+        toPixels.TransY = -pixels.Top;
         using var canvas = m_Surface.Repaint(
             Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1), staysInPlace ? toPixels.MapRect(damage) : null);
         canvas.SetMatrix(toPixels);

@@ -28,7 +28,7 @@ public static class WidgetTweens
     public static Tween PunchScale(this Widget widget, float amount, float seconds)
     {
         float from = widget.Scale;
-        return Run(widget, seconds, t => widget.Scale = from + amount * 4 * t * (1 - t)).Eased(Ease.Linear);
+        return Run(widget, seconds, t => widget.Scale = from + amount * Ease.Hump(t)).Eased(Ease.Linear);
     }
 
     /// <summary>Calls back after a while, unless the widget's tweens are killed first.</summary>

@@ -98,7 +98,11 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         Canvases.Current.Remove(this);
     }
 
-    protected override void OnDestroy() => m_Surface.Dispose();
+    protected override void OnDestroy()
+    {
+        m_Surface.Dispose();
+        m_Root.ReleasePixels();
+    }
 
     /// <summary>Its whole pixels in the window, while it is in use and shows there as an upright rectangle.</summary>
     private (Vector2 Corner, Vector2 Size)? SquareOn()

@@ -8,6 +8,7 @@ namespace LarderLane.Playtest.Playing;
 public sealed partial class ScriptedPlayer
 {
     private const float CornerReach = 0.25f;
+    private const int PatientFrames = 45;
     private const float BayRadius = 1.3f;
 
     /// <summary>On the pavement, clear of a delivery's heap of boxes.</summary>
@@ -85,7 +86,7 @@ public sealed partial class ScriptedPlayer
         int framesInVain = 0;
         if (Runs)
             Post(new(InputKind.KeyDown, Key.Shift));
-        while (DistanceTo(corners[0]) > within && framesInVain < 45)
+        while (DistanceTo(corners[0]) > within && framesInVain < PatientFrames)
         {
             if (corners.Count > 1 && DistanceTo(corners[^1]) < CornerReach)
             {
@@ -96,15 +97,18 @@ public sealed partial class ScriptedPlayer
             TurnToward(corners[^1] with { Y = Eyes.Position.Y - 0.2f * DistanceTo(corners[^1]) });
             Post(new(InputKind.KeyDown, Key.W));
             game.Frames();
-            (nearest, framesInVain) = DistanceTo(corners[^1]) < nearest - 0.05f
-                ? (DistanceTo(corners[^1]), 0)
-                : (nearest, framesInVain + 1);
+            framesInVain++;
+            if (DistanceTo(corners[^1]) < nearest - 0.05f)
+            {
+                nearest = DistanceTo(corners[^1]);
+                framesInVain = 0;
+            }
         }
 
         Post(new(InputKind.KeyUp, Key.W));
         Post(new(InputKind.KeyUp, Key.Shift));
         game.Frames(2);
-        return framesInVain < 45;
+        return framesInVain < PatientFrames;
     }
 
     // The map knows nothing of loose boxes: step aside, to the left and to the right in turn, and jump.

@@ -13,7 +13,7 @@ public sealed class ComputerArea() : TourArea("computer")
     public override void Visit(TourGuide tour)
     {
         var desk = StorePlan.Computer;
-        tour.LookFrom(desk.Position + desk.Rotation.Rotate(new(0.7f, 1.6f, 1.6f)), desk.Position with { Y = 0.8f });
+        tour.LookFrom(desk.ToWorld(new(0.7f, 1.6f, 1.6f)), desk.Position with { Y = 0.8f });
         tour.Shot("desk");
 
         tour.LookAsPlayer();

@@ -61,8 +61,13 @@ public sealed class HudArea() : TourArea("hud")
     private static void ShowReports(TourGuide tour)
     {
         var day = DailyStatisticsManager.Instance.DailyStatisticsData;
-        (day.TotalCustomerCount, day.SatisfiedCustomerCount, day.CouldntFindProduct, day.StorePoint) = (17, 14, 3, 42);
-        (day.CheckoutIncome, day.SupplyCosts, day.BillCosts) = (184.35f, -96.4f, -7.12f);
+        day.TotalCustomerCount = 17;
+        day.SatisfiedCustomerCount = 14;
+        day.CouldntFindProduct = 3;
+        day.StorePoint = 42;
+        day.CheckoutIncome = 184.35f;
+        day.SupplyCosts = -96.4f;
+        day.BillCosts = -7.12f;
         DayCycleManager.Instance.FinishTheDay();
         tour.Seconds(2);
         tour.Shot("report");

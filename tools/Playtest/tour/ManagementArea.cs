@@ -14,7 +14,8 @@ public sealed class ManagementArea() : TourArea("management")
     public override void Visit(TourGuide tour)
     {
         var saved = SaveManager.Instance.Progression;
-        (saved.Money, saved.CompletedCheckoutCount) = (1250, 140);
+        saved.Money = 1250;
+        saved.CompletedCheckoutCount = 140;
         SaveManager.Instance.Save();
         tour.Runtime.LoadScene(SceneNames.MainScene);
         tour.Frames();

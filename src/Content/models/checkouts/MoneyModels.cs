@@ -14,11 +14,11 @@ public static class MoneyModels
     /// <summary>A fan of notes that is held at its foot, printed on both sides.</summary>
     public static Model Cash { get; } = new ModelBuilder()
         .Repeat(3, new(0, 0, 0.003f), (fan, i) => fan.Group(default,
-            note => note.BothSides(s_Note * 0.85f, new(0, 0.065f, 0), NotePicture(Denomination.All[2 + i].Color, "$")),
+            note => note.TwoSided(s_Note * 0.85f, new(0, 0.065f, 0), NotePicture(Denomination.All[2 + i].Color, "$")),
             angles: new(0, 0, 20 * i - 20)))
         .Build();
 
-    public static Model Card { get; } = new ModelBuilder().BothSides(s_Card, default, CardPicture()).Build();
+    public static Model Card { get; } = new ModelBuilder().TwoSided(s_Card, default, CardPicture()).Build();
 
     /// <summary>One note or coin lying flat, to be read from +Z.</summary>
     public static Model Single(Denomination money) => new ModelBuilder().Piece(money, PictureOf(money)).Build();
@@ -65,9 +65,6 @@ public static class MoneyModels
             .Cylinder(money.Radius, CoinThickness, new(0, CoinThickness / 2, 0), money.Color.Darker(0.15f), sides: 14)
             .Quad(new(money.Radius * 1.9f), new(0, CoinThickness + 0.0005f, 0), picture, s_FaceUp)
         : builder.Quad(s_Note, default, picture, s_FaceUp);
-
-    private static ModelBuilder BothSides(this ModelBuilder builder, Vector2 size, Vector3 at, Picture picture) =>
-        builder.Quad(size, at, picture).Quad(size, at, picture, new(0, 180, 0));
 
     private static Picture NotePicture(Color color, string figure) => new(96, 192, canvas =>
     {

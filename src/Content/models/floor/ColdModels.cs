@@ -22,19 +22,15 @@ internal static class ColdModels
     private static readonly Color s_Frost = Color.Hex(0xD5EAF6);
     private static readonly Paint s_Glass = Paint.Glass(Color.Hex(0xCFE9F7).WithAlpha(0.22f));
 
-    private static readonly Picture s_Banner = new(380, 56, canvas =>
+    private static readonly Picture s_Banner = Sketch.On(380, 56, Blue, pen =>
     {
-        canvas.Clear(Blue);
-        var pen = new Pen(canvas);
         pen.Fill("M0 44Q48 28 95 42T190 42T285 42T380 40V56H0z", Blue.Lighter(0.22f));
         foreach (var (x, size) in new[] { (120, 0.5f), (190, 1f), (260, 0.5f) })
             pen.At(x, 27, size, Snowflake);
     });
 
-    private static readonly Picture s_Grille = new(256, 32, canvas =>
+    private static readonly Picture s_Grille = Sketch.On(256, 32, Color.Hex(0x56636D), pen =>
     {
-        canvas.Clear(Color.Hex(0x56636D));
-        var pen = new Pen(canvas);
         for (int x = 6; x < 250; x += 10)
             pen.Box(x, 6, 5, 20, Palette.Ink, corner: 2);
     });
@@ -62,7 +58,7 @@ internal static class ColdModels
                 .Block(new(InnerHalf, sill, front - 0.09f), new(half - 0.01f, lintel, front - 0.04f), s_Enamel,
                     without: Sides.Top | Sides.Bottom)
                 .Group(new(half - 0.03f, (sill + lintel) / 2, 0.01f),
-                    pane => pane.Sheet(new(0.4f, lintel - sill), default, s_Glass), new(0, 90, 0)));
+                    pane => pane.TwoSided(new(0.4f, lintel - sill), default, s_Glass), new(0, 90, 0)));
     }
 
     public static void Board(ModelBuilder model) => model.Block(
@@ -73,7 +69,7 @@ internal static class ColdModels
         var (half, front, top) = (FreezerSize.X / 2, FreezerSize.Z / 2, FreezerSize.Y);
         const float deck = WellFloor - 0.004f;
         void Side(ModelBuilder side, float length) => side
-            .Sheet(new(length, top - deck), new(0, (top + deck) / 2, 0), s_Glass)
+            .TwoSided(new(length, top - deck), new(0, (top + deck) / 2, 0), s_Glass)
             .Box(new(length + 0.04f, 0.03f, 0.04f), new(0, top, 0), Blue, without: Sides.Left | Sides.Right);
 
         model

@@ -12,6 +12,7 @@ public static class ComputerModel
 
     private static readonly Color s_Casing = Color.Hex(0x2B353D);
     private static readonly Color s_Keys = Color.Hex(0xF7F5F0);
+    private static readonly Paint s_PowerLight = Paint.Glow(Color.Hex(0x7FE0A8));
 
     public static Model Model { get; } = new ModelBuilder()
         .Group(default, Desk)
@@ -37,7 +38,7 @@ public static class ComputerModel
         .Box(new(0.18f, 0.38f, 0.4f), new(0.42f, 0.19f, -0.04f), s_Casing, bevel: 0.012f)
         .Repeat(5, new(0, 0.025f, 0), (vent, _) => vent.Quad(new(0.12f, 0.01f), new(0.42f, 0.06f, 0.161f), Color.Black))
         .Quad(new(0.12f, 0.025f), new(0.42f, 0.33f, 0.161f), Palette.Steel)
-        .Quad(new(0.018f, 0.018f), new(0.42f, 0.27f, 0.161f), Paint.Glow(Color.Hex(0x7FE0A8)));
+        .Quad(new(0.018f, 0.018f), new(0.42f, 0.27f, 0.161f), s_PowerLight);
 
     private static void Monitor(ModelBuilder monitor) => monitor
         .Box(new(ScreenSize + new Vector2(0.03f, 0.045f), 0.03f), new(0, -0.0075f, -0.017f), s_Casing, bevel: 0.007f)
@@ -45,7 +46,7 @@ public static class ComputerModel
         .Box(new(0.07f, 0.34f, 0.02f), new(0, -0.2f, -0.07f), Paint.Metal(Palette.Steel), bevel: 0.006f)
         .Box(new(0.26f, 0.014f, 0.18f), new(0, Top - ScreenCenter.Y + 0.007f, -0.03f), Paint.Metal(Palette.Steel),
             bevel: 0.006f)
-        .Quad(new(0.012f, 0.003f), new(-0.33f, -0.214f, -0.001f), Paint.Glow(Color.Hex(0x7FE0A8)));
+        .Quad(new(0.012f, 0.003f), new(-0.33f, -0.214f, -0.001f), s_PowerLight);
 
     private static void Keyboard(ModelBuilder keyboard) => keyboard
         .Box(new(0.42f, 0.016f, 0.14f), new(0, 0.008f, 0), Palette.Steel, bevel: 0.006f)

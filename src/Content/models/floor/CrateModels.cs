@@ -18,9 +18,8 @@ internal static class CrateModels
     private static readonly Picture s_Floor = Planks(Color.Hex(0xC79E66), 5);
     private static readonly Picture s_Skirt = Planks(Palette.Green, 4);
 
-    private static readonly Picture s_Awning = new(352, 112, canvas =>
+    private static readonly Picture s_Awning = Sketch.On(352, 112, Color.Clear, pen =>
     {
-        var pen = new Pen(canvas);
         for (int stripe = 0; stripe < 11; stripe++)
             pen.Box(stripe * 32, -20, 32.5f, 132, stripe % 2 == 0 ? Palette.Green : Palette.Cream, corner: 16);
     });
@@ -35,7 +34,7 @@ internal static class CrateModels
             .Mirrored(side => side
                 .Post(0.05f, 0.52f, new(half - 0.025f, 0, front - 0.08f), s_Timber)
                 .Post(0.05f, 1.98f, new(half - 0.025f, 0, 0.025f - front), s_Timber))
-            .Group(new(0, 1.9f, 0.2f - front), awning => awning.Sheet(new(Size.X, 0.44f), default, s_Awning),
+            .Group(new(0, 1.9f, 0.2f - front), awning => awning.TwoSided(new(Size.X, 0.44f), default, s_Awning),
                 new(-62, 0, 0));
         if (!fine)
             return;
@@ -51,11 +50,9 @@ internal static class CrateModels
             without: Sides.Left | Sides.Right | Sides.Bottom))
         .Mirrored(end => end.Box(new(0.018f, 0.17f, 0.45f), new(0.3f, 0.035f, 0), s_Slats, without: Sides.Bottom));
 
-    private static Picture Planks(Color color, int count) => new(128, 64, canvas =>
+    private static Picture Planks(Color color, int count) => Sketch.On(128, 64, color.Darker(0.4f), pen =>
     {
         float pitch = 64f / count;
-        canvas.Clear(color.Darker(0.4f));
-        var pen = new Pen(canvas);
         for (int i = 0; i < count; i++)
         {
             pen.Box(0, i * pitch + 0.7f, 128, pitch - 1.4f, color.Darker(i % 3 * 0.04f));

@@ -48,10 +48,8 @@ internal static class ShelfModels
         canvas.DrawPaint(paint);
     });
 
-    private static readonly Picture s_Header = new(380, 48, canvas =>
+    private static readonly Picture s_Header = Sketch.On(380, 48, Palette.Green, pen =>
     {
-        canvas.Clear(Palette.Green);
-        var pen = new Pen(canvas);
         pen.Line("M24 25H150M230 25H356", 2.5f, Palette.Cream);
         pen.Fill("M190 40C168 38 164 22 164 12C182 12 191 24 190 40z", Palette.Cream);
         pen.Fill("M193 40C192 20 202 8 218 7C219 24 212 38 193 40z", Palette.Amber);

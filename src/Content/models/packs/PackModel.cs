@@ -10,7 +10,12 @@ public sealed class PackModel
     private readonly Vector3 m_Size;
     private readonly PackNet m_Net;
 
-    private PackModel(PackShape shape, Vector3 size) => (m_Shape, m_Size, m_Net) = (shape, size, new PackNet(size));
+    private PackModel(PackShape shape, Vector3 size)
+    {
+        m_Shape = shape;
+        m_Size = size;
+        m_Net = new PackNet(size);
+    }
 
     public static Model Of(Pack pack) => Of(pack.Shape, pack.Size, PackPicture.Of(pack));
 
@@ -41,7 +46,9 @@ public sealed class PackModel
     /// <summary>A corner of one face: <paramref name="up"/> and <paramref name="along"/> are each 0 or 1.</summary>
     private Vertex WallCorner(int band, int side, int up, int along)
     {
-        var (ring, corner, own) = (band + up, side + along, Facing(band, side).Normalized());
+        int ring = band + up;
+        int corner = side + along;
+        var own = Facing(band, side).Normalized();
         var normal = new[] { ring - 1, ring }
             .Where(each => each >= 0 && each < m_Shape.Rings.Length - 1)
             .SelectMany(each => new[] { Facing(each, corner - 1), Facing(each, corner) })

@@ -28,4 +28,8 @@ internal static class Joint
 
     /// <summary>How what the hands hold is tilted from upright.</summary>
     public const int Grip = 15;
+
+    public static int[] LeftLeg => [LeftHip, LeftKnee, LeftAnkle];
+
+    public static int[] RightLeg => [RightHip, RightKnee, RightAnkle];
 }

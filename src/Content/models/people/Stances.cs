@@ -36,8 +36,8 @@ internal static class Stances
         new(Joint.LeftElbow, t => new(-26 + 14 * Wave(t + 0.15f), 0, 0)),
         new(Joint.RightElbow, t => new(-26 - 14 * Wave(t + 0.15f), 0, 0)),
         new(Joint.Grip, t => new(6 * Wave(t + 0.1f), 0, 0)),
-        .. Leg(Joint.LeftHip, t => Step(t)),
-        .. Leg(Joint.RightHip, t => Step((t + 0.5f) % 1)),
+        .. Leg(Joint.LeftLeg, t => Step(t)),
+        .. Leg(Joint.RightLeg, t => Step((t + 0.5f) % 1)),
     ]);
 
     public static Clip Crouch { get; } = new(1,
@@ -46,8 +46,8 @@ internal static class Stances
         new(Joint.Waist, _ => new(24, 0, 0)),
         new(Joint.LeftShoulder, _ => new(-38, -20, -22)),
         new(Joint.LeftElbow, _ => new(-78, 0, 0)),
-        .. Leg(Joint.LeftHip, _ => (0.16f, 0.34f, 0), splay: -16),
-        .. Leg(Joint.RightHip, _ => (0.16f, 0.34f, 0), splay: 16),
+        .. Leg(Joint.LeftLeg, _ => (0.16f, 0.34f, 0), splay: -16),
+        .. Leg(Joint.RightLeg, _ => (0.16f, 0.34f, 0), splay: 16),
     ]);
 
     private static float Wave(float turns) => float.SinPi(2 * turns);
@@ -67,7 +67,7 @@ internal static class Stances
     }
 
     /// <summary>The hip, knee and ankle that bring a foot ahead of the hip and up toward it.</summary>
-    private static Track[] Leg(int hip, Func<float, (float Ahead, float Raised, float Tilt)> foot, float splay = 0)
+    private static Track[] Leg(int[] joints, Func<float, (float Ahead, float Raised, float Tilt)> foot, float splay = 0)
     {
         Vector3 Pitches(float t)
         {
@@ -78,7 +78,7 @@ internal static class Stances
             return new(line - bend, 2 * bend, tilt - line - bend);
         }
 
-        Track Bend(int i, float yaw = 0) => new(hip + i, t => new(Pitches(t)[i], yaw, 0));
+        Track Bend(int i, float yaw = 0) => new(joints[i], t => new(Pitches(t)[i], yaw, 0));
         return [Bend(0, splay), Bend(1), Bend(2)];
     }
 }

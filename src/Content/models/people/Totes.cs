@@ -14,8 +14,8 @@ internal static class Totes
 
     private static Model Tote(Color cloth, Color trim)
     {
-        var print = new Picture(96, 96, canvas => new Pen(canvas)
-            .Box(0, 0, 96, 96, cloth).Box(0, 0, 96, 9, trim)
+        var print = Sketch.On(96, 96, cloth, pen => pen
+            .Box(0, 0, 96, 9, trim)
             .Fill("M48 44 Q26 32 26 56 Q28 80 48 76 Q68 80 70 56 Q70 32 48 44 Z", trim)
             .Fill("M48 40 Q48 24 64 24 Q62 38 48 40 Z", trim));
         var middle = new Vector3(0, -Strap - s_Size.Y / 2, 0);

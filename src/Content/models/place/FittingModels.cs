@@ -41,7 +41,7 @@ internal static class FittingModels
 
     /// <summary>Half of the store's door, from the middle of the doorway toward +X.</summary>
     public static readonly Model SlidingLeaf = new ModelBuilder()
-        .Sheet(new(1, Height), new(0.5f, Height / 2, 0), Materials.Glass)
+        .TwoSided(new(1, Height), new(0.5f, Height / 2, 0), Materials.Glass)
         .Post(0.06f, Height, new(0.03f, 0, 0), Palette.Green)
         .Post(0.06f, Height, new(0.96f, 0, 0), Palette.Green)
         .Box(new(1, 0.26f, 0.05f), new(0.5f, 0.13f, 0), Palette.Green)
@@ -50,7 +50,7 @@ internal static class FittingModels
         .Build();
 
     public static readonly Model InnerDoor = DoorLeaf(InteriorModels.InnerDoorWidth, Palette.Green);
-    public static readonly Model StorageDoor = DoorLeaf(InteriorModels.StorageDoorWidth, Color.Hex(0x3F6C8C));
+    public static readonly Model StorageDoor = DoorLeaf(InteriorModels.StorageDoorWidth, Palette.Slate);
 
     /// <summary>The lining of a doorway through a wall that runs along X, centred on the origin.</summary>
     public static ModelBuilder DoorFrame(this ModelBuilder model, float width, Paint paint)

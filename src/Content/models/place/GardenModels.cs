@@ -49,7 +49,8 @@ internal static class GardenModels
         int count = (int)(length / 0.2f);
         float width = length / count;
         return model.Repeat(count, new(width, 0, 0), (picket, _) =>
-            picket.Sheet(new(width, FenceHeight), new(width / 2, FenceHeight / 2, 0), new(color, Picture: s_Picket)));
+            picket.TwoSided(new(width, FenceHeight), new(width / 2, FenceHeight / 2, 0),
+                new(color, Picture: s_Picket)));
     }
 
     private static void Fountain(ModelBuilder fountain) => fountain

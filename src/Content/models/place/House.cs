@@ -30,11 +30,11 @@ internal sealed class House(Plot plot, int number, Shop? shop)
         from storey in Enumerable.Range(0, (int)(Height / Storey))
         from bay in Enumerable.Range(-1, 3)
         where storey > 0 || shop is null && bay != plot.DoorBay
-        select (new Vector3(bay * plot.Width / 3.2f, 0.9f + storey * Storey, 0), number + storey * 4 + bay + 1);
+        select (new Vector3(plot.MiddleOf(bay), 0.9f + storey * Storey, 0), number + storey * 4 + bay + 1);
 
-    private ModelBuilder Describe(bool near) => new ModelBuilder().Group(default, house => Build(house, near));
+    private ModelBuilder Describe(bool near) => new ModelBuilder().Group(default, house => AddShapes(house, near));
 
-    private void Build(ModelBuilder house, bool near)
+    private void AddShapes(ModelBuilder house, bool near)
     {
         var color = s_Walls[number % s_Walls.Length];
         var accent = s_Accents[number % s_Accents.Length];

@@ -5,22 +5,20 @@ namespace LarderLane.Content.Models.Place;
 /// <summary>The framed pictures of food on the store's walls, and the store's own signs.</summary>
 internal static class Posters
 {
-    private const string StoreName = "Larder Lane";
-
     private static readonly Color s_Board = Palette.Green.Darker(0.35f);
     private static readonly Color s_Leaf = Color.Hex(0x5BA65A);
 
     public static readonly Picture[] All =
     [
         Poster(Color.Hex(0xFBE3B0), Apple), Poster(Color.Hex(0x8FC4DC), Milk), Poster(Color.Hex(0xD9775F), Loaf),
-        Poster(Color.Hex(0xCFE6C3), Carrot), Poster(Color.Hex(0x3F6C8C), Cheese), Poster(Palette.Green, Coffee),
+        Poster(Color.Hex(0xCFE6C3), Carrot), Poster(Palette.Slate, Cheese), Poster(Palette.Green, Coffee),
     ];
 
     public static readonly Picture Name = new(1024, 160, canvas =>
     {
         canvas.Clear(s_Board);
         new Pen(canvas).At(100, 50, 0.62f, Basket);
-        canvas.Write(StoreName, 580, 80, 118, Palette.Cream);
+        canvas.Write(LarderLaneGame.Title, 580, 80, 118, Palette.Cream);
     });
 
     public static readonly Picture Emblem = Sketch.On(256, 256, s_Board, pen => pen.At(73, 73, 1.1f, Basket));
@@ -37,7 +35,7 @@ internal static class Posters
             .Disc(120, 135, 94, background.Lighter(0.3f))
             .Box(10, 262, 220, 48, Palette.Ink)
             .At(70, 85, 1, motif);
-        canvas.Write(StoreName, 120, 286, 26, Palette.Cream);
+        canvas.Write(LarderLaneGame.Title, 120, 286, 26, Palette.Cream);
     });
 
     // Each motif fills a square of 200 by 200.

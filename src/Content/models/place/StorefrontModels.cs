@@ -92,7 +92,7 @@ internal static class StorefrontModels
             .Ledge(new(StorageWidth - 0.3f, 0.14f, 0.1f), new(0.15f, Fascia + 0.07f, 0), Palette.Cream)
             .Ledge(new(StorageWidth - 0.3f, 0.25f, 0.2f), new(0.15f, Eaves, 0), Palette.Cream)
             .Repeat(4, new(2.6f, 0, 0), (bay, i) => bay.Window(new(-3.75f, 4.45f, 0), 1, Palette.Cream))
-            .Ledge(new(2, 0.08f, 0.6f), new(door, Door + 0.25f, 0), Color.Hex(0x3F6C8C))
+            .Ledge(new(2, 0.08f, 0.6f), new(door, Door + 0.25f, 0), Palette.Slate)
             .Rod(new(Half - 0.2f, 0, 0.08f), new(Half - 0.2f, Eaves, 0.08f), 0.05f, Palette.Steel)
             .Ledge(new(1.5f, 1.5f, 0.04f), new(2.9f, 2.1f, 0), Palette.Cream)
             .Quad(new(1.4f, 1.4f), new(2.9f, 2.1f, 0.05f), Posters.Emblem);
@@ -112,7 +112,7 @@ internal static class StorefrontModels
         return model.Group(new((from + to) / 2, 0, Z), window => window
             .Box(new(width, Sill, 0.24f), new(0, Sill / 2, 0), Materials.WallTiles(Palette.Green.Lighter(0.1f)))
             .Box(new(width, 0.05f, 0.28f), new(0, Sill + 0.025f, 0.01f), Palette.Wood)
-            .Sheet(new(width, Lintel - Sill), new(0, (Lintel + Sill) / 2, 0), Materials.Glass)
+            .TwoSided(new(width, Lintel - Sill), new(0, (Lintel + Sill) / 2, 0), Materials.Glass)
             .Box(new(width, 0.05f, 0.06f), new(0, 2.25f, 0), Palette.Cream)
             .Box(new(width, 0.06f, 0.06f), new(0, Lintel - 0.03f, 0), Palette.Cream)
             .Bunting(width, new(0, Lintel - 0.04f, 0.1f))

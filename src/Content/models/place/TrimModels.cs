@@ -8,7 +8,7 @@ internal static class TrimModels
 {
     private static readonly Color[] s_Pennants = [Palette.Red, Palette.Amber, Palette.Cream, Color.Hex(0x5FA8D3)];
 
-    private static readonly Picture s_Exit = Sketch.On(128, 56, Color.Hex(0x2FA36B), pen => pen
+    private static readonly Picture s_Exit = Sketch.On(128, 56, Palette.SignGreen, pen => pen
         .Disc(44, 12, 5, Color.White)
         .Line("M41 20L35 33L45 38L43 48M35 33L29 43L19 44M41 21L30 21L25 28M41 21L48 29L57 28", 5, Color.White)
         .Line("M94 13V42M82 31L94 43L106 31", 7, Color.White));

@@ -59,7 +59,7 @@ internal static class WindowModels
                 var cloth = i % 2 == 0 ? color : Palette.Cream;
                 float x = (i * 2 + 1) * half - width / 2;
                 model.Prism(scallop, depth: 0, new(x, -drop, reach), cloth).Group(new(x, -drop / 2, reach / 2),
-                    slope => slope.Sheet(new(half * 2, float.Hypot(reach, drop)), default, cloth), new(-70, 0, 0));
+                    slope => slope.TwoSided(new(half * 2, float.Hypot(reach, drop)), default, cloth), new(-70, 0, 0));
             }
             return model;
         }

@@ -20,7 +20,7 @@ internal static class ComputerSetup
         desktop.StandUpButton.Clicked += () => ComputerInteraction.Instance.OnCancel();
         ComputerApps.Install(desktop);
 
-        var desk = root.AddChild("Computer", StorePlan.Computer.Position, StorePlan.Computer.Angles);
+        var desk = root.AddAt("Computer", StorePlan.Computer);
         desk.Add(new Renderer(ComputerModel.Model));
         var top = Bounds.Standing(new(ComputerModel.Width, ComputerModel.Top, ComputerModel.Depth));
         var monitor = Bounds.Around(ComputerModel.ScreenCenter with { Y = 1.05f }, new(0.76f, 0.6f, 0.12f));

@@ -24,7 +24,7 @@ internal static class FurnitureSetup
         root.AddChild("Racks").Add(new RackManager());
 
         var bin = StorePlan.Bin;
-        var atBin = bin.Position + bin.Rotation.Rotate(new(0, 0, 1.1f));
+        var atBin = bin.ToWorld(new(0, 0, 1.1f));
         root.AddChild("Furniture").Add(new FurnitureManager
         {
             TrashBin = root.AddChild("At the bin", atBin, new(0, bin.Yaw + 180, 0)),

@@ -1,3 +1,4 @@
+using LarderLane.Content.Templates;
 using LarderLane.Game;
 using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Floor.Boxes;
@@ -27,8 +28,9 @@ public static class PlayerSetup
     public static void Add(Node root)
     {
         var start = StorePlan.PlayerStart;
-        var player = root.AddChild("Player", start.Position, start.Angles);
-        (player.Tag, player.Layer) = (Tags.Player, Layers.Player);
+        var player = root.AddAt("Player", start);
+        player.Tag = Tags.Player;
+        player.Layer = Layers.Player;
         var eyes = player.AddChild("Eyes", new(0, EyeHeight, 0));
         eyes.Add(new Camera());
 
@@ -38,7 +40,7 @@ public static class PlayerSetup
         AddBody(player, eyes);
         player.Add(new PlayerController
         {
-            m_PlayerResetTransform = root.AddChild("Morning spot", start.Position, start.Angles),
+            m_PlayerResetTransform = root.AddAt("Morning spot", start),
         });
         player.Add(new HighlightManager { m_OutlineColor = Color.Hex(0xFFE066) });
         player.Add(new InteractionHintsManager());
@@ -64,12 +66,7 @@ public static class PlayerSetup
     private static void AddBody(Node player, Node eyes)
     {
         // What doors, cars and holograms notice of the player.
-        player.Add(new Collider
-        {
-            Size = new(Radius * 1.5f, Height, Radius * 1.5f),
-            Center = new(0, Height / 2, 0),
-            IsTrigger = true,
-        });
+        player.AddTrigger(Bounds.Standing(new(Radius * 1.5f, Height, Radius * 1.5f)));
         player.Add(new FirstPersonController
         {
             _controller = player.Add(new CharacterController { Radius = Radius, Height = Height }),

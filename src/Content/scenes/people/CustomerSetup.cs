@@ -1,5 +1,6 @@
 using LarderLane.Content.Data;
 using LarderLane.Content.Models.People;
+using LarderLane.Content.Templates;
 using LarderLane.Content.Templates.People;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
@@ -17,7 +18,7 @@ internal static class CustomerSetup
         {
             m_CustomerPrefabs = [.. Cast.Neighbours.Select(CustomerTemplate.Of)],
             SpawningTransforms =
-                [.. StreetPlan.CustomerSpots.Select(spot => node.AddChild("Street point", spot.Position, spot.Angles))],
+                [.. StreetPlan.CustomerSpots.Select(spot => node.AddAt("Street point", spot))],
         });
         node.Add(new CustomerManager
         {

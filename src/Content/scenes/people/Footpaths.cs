@@ -1,3 +1,4 @@
+using LarderLane.Content.Templates;
 using LarderLane.Game.People.Pedestrians;
 
 namespace LarderLane.Content.Scenes.People;
@@ -18,7 +19,8 @@ internal static class Footpaths
         var nearKerb = AddWaypoint(graph, StreetPlan.Crossing, StreetPlan.NearKerb, yaw: 180);
         var farKerb = AddWaypoint(graph, StreetPlan.Crossing, StreetPlan.FarKerb, yaw: 180);
         Chain([nearKerb, farKerb]);
-        (nearKerb.PreviousWaypoint, farKerb.NextWaypoint) = (near, far);
+        nearKerb.PreviousWaypoint = near;
+        farKerb.NextWaypoint = far;
         near.IntersectionExits.Add(nearKerb);
         far.IntersectionExits.Add(farKerb);
         return graph;
@@ -41,7 +43,7 @@ internal static class Footpaths
         {
             var (west, east) = Flank(door.Position.X);
             west.NextBuildingEnterence = east.PreviousBuildingEnterence = graph
-                .AddChild("Doorstep", door.Position, door.Angles)
+                .AddAt("Doorstep", door)
                 .Add(new BuildingEnterence { PreviousWaypoint = west, NextWaypoint = east });
         }
 
@@ -56,6 +58,9 @@ internal static class Footpaths
     private static void Chain(Waypoint[] line)
     {
         foreach (var (previous, next) in line.Zip(line.Skip(1)))
-            (previous.NextWaypoint, next.PreviousWaypoint) = (next, previous);
+        {
+            previous.NextWaypoint = next;
+            next.PreviousWaypoint = previous;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using LarderLane.Content.Templates;
 using LarderLane.Game.People.Staff;
 
 namespace LarderLane.Content.Scenes.People;
@@ -12,7 +13,7 @@ internal static class StaffSetup
         node.Add(new EmployeeManager
         {
             m_RestockerSpawnPositions =
-                [.. StorePlan.RestockerSpots.Select(spot => node.AddChild("Idle spot", spot.Position, spot.Angles))],
+                [.. StorePlan.RestockerSpots.Select(spot => node.AddAt("Idle spot", spot))],
         });
     }
 }

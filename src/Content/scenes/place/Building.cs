@@ -16,7 +16,7 @@ internal static class Building
         building.AddFixed("Store", InteriorModels.Store).Add(new Room { Bounds = StartingRoom });
         building.AddFixed("Storage Room", InteriorModels.Storage).Add(new Room { Bounds = StorageRoom });
         AddAwning(building, StartingRoom);
-        building.AddSign("storage", new(1.5f, 0.45f), Color.Hex(0x3F6C8C), new(StorageDoor.X, 2.95f, -0.32f), yaw: 180);
+        building.AddSign("storage", new(1.5f, 0.45f), Palette.Slate, new(StorageDoor.X, 2.95f, -0.32f), yaw: 180);
         building.AddSign("deliveries", new(1.7f, 0.5f), Palette.Green, new(DeliveryPoint.X, 2, -0.32f), yaw: 180);
 
         var (left, right, back) = (LargestStorageRoom.Min.X, LargestRoom.Max.X, LargestRoom.Max.Z);

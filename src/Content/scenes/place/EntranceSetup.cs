@@ -30,7 +30,7 @@ internal static class EntranceSetup
         AddFace(root.AddFixed("Door Sign", FittingModels.SignBoard, StorePlan.Door + s_StreetSign, 180), open: true);
 
     private static Node AddFace(Node sign, bool open) =>
-        sign.AddSign(open ? "open" : "closed", s_FaceSize, open ? Color.Hex(0x2FA36B) : Palette.Red, new(0, 0, 0.016f));
+        sign.AddSign(open ? "open" : "closed", s_FaceSize, open ? Palette.SignGreen : Palette.Red, new(0, 0, 0.016f));
 
     private static void AddDoors(Node doors) => doors.Add(new SlidingDoors
     {

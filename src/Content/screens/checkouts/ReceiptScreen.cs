@@ -11,7 +11,7 @@ public static class ReceiptScreen
 
     public static CheckoutScreen AddTo(Node node, Vector2 size)
     {
-        var total = Hero().With(Enlarge);
+        var total = Hero().InSize(80);
         var rows = new Column { Padding = (0, 6) };
         var greeting = new Column
         {
@@ -72,13 +72,11 @@ public static class ReceiptScreen
 
     private static T Columns<T>(T row, Text name, Text count, Text price, Text total) where T : Row
     {
-        (row.Height, row.Padding, row.Gap) = (RowHeight, (20, 0), 8);
+        row.Sized(height: RowHeight).Padded(20, 0).Spaced(8);
         row.Add(name.Growing());
         row.Add(count.RightAligned().Sized(60));
         row.Add(price.RightAligned().Sized(112));
         row.Add(total.RightAligned().Sized(124));
         return row;
     }
-
-    private static void Enlarge(Text text) => text.FontSize = 80;
 }

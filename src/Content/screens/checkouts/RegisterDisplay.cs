@@ -52,7 +52,7 @@ public static class RegisterDisplay
         Children =
         [
             Heading(Texts.Checkout(key)).Colored(Mist).Growing(),
-            amount.With(text => text.FontSize = 54),
+            amount.InSize(54),
         ],
     };
 }

@@ -10,7 +10,7 @@ public static class AppParts
     {
         Gap = 10,
         m_Entry = entry,
-        m_Text = Body().With(text => text.FontSize = TypeScale.Caption + 2).As(out var words),
+        m_Text = Body().InSize(TypeScale.Caption + 2).As(out var words),
         m_Mark = new Icon(null, 26).As(out var mark),
         m_Reached = (Icons.Check, Palette.Green),
         m_NotReached = (Icons.Lock, Palette.Red),
@@ -20,7 +20,7 @@ public static class AppParts
     public static Requirement LevelRequirement() => RequirementOf(Texts.Upgrades("level"));
 
     public static Button BuyButton() =>
-        PrimaryButton(Texts.Upgrades("buy")).With(button => button.MinWidth = 150);
+        PrimaryButton(Texts.Upgrades("buy")).AtLeast(width: 150);
 
     /// <summary>A value with a small name over it.</summary>
     public static Column Field(Words name, Widget value) => new() { Gap = 2, Children = [Caption(name), value] };

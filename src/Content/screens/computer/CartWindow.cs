@@ -19,7 +19,7 @@ internal static class CartWindow
             m_LatestTimeForOrdering = Catalogue.Ordering.ClosesAt,
             m_CartItemPrefab = OrderRows.CartLine,
             m_CartMaxedIndicator = node.Add(FullPopup()),
-            m_CartWindow = Card().Sized(width: 640).With(card => card.Gap = 12),
+            m_CartWindow = Card().Sized(width: 640).Spaced(12),
             m_ContentParent = new Column { Gap = 6, AlignY = Align.Start },
             m_CartItemCountText = Strong(),
             m_OrderTotalTexts = [Body()],
@@ -82,7 +82,7 @@ internal static class CartWindow
     };
 
     private static Row ClosedNotice() => Chip(Body(Texts.Ordering("closed")).Wrapping(), Palette.Red, Icons.Moon)
-        .With(chip => (chip.AlignX, chip.Justify, chip.CornerRadius) = (Align.Stretch, Align.Center, Radius));
+        .Rounded(Radius).At(Align.Stretch, Align.Center).With(chip => chip.Justify = Align.Center);
 
     private static CartMaxedIndicator FullPopup() => new()
     {

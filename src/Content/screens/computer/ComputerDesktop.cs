@@ -37,8 +37,7 @@ public sealed class ComputerDesktop
     public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
 
     public Button StandUpButton { get; } = TextButton(Skins.OnDark, Texts.Computer("standUp")).Named("Stand up")
-        .With(button => button.Insert(0, Legend.KeyCap(ControlNames.Cancel)))
-        .With(button => button.Padding = (12, 0, 24, 0));
+        .With(button => button.Insert(0, Legend.KeyCap(ControlNames.Cancel))).Padded(12, 0, 24, 0);
 
     /// <summary>Gives a page a window, an icon and a place on the task bar. Its buttons carry the name.</summary>
     public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
@@ -87,12 +86,12 @@ public sealed class ComputerDesktop
             Gap = 14,
             Grow = 1,
             AlignY = Align.Start,
-            Children = [Badge(icon, color, 132).With(badge => badge.Shadow = 14), Strong(title).Centered().Wrapping()],
+            Children = [Badge(icon, color, 132).Shadowed(14), Strong(title).Centered().Wrapping()],
         };
         var skin = new ButtonSkin(Color.White.WithAlpha(0), Palette.Ink) { Hovered = Color.White.WithAlpha(0.45f) };
         m_Icons.Add(ButtonOf(skin with { Pressed = Color.White.WithAlpha(0.7f) }, face))
             .Named($"Open {name}").Sized(width: 236).Does(() => Windows.OpenApp(name))
-            .With(button => (button.Padding, button.CornerRadius) = ((8, 22), CardRadius));
+            .Padded(8, 22).Rounded(CardRadius);
     }
 
     private void AddTask(AppWindow window, Picture icon, Color color)
@@ -101,9 +100,13 @@ public sealed class ComputerDesktop
         var face = new Column { Gap = 5, Children = [Badge(icon, color, 52), openMark] };
         var task = m_Tasks.Add(ButtonOf(Skins.OnDark with { Fill = Color.Clear }, face))
             .Named($"Open {window.WindowName}").Does(() => Windows.OpenApp(window.WindowName));
-        (task.Padding, task.SelectedSkin) = ((12, 8, 12, 3), Skins.OnDark);
+        task.Padding = (12, 8, 12, 3);
+        task.SelectedSkin = Skins.OnDark;
         Windows.onWindowsChanged += () =>
-            (openMark.Alpha, task.Selected) = (window.Visible ? 1 : 0, Windows.FrontWindow == window);
+        {
+            openMark.Alpha = window.Visible ? 1 : 0;
+            task.Selected = Windows.FrontWindow == window;
+        };
     }
 
     private Row TaskBar()

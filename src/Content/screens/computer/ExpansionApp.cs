@@ -42,7 +42,7 @@ public static class ExpansionApp
             ],
         };
         var room = Card(new Row { Gap = 48, Children = [new Image(FloorPlans.Storage(0)).Sized(width: 620), about] })
-            .Sized(width: 1400).At(Align.Center, Align.Center).With(card => card.Padding = 44);
+            .Sized(width: 1400).At(Align.Center, Align.Center).Padded(44);
 
         node.Add(new StorageTab
         {

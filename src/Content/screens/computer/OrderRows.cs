@@ -29,7 +29,7 @@ internal static class OrderRows
             m_IncreasedPriceColor = Palette.Red,
             m_DecreasedPriceColor = Palette.Green,
         };
-        var display = Chip(row.m_ProductStorageTypeText, Blue).With(chip => chip.Padding = (10, 6));
+        var display = Chip(row.m_ProductStorageTypeText, Blue).Padded(10, 6);
         var title = new Column
         {
             Grow = 1,
@@ -68,7 +68,7 @@ internal static class OrderRows
             m_ProductIcon = Tile(64),
             m_ProductNameText = Caption().Colored(Palette.Ink),
             m_UnitPriceText = Caption(),
-            m_TotalPriceText = Caption().With(text => (text.Weight, text.Color) = (FontWeight.Bold, Palette.Ink)),
+            m_TotalPriceText = Caption().Colored(Palette.Ink).With(text => text.Weight = FontWeight.Bold),
             m_ItemCountInput = InputField(),
         };
         var prices = Fact(row.m_UnitPriceText, row.m_TotalPriceText);
@@ -93,13 +93,12 @@ internal static class OrderRows
     private static Column CardOf(CatalogueItem row, Widget head, params Widget[] facts)
     {
         var add = PrimaryButton(Texts.Ordering("add"), Icons.Cart).Named($"Add {row.Name}").Does(row.AddToCart)
-            .Growing();
-        (add.MinHeight, add.Padding) = (56, (10, 0));
+            .Growing().AtLeast(height: 56).Padded(10, 0);
         return Card(
             head,
             new Column { Children = [.. facts, Fact(Strong(Texts.Ordering("total")), row.m_TotalPriceText)] },
                 new Row { Gap = 10, Children = [Stepper(row, height: 56), add] })
-            .With(card => (card.Padding, card.Gap) = (20, 14));
+            .Padded(20).Spaced(14);
     }
 
     private static Row Stepper(SalesUIElement row, float height)
@@ -107,8 +106,8 @@ internal static class OrderRows
         Button Step(Picture icon, string name, int amount) => IconButton(icon, Skins.Quiet, 44).Sized(height: height)
             .Named($"{name} {row.Name}").Does(() => row.OnItemCountChangedByButtons(amount));
 
-        var input = row.m_ItemCountInput.Named($"Count {row.Name}").Sized(58, height - 8);
-        (input.Padding, input.CornerRadius, input.TextView.TextAlign) = (4, 10, Align.Center);
+        var input = row.m_ItemCountInput.Named($"Count {row.Name}").Sized(58, height - 8).Padded(4).Rounded(10);
+        input.TextView.Centered();
         input.CharacterLimit = 4;
         input.EndEdit += row.OnItemCountChangedByInput;
         return new Row

@@ -110,7 +110,8 @@ public sealed class OrderingApps
 
     private void ShowCart(bool show)
     {
-        (m_Cart.EnableCartWindow, m_CartButton.Visible) = (show, !show);
+        m_Cart.EnableCartWindow = show;
+        m_CartButton.Visible = !show;
         m_Grids.ForEach(grid => grid.Columns = show ? 3 : 4);
     }
 }

@@ -43,6 +43,6 @@ public static class PaymentRows
             ],
         };
         readouts = new PaymentReadouts(issued, dueDay, daysLeft, amount, pay);
-        return Card(row).With(card => card.Padding = (24, 16));
+        return Card(row).Padded(24, 16);
     }
 }

@@ -47,7 +47,7 @@ public static class StaffApp
         m_HiringCostText = Strong().As(out var cost),
         m_RequiredStoreLevelText = AppParts.LevelRequirement().As(out var level),
         m_HiredMark = Chip(Body(Texts.Hiring("hired")), Palette.Green, Icons.Check).At(Align.Center, Align.End, 10)
-            .With(chip => chip.Background = Paper).As(out var hired),
+            .Filled(Paper).As(out var hired),
         m_HireButton = PrimaryButton(Texts.Hiring("hire")).Named($"Hire {role}").As(out var hire),
         m_FireButton = DangerButton(Texts.Hiring("fire")).Named($"Fire {role}").As(out var fire),
         MinHeight = 690,
@@ -55,7 +55,7 @@ public static class StaffApp
         [
             Card(Photo(figure, hired), Fact(Heading(name), post), Fact(Caption(Texts.Hiring("wage")), wage),
                 Fact(Caption(Texts.Hiring("cost")), cost), Divider(),
-                new Column { Gap = 6, Grow = 1, Children = [level, .. goals] }, hire, fire).With(card => card.Gap = 12),
+                new Column { Gap = 6, Grow = 1, Children = [level, .. goals] }, hire, fire).Spaced(12),
         ],
     };
 

@@ -24,7 +24,7 @@ public static class Wallpaper
             .Fill("M0 850Q420 830 800 930T1250 1080H0z", Color.Hex(0x4E9C72))
             .At(190, 820, 1.7f, Tree);
         Shop(pen);
-        canvas.Write("Larder Lane", 1440, 562, 42, Palette.Cream);
+        canvas.Write(LarderLaneGame.Title, 1440, 562, 42, Palette.Cream);
     });
 
     private static void Cloud(Pen pen) =>

@@ -45,7 +45,7 @@ public static class Legend
         ];
         var finish = Pill(Theme.Heading(Texts.Hints("_finishDay")), KeyCap(ControlNames.FinishDay))
             .At(Align.Center, Align.End, 150).Colored(Palette.Ink)
-            .With(pill => (pill.Background, pill.Padding, pill.Shadow) = (Palette.Amber, (20, 16, 30, 16), 18));
+            .Filled(Palette.Amber).Padded(20, 16, 30, 16).Shadowed(18);
         node.Add(new KeyLegend { m_Rows = [.. actions, .. moves, (ControlNames.FinishDay, finish)] });
 
         return
@@ -64,7 +64,7 @@ public static class Legend
 
     private static Row Quiet(string hint, params Widget[] keys) =>
         Pill(Theme.Caption(Texts.Hints(hint)).Colored(Color.White), [.. keys.Select(key => key.Sized(height: 34))])
-            .With(pill => (pill.Padding, pill.Gap, pill.Background) = ((7, 7, 14, 7), 4, Theme.Glass.WithAlpha(0.62f)));
+            .Padded(7, 7, 14, 7).Spaced(4).Filled(Theme.Glass.WithAlpha(0.62f));
 
     private static Row Pill(Text text, params Widget[] keys) => new()
     {

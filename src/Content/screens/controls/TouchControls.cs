@@ -71,9 +71,9 @@ internal sealed class TouchControls
                 new Row { AlignItems = Align.Stretch, Children = [move, look] },
                 leftWing.At(Align.Start, Align.End, (-2 * Cell - 4, 0, 0, 320)),
                 rightWing.At(Align.End, Align.End, (0, 0, -2 * Cell - 4, 190)),
-                Round(ControlNames.Run, Caption("_run")).At(Align.End, Align.End, (Cell + 16, 24)),
-                Round(ControlNames.Jump, Caption("_jump")).At(Align.End, Align.End, (16, 24)),
-                Round(ControlNames.Pause, Caption("_pause")).At(Align.End, Align.End, (2 * Cell + 16, 24)),
+                Round(ControlNames.Run, Caption(Texts.Hints("_run"))).At(Align.End, Align.End, (Cell + 16, 24)),
+                Round(ControlNames.Jump, Caption(Texts.Hints("_jump"))).At(Align.End, Align.End, (16, 24)),
+                Round(ControlNames.Pause, Caption(Texts.Hints("_pause"))).At(Align.End, Align.End, (2 * Cell + 16, 24)),
                 FinishButton().At(Align.Center, Align.End, 150),
             ],
         };
@@ -101,7 +101,7 @@ internal sealed class TouchControls
         foreach (var (action, button, cell) in buttons)
         {
             m_Actions.Add(new EButton(action, button, group));
-            row.Add(Round(button, Caption(null).Following(action, m_Node), action == InputActionID.USE)
+            row.Add(Round(button, Caption().Following(action, m_Node), action == InputActionID.USE)
                 .At(Align.Start, Align.Start, (cell.X * Cell, cell.Y * CellHeight, 0, 0)));
         }
         return group;
@@ -132,13 +132,9 @@ internal sealed class TouchControls
         m_PressedScale = 0.9f,
     }).m_Area;
 
-    private static Text Caption(string? hint) =>
-        Theme.Caption(hint is null ? null : (Words)Texts.Hints(hint)).Centered()
-        .Wrapping().Colored(Color.White).With(text =>
-        {
-            (text.Background, text.CornerRadius) = (Theme.Glass.WithAlpha(0.7f), 12);
-            (text.Padding, text.AlignX) = ((8, 2), Align.Center);
-        });
+    private static Text Caption(Words? hint = null) => Theme.Caption(hint).Centered().Wrapping()
+        .Colored(Color.White).Filled(Theme.Glass.WithAlpha(0.7f)).Rounded(12).Padded(8, 2)
+        .With(text => text.AlignX = Align.Center);
 
     private static Stack Disc(float size, Color color) => new()
     {

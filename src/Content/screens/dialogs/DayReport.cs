@@ -55,10 +55,11 @@ public static class DayReport
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [screen] });
     }
 
-    private static Column Sheet(Picture icon, Color color, string key) => Card(
-            new Row { Gap = 14, Children = [new Icon(icon, 38).Colored(color), Heading(Texts.Report(key))] },
-            Divider())
-            .With(card => (card.OwnQuad, card.Padding) = (true, (30, 24)));
+    private static Column Sheet(Picture icon, Color color, string key)
+    {
+        var head = new Row { Gap = 14, Children = [new Icon(icon, 38).Colored(color), Heading(Texts.Report(key))] };
+        return Card(head, Divider()).OnOwnQuad().Padded(30, 24);
+    }
 
     private static Text Line(Widget sheet, string key)
     {

@@ -41,8 +41,7 @@ public static class PriceScreens
         dialog.m_Menu.Add(Dialog(Icons.Tag, Title(Texts.Prices("title")), width: 800,
             Card(new Row { Gap = 28, Children = [dialog.m_ProductIcon, facts] }),
             Fact(new Column { Children = [Heading(Texts.Prices("price")), hint] }, input),
-            GlassCard(Fact(Body(Texts.Prices("profit")), dialog.m_ProfitText))
-                .With(card => card.Background = Palette.Ink),
+            GlassCard(Fact(Body(Texts.Prices("profit")), dialog.m_ProfitText)).Filled(Palette.Ink),
             PrimaryButton(Texts.Prices("done"), Icons.Check).Named("Close price").Does(dialog.CloseMenu)
                 .WithKeys(Key.Enter, Key.Escape)));
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [dialog.m_Menu] });
@@ -53,8 +52,8 @@ public static class PriceScreens
         var lines = new Column { Gap = 8 };
         var heading = Strong(Texts.Prices("changes")).Growing();
         var title = new Row { Gap = 12, Children = [Badge(Icons.Chart, Blue, 44), heading] };
-        var window = Card(title, Divider(), lines).Named("Price changes").Hidden();
-        (window.Width, window.Padding, window.Gap, window.Shadow) = (440, 20, 12, 12);
+        var window = Card(title, Divider(), lines).Named("Price changes").Hidden()
+            .Sized(width: 440).Padded(20).Spaced(12).Shadowed(12);
 
         var node = root.AddChild("Price changes");
         node.Add(new ScreenCanvas
@@ -76,8 +75,10 @@ public static class PriceScreens
     private static TextInput PriceField(out Text shownPrice)
     {
         var input = InputField(icon: Icons.Pencil).Named("Price").Sized(320, 88);
-        (input.Validator, input.StartsOnTyping) = (CustomMoneyInputValidator.Validate, true);
-        (input.TextView.FontSize, input.TextView.Weight) = (TypeScale.Title, FontWeight.Bold);
+        input.Validator = CustomMoneyInputValidator.Validate;
+        input.StartsOnTyping = true;
+        input.TextView.FontSize = TypeScale.Title;
+        input.TextView.Weight = FontWeight.Bold;
         input.TextView.RightAligned();
         shownPrice = input.Add(Title().RightAligned());
         return input;
@@ -85,7 +86,7 @@ public static class PriceScreens
 
     private static DynamicPriceProduct ChangeLine() => new()
     {
-        m_ProductName = Strong().With(text => text.FontSize = TypeScale.Caption).Growing().As(out var name),
+        m_ProductName = Strong().InSize(TypeScale.Caption).Growing().As(out var name),
         m_IndicatorIcon = new Icon(null, 28).As(out var arrow),
         m_IncreasedPriceIcon = Icons.ArrowUp,
         m_DecreasedPriceIcon = Icons.ArrowDown,

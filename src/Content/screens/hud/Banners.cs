@@ -26,7 +26,7 @@ public static class Banners
             m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))).Named("No profit"),
             m_InteractionWarningLocalizedText = Strong().Named("Warning").Wrapping().Centered().As(out var warning),
             m_InteractionWarningNotification = Plate(Palette.Red, warning.With(w => w.Sprites = s_WarningSprites))
-                .With(plate => plate.Padding = (30, 18)),
+                .Padded(30, 18),
             m_CheckoutWarning_FadeIn = 0.25f,
             m_CheckoutWarning_FadeOut = 0.5f,
             m_CheckoutWarning_Lifetime = 3.5f,

@@ -43,6 +43,5 @@ public static class SideNotices
 
     private static Column Notice(Picture icon, Color color, LocalizationEntry title, Widget lines) =>
         GlassCard(new Row { Gap = 16, Children = [Badge(icon, color, 52), Strong(title)] }, Divider(), lines)
-            .With(card => (card.Visible, card.OwnQuad, card.MinWidth, card.MaxWidth) = (false, true, 420, 640))
-            .With(card => card.Background = Glass.WithAlpha(0.97f));
+            .Hidden().OnOwnQuad().AtLeast(width: 420).AtMost(width: 640).Filled(Glass.WithAlpha(0.97f));
 }

@@ -21,8 +21,8 @@ public static class MainMenu
             m_PrivacyButton = Choice("privacy", Icons.Lock).Named("Privacy").As(out var privacy),
             m_Publisher = publisher,
             m_ApproveNewGameMenu = Scrim().Named("Overwrite question"),
-            loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).With(bar => bar.OwnQuad = true),
-            loading = Scrim().Named("Loading").With(screen => screen.Background = DeepGreen),
+            loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).OnOwnQuad(),
+            loading = Scrim().Named("Loading").Filled(DeepGreen),
         });
         var date = node.Add(new SystemDate { m_DateText = Caption().Named("Date").Colored(Mint.WithAlpha(0.7f)) });
 
@@ -50,11 +50,13 @@ public static class MainMenu
     }
 
     private static Button Choice(string key, Picture icon) =>
-        ButtonOf(Skins.OnDark, new Icon(icon, 34), Heading(Texts.Menus(key))).With(button =>
-        {
-            (button.Height, button.Padding, button.Gap, button.Justify) = (80, (30, 0), 22, Align.Start);
-            button.SelectedSkin = Skins.Accent;
-        });
+        ButtonOf(Skins.OnDark, new Icon(icon, 34), Heading(Texts.Menus(key)))
+            .Sized(height: 80).Padded(30, 0).Spaced(22)
+            .With(button =>
+            {
+                button.Justify = Align.Start;
+                button.SelectedSkin = Skins.Accent;
+            });
 
     private static Column Panel(Widget buttons, Widget date) => new()
     {
@@ -93,7 +95,7 @@ public static class MainMenu
 
     private static Column Loading(Node node, ProgressBar bar)
     {
-        var caption = Body(Texts.Menus("loading")).Colored(Mint).With(text => text.OwnQuad = true);
+        var caption = Body(Texts.Menus("loading")).Colored(Mint).OnOwnQuad();
         node.Add(new UIBreathAnimation { group = caption, index = 0, minAlpha = 0.5f, maxAlpha = 1, lerp = 0.5f });
         return new Column
         {

@@ -20,6 +20,5 @@ public static class MessageScreen
 
     /// <summary>One point of a message: an icon and a few lines about it.</summary>
     public static Widget Point(Picture icon, Color color, Words words) =>
-        Card(new Row { Gap = 22, Children = [Badge(icon, color, 64), Paragraph(words).Growing()] })
-            .With(card => card.Padding = 20);
+        Card(new Row { Gap = 22, Children = [Badge(icon, color, 64), Paragraph(words).Growing()] }).Padded(20);
 }

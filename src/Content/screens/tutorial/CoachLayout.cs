@@ -29,11 +29,11 @@ internal static class CoachLayout
             Heading().Wrapping().As(out var title),
             Paragraph().Named("Instruction").As(out var instruction),
             .. prompts.Select(each => each.Prompt),
-        ]).Sized(width: 520).Hidden().With(each => (each.OwnQuad, each.Gap, each.Padding) = (true, 6, (26, 20)));
+        ]).Sized(width: 520).Hidden().OnOwnQuad().Spaced(6).Padded(26, 20);
         var line = GlassCard(Strong().Wrapping().Centered().As(out var lineText)).Hidden()
             .At(Align.Center, Align.Start, margin: 28)
-            .With(each => (each.MinWidth, each.MaxWidth, each.Padding) = (360, 1100, (32, 22)))
-            .With(each => (each.Background, each.Border) = (Glass.WithAlpha(1), Palette.Amber));
+            .AtLeast(width: 360).AtMost(width: 1100).Padded(32, 22)
+            .Filled(Glass.WithAlpha(1)).With(each => each.Border = Palette.Amber);
 
         var pin = Disc(new Icon(Icons.ArrowDown, 36), 58).Named("Marker");
         var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84).Named("Edge pointer");

@@ -24,7 +24,7 @@ public static class MoneyTemplates
     {
         node.Layer = Layers.Money;
         node.Add(new Highlightable(node.Add(new Renderer(model))));
-        node.Add(new Collider { Center = reach.Center, Size = reach.Size, IsTrigger = true });
+        node.AddTrigger(reach);
         return node.Add(new MoneyPack());
     }
 

@@ -48,7 +48,8 @@ internal static class TagTemplates
     private static Node AddCard(Node rail, string name, float x, Model model)
     {
         var card = rail.AddChild(name, new(x, 0, 0.003f));
-        (card.Layer, card.Active) = (Layers.Control, false);
+        card.Layer = Layers.Control;
+        card.Active = false;
         var paper = card.Add(new Renderer(model));
         card.Add(new Highlightable(paper));
         rail.GetInParents<Highlightable>()?.AddOrRemoveRenderer([paper], add: true);
