@@ -23,7 +23,7 @@ public static partial class Catalogue
     public static IReadOnlyList<FurnitureSO> Furniture => Records("furniture", piece =>
     {
         var (id, key) = (piece["id"].Int, piece["key"].Text);
-        var design = FurnitureDesigns.All[key];
+        var design = Named(FurnitureDesigns.All, piece["key"], "design for");
         return design.Record(new FurnitureSO
         {
             ID = id,

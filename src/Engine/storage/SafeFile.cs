@@ -15,6 +15,7 @@ public sealed class SafeFile(string path)
     }
 
     private string BackupPath => path + ".bak";
+    private string TemporaryPath => path + ".tmp";
 
     /// <summary>Reads the file. One that the parser refuses with null is set aside, and the backup is tried.</summary>
     public (T? Content, Outcome Outcome) Read<T>(Func<byte[], T?> parse) where T : class
@@ -37,24 +38,15 @@ public sealed class SafeFile(string path)
     }
 
     /// <summary>Replaces the file in one step, and says whether it did. A failure leaves the old file whole.</summary>
-    public bool Write(byte[] bytes) => Attempt("write", () =>
+    public bool Write(byte[] bytes)
     {
-        if (m_HoldsUnreadData)
-            SetAside(path);
+        bool written = Attempt("write", () => Replace(bytes));
 
-        string temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(temporary))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-            File.Replace(temporary, path, BackupPath);
-        else
-            File.Move(temporary, path);
-    });
+        // On a full disk, half a file would hold on to the last of the room.
+        if (File.Exists(TemporaryPath))
+            Attempt("tidy up after", () => File.Delete(TemporaryPath));
+        return written;
+    }
 
     /// <summary>Keeps a file that could be read only in part, since the next write will lack the rest.</summary>
     public void KeepCopy() => Attempt("copy", () =>
@@ -67,6 +59,24 @@ public sealed class SafeFile(string path)
 
     private static IEnumerable<string> DamagedNames(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}");
+
+    private void Replace(byte[] bytes)
+    {
+        if (m_HoldsUnreadData)
+            SetAside(path);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var stream = File.Create(TemporaryPath))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(TemporaryPath, path, BackupPath);
+        else
+            File.Move(TemporaryPath, path);
+    }
 
     private byte[]? TryRead(string file)
     {

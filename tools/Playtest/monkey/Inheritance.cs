@@ -1,5 +1,6 @@
 using LarderLane.Content.Data;
 using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Bench;
 
 namespace LarderLane.Playtest.Monkeying;
@@ -18,6 +19,7 @@ public static class Inheritance
         saves.Progression.Money = 50_000;
         saves.Progression.CurrentStoreLevel = Catalogue.Licences.Max(licence => licence.RequiredPlayerLevel);
         saves.Progression.CompletedCheckoutCount = 10_000;
+        saves.Onboarding.Step = OnboardingManager.StepCount;
         saves.Save();
     }
 }

@@ -10,7 +10,7 @@ namespace LarderLane.Playtest.Monkeying;
 
 public sealed partial class Monkey
 {
-    private const int TriesToGetFree = 400;
+    private const int TriesToGetFree = 4000;
 
     // Null leaves the monkey free to do as it likes in the main menu, which includes starting over.
     private string? m_SavedBelongings;

@@ -129,9 +129,9 @@ public sealed partial class Monkey
         var way = Rotations.Yaw(random.Between(0, 360)).Rotate(Vector3.UnitZ);
         var spot = Player.Position + way * random.Between(0.2f, 3.3f);
         Player.LookAt(spot with { Y = random.OneIn(4) ? StorePlan.CeilingHeight : 0 });
-        if (random.OneIn(2))
+        if (random.OneIn(4))
             Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));
-        game.Frames(random.Next(30));
+        game.Frames(random.OneIn(4) ? random.Next(30) : 0);
         Player.Press(ControlNames.Use);
     }
 

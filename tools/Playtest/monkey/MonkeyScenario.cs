@@ -18,10 +18,10 @@ public sealed class MonkeyScenario() : Scenario("monkey", "Play at random, now a
 
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
-        var setup = new GameSetup { Seed = run.Settings.Seed, SkipOnboarding = arguments.GetValue(m_FullStore) };
+        var setup = new GameSetup { Seed = run.Settings.Seed };
         if (arguments.GetValue(m_FullStore))
         {
-            using var game = run.Start(setup with { FirstScene = SceneNames.MainScene });
+            using var game = run.Start(setup with { FirstScene = SceneNames.MainScene, SkipOnboarding = true });
             Inheritance.Leave(game);
         }
 

@@ -2,6 +2,7 @@ using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Report;
 using LarderLane.Game.State.Warnings;
 
 namespace LarderLane.Playtest.Monkeying;
@@ -29,6 +30,8 @@ public sealed class Sightings
         Screens.UnionWith(Canvases.Showing<Widget>().Where(each => each is { Modal: true, Name: not "" })
             .Select(screen => screen.Name));
         Screens.UnionWith(Canvases.Showing<AppWindow>().Select(window => window.WindowName));
+        if (Scene.Find<DailyStatisticsScreen>() is { m_BankruptedText.IsShowing: true })
+            Screens.Add("Bankruptcy");
         if (Monkey.Mode is not { } mode)
             return;
 

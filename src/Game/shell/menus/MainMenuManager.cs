@@ -7,6 +7,7 @@ namespace LarderLane.Game.Shell.Menus;
 public sealed partial class MainMenuManager : Component
 {
     private const float FadeSeconds = 0.5f;
+    private const float NoticeSeconds = 4;
 
     public required Button m_ContinueButton { get; init; }
     public required Button m_NewGameButton { get; init; }
@@ -16,11 +17,9 @@ public sealed partial class MainMenuManager : Component
 
     private static SaveManager Saves => SaveManager.Instance;
 
-    public void Continue()
-    {
-        Saves.Save();
-        StartRoutine(LoadScene(SceneNames.MainScene));
-    }
+    // The notice of a failed save goes with this scene, so it is given the time to be read.
+    public void Continue() =>
+        StartRoutine(LoadScene(SceneNames.MainScene, linger: Saves.Save() ? 0 : NoticeSeconds));
 
     public void TryNewGame()
     {
@@ -56,7 +55,7 @@ public sealed partial class MainMenuManager : Component
         SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.MenuScene);
     }
 
-    private IEnumerator<Wait> LoadScene(string scene)
+    private IEnumerator<Wait> LoadScene(string scene, float linger)
     {
         (loading.Visible, loading.Alpha) = (true, 0);
 
@@ -66,6 +65,8 @@ public sealed partial class MainMenuManager : Component
             loadingSlider.Value = loading.Alpha = MathF.Min(1, loading.Alpha + Time.Delta / FadeSeconds);
             yield return Wait.NextFrame;
         }
+        if (linger > 0)
+            yield return Wait.Seconds(linger);
         Runtime.Current.LoadScene(scene);
     }
 }

@@ -154,6 +154,19 @@ public sealed class FurnitureTests : IDisposable
         Assert.All(shelf.m_PlacingMode.m_PhysicalColliders, collider => Assert.True(collider.IsRunning));
     }
 
+    // Some can be neither boxed up nor cancelled, so in a crowded store this is the way out of moving them.
+    [Fact]
+    public void Every_starting_piece_fits_back_where_it_stood()
+    {
+        PlayerInteraction.Instance.RaiseStartedMovingFurniture(true);
+
+        Assert.All(m_Game.Root.GetAll<FurniturePlacingMode>(), piece =>
+        {
+            piece.PlacedOnCorrectSurface = true;
+            Assert.True(piece.AvailablePosition, piece.Node.Name);
+        });
+    }
+
     [Fact]
     public void Selling_every_display_does_not_bring_new_ones_with_the_next_load()
     {
