@@ -114,7 +114,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         const int TrimThreshold = -1;
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 256 << 20);
+            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 64 << 20);
     }
 
     private void Render()

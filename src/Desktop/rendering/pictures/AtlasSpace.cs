@@ -1,23 +1,34 @@
 namespace LarderLane.Desktop.Rendering.Pictures;
 
-/// <summary>Shares out square pages among rectangles, in rows that each hold one height.</summary>
+/// <summary>Shares out square pages among rectangles, in rows.</summary>
 internal sealed class AtlasSpace(int pageSize)
 {
-    private readonly Dictionary<int, (int Page, int X, int Y)> m_OpenRows = [];
-    private int m_Page;
-    private int m_NextRow;
+    private readonly List<Row> m_Rows = [];
+    private readonly List<int> m_FilledHeights = [];
 
     public (int Page, int X, int Y) Take(int width, int height)
     {
-        if (!m_OpenRows.TryGetValue(height, out var place) || place.X + width > pageSize)
-        {
-            if (m_NextRow + height > pageSize)
-                (m_Page, m_NextRow) = (m_Page + 1, 0);
-            place = (m_Page, 0, m_NextRow);
-            m_NextRow += height;
-        }
+        var row = m_Rows.Where(each => each.Filled + width <= pageSize && each.Suits(height))
+            .MinBy(each => each.Height) ?? OpenRow(height);
+        row.Filled += width;
+        return (row.Page, row.Filled - width, row.Y);
+    }
 
-        m_OpenRows[height] = place with { X = place.X + width };
-        return place;
+    private Row OpenRow(int height)
+    {
+        if (!m_FilledHeights.Any(filled => filled + height <= pageSize))
+            m_FilledHeights.Add(0);
+
+        int page = m_FilledHeights.FindIndex(filled => filled + height <= pageSize);
+        m_Rows.Add(new Row(page, m_FilledHeights[page], height));
+        m_FilledHeights[page] += height;
+        return m_Rows[^1];
+    }
+
+    private sealed record Row(int Page, int Y, int Height)
+    {
+        public int Filled { get; set; }
+
+        public bool Suits(int height) => height <= Height && height * 3 >= Height * 2;
     }
 }
