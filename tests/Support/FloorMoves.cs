@@ -1,5 +1,7 @@
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
@@ -54,5 +56,15 @@ public static class FloorMoves
         game.Player.LookAt(point);
         game.Seconds(0.6f);
         game.Player.Press(ControlNames.Use);
+    }
+
+    /// <summary>Lifts a piece without walking up to it, and sets it down on a point near the player.</summary>
+    public static void Move(this TestGame game, Piece piece, Vector3 point)
+    {
+        piece.StartPlacingMode();
+        game.Player.LookAt(point);
+        game.Seconds(0.5f);
+        game.Until(FurniturePlacer.Instance.PlaceFurniture, seconds: 20);
+        piece.Place();
     }
 }

@@ -10,9 +10,9 @@ namespace LarderLane.Tests.Support;
 /// <summary>The real store, with the player behind its counter.</summary>
 public sealed class TestCounter : IDisposable
 {
-    public TestCounter(int seed = 1, Platform? platform = null)
+    public TestCounter(Platform? platform = null)
     {
-        Game = TestGame.InStore(seed, platform);
+        Game = TestGame.InStore(platform: platform);
         Player.TakeCounter(Counter);
         MoneyManager.Instance.onMoneyTransition += (amount, _) => Income = (Income + amount).RoundToCents();
     }

@@ -1,5 +1,4 @@
 using LarderLane.Content;
-using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 
@@ -32,7 +31,7 @@ public sealed class TestGame : SteppedGame
 
     /// <summary>The real store, with the tutorial skipped.</summary>
     public static TestGame InStore(int seed = 1, Platform? platform = null) =>
-        Start(new GameSetup { Seed = seed, FirstScene = SceneNames.MainScene, SkipOnboarding = true }, platform);
+        Start(Staging.InStore(seed), platform);
 
     /// <summary>A scene of the test's own making.</summary>
     public static TestGame With(Action<Node> build, Platform? platform = null, StringTables? strings = null) =>
@@ -48,8 +47,7 @@ public sealed class TestGame : SteppedGame
     public void SaveAndReload()
     {
         Assert.True(SaveManager.Instance.Save());
-        Runtime.LoadScene(Runtime.Scene.Name);
-        Frames();
+        Reload();
     }
 
     public void ExpectError(string containing) => Assert.True(

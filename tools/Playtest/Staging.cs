@@ -1,26 +1,30 @@
+using LarderLane.Content;
 using LarderLane.Content.Data;
+using LarderLane.Game;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest;
 
-/// <summary>Sets furniture and stock up directly, with the books kept, for pictures, benchmarks and tests.</summary>
-public static class Staging
+/// <summary>Sets the store up directly, with the books kept, for pictures, benchmarks and tests.</summary>
+public static partial class Staging
 {
-    /// <summary>The id of the piece with this key in the furniture catalogue.</summary>
-    public static int FurnitureID(string key) =>
-        Catalogue.Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
+    /// <summary>A game that begins in the store, with the tutorial skipped.</summary>
+    public static GameSetup InStore(int seed) =>
+        new() { Seed = seed, FirstScene = SceneNames.MainScene, SkipOnboarding = true };
 
     public static T Place<T>(string key, Vector3 position, float yaw = 0) where T : class, IUnpackable
     {
         var generator = FurnitureGenerator.Instance;
-        var piece = generator.SpawnFurniture(FurnitureID(key), position, Rotations.Yaw(yaw), generator.Node).Get<T>()!;
+        int id = Catalogue.FurnitureID(key);
+        var piece = generator.SpawnFurniture(id, position, Rotations.Yaw(yaw), generator.Node).Get<T>()!;
         piece.Unpacked();
         return piece;
     }
@@ -29,6 +33,25 @@ public static class Staging
     {
         SaveManager.Instance.Storage.Purchased = true;
         StorageSectionManager.Instance.RaiseStoragePurchased();
+    }
+
+    /// <summary>Opens more sections for free, and waits until their walls are gone.</summary>
+    public static void Grow(this SteppedGame game, int sections, int storageSections)
+    {
+        for (int i = 0; i < sections; i++)
+            SectionManager.Instance.UpgradeStore();
+        for (int i = 0; i < storageSections; i++)
+            StorageSectionManager.Instance.UpgradeStore();
+        SectionManager.Instance.PlayAnimations();
+        StorageSectionManager.Instance.PlayAnimations();
+        game.Seconds(8);
+    }
+
+    /// <summary>Prices the products at a multiple of their usual cost.</summary>
+    public static void Price(IEnumerable<ProductSO> products, float timesCost)
+    {
+        foreach (var product in products)
+            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * timesCost));
     }
 
     /// <summary>Adds units until the slot is full, or holds that many.</summary>
@@ -55,7 +78,7 @@ public static class Staging
     /// <summary>Fills every slot with the products of the display's kind in turn, after skipping some.</summary>
     public static void Stock(this Display display, int skip = 0)
     {
-        var products = Catalogue.Products.Where(product => product.ProductDisplayType == display.DisplayType).ToList();
+        var products = Catalogue.ProductsFor(display.DisplayType);
         foreach (var (i, slot) in display.m_Slots.Index())
             slot.Stock(products[(skip + i) % products.Count].ID);
     }

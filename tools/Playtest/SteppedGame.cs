@@ -26,6 +26,13 @@ public abstract class SteppedGame(Runtime runtime) : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Starts the scene again, from whatever the save file holds.</summary>
+    public void Reload()
+    {
+        runtime.LoadScene(runtime.Scene.Name);
+        Frames();
+    }
+
     /// <summary>Plays until the condition holds, and throws if that takes too long.</summary>
     public void Until(
         Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string awaited = "")

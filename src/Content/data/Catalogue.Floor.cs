@@ -35,6 +35,8 @@ public static partial class Catalogue
         });
     });
 
+    public static int FurnitureID(string key) => Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
+
     private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)
     {
         var spacing = Measures.Inside(size) + new Vector3(0.035f, Carton.Wall * 2, 0);

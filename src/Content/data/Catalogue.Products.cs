@@ -25,6 +25,9 @@ public static partial class Catalogue
             Products.FirstOrDefault(each => each.ID == id.Int) ?? throw id.Fault($"there is no product {id.Int}"))],
     });
 
+    public static IReadOnlyList<ProductSO> ProductsFor(DisplayType display) =>
+        [.. Products.Where(product => product.ProductDisplayType == display)];
+
     private static (ProductSO, Model) ReadProduct(Yaml product)
     {
         var pack = ReadPack(product);

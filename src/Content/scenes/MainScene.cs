@@ -21,7 +21,7 @@ public static class MainScene
         EntranceSetup.Add(root);
         DoorZonesSetup.Add(root);
 
-        // The player.
+        // The player, and the ground that everyone walks on.
         ControlsSetup.Add(root);
         PlayerSetup.Add(root);
         WalkingSetup.Add(root);

@@ -42,10 +42,10 @@ public static class WidgetSetup
             return widget;
         }
 
-        public T AtLeast(float width = 0, float height = 0)
+        public T AtLeast(float? width = null, float? height = null)
         {
-            widget.MinWidth = width;
-            widget.MinHeight = height;
+            widget.MinWidth = width ?? widget.MinWidth;
+            widget.MinHeight = height ?? widget.MinHeight;
             return widget;
         }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using LarderLane.Content;
 using LarderLane.Content.Scenes;
+using LarderLane.Content.Scenes.Floor;
 using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest.Tour;
@@ -13,12 +14,11 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
 {
     private const int Units = 6000;
     private const int Frames = 600;
-    private const float EyeHeight = 1.62f;
 
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
         double menuSeconds = SecondsToMenu(run);
-        GameSetup setup = new() { Seed = run.Settings.Seed, FirstScene = SceneNames.MainScene, SkipOnboarding = true };
+        var setup = Staging.InStore(run.Settings.Seed);
         using (var game = run.StartFresh(setup))
         {
             BenchStores.SetUpStarting(game);
@@ -67,7 +67,7 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
         var guide = new TourGuide(game, "bench");
         Timings Watch(Spot view, int frames)
         {
-            var eye = view.Position with { Y = EyeHeight };
+            var eye = view.Position with { Y = PlayerSetup.EyeHeight };
             guide.LookFrom(eye, eye + Rotations.Euler(5, view.Yaw, 0).Rotate(Vector3.UnitZ));
             return new Timings(frames, () =>
             {

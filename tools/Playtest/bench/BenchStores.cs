@@ -1,14 +1,12 @@
 using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
-using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
-using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Bench;
@@ -41,7 +39,8 @@ public static class BenchStores
 
     public static void SetUpFull(SteppedGame game, int units)
     {
-        Grow(game);
+        Staging.OpenStorageRoom();
+        game.Grow(StorePlan.Sections.Length, StorePlan.StorageSections.Length);
         var displays = DisplayManager.Instance.Pieces.ToList();
         displays.AddRange(Floorplan().Select(each => Staging.Place<Display>(each.Key, each.At, each.Yaw)));
         Stock(displays, units);
@@ -79,22 +78,9 @@ public static class BenchStores
     private static void Open(SteppedGame game)
     {
         StoreLightManager.Instance.TurnOn = true;
-        foreach (var product in Catalogue.Products)
-            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.2f));
+        Staging.Price(Catalogue.Products, timesCost: 1.2f);
         DayCycleManager.Instance.StartDayCycle();
         game.Seconds(30);
-    }
-
-    private static void Grow(SteppedGame game)
-    {
-        Staging.OpenStorageRoom();
-        foreach (var _ in StorePlan.Sections)
-            SectionManager.Instance.UpgradeStore();
-        foreach (var _ in StorePlan.StorageSections)
-            StorageSectionManager.Instance.UpgradeStore();
-        SectionManager.Instance.PlayAnimations();
-        StorageSectionManager.Instance.PlayAnimations();
-        game.Seconds(8);
     }
 
     // Fridges along the back wall, freezers and crates along the side, and aisles of shelves that stand back to back.
@@ -112,7 +98,7 @@ public static class BenchStores
     {
         foreach (var (i, display) in displays.Index())
         {
-            var products = Catalogue.Products.Where(each => each.ProductDisplayType == display.DisplayType).ToList();
+            var products = Catalogue.ProductsFor(display.DisplayType);
             foreach (var (place, slot) in display.m_Slots.Index())
             {
                 slot.Stock(products[(i * 8 + place) % products.Count].ID, units);

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Racks;
@@ -10,7 +11,7 @@ namespace LarderLane.Playtest.Campaign;
 /// <summary>The places that the floor plan keeps for one kind of furniture.</summary>
 public sealed class Lot(string furnitureKey, Spot[] spots)
 {
-    public FurnitureSO Furniture => IDManager.Instance.FurnitureSO(Staging.FurnitureID(furnitureKey))!;
+    public FurnitureSO Furniture => IDManager.Instance.FurnitureSO(Catalogue.FurnitureID(furnitureKey))!;
 
     /// <summary>The first place that lies in a room of the store's own and has nothing on it.</summary>
     public Spot? FreeSpot => spots.Where(IsFree).Cast<Spot?>().FirstOrDefault();

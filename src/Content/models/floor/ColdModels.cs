@@ -43,7 +43,7 @@ internal static class ColdModels
 
     public static void Fridge(ModelBuilder model, int boards, bool fine)
     {
-        const float half = FridgeWidth / 2, front = FridgeDepth / 2;
+        float half = FridgeWidth / 2, front = FridgeDepth / 2;
         float top = FridgeHeight(boards), lintel = top - CanopyHeight, sill = LowestBoard - 0.03f;
         float bevel = fine ? 0.02f : 0;
         model
@@ -67,7 +67,7 @@ internal static class ColdModels
     public static void Freezer(ModelBuilder model, bool fine)
     {
         var (half, front, top) = (FreezerSize.X / 2, FreezerSize.Z / 2, FreezerSize.Y);
-        const float deck = WellFloor - 0.004f;
+        float deck = WellFloor - 0.004f;
         void Side(ModelBuilder side, float length) => side
             .TwoSided(new(length, top - deck), new(0, (top + deck) / 2, 0), s_Glass)
             .Box(new(length + 0.04f, 0.03f, 0.04f), new(0, top, 0), Blue, without: Sides.Left | Sides.Right);

@@ -17,11 +17,11 @@ internal static class RackModels
     public static void Frame(ModelBuilder model, int bays, bool fine) => model.Group(
         new(-bays * BayWidth / 2, 0, 0), left => left.Repeat(bays + 1, new(BayWidth, 0, 0), (ladder, _) =>
         {
-            const float reach = (Depth - Upright) / 2;
-            ladder.Around(2, reach, leg => leg.Post(Upright, Height, default, s_Steel));
+            const float Reach = (Depth - Upright) / 2;
+            ladder.Around(2, Reach, leg => leg.Post(Upright, Height, default, s_Steel));
             for (int i = 0; fine && i < 4; i++)
             {
-                float z = i % 2 == 0 ? reach : -reach;
+                float z = i % 2 == 0 ? Reach : -Reach;
                 ladder.Rod(new(0, 0.2f + i * 0.53f, z), new(0, 0.73f + i * 0.53f, -z), 0.014f, s_Brace, 3);
             }
         }));

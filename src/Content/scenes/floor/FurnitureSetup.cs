@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
@@ -8,17 +9,16 @@ namespace LarderLane.Content.Scenes.Floor;
 /// <summary>The managers of the displays, racks and ornaments, and the shelves that a new game starts with.</summary>
 internal static class FurnitureSetup
 {
-    private const int DoubleShelf = 1;
-
     public static void Add(Node root)
     {
+        int shelf = Catalogue.FurnitureID("doubleShelf");
         root.AddChild("Unpacked furniture").Add(new FurnitureGenerator());
         root.AddChild("Displays").Add(new DisplayManager
         {
             m_StartingPieces =
             [
-                (DoubleShelf, StorePlan.FirstShelf.Position, StorePlan.FirstShelf.Rotation),
-                (DoubleShelf, StorePlan.SecondShelf.Position, StorePlan.SecondShelf.Rotation),
+                (shelf, StorePlan.FirstShelf.Position, StorePlan.FirstShelf.Rotation),
+                (shelf, StorePlan.SecondShelf.Position, StorePlan.SecondShelf.Rotation),
             ],
         });
         root.AddChild("Racks").Add(new RackManager());

@@ -67,6 +67,9 @@ public static class PlayerSetup
     {
         // What doors, cars and holograms notice of the player.
         player.AddTrigger(Bounds.Standing(new(Radius * 1.5f, Height, Radius * 1.5f)));
+
+        // People step around the player as they do around one another.
+        player.Add(new NavAgent());
         player.Add(new FirstPersonController
         {
             _controller = player.Add(new CharacterController { Radius = Radius, Height = Height }),

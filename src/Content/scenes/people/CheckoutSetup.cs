@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Templates.Checkouts;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Checkouts.Payments;
@@ -7,14 +8,13 @@ namespace LarderLane.Content.Scenes.People;
 /// <summary>The counters, and the money that crosses them.</summary>
 internal static class CheckoutSetup
 {
-    private const int CounterID = 11;
-
     public static void Add(Node root)
     {
+        int counter = Catalogue.FurnitureID("counter");
         var node = root.AddChild("Counters");
         node.Add(new CheckoutManager
         {
-            m_StartingPieces = [(CounterID, StorePlan.Counter.Position, StorePlan.Counter.Rotation)],
+            m_StartingPieces = [(counter, StorePlan.Counter.Position, StorePlan.Counter.Rotation)],
         });
         node.Add(new MoneyGenerator
         {

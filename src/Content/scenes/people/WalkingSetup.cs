@@ -1,5 +1,4 @@
 using LarderLane.Game.Floor.Placing;
-using LarderLane.Game.Floor.Player;
 
 namespace LarderLane.Content.Scenes.People;
 
@@ -15,9 +14,6 @@ internal static class WalkingSetup
             FootingOf = FootingOf,
             HeightAt = HeightAt,
         });
-
-        // People step around the player as they do around one another.
-        root.GetAll<PlayerController>()[0].Node.Add(new NavAgent());
     }
 
     // The step down from the kerb is spread over a stride.

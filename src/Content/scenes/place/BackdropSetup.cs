@@ -37,10 +37,10 @@ internal static class BackdropSetup
     {
         var piece = root.AddChild(((SlottedDesign)FurnitureDesigns.All[design]).Showpiece());
         piece.SetPose(spot.Position, spot.Rotation);
-        var products = Catalogue.Products.Where(product => product.ProductDisplayType == type).ToArray();
+        var products = Catalogue.ProductsFor(type);
         foreach (var (index, tray) in piece.Children.Index())
         {
-            var product = products[(first + index) % products.Length];
+            var product = products[(first + index) % products.Count];
             var layout = product.GridLayoutInStorage;
             for (int i = 0; i < layout.productCount; i++)
             {

@@ -3,7 +3,6 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Prices;
-using LarderLane.Game.State.Records;
 
 namespace LarderLane.Content.Scenes.State;
 
@@ -28,11 +27,10 @@ internal static class EconomySetup
         node.Add(new DailyStatisticsManager());
         node.Add(new StoreLevelManager { m_LevelRequirements = Catalogue.Levels });
 
-        var licenses = root.GetAll<IDManager>().Single().m_ProductLicenses;
         node.Add(new ProductLicenseManager
         {
-            m_Licenses = licenses,
-            m_DefaultUnlockedLicenses = [.. licenses.Take(1)],
+            m_Licenses = Catalogue.Licences,
+            m_DefaultUnlockedLicenses = [Catalogue.Licences[0]],
         });
         node.Add(new PriceManager
         {

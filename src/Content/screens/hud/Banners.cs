@@ -19,36 +19,8 @@ public static class Banners
             m_CustomerSpeechLifetime = 4,
             CustomerSpeechFontSize = SpeechTemplate.FontSize,
         });
-        var warnings = node.Add(new WarningCanvas
-        {
-            m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Texts.Hud("customerWaiting")))
-                .Named("Waiting"),
-            m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))).Named("No profit"),
-            m_InteractionWarningLocalizedText = Strong().Named("Warning").Wrapping().Centered().As(out var warning),
-            m_InteractionWarningNotification = Plate(Palette.Red, warning.With(w => w.Sprites = s_WarningSprites))
-                .Padded(30, 18),
-            m_CheckoutWarning_FadeIn = 0.25f,
-            m_CheckoutWarning_FadeOut = 0.5f,
-            m_CheckoutWarning_Lifetime = 3.5f,
-            m_NoProfitWarning_Lifetime = 4.5f,
-            m_InteractionWarning_FadeIn = 0.12f,
-            m_InteractionWarning_FadeOut = 0.4f,
-            m_InteractionWarning_Lifetime = 2.2f,
-            m_MinTimeBetweenInteractionWarnings = 0.8f,
-            m_MinTimeBetweenCheckoutWarnings = 8,
-            m_MinTimeBetweenNoProfitWarnings = 25,
-            m_MinTimeBetweenWarnings = 4,
-        });
-        var licence = node.Add(new PurchasedLicenseIndicator
-        {
-            m_Text = Strong().Named("Licence bought").As(out var licenceText),
-            m_Entry = Texts.Hud("licenceBought"),
-            m_CanvasGroup = Banner(Icons.Licence, Palette.Green, licenceText),
-            m_FadeInDuration = 0.3f,
-            m_FadeOutDuration = 0.5f,
-            m_TextLifetime = 3.5f,
-            m_QueueInterval = 0.3f,
-        });
+        var warnings = node.Add(Warnings());
+        var licence = node.Add(LicenceNotice());
 
         var column = new Column
         {
@@ -87,6 +59,38 @@ public static class Banners
             m_StaySeconds = 8,
         });
     }
+
+    private static WarningCanvas Warnings() => new()
+    {
+        m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Texts.Hud("customerWaiting")))
+            .Named("Waiting"),
+        m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))).Named("No profit"),
+        m_InteractionWarningLocalizedText = Strong().Named("Warning").Wrapping().Centered().As(out var warning),
+        m_InteractionWarningNotification = Plate(Palette.Red, warning.With(text => text.Sprites = s_WarningSprites))
+            .Padded(30, 18),
+        m_CheckoutWarning_FadeIn = 0.25f,
+        m_CheckoutWarning_FadeOut = 0.5f,
+        m_CheckoutWarning_Lifetime = 3.5f,
+        m_NoProfitWarning_Lifetime = 4.5f,
+        m_InteractionWarning_FadeIn = 0.12f,
+        m_InteractionWarning_FadeOut = 0.4f,
+        m_InteractionWarning_Lifetime = 2.2f,
+        m_MinTimeBetweenInteractionWarnings = 0.8f,
+        m_MinTimeBetweenCheckoutWarnings = 8,
+        m_MinTimeBetweenNoProfitWarnings = 25,
+        m_MinTimeBetweenWarnings = 4,
+    };
+
+    private static PurchasedLicenseIndicator LicenceNotice() => new()
+    {
+        m_Text = Strong().Named("Licence bought").As(out var licenceText),
+        m_Entry = Texts.Hud("licenceBought"),
+        m_CanvasGroup = Banner(Icons.Licence, Palette.Green, licenceText),
+        m_FadeInDuration = 0.3f,
+        m_FadeOutDuration = 0.5f,
+        m_TextLifetime = 3.5f,
+        m_QueueInterval = 0.3f,
+    };
 
     private static Row Banner(Picture icon, Color accent, Text text) =>
         Plate(Glass.WithAlpha(0.96f), Badge(icon, accent, 52), text.Wrapping());

@@ -102,16 +102,16 @@ internal static class BoxTemplates
 
     private static Decal[] AddIcons(Node box, Carton carton)
     {
-        const float clearance = 0.003f;
+        const float Clearance = 0.003f;
         var half = carton.Size / 2;
         Decal Icon(Vector3 at, Vector3 angles) =>
             box.AddChild("Icon", at, angles).Add(new Decal { Size = new(carton.LabelSize * 0.9f), IsEnabled = false });
 
         return
         [
-            Icon(new(0, half.Y, half.Z + clearance), default),
-            Icon(new(0, half.Y, -half.Z - clearance), new(0, 180, 0)),
-            Icon(new(0, carton.Size.Y + clearance, 0), new(-90, 180, 0)),
+            Icon(new(0, half.Y, half.Z + Clearance), default),
+            Icon(new(0, half.Y, -half.Z - Clearance), new(0, 180, 0)),
+            Icon(new(0, carton.Size.Y + Clearance, 0), new(-90, 180, 0)),
         ];
     }
 }

@@ -72,8 +72,8 @@ internal static class TagTemplates
 
     private static Picture Print((string Text, int Pixels) line)
     {
-        const int height = (int)(Height * PixelsPerMetre);
-        return new(line.Pixels, height, canvas => canvas.Write(
-            line.Text, line.Pixels / 2f, height / 2f, FontSize, Palette.Ink.Darker(0.4f), maxWidth: line.Pixels));
+        const int Rows = (int)(Height * PixelsPerMetre);
+        return new(line.Pixels, Rows, canvas => canvas.Write(
+            line.Text, line.Pixels / 2f, Rows / 2f, FontSize, Palette.Ink.Darker(0.4f), maxWidth: line.Pixels));
     }
 }

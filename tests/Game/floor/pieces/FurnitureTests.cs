@@ -206,8 +206,7 @@ public sealed class FurnitureTests : IDisposable
         Assert.False(SaveManager.Instance.HasSave);
 
         m_Game.PlaceAt(StorePlan.FirstShelf.Position);
-        m_Game.Runtime.LoadScene(SceneNames.MainScene);
-        m_Game.Frames();
+        m_Game.Reload();
 
         Assert.Equal((true, 2), (SaveManager.Instance.HasSave, DisplayManager.Instance.Pieces.Count));
     }

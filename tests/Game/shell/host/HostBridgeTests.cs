@@ -26,8 +26,7 @@ public sealed class HostBridgeTests
         int rewards = 0;
 
         ExampleOrm.Instance.SetADBuy(() => rewards++);
-        game.Runtime.LoadScene(Scene.Current.Name);
-        game.Frames();
+        game.Reload();
         ExampleOrm.Instance.ADSuccessCallBack("");
         ExampleOrm.Instance.ADSuccessCallBack("");
 

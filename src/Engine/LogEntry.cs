@@ -1,7 +1,0 @@
-namespace LarderLane.Engine;
-
-/// <summary>One message of the log.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
-{
-    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
-}

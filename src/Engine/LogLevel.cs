@@ -1,9 +1,0 @@
-namespace LarderLane.Engine;
-
-/// <summary>How serious a log message is. An error fails a test or a playtest.</summary>
-public enum LogLevel
-{
-    Information,
-    Warning,
-    Error,
-}

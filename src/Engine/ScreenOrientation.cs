@@ -1,8 +1,0 @@
-namespace LarderLane.Engine;
-
-/// <summary>The way up that a phone is asked to show the picture.</summary>
-public enum ScreenOrientation
-{
-    LandscapeLeft,
-    Portrait,
-}

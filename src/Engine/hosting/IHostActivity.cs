@@ -1,0 +1,11 @@
+namespace LarderLane.Engine.Hosting;
+
+/// <summary>The activity that hosts the game on a phone.</summary>
+public interface IHostActivity
+{
+    /// <summary>Calls one of the activity's methods by name. A failure is the caller's to handle.</summary>
+    void Call(string method, params int[] arguments);
+
+    /// <summary>Lets the phone choose an app to show a link in.</summary>
+    void View(Uri link);
+}

@@ -1,6 +1,0 @@
-using SkiaSharp;
-
-namespace LarderLane.Engine.Ui;
-
-/// <summary>A character's shape in one typeface, and its width at font size 1. Number 0 is the empty box.</summary>
-internal readonly record struct Glyph(SKTypeface Typeface, ushort Number, float Advance);

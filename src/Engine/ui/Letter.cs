@@ -1,5 +1,0 @@
-namespace LarderLane.Engine.Ui;
-
-/// <summary>One character of a rich text, or a small picture in its place, with the style that it has there.</summary>
-internal readonly record struct Letter(
-    int Character, float Size, FontWeight Weight, Color? Color = null, int? Sprite = null);

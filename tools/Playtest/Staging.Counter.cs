@@ -1,0 +1,34 @@
+using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.People.Customers;
+
+namespace LarderLane.Playtest;
+
+public static partial class Staging
+{
+    /// <summary>Sends someone who has done their shopping to the end of the queue.</summary>
+    public static Customer QueueUp(this Checkout counter, params (int ProductID, int Count, float Price)[] cart)
+    {
+        var customer = CustomerManager.Instance.SpawnCustomer(counter.Node.ToWorld(new(1, 0, 2)));
+        foreach (var (id, count, price) in cart)
+        {
+            customer.ShoppingCart.Products[id] = count;
+            customer.ShoppingCart.ProductPrice[id] = price;
+        }
+        counter.Subscribe(customer);
+        return customer;
+    }
+
+    /// <summary>Has the customer who holds out a payment hold out this cash, or else a card, in its place.</summary>
+    public static void InsistOn(this Checkout counter, float? cash)
+    {
+        var customer = counter.FirstCustomer!;
+        do
+        {
+            customer.WithdrawPayment();
+            counter.FinishedScanning();
+        }
+        while (customer.PaymentViaCreditCard != cash is null);
+
+        customer.Payment!.Value = cash ?? 0;
+    }
+}
