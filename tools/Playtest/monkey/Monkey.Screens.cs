@@ -9,9 +9,11 @@ public sealed partial class Monkey
 
     private void WorkScreen()
     {
-        for (int clicks = random.Next(1, 8); clicks > 0; clicks--)
+        for (int clicks = random.Next(1, 14); clicks > 0; clicks--)
         {
-            var control = random.Pick(Canvases.Showing<Widget>().Where(IsWorthAClick));
+            // A kind first, or a list's many buttons would crowd out all others.
+            var kinds = Canvases.Showing<Widget>().Where(IsWorthAClick).GroupBy(each => each.Name.Split(' ')[0]);
+            var control = random.Pick(random.Pick(kinds));
             Player.Click(control.WindowPoint(new(random.Between(0.1f, 0.9f), 0.5f)));
             if (control is TextInput)
                 m_Noise.Type();

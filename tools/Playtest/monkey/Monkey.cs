@@ -10,7 +10,7 @@ namespace LarderLane.Playtest.Monkeying;
 /// </summary>
 public sealed partial class Monkey(SteppedGame game, Random random, Sightings sightings)
 {
-    private const int FramesBetweenChecks = 30;
+    private const int FramesBetweenChecks = 120;
     private const int MovesRemembered = 12;
 
     private readonly Noise m_Noise = new(game, random);
@@ -43,7 +43,6 @@ public sealed partial class Monkey(SteppedGame game, Random random, Sightings si
             else
                 Try(ChooseMove(), patience: random.OneIn(5) ? random.Between(0, 3) : 60);
             sightings.LookAround();
-            m_Watchdog?.Check();
         }
         game.FrameEnded -= Watch;
     }
@@ -86,10 +85,11 @@ public sealed partial class Monkey(SteppedGame game, Random random, Sightings si
             throw new OperationCanceledException();
         }
 
+        m_Watchdog?.CheckScreens();
         if (Time.Frame % FramesBetweenChecks == 0)
         {
             sightings.LookAround();
-            m_Watchdog?.Check();
+            m_Watchdog?.CheckStore();
         }
         if (Time.RealNow > m_GiveUpTime || game.Runtime.QuitRequested)
             throw new OperationCanceledException();

@@ -27,9 +27,8 @@ public sealed class Sightings
 
     public void LookAround()
     {
-        Screens.UnionWith(Canvases.Showing<Widget>().Where(each => each is { Modal: true, Name: not "" })
-            .Select(screen => screen.Name));
-        Screens.UnionWith(Canvases.Showing<AppWindow>().Select(window => window.WindowName));
+        if (!Runtime.Current.Input.CapturePointer)
+            Screens.UnionWith(Canvases.Showing<Widget>().Select(NameAsScreen).OfType<string>());
         if (Scene.Find<DailyStatisticsScreen>() is { m_BankruptedText.IsShowing: true })
             Screens.Add("Bankruptcy");
         if (Monkey.Mode is not { } mode)
@@ -44,4 +43,7 @@ public sealed class Sightings
         };
         Modes.Add($"{mode.Type}{detail}");
     }
+
+    private static string? NameAsScreen(Widget widget) =>
+        widget is { Modal: true, Name: not "" } ? widget.Name : (widget as AppWindow)?.WindowName;
 }

@@ -5,6 +5,7 @@ using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.People.Restockers;
+using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Report;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Warnings;
@@ -16,14 +17,27 @@ internal sealed class Watchdog
 {
     private readonly Node m_Store = Scene.Current.Root;
     private readonly Books m_Books = new();
+    private readonly List<WarningScreen> m_Messages = Scene.Current.Root.GetAll<WarningScreen>();
 
     // When each passing state was first seen. It counts as a new one when its subject or its description changes.
     private Dictionary<(object Subject, string What), float> m_Since = [];
 
-    public void Check()
+    /// <summary>The game stands still exactly while one screen stops it. Quick enough for every frame.</summary>
+    public void CheckScreens()
+    {
+        var report = Scene.Find<DailyStatisticsScreen>()!.m_ScreenAnimation.m_Screen;
+        int stopping = m_Messages.Count(message => message.Show)
+            + (Scene.Find<EscapeMenuManager>()!.m_Menu.Visible ? 1 : 0)
+            + (report is { Visible: true, TakesInput: true } ? 1 : 0);
+        if (Time.Scale != 1 - stopping || (stopping > 0 && PlayerTouchInput.ins.ShowControls))
+            throw new InvalidDataException($"{stopping} screens stop the game, and the time scale is {Time.Scale}.");
+        if (PlayerInteraction.Instance.InInteraction != (Monkey.Mode is not null))
+            throw new InvalidDataException("The player is in a mode that is not running, or the other way round.");
+    }
+
+    public void CheckStore()
     {
         m_Books.Check();
-        CheckScreens();
 
         Dictionary<(object, string), float> since = [];
         foreach (var (subject, what, limit) in Strays().Concat(Shoppers()).Concat(Staff()))
@@ -68,18 +82,6 @@ internal sealed class Watchdog
                 yield return (customer, $"customer {customer.Node.Generation} roams with {units} units", 150);
             }
         }
-    }
-
-    private void CheckScreens()
-    {
-        var report = Scene.Find<DailyStatisticsScreen>()!.m_ScreenAnimation.m_Screen;
-        int stopping = Canvases.Showing<Widget>("Pause menu").Count()
-            + m_Store.GetAll<WarningScreen>().Count(message => message.Show)
-            + (report is { Visible: true, TakesInput: true } ? 1 : 0);
-        if (stopping > 1 || Time.Scale != 1 - stopping || stopping == 1 && PlayerTouchInput.ins.ShowControls)
-            throw new InvalidDataException($"{stopping} screens stop the game, and the time scale is {Time.Scale}.");
-        if (PlayerInteraction.Instance.InInteraction != Monkey.Mode is not null)
-            throw new InvalidDataException("The player is in a mode that is not running, or the other way round.");
     }
 
     private IEnumerable<(Component, string, float)> Strays()
