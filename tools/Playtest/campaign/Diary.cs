@@ -15,7 +15,6 @@ public sealed class Diary
     private int m_UnitsSold;
     private float m_Invested;
 
-    // The income is booked while the buyer still heads the queue.
     public Diary() => MoneyManager.Instance.onMoneyTransition += (amount, type) =>
     {
         if (type == MoneyManager.TransitionType.CHECKOUT_INCOME)
@@ -60,6 +59,7 @@ public sealed class Diary
         report["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
     }
 
+    // An income names no counter, but it is booked while its total is still on the register there.
     private static Checkout PaidUp(float amount) => CheckoutManager.Instance.Pieces
         .Where(counter => counter.FirstCustomer is not null).MinBy(counter => MathF.Abs(counter.TotalPrice - amount))!;
 }

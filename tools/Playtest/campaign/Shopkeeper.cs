@@ -32,10 +32,9 @@ public sealed class Shopkeeper
             new Lighting(player),
             new BillPaying(player),
             .. habits.OrdersStock ? buying : [],
-            new Opening(player, when: () => Opening.StaffCanStartAlone),
             new Fetching(player),
             .. habits.OrdersStock ? ordering : [],
-            new Opening(player, when: () => true),
+            new Opening(player),
         ];
     }
 
