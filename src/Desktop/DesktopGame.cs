@@ -44,7 +44,7 @@ internal static class DesktopGame
                 fatal ??= fault;
             else if (entry.Exception is { } exception)
                 crashLog.Record(exception);
-            else if (game.Log.OutputEnabled && entry.Level != LogLevel.Information)
+            else if (game.Log.OutputEnabled)
                 Console.Error.WriteLine(entry);
         };
 

@@ -13,6 +13,7 @@ public sealed class TestGame : SteppedGame
     private TestGame(Runtime runtime, TempFolder? ownFolder) : base(runtime)
     {
         m_OwnFolder = ownFolder;
+        Runtime.Log.Verbose = true;
         Runtime.Log.Written += entry =>
         {
             Messages.Add(entry.Message);

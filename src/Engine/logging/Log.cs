@@ -8,7 +8,16 @@ public sealed class Log
     /// <summary>Whether the host should print the messages. Listeners hear them either way.</summary>
     public bool OutputEnabled { get; set; } = true;
 
-    public static void Info(string message) => Write(new(LogLevel.Information, message));
+    /// <summary>Whether listeners hear mere information too, which can be hundreds of lines a second.</summary>
+    public bool Verbose { get; set; }
+
+    public static void Info(string message)
+    {
+        if (Runtime.Current.Log.Verbose)
+            Write(new(LogLevel.Information, message));
+    }
+
+    public static void Info(ref Remark message) => Info(message.Finish());
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
 

@@ -38,7 +38,6 @@ public static class SaveRoundTrip
         copy.Frame(seconds: 0);
         SaveManager.Instance.Save();
 
-        complaints.RemoveAll(entry => entry.Level == LogLevel.Information);
         return complaints.Count == 0
             ? File.ReadAllLines(path)
             : throw new InvalidDataException($"The save does not load cleanly: {complaints[0]}");

@@ -33,8 +33,11 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
         ? m_DisplayedProducts[productID]?.FindAll(slot => slot.HasProduct)
         : m_DisplayedProducts[productID];
 
-    public List<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
-        [.. Pieces.SelectMany(display => display.LabeledEmptySlots(productID))];
+    // Idle restockers ask this of every product, so the displays are gone through only when there is such a slot.
+    public IReadOnlyList<DisplaySlot> GetLabeledEmptyDisplaySlots(int productID) =>
+        m_DisplayedProducts[productID]?.Exists(slot => !slot.HasProduct) == true
+            ? Pieces.SelectMany(display => display.LabeledEmptySlots(productID)).ToList()
+            : [];
 
     public DisplaySlot? GetRandomDisplaySlot() => Pieces.Count == 0 ? null : Dice.Pick(Pieces).RandomSlot;
 

@@ -58,5 +58,5 @@ public sealed partial class Restocker
 
     private void LogNoDisplaySlot() => Log.Info(
         $"Couldn't find any available display slot to restock productID: {m_TargetProductID}. "
-        + "Looking for next product...");
+        + $"Looking for next product...");
 }
