@@ -50,6 +50,13 @@ public sealed class Pen(SKCanvas canvas)
         canvas.DrawText(text, area.MidX, area.MidY + font.Size * 0.34f, SKTextAlign.Center, font, paint);
     });
 
+    /// <summary>One line in the game's own lettering, centred on a point.</summary>
+    public Pen Write(string text, float x, float y, float size, Color color, float maxWidth)
+    {
+        canvas.Write(text, x, y, size, color, maxWidth: maxWidth);
+        return this;
+    }
+
     /// <summary>A drawing with a border around its silhouette.</summary>
     public Pen Outlined(Action<Pen> drawing, float width, Color color)
     {

@@ -8,6 +8,9 @@ public static class StorePlan
 {
     public const float CeilingHeight = 3.2f;
     public const float WallThickness = 0.3f;
+    public const float DoorHeight = 2.3f;
+    public const float InnerDoorWidth = 1.3f;
+    public const float StorageDoorWidth = 1.4f;
 
     public static readonly Bounds StartingRoom = Room(0, 0, 8, 7);
     public static readonly Bounds LargestRoom = Room(0, 0, 24, 16);

@@ -57,7 +57,7 @@ public static partial class Theme
         Visible = false,
         Modal = true,
         OwnQuad = true,
-        Background = Color.Hex(0x111C23).WithAlpha(0.62f),
+        Background = Color.Hex(0x06382F).WithAlpha(0.55f),
         Children = content,
     }.With(scrim => scrim.Appeared += () => PopUp(scrim));
 

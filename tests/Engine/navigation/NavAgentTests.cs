@@ -81,6 +81,19 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void Those_who_want_one_spot_at_a_shelf_are_given_places_apart_and_in_front_of_it()
+    {
+        Solid(Footing.Furniture, new(-1, 0, 0.5f), new(1, 2, 1));
+        var crowd = Enumerable.Range(0, 5).Select(i => Walker(new(i, 0, -5), new(i, 0, -5))).ToList();
+
+        crowd.ForEach(walker => walker.SetDestination(walker.FreePlaceAt(default, Quaternion.Identity)));
+
+        Assert.All(crowd, walker => Assert.InRange(walker.Destination.Z, -0.7f, 0));
+        Assert.All(crowd, walker => Assert.Single(crowd,
+            other => Vector3.Distance(other.Destination, walker.Destination) < 0.5f));
+    }
+
+    [Fact]
     public void Two_who_meet_head_on_pass_each_other()
     {
         var (one, other) = (Walker(s_West, s_East), Walker(s_East, s_West));

@@ -4,6 +4,7 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
@@ -20,7 +21,7 @@ public sealed class DisplaysArea() : TourArea("displays")
             shelves[0],
             Staging.Place<Display>("largeFridge", new(7.65f, 0, 5.6f), -90),
             Staging.Place<Display>("smallFridge", new(7.65f, 0, 4.45f), -90),
-            Staging.Place<Display>("freezer", new(5.3f, 0, 4.2f), 180),
+            Staging.Place<Display>("freezer", new(5.3f, 0, 4.4f), 180),
             Staging.Place<Display>("crates", new(2.6f, 0, 3.9f), 180),
         ];
         foreach (var (i, display) in displays.Append(shelves[1]).Index())
@@ -35,7 +36,10 @@ public sealed class DisplaysArea() : TourArea("displays")
         tour.Shot("far");
         foreach (var display in displays)
         {
-            tour.LookFrom(display.Node.ToWorld(new(-0.5f, 1.62f, 2)), display.Node.ToWorld(new(0, 1.1f, 0)));
+            var (eye, middle) = display.DisplayType == DisplayType.FREEZER
+                ? (new Vector3(-0.3f, 1.62f, 1.4f), 0.7f)
+                : (new Vector3(-0.5f, 1.62f, 2), 1.1f);
+            tour.LookFrom(display.Node.ToWorld(eye), display.Node.ToWorld(new(0, middle, 0)));
             tour.Shot(Catalogue.Furniture.Single(piece => piece.ID == display.ID).LocalizedName.TableEntry);
         }
     }

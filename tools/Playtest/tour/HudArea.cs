@@ -72,7 +72,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Seconds(2);
         tour.Shot("report");
 
-        tour.Game.Player.Click("Next day");
+        tour.Game.Player.Click("Next day").DismissMessage();
         MoneyManager.Instance.MoneyTransition(-MoneyManager.Instance.Money - 40, MoneyManager.TransitionType.RENT);
         tour.Seconds(2);
         DayCycleManager.Instance.FinishTheDay();

@@ -24,7 +24,7 @@ public static class CounterPlan
     public static readonly Vector3 Register = new(-0.86f, Height, 0.17f);
     public static readonly Vector3 Tray = new(-0.35f, Height, 0.2f);
     public static readonly Vector3 Terminal = new(-0.01f, Height + 0.15f, 0.2f);
-    public static readonly Vector3 Screen = new(0.45f, 1.36f, 0.31f);
+    public static readonly Vector3 Screen = new(0.39f, 1.27f, 0.31f);
 
     public static readonly Vector3 Player = new(-0.45f, 0, -1);
     public static readonly Vector3 Cashier = new(-0.1f, 0, -0.66f);

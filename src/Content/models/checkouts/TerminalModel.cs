@@ -17,5 +17,9 @@ public static class TerminalModel
         .Group(new(0, 0, -0.04f), stand => stand
             .Cylinder(0.02f, 0.12f, new(0, -0.06f, 0), Paint.Metal(Palette.Steel), sides: 8)
             .Cylinder(0.06f, 0.014f, new(0, -0.114f, 0), Palette.Ink, sides: 14, topRadius: 0.05f), new(Lean, 0, 0))
-        .Build();
+        .Build(far: new ModelBuilder()
+            .Box(new(Face + new Vector2(0.026f, 0.03f), 0.04f), new(0, 0, -0.021f), Palette.Ink)
+            .Group(new(0, 0, -0.04f),
+                stand => stand.Box(new(0.04f, 0.12f, 0.04f), new(0, -0.06f, 0), Palette.Steel), new(Lean, 0, 0))
+            .Build());
 }

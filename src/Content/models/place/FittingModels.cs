@@ -5,7 +5,7 @@ namespace LarderLane.Content.Models.Place;
 /// <summary>Lamps, doors and the light switch.</summary>
 internal static class FittingModels
 {
-    private const float Height = InteriorModels.DoorHeight;
+    private const float Height = StorePlan.DoorHeight;
 
     private static readonly Color s_Warm = Color.Hex(0xFFF4D6);
 
@@ -29,6 +29,10 @@ internal static class FittingModels
         .Sphere(0.018f, new(0, 0.38f, 0), Paint.Metal(Palette.Amber), sides: 6)
         .Build();
 
+    public static readonly Model SignCords = new ModelBuilder()
+        .Mirrored(side => side.Sheet(new Vector2(0.016f, 0.3f), new(0.7f, -0.15f, 0), Palette.Ink))
+        .Build();
+
     public static readonly Model SwitchPlate = new ModelBuilder()
         .Box(new(0.2f, 0.26f, 0.02f), new(0, 0, 0.005f), Palette.Green, bevel: 0.008f)
         .Box(new(0.15f, 0.21f, 0.02f), new(0, 0, 0.012f), Color.White, bevel: 0.008f)
@@ -49,8 +53,8 @@ internal static class FittingModels
         .Box(new(1, 0.06f, 0.03f), new(0.5f, 1.05f, 0), Palette.Amber)
         .Build();
 
-    public static readonly Model InnerDoor = DoorLeaf(InteriorModels.InnerDoorWidth, Palette.Green);
-    public static readonly Model StorageDoor = DoorLeaf(InteriorModels.StorageDoorWidth, Palette.Slate);
+    public static readonly Model InnerDoor = DoorLeaf(StorePlan.InnerDoorWidth, Palette.Green);
+    public static readonly Model StorageDoor = DoorLeaf(StorePlan.StorageDoorWidth, Palette.Slate);
 
     /// <summary>The lining of a doorway through a wall that runs along X, centred on the origin.</summary>
     public static ModelBuilder DoorFrame(this ModelBuilder model, float width, Paint paint)

@@ -12,6 +12,7 @@ internal static class Materials
     private static readonly Picture s_Slabs = Courses(3, 4, joint: 2, Color.White, Color.Hex(0xC9C9C9), 0.07f);
     private static readonly Picture s_WallTiles = Courses(4, 8, joint: 2, Color.Hex(0xEDEDED), Color.White, 0.05f);
     private static readonly Picture s_RoofTiles = Courses(8, 6, joint: 4, Color.White, Color.Hex(0xB4B4B4), 0.14f);
+    private static readonly Picture s_Boards = Courses(1, 14, joint: 1, Color.White, Color.Hex(0xCFC6BA), 0.06f);
     private static readonly Picture s_Panels = Courses(1, 1, joint: 3, Color.White, Color.Hex(0xE2E0DA), 0);
 
     private static readonly Picture s_Grain = Sketch.On(Size, Size, Color.Hex(0xF2F2F2), pen =>
@@ -23,16 +24,11 @@ internal static class Materials
         }
     });
 
-    private static readonly Picture s_Chequer = Sketch.On(Size, Size, Palette.Tile.Darker(0.12f), pen =>
-    {
-        for (int tile = 0; tile < 16; tile++)
-        {
-            var (row, column) = Math.DivRem(tile, 4);
-            var color = (row + column) % 2 == 0 ? Palette.Tile : Palette.Cream;
-            pen.Box(column * 64 + 0.6f, row * 64 + 0.6f, 62.8f, 62.8f,
-                color.Darker(Sketch.Scatter(column, row) * 0.025f), corner: 2);
-        }
-    });
+    private static readonly Picture s_Stripes = Sketch.On(64, 64, Palette.Cream, pen => pen
+        .Box(0, 0, 32, 64, Palette.Cream.Lighter(0.4f)));
+
+    private static readonly Picture s_Hatching = Sketch.On(64, 64, Palette.Amber, pen => pen
+        .Fill("M0 0H32L0 32ZM64 0V32L32 64H0Z", Palette.Ink));
 
     private static readonly Picture s_Slats = Sketch.On(64, 64, Color.White, pen =>
     {
@@ -40,13 +36,17 @@ internal static class Materials
         pen.Box(0, 56, 64, 8, Color.Hex(0xA8A8A8));
     });
 
-    public static Paint FloorTiles => Paint.Tiled(s_Chequer, 2);
-    public static Paint CeilingPanels => Tinted(s_Panels, Color.Hex(0xFBF8F1), 1);
+    public static Paint Wallpaper => Paint.Tiled(s_Stripes, 0.25f);
+    public static Paint Hatching => Paint.Tiled(s_Hatching, 0.3f);
+    public static Paint CeilingBoards => Tinted(s_Boards, Color.Hex(0xFFF6E4), 4);
+    public static Paint Decking => Tinted(s_Slats, Color.Hex(0xF2F5F5), 0.5f);
     public static Paint Screed => Tinted(s_Slabs, Color.Hex(0xBFC0BA), 5);
     public static Paint Paving => Tinted(s_Slabs, Color.Hex(0xCFC8BC), 2.2f);
     public static Paint Kerbstones => Tinted(s_Panels, Color.Hex(0xE3E0D8), 1);
     public static Paint Glass => Paint.Glass(Color.Hex(0xCFE8F0).WithAlpha(0.14f));
     public static Paint Asphalt => Grainy(Color.Hex(0x666B73));
+
+    public static Paint Boards(Color color) => Tinted(s_Boards, color, 2.4f);
 
     public static Paint Bricks(Color color) => Tinted(s_Bricks, color, 1.3f);
 

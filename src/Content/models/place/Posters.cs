@@ -1,99 +1,81 @@
+using LarderLane.Content.Data;
+using LarderLane.Content.Models.Packs.Emblems;
 using LarderLane.Content.Pictures;
 
 namespace LarderLane.Content.Models.Place;
 
-/// <summary>The framed pictures of food on the store's walls, and the store's own signs.</summary>
+/// <summary>What hangs on the walls. Frames are painted on, so that each is a single rectangle.</summary>
 internal static class Posters
 {
-    private static readonly Color s_Board = Palette.Green.Darker(0.35f);
-    private static readonly Color s_Leaf = Color.Hex(0x5BA65A);
+    private static readonly Color[] s_Grounds =
+        [Color.Hex(0xF6CF7D), Color.Hex(0x9CCFE3), Color.Hex(0xF0A48C), Color.Hex(0xB9DBA8)];
 
-    public static readonly Picture[] All =
-    [
-        Poster(Color.Hex(0xFBE3B0), Apple), Poster(Color.Hex(0x8FC4DC), Milk), Poster(Color.Hex(0xD9775F), Loaf),
-        Poster(Color.Hex(0xCFE6C3), Carrot), Poster(Palette.Slate, Cheese), Poster(Palette.Green, Coffee),
-    ];
+    /// <summary>Pinned-up lists, a calendar and a postcard.</summary>
+    public static Picture NoticeBoard { get; } = Framed(384, 256, Color.Hex(0xD9B27C), pen => pen
+        .At(78, 100, 1.25f, Note(Color.White), turn: -5)
+        .At(196, 112, 1.5f, Calendar, turn: 2)
+        .At(312, 76, 0.8f, Note(Color.Hex(0xFFE58A)), turn: 7)
+        .At(306, 182, 0.95f, Photo("pumpkin"), turn: -6)
+        .At(96, 202, 0.62f, Note(Color.Hex(0xF8C0CC)), turn: 9));
 
-    public static readonly Picture Name = new(1024, 160, canvas =>
+    /// <summary>Lift with the knees, keep dry, this way up.</summary>
+    public static Picture SafetyRules { get; } = Framed(384, 160, Color.White, pen => pen
+        .At(76, 80, 1, Rule(sign => sign.Disc(40, 24, 7, Color.White).Box(56, 44, 22, 19, Color.White, 2)
+            .Line("M38 35L30 57L45 63L37 79H46M38 38L54 52", 7, Color.White)))
+        .At(192, 80, 1, Rule(sign => sign.Fill("M20 50A30 30 0 0 1 80 50Z", Color.White)
+            .Line("M50 50V72Q50 81 40 77", 5, Color.White)))
+        .At(308, 80, 1, Rule(sign => sign
+            .Line("M37 66V28M28 38L37 27L46 38M63 66V28M54 38L63 27L72 38M28 76H72", 6, Color.White))));
+
+    /// <summary>An advertisement for a product. The variant chooses its colours.</summary>
+    public static Picture Of(string product, int variant) => Framed(224, 304, Color.White, pen =>
     {
-        canvas.Clear(s_Board);
-        new Pen(canvas).At(100, 50, 0.62f, Basket);
-        canvas.Write(LarderLaneGame.Title, 580, 80, 118, Palette.Cream);
+        var ground = s_Grounds[variant % s_Grounds.Length];
+        pen.Within(new(18, 18, 206, 240), () => pen.Box(0, 0, 224, 304, ground)
+            .Around(12, 112, 128, ray => ray.Fill("M112 128L88 -50H136Z", ground.Lighter(0.3f))));
+        string brand = Catalogue.Products.First(each => each.ProductName == product).ProductBrand;
+        pen.At(112, 128, 1.5f, Sticker(product))
+            .Box(18, 240, 188, 46, Palette.Ink)
+            .Write(brand, 112, 263, 28, Palette.Cream, maxWidth: 168);
     });
 
-    public static readonly Picture Emblem = Sketch.On(256, 256, s_Board, pen => pen.At(73, 73, 1.1f, Basket));
-
-    public static readonly Picture Doormat = Sketch.On(360, 200, Palette.Ink, pen => pen
-        .Box(8, 8, 344, 184, Palette.Green.Darker(0.15f), corner: 8)
-        .Line("M22 22H338V178H22Z", 3, Palette.Amber)
-        .At(147, 67, 0.65f, Basket));
-
-    private static Picture Poster(Color background, Action<Pen> motif) => new(240, 320, canvas =>
+    /// <summary>A long board with a row of goods, which hangs higher than any furniture.</summary>
+    public static Picture Banner(Decor decor) => Framed(1280, 144, decor.Accent.Lighter(0.72f), pen =>
     {
-        canvas.Clear(Color.White);
-        new Pen(canvas).Box(10, 10, 220, 300, background)
-            .Disc(120, 135, 94, background.Lighter(0.3f))
-            .Box(10, 262, 220, 48, Palette.Ink)
-            .At(70, 85, 1, motif);
-        canvas.Write(LarderLaneGame.Title, 120, 286, 26, Palette.Cream);
+        pen.Box(536, 24, 208, 96, decor.Accent, corner: 48).At(640, 72, 0.84f, ShopSigns.Badge);
+        foreach (var (i, product) in decor.Goods.Index())
+        {
+            float x = 104 + i * 168 + i / 3 * 232;
+            pen.At(x, 72, 0.98f, Sticker(product), turn: i % 2 * 12 - 6);
+            if (i % 3 != 2)
+                pen.At(x + 84, 74, 0.3f, Motifs.Leaf, turn: 30);
+        }
     });
 
-    // Each motif fills a square of 200 by 200.
-    private static void Basket(Pen pen)
-    {
-        pen.Disc(100, 100, 96, Palette.Cream);
-        pen.Fill("M104 100L128 34Q144 26 150 44L132 104Z", Palette.Wood);
-        pen.Fill("M84 100Q70 50 100 32Q124 60 110 100Z", s_Leaf);
-        pen.Disc(68, 84, 23, Palette.Red);
-        pen.Fill("M42 102H158L145 160H55Z", Palette.Amber);
-        pen.Line("M36 100H164", 14, Palette.Green);
-        pen.Line("M74 120L77 146M100 120V146M126 120L123 146", 8, Palette.Cream);
-    }
+    private static Picture Framed(int width, int height, Color ground, Action<Pen> drawing) =>
+        Sketch.On(width, height, Palette.Wood, pen => drawing(pen
+            .Box(8, 8, width - 16, height - 16, Palette.Wood.Darker(0.35f))
+            .Box(10, 11, width - 20, height - 20, ground)));
 
-    private static void Apple(Pen pen)
-    {
-        pen.Line("M100 66Q98 44 88 30", 7, Palette.Wood.Darker(0.4f));
-        pen.Fill("M100 62C40 30 14 110 62 162Q80 178 100 168Q120 178 138 162C186 110 160 30 100 62", Palette.Red);
-        pen.Fill("M102 50Q110 18 146 24Q138 56 102 50", s_Leaf);
-        pen.Line("M56 104Q54 82 70 74", 8, Palette.Red.Lighter(0.55f));
-    }
+    private static Action<Pen> Sticker(string product) =>
+        pen => pen.Outlined(Emblem.ByProduct[product], 7, Color.White);
 
-    private static void Milk(Pen pen)
-    {
-        pen.Fill("M82 30H118V52Q138 70 138 92V168Q138 180 126 180H74Q62 180 62 168V92Q62 70 82 52Z", Color.White);
-        pen.Box(78, 18, 44, 16, Palette.Red, corner: 4);
-        pen.Box(62, 102, 76, 50, Color.Hex(0x3F7FB5));
-        pen.Fill("M100 108Q122 136 108 144Q100 148 92 144Q78 136 100 108", Color.White);
-    }
+    private static Action<Pen> Rule(Action<Pen> pictogram) =>
+        pen => pictogram(pen.Disc(50, 50, 50, Color.Hex(0x2F6FB5)));
 
-    private static void Loaf(Pen pen)
-    {
-        pen.Fill("M22 128Q22 58 100 58Q178 58 178 128Q178 148 156 148H44Q22 148 22 128", Color.Hex(0xB0682C));
-        pen.Fill("M24 116Q30 58 100 58Q170 58 176 116Q100 140 24 116", Color.Hex(0xD4923F));
-        pen.Line("M70 76L56 104M106 72L92 108M140 78L128 106", 9, Color.Hex(0xFBE3B0));
-    }
+    private static Pen Pinned(this Pen pen, Color paper) =>
+        pen.Box(13, 5, 78, 96, Palette.Ink.WithAlpha(0.2f)).Box(11, 2, 78, 96, paper).Disc(50, 7, 4, Palette.Red);
 
-    private static void Carrot(Pen pen)
-    {
-        pen.Line("M124 72L130 26M124 72L158 38M124 72L170 68", 14, s_Leaf);
-        pen.Fill("M92 68Q112 50 132 68Q146 88 130 106L48 168Q32 174 36 156Z", Color.Hex(0xEE8432));
-        pen.Line("M84 84L98 96M108 120L96 108M62 120L72 128", 4, Color.Hex(0xC4611E));
-    }
+    private static Action<Pen> Note(Color paper) =>
+        pen => pen.Pinned(paper).Line("M22 28H70M22 42H78M22 56H60M22 70H74M22 84H48", 3, Palette.Ink.Lighter(0.45f));
 
-    private static void Cheese(Pen pen)
-    {
-        pen.Fill("M28 104L122 46Q164 58 172 92Z", Color.Hex(0xFFE08A));
-        pen.Fill("M28 104L172 92V146L28 156Z", Color.Hex(0xF6C445));
-        foreach (var (x, y, radius) in new[] { (60, 130, 12), (104, 116, 8), (140, 126, 13), (96, 141, 5) })
-            pen.Disc(x, y, radius, Color.Hex(0xD99B26));
-    }
+    private static Action<Pen> Photo(string product) => pen => pen
+        .Pinned(Color.White).Box(17, 16, 66, 66, s_Grounds[1]).At(50, 49, 0.55f, Emblem.ByProduct[product]);
 
-    private static void Coffee(Pen pen)
+    private static void Calendar(Pen pen)
     {
-        pen.Oval(96, 158, 66, 12, Palette.Tile);
-        pen.Line("M142 96Q176 94 168 118Q162 134 132 134", 10, Palette.Cream);
-        pen.Fill("M46 84H146Q146 158 96 158Q46 158 46 84", Palette.Cream);
-        pen.Oval(96, 85, 48, 9, Color.Hex(0x6B4226));
-        pen.Line("M80 66Q68 52 80 44Q90 36 82 26M110 66Q98 52 110 44Q120 36 112 26", 5, Color.White);
+        pen.Pinned(Color.White).Box(11, 14, 78, 18, Palette.Green);
+        for (int day = 2; day < 33; day++)
+            pen.Box(16 + day % 7 * 10, 39 + day / 7 * 11, 8, 8, day == 18 ? Palette.Red : Palette.Tile, corner: 1);
     }
 }

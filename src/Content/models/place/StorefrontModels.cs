@@ -24,11 +24,11 @@ internal static class StorefrontModels
         .Group(new(-StorageWidth / 2, 0, Front), Warehouse, s_ToStreet)
         .Pier(-0.3f, 1).Pier(3, 4).Pier(7.75f, 8.25f).Pier(15.75f, 16.25f).Pier(23.75f, 24.3f)
         .Glazing(4, 7.75f, panes: 2).Glazing(8.25f, 15.75f, panes: 4).Glazing(16.25f, 23.75f, panes: 4)
-        .Block(new(1, InteriorModels.DoorHeight, Front), new(3, Lintel, -0.01f), Palette.Green)
+        .Block(new(1, StorePlan.DoorHeight, Front), new(3, Lintel, -0.01f), Palette.Green)
         .Group(StorePlan.Door with { Z = Front / 2 }, door => door.DoorFrame(2, s_Trim))
         .Group(StorePlan.StorageDoor with { Z = Front / 2 },
-            door => door.DoorFrame(InteriorModels.StorageDoorWidth, Palette.Cream))
-        .Group(StorePlan.InnerDoor, door => door.DoorFrame(InteriorModels.InnerDoorWidth, Palette.Wood), new(0, 90, 0))
+            door => door.DoorFrame(StorePlan.StorageDoorWidth, Palette.Cream))
+        .Group(StorePlan.InnerDoor, door => door.DoorFrame(StorePlan.InnerDoorWidth, Palette.Wood), new(0, 90, 0))
         .Build();
 
     public static readonly Model LitFlats = new ModelBuilder()
@@ -44,7 +44,7 @@ internal static class StorefrontModels
         .Group(new(0, 2.92f, 0.1f), cloth => cloth.Awning(7.6f, reach: 1.1f, Palette.Green))
         .Mirrored(side => side.Rod(new(3.79f, 2.4f, 0), new(3.79f, 2.51f, 1.19f), 0.015f, Palette.Ink, sides: 4))
         .Ledge(new(5.2f, 0.84f, 0.05f), new(0, 3.39f, 0.1f), Palette.Amber)
-        .Quad(new(5.12f, 0.8f), new(0, 3.39f, 0.16f), new(Color.Hex(0xF2F2F2), Finish.Glow, Posters.Name))
+        .Quad(new(5.12f, 0.8f), new(0, 3.39f, 0.16f), new(Color.Hex(0xF2F2F2), Finish.Glow, ShopSigns.Name))
         .Build();
 
     /// <summary>The roller shutter of a unit that is still to let.</summary>
@@ -76,11 +76,11 @@ internal static class StorefrontModels
     private static void Warehouse(ModelBuilder front)
     {
         const float Half = StorageWidth / 2;
-        const float Door = InteriorModels.DoorHeight;
+        const float Door = StorePlan.DoorHeight;
         const float Eaves = 6.7f;
         var bricks = Materials.Bricks(Color.Hex(0xE2CBA4));
         float door = -Half - StorePlan.StorageDoor.X;
-        float doorHalf = InteriorModels.StorageDoorWidth / 2;
+        float doorHalf = StorePlan.StorageDoorWidth / 2;
 
         foreach (var (from, to) in new[] { (-Half + 0.3f, door - doorHalf), (door + doorHalf, Half) })
         {
@@ -95,7 +95,7 @@ internal static class StorefrontModels
             .Ledge(new(2, 0.08f, 0.6f), new(door, Door + 0.25f, 0), Palette.Slate)
             .Rod(new(Half - 0.2f, 0, 0.08f), new(Half - 0.2f, Eaves, 0.08f), 0.05f, Palette.Steel)
             .Ledge(new(1.5f, 1.5f, 0.04f), new(2.9f, 2.1f, 0), Palette.Cream)
-            .Quad(new(1.4f, 1.4f), new(2.9f, 2.1f, 0.05f), Posters.Emblem);
+            .Quad(new(1.4f, 1.4f), new(2.9f, 2.1f, 0.05f), ShopSigns.Emblem);
     }
 
     /// <summary>A panelled stretch of the front wall. The wide ones are lined like any other wall inside.</summary>

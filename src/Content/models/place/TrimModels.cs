@@ -1,5 +1,4 @@
 using LarderLane.Content.Pictures;
-using LarderLane.Content.Scenes;
 
 namespace LarderLane.Content.Models.Place;
 
@@ -39,15 +38,10 @@ internal static class TrimModels
             .Box(new(0.11f, 0.05f, 0.035f), new(0.02f, 0.43f, 0.08f), Palette.Ink, angles: new(0, 0, 15))
             .Rod(new(-0.03f, 0.42f, 0.08f), new(-0.1f, 0.16f, 0.09f), 0.011f, Palette.Ink, sides: 4), new(0, yaw, 0));
 
-        /// <summary>An air grille in the middle of a room's ceiling.</summary>
-        public ModelBuilder Vent(Bounds room) => model.Group(room.Center with { Y = StorePlan.CeilingHeight },
-            vent => vent.Ledge(new(0.9f, 0.6f, 0.03f), default, Color.White)
-                .Quad(new(0.78f, 0.48f), new(0, 0, 0.034f), Materials.Slats(Palette.Steel)), new(90, 0, 0));
-
         /// <summary>Pipes that run the depth of a room under its ceiling.</summary>
         public ModelBuilder Pipes(Bounds room, float x) => model
             .Rod(new(x, room.Max.Y - 0.2f, room.Min.Z), new(x, room.Max.Y - 0.2f, room.Max.Z), 0.15f,
-                Paint.Metal(Palette.Steel), sides: 8)
+                Palette.Steel, sides: 6)
             .Rod(new(x - 0.35f, room.Max.Y - 0.08f, room.Min.Z), new(x - 0.35f, room.Max.Y - 0.08f, room.Max.Z), 0.03f,
                 Palette.Red);
     }

@@ -11,6 +11,17 @@ internal readonly record struct Wall(Vector3 Middle, float Yaw, float Length)
     public static Wall AlongZ(float from, float to, float x, int facing) =>
         new(new(x, 0, (from + to) / 2), 90 * facing, to - from);
 
+    /// <summary>The sides of a section that face the room it grows from.</summary>
+    public static IEnumerable<Wall> Closing(Bounds section, Bounds first)
+    {
+        if (section.Min.Z > first.Min.Z)
+            yield return AlongX(section.Min.X, section.Max.X, section.Min.Z, facing: -1);
+        if (section.Min.X > first.Min.X)
+            yield return AlongZ(section.Min.Z, section.Max.Z, section.Min.X, facing: -1);
+        if (section.Max.X < first.Max.X)
+            yield return AlongZ(section.Min.Z, section.Max.Z, section.Max.X, facing: 1);
+    }
+
     /// <summary>Adds shapes that are described with the wall along X and the room toward +Z.</summary>
     public ModelBuilder Place(ModelBuilder model, Action<ModelBuilder> shapes) =>
         model.Group(Middle, shapes, new(0, Yaw, 0));

@@ -15,7 +15,7 @@ internal static class BackdropSetup
         FencedGarden.Add(root);
         Building.AddShell(root);
         Building.AddStorageDoor(root);
-        foreach (var (section, walls) in StorePlan.Sections.Zip(InteriorModels.StorePartitions))
+        foreach (var (section, walls) in StorePlan.Sections.Zip(StoreInterior.Partitions))
         {
             Building.AddPartition(root, section, walls);
             if (Building.IsShopUnit(section))

@@ -13,8 +13,8 @@ internal static class Building
     public static void AddShell(Node root)
     {
         var building = root.AddFixed("Building", StorefrontModels.Building);
-        building.AddFixed("Store", InteriorModels.Store).Add(new Room { Bounds = StartingRoom });
-        building.AddFixed("Storage Room", InteriorModels.Storage).Add(new Room { Bounds = StorageRoom });
+        building.AddFixed("Store", StoreInterior.Shell).Add(new Room { Bounds = StartingRoom });
+        building.AddFixed("Storage Room", StorageInterior.Shell).Add(new Room { Bounds = StorageRoom });
         AddAwning(building, StartingRoom);
         building.AddSign("storage", new(1.5f, 0.45f), Palette.Slate, new(StorageDoor.X, 2.95f, -0.32f), yaw: 180);
         building.AddSign("deliveries", new(1.7f, 0.5f), Palette.Green, new(DeliveryPoint.X, 2, -0.32f), yaw: 180);
@@ -28,16 +28,16 @@ internal static class Building
         AddWall(building, new(right, 0), new(right + Thick, back));
         AddWall(building, new(left - Thick, back), new(right + Thick, back + Thick));
 
-        const float Inner = InteriorModels.InnerDoorWidth / 2;
+        const float Inner = InnerDoorWidth / 2;
         AddWall(building, new(-WallThickness, 0), new(0, InnerDoor.Z - Inner));
         AddWall(building, new(-WallThickness, InnerDoor.Z + Inner), new(0, back));
-        AddWall(building, new(-WallThickness, 0), new(0, back), bottom: InteriorModels.DoorHeight);
+        AddWall(building, new(-WallThickness, 0), new(0, back), bottom: DoorHeight);
 
-        const float Outer = InteriorModels.StorageDoorWidth / 2;
+        const float Outer = StorageDoorWidth / 2;
         AddWall(building, new(left - Thick, -WallThickness), new(StorageDoor.X - Outer, 0));
         AddWall(building, new(StorageDoor.X + Outer, -WallThickness), new(Door.X - 1, 0));
         AddWall(building, new(Door.X + 1, -WallThickness), new(right + Thick, 0));
-        AddWall(building, new(left, -WallThickness), new(right, 0), bottom: InteriorModels.DoorHeight);
+        AddWall(building, new(left, -WallThickness), new(right, 0), bottom: DoorHeight);
     }
 
     /// <summary>What fills a section until it is bought: a solid block faced with walls.</summary>
@@ -60,7 +60,7 @@ internal static class Building
     /// <summary>Returns the leaf, closed, and the notice on it.</summary>
     public static (Node Leaf, Node Notice) AddStorageDoor(Node root)
     {
-        const float Width = InteriorModels.StorageDoorWidth;
+        const float Width = StorageDoorWidth;
         var leaf = AddLeaf(root, FittingModels.StorageDoor, StorageDoor - new Vector3(Width / 2, 0, 0.03f), Width);
         return (leaf, leaf.AddSign("toLet", new(0.8f, 0.38f), Palette.Red, new(Width / 2, 1.6f, -0.04f), yaw: 180));
     }
@@ -69,7 +69,7 @@ internal static class Building
     public static Node AddLeaf(Node parent, Model model, Vector3 hinge, float width)
     {
         var leaf = parent.AddLoose("Door", model, hinge);
-        leaf.Add(Collider.Between(new(0, 0, -0.04f), new(width, InteriorModels.DoorHeight, 0.04f)));
+        leaf.Add(Collider.Between(new(0, 0, -0.04f), new(width, DoorHeight, 0.04f)));
         return leaf;
     }
 

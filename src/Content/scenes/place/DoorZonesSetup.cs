@@ -35,6 +35,6 @@ internal static class DoorZonesSetup
     }
 
     private static (Bounds, Model) Zone(Vector2 from, Vector2 to) => (
-        new(new(from.X, 0, from.Y), new(to.X, InteriorModels.DoorHeight, to.Y)),
+        new(new(from.X, 0, from.Y), new(to.X, StorePlan.DoorHeight, to.Y)),
         new ModelBuilder().Ground(from, to, 0.012f, new(Color.White, Finish.Veil, s_Stripes, TileSize: 0.4f)).Build());
 }

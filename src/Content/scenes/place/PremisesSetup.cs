@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Models.Place;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.People.Street;
@@ -38,10 +39,12 @@ internal static class PremisesSetup
     private static void AddSections(Node sections)
     {
         sections.Add(new SectionManager { m_SectionAnimationInterval = OpeningInterval });
-        foreach (var (area, walls) in StorePlan.Sections.Zip(InteriorModels.StorePartitions))
+        foreach (var (record, decor, walls) in Catalogue.Sections.Zip(Decor.Sections, StoreInterior.Partitions))
         {
+            var area = decor.Room;
             var section = sections.AddChild("Section");
             var room = AddRoom(section, area, Lamps.AddPendants);
+            room.AddHangingSign(record.LocalizedName, decor);
             List<Node> closed = [Building.AddPartition(section, area, walls)];
             if (Building.IsShopUnit(area))
             {
@@ -62,7 +65,7 @@ internal static class PremisesSetup
     private static void AddStorageSections(Node sections)
     {
         sections.Add(new StorageSectionManager { m_SectionAnimationInterval = OpeningInterval });
-        foreach (var (area, walls) in StorePlan.StorageSections.Zip(InteriorModels.StoragePartitions))
+        foreach (var (area, walls) in StorePlan.StorageSections.Zip(StorageInterior.Partitions))
         {
             var section = sections.AddChild("Section");
             section.Add(new StorageSection
@@ -89,7 +92,7 @@ internal static class PremisesSetup
         streetLeaf.Add(new StorageDoor { m_Notice = notice });
 
         // Its +Z points into the storage room, which is the way that it opens.
-        const float Width = InteriorModels.InnerDoorWidth;
+        const float Width = StorePlan.InnerDoorWidth;
         var doorway = store.AddChild("Inner Doorway", StorePlan.InnerDoor, new(0, -90, 0));
         var leaf = Building.AddLeaf(doorway, FittingModels.InnerDoor, new(-Width / 2, 0, 0.13f), Width);
         var locked = leaf.AddChild("Locked", new(Width / 2, 1.6f, 0));

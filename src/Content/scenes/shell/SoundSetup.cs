@@ -15,16 +15,16 @@ public static class SoundSetup
 
         node.Add(new SFXManager
         {
-            m_DroppingBoxSFX = Source(Clips.Thud, 0.8f),
-            m_CoinSFX = Source(Clips.Clink, 0.4f),
+            m_DroppingBoxSFX = Source(Clips.Thud, 0.9f),
+            m_CoinSFX = Source(Clips.Clink, 0.35f),
             m_MoneyPaperSFX = Source(Clips.Rustle, 0.45f),
             m_CashRegisterOpen = Source(Clips.DrawerOpening, 0.6f),
-            m_CashRegisterClose = Source(Clips.DrawerClosing, 0.55f),
-            m_PickingUpBox = Source(Clips.Lift, 0.55f),
-            m_ScanningProduct = Source(Clips.ScannerBeep, 0.2f),
+            m_CashRegisterClose = Source(Clips.DrawerClosing, 0.7f),
+            m_PickingUpBox = Source(Clips.Lift, 0.32f),
+            m_ScanningProduct = Source(Clips.ScannerBeep, 0.13f),
             m_Checkout = Source(Clips.TillBell, 0.45f),
-            m_PlacingProduct = Source(Clips.Tap, 0.5f),
-            m_MouseClick = Source(Clips.Click, 0.35f),
+            m_PlacingProduct = Source(Clips.Tap, 0.65f),
+            m_MouseClick = Source(Clips.Click, 0.45f),
             m_CheckoutWarning = Source(Clips.ServiceChime, 0.4f),
             m_SwitchOn = Source(Clips.SwitchOn, 0.55f),
             m_SwitchOff = Source(Clips.SwitchOff, 0.55f),
@@ -34,7 +34,7 @@ public static class SoundSetup
 
     public static SFXInstance AddToCounter(Node counter) => counter.Add(new SFXInstance
     {
-        m_ScanningProduct = counter.Add(new SoundSource(Clips.ScannerBeep) { Volume = 0.16f, Range = CounterRange }),
+        m_ScanningProduct = counter.Add(new SoundSource(Clips.ScannerBeep) { Volume = 0.1f, Range = CounterRange }),
         m_Checkout = counter.Add(new SoundSource(Clips.TillBell) { Volume = 0.35f, Range = CounterRange }),
     });
 }

@@ -11,7 +11,7 @@ namespace LarderLane.Content.Templates.Checkouts;
 public static partial class CounterTemplate
 {
     private static readonly Vector2 s_RegisterDisplay = new(0.46f, 0.3f);
-    private static readonly Vector2 s_Screen = new(0.6f, 0.4f);
+    private static readonly Vector2 s_Screen = new(0.54f, 0.36f);
     private static readonly Model s_RegisterMonitor = RegisterModel.Monitor(s_RegisterDisplay);
     private static readonly Model s_ScreenMonitor = RegisterModel.Monitor(s_Screen);
 

@@ -50,7 +50,7 @@ public sealed partial class Customer
         while (true)
         {
             if (DisplayManager.Instance.GetRandomDisplaySlot() is { } slot)
-                yield return m_Agent.MoveTo(slot.InteractionPosition);
+                yield return WalkTo(slot);
             yield return Wait.Seconds(Dice.Range(m_WaitingIdleRange));
         }
     }

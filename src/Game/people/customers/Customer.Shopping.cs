@@ -42,7 +42,7 @@ public sealed partial class Customer
             {
                 var slot = Dice.Pick(slots);
                 m_TargetDisplay = slot.Display;
-                yield return m_Agent.MoveTo(slot.InteractionPosition);
+                yield return WalkTo(slot);
                 if (m_TargetDisplay is not null)
                     yield return m_Agent.RotateTo(slot.InteractionRotation);
                 if (m_TargetDisplay is not null)
@@ -57,11 +57,14 @@ public sealed partial class Customer
             yield break;
 
         var facing = slot.InteractionRotation;
-        yield return m_Agent.MoveTo(slot.InteractionPosition);
+        yield return WalkTo(slot);
         yield return m_Agent.RotateTo(facing);
         m_Animator.LookForProduct();
         yield return Wait.Seconds(m_IdleWaitingDuration);
     }
+
+    private Wait WalkTo(DisplaySlot slot) =>
+        m_Agent.MoveTo(m_Agent.FreePlaceAt(slot.InteractionPosition, slot.InteractionRotation));
 
     private void LeaveEmptyHanded()
     {

@@ -3,6 +3,8 @@ namespace LarderLane.Game.People.Customers;
 /// <summary>Takes customers from the pool and gives them back.</summary>
 public sealed class CustomerGenerator : Singleton<CustomerGenerator>
 {
+    private readonly List<Template<Customer>> m_Unseen = [];
+
     public required IReadOnlyList<Template<Customer>> m_CustomerPrefabs { get; init; }
 
     /// <summary>The street points that customers come from and go to.</summary>
@@ -18,6 +20,13 @@ public sealed class CustomerGenerator : Singleton<CustomerGenerator>
 
     public void DeSpawn(Customer customer) => Pool.Despawn(customer.Node);
 
-    private Customer Spawn(Vector3 position, Quaternion rotation) =>
-        Pool.Spawn(Dice.Pick(m_CustomerPrefabs), position, rotation, Node);
+    private Customer Spawn(Vector3 position, Quaternion rotation)
+    {
+        // Looks are dealt like cards, so that twins seldom stand in one queue.
+        if (m_Unseen.Count == 0)
+            m_Unseen.AddRange(m_CustomerPrefabs);
+        var look = Dice.Pick(m_Unseen);
+        m_Unseen.Remove(look);
+        return Pool.Spawn(look, position, rotation, Node);
+    }
 }

@@ -45,7 +45,7 @@ public sealed class UpgradeAppTests : AppTests
         ReachLevel(30);
         Click("Open Licences", "Buy licence 2", "Buy licence 3");
 
-        foreach (string product in new[] { "Brumado Coffee", "Moomeadow Milk" })
+        foreach (string product in new[] { "Roastwhirl Coffee", "Moomeadow Milk" })
             Store.Until(() => Read<Widget>("New products") is [var lines] && lines.StartsWith(product), 10);
     }
 
