@@ -57,7 +57,7 @@ public static partial class Theme
         Visible = false,
         Modal = true,
         OwnQuad = true,
-        Background = Color.Hex(0x06382F).WithAlpha(0.55f),
+        Background = Color.Hex(0x1A1002).WithAlpha(0.36f),
         Children = content,
     }.With(scrim => scrim.Appeared += () => PopUp(scrim));
 

@@ -13,6 +13,40 @@ public sealed partial class NavAgent
     // In metres before a corner.
     private const float VeerEnds = 0.3f;
     private const float VeerFadesOver = 0.5f;
+    private const float StandingRoom = 0.6f;
+
+    // To the right of a point and ahead of it, in steps of standing room, the best first.
+    private static readonly Vector3[] s_Places =
+    [
+        default, new(1, 0, 0), new(-1, 0, 0),
+        new(0.5f, 0, -1), new(-0.5f, 0, -1), new(1.5f, 0, -1), new(-1.5f, 0, -1),
+    ];
+
+    /// <summary>
+    /// The point, or a place beside or behind it if someone else stands there or is on the way. When every place is
+    /// taken, it is the point after all.
+    /// </summary>
+    public Vector3 FreePlaceAt(Vector3 point, Quaternion facing)
+    {
+        foreach (var offset in s_Places)
+        {
+            var place = point.Flat() + facing.Rotate(offset * StandingRoom);
+            if (!IsTaken(place) && m_Grid.Map[place] < Footing.Furniture)
+                return place;
+        }
+        return point;
+    }
+
+    private bool IsTaken(Vector3 place)
+    {
+        foreach (var other in m_Grid.Agents)
+        {
+            var theirs = other.IsWalking ? other.Destination : other.m_Position;
+            if (other != this && Vector3.Distance(theirs, place) < ElbowRoom)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// How to veer around the people ahead. It is only ever sideways and fades toward the next corner, so no crowd can

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 
@@ -8,6 +9,8 @@ public sealed class DayArea() : TourArea("day")
 {
     public override void Visit(TourGuide tour)
     {
+        foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
+            display.Stock(skip: i * 8);
         Shoot(tour, "1-morning");
         FaceTheSun(tour);
         DayCycleManager.Instance.StartDayCycle();
@@ -36,9 +39,7 @@ public sealed class DayArea() : TourArea("day")
 
     private static void Shoot(TourGuide tour, string name)
     {
-        tour.LookFrom(new(7.4f, 1.62f, 5.6f), new(2, 1.4f, 0));
-        tour.Shot($"{name}-inside");
-        tour.LookFrom(new(10.5f, 1.62f, -6), new(0, 2.6f, -1.5f));
-        tour.Shot($"{name}-outside");
+        tour.Shot($"{name}-inside", from: new(7.4f, 5.6f), toward: new(2, 1.4f, 0));
+        tour.Shot($"{name}-outside", from: new(10.5f, -6), toward: new(0, 2.6f, -1.5f));
     }
 }

@@ -30,6 +30,13 @@ public sealed class TourGuide(PlaytestGame game, string area)
 
     public void LookAsPlayer() => m_Tripod?.Destroy();
 
+    /// <summary>Takes a picture from the eye height of someone who stands at this X and Z.</summary>
+    public void Shot(string name, Vector2 from, Vector3 toward)
+    {
+        LookFrom(new(from.X, 1.62f, from.Y), toward);
+        Shot(name);
+    }
+
     /// <summary>Plays one frame and saves it as "area-name.png". Text on it that cannot be read is an error.</summary>
     public void Shot(string name)
     {

@@ -55,8 +55,8 @@ public static class CounterModel
         .Group(Tray, ChangeTray)
         .Group(default, Pole);
 
-    private static void Pole(ModelBuilder pole) =>
-        pole.Post(0.035f, Screen.Y - Height - 0.16f, Screen with { Y = Height } + new Vector3(0, 0, 0.04f), Palette.Ink);
+    private static void Pole(ModelBuilder pole) => pole
+        .Post(0.035f, Screen.Y - Height - 0.16f, Screen with { Y = Height } + new Vector3(0, 0, 0.04f), Palette.Ink);
 
     private static void Cabinet(ModelBuilder cabinet)
     {

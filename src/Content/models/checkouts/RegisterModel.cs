@@ -20,7 +20,7 @@ public static class RegisterModel
     private static readonly Picture s_Back = Sketch.On(240, 160, Palette.Green, pen => pen
         .Line("M9 9H231V151H9Z", 3, Palette.Amber)
         .At(120, 62, 0.8f, ShopSigns.Badge)
-        .Write(ShopSigns.StoreName, 120, 124, 28, Palette.Cream, maxWidth: 200));
+        .Write(LarderLaneGame.Title, 120, 124, 28, Palette.Cream, maxWidth: 200));
 
     private static readonly Picture s_Keys = Sketch.On(272, 120, Palette.Cream, pen =>
     {

@@ -3,7 +3,7 @@ using LarderLane.Content.Scenes;
 namespace LarderLane.Content.Models.Place;
 
 /// <summary>How one part of the store is done up, so that the grown store's parts can be told apart.</summary>
-/// <param name="Accent">The colour of its frieze and its sign. Its tiles and wallpaper are tints of it.</param>
+/// <param name="Accent">The colour of its frieze and its sign.</param>
 /// <param name="Goods">The keys of the products that are pictured on its walls.</param>
 internal sealed record Decor(Bounds Room, Paint Floor, Color Accent, params string[] Goods)
 {
@@ -24,6 +24,16 @@ internal sealed record Decor(Bounds Room, Paint Floor, Color Accent, params stri
     ];
 
     public static IEnumerable<Decor> All => Sections.Prepend(Start);
+
+    /// <summary>A clear pastel of the accent, for the wall tiles and the banner.</summary>
+    public Color Tint
+    {
+        get
+        {
+            float gain = 0.72f / MathF.Min(0.72f, MathF.Max(Accent.R, MathF.Max(Accent.G, Accent.B)));
+            return new Color(Accent.R * gain, Accent.G * gain, Accent.B * gain).Lighter(0.52f);
+        }
+    }
 
     /// <summary>The decor of the room that a wall faces.</summary>
     public static Decor Before(Wall wall) =>

@@ -30,7 +30,7 @@ internal static class FittingModels
         .Build();
 
     public static readonly Model SignCords = new ModelBuilder()
-        .Mirrored(side => side.Sheet(new Vector2(0.016f, 0.3f), new(0.7f, -0.15f, 0), Palette.Ink))
+        .Mirrored(side => side.TwoSided(new(0.016f, 0.3f), new(0.7f, -0.15f, 0), Palette.Ink))
         .Build();
 
     public static readonly Model SwitchPlate = new ModelBuilder()

@@ -24,8 +24,8 @@ internal static class Materials
         }
     });
 
-    private static readonly Picture s_Stripes = Sketch.On(64, 64, Palette.Cream, pen => pen
-        .Box(0, 0, 32, 64, Palette.Cream.Lighter(0.4f)));
+    private static readonly Picture s_Stripes = Sketch.On(64, 64, Color.Hex(0xF7EED9), pen => pen
+        .Box(0, 0, 32, 64, Color.Hex(0xFCF6E6)));
 
     private static readonly Picture s_Hatching = Sketch.On(64, 64, Palette.Amber, pen => pen
         .Fill("M0 0H32L0 32ZM64 0V32L32 64H0Z", Palette.Ink));
@@ -38,7 +38,7 @@ internal static class Materials
 
     public static Paint Wallpaper => Paint.Tiled(s_Stripes, 0.25f);
     public static Paint Hatching => Paint.Tiled(s_Hatching, 0.3f);
-    public static Paint CeilingBoards => Tinted(s_Boards, Color.Hex(0xFFF6E4), 4);
+    public static Paint CeilingBoards => Tinted(s_Boards, Color.Hex(0xFFFCF2), 4);
     public static Paint Decking => Tinted(s_Slats, Color.Hex(0xF2F5F5), 0.5f);
     public static Paint Screed => Tinted(s_Slabs, Color.Hex(0xBFC0BA), 5);
     public static Paint Paving => Tinted(s_Slabs, Color.Hex(0xCFC8BC), 2.2f);

@@ -40,7 +40,7 @@ internal static class Posters
     });
 
     /// <summary>A long board with a row of goods, which hangs higher than any furniture.</summary>
-    public static Picture Banner(Decor decor) => Framed(1280, 144, decor.Accent.Lighter(0.72f), pen =>
+    public static Picture Banner(Decor decor) => Framed(1280, 144, decor.Tint.Lighter(0.25f), pen =>
     {
         pen.Box(536, 24, 208, 96, decor.Accent, corner: 48).At(640, 72, 0.84f, ShopSigns.Badge);
         foreach (var (i, product) in decor.Goods.Index())

@@ -8,9 +8,10 @@ internal static class StoreInterior
     private const float Height = CeilingHeight;
     private const float Frieze = 2.7f;
     private const Sides Ends = Sides.Left | Sides.Right;
+    private const Sides Unseen = Ends | Sides.Bottom;
 
     private static readonly Vector3 s_Size = LargestRoom.Size;
-    private static readonly Color s_Timber = Palette.Wood.Lighter(0.22f);
+    private static readonly Color s_Timber = Color.Hex(0xD6A56C);
 
     public static Model Shell { get; } = new ModelBuilder()
         .Group(default, Ceiling).Group(default, Entrance).Group(default, FloorsAndOuterWalls).Build();
@@ -93,10 +94,10 @@ internal static class StoreInterior
 
     private static ModelBuilder Plain(this ModelBuilder model, Wall wall) => wall.Place(model, face =>
     {
-        var accent = Decor.Before(wall).Accent;
-        face.Ledge(new(wall.Length, 0.12f, 0.02f), new(0, 0.06f, 0), accent.Darker(0.4f), Ends | Sides.Bottom)
-            .Band(wall.Length, 0.12f, 1, Materials.WallTiles(accent.Lighter(0.56f)))
-            .Ledge(new(wall.Length, 0.05f, 0.025f), new(0, 1.02f, 0), Palette.Wood, Ends | Sides.Bottom)
+        var decor = Decor.Before(wall);
+        face.Ledge(new(wall.Length, 0.12f, 0.02f), new(0, 0.06f, 0), decor.Accent.Darker(0.4f), Unseen)
+            .Band(wall.Length, 0.12f, 1, Materials.WallTiles(decor.Tint))
+            .Ledge(new(wall.Length, 0.05f, 0.025f), new(0, 1.02f, 0), Palette.Wood, Unseen)
             .Band(wall.Length, 1, Frieze, Materials.Wallpaper);
     });
 

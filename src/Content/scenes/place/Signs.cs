@@ -1,4 +1,5 @@
 using LarderLane.Content.Models.Place;
+using LarderLane.Content.Templates;
 
 namespace LarderLane.Content.Scenes.Place;
 
@@ -15,7 +16,7 @@ internal static class Signs
     public static void AddHangingSign(this Node parent, LocalizationEntry name, Decor decor)
     {
         var hook = parent.AddLoose("Section sign", FittingModels.SignCords,
-            decor.Room.Center with { Y = StorePlan.CeilingHeight });
+            decor.Room.Center with { Y = StorePlan.CeilingHeight }, yaw: decor.Room.Min.X > 0 ? 90 : 0);
         hook.AddSign(name, new(1.7f, 0.42f), decor.Accent, new(0, -0.51f, 0.01f), yaw: 0);
         hook.AddSign(name, new(1.7f, 0.42f), decor.Accent, new(0, -0.51f, -0.01f), yaw: 180);
     }

@@ -24,7 +24,7 @@ public static class ReceiptScreen
         node.Add(new WorldCanvas
         {
             Size = size,
-            LayoutSize = size * 1100,
+            LayoutSize = new(660, 440),
             Children =
             [
                 new Column
