@@ -13,7 +13,10 @@ internal readonly struct Lens
 
     public Lens(Vector3 eye, Quaternion rotation, float focalLength, Vector2 size)
     {
-        (Eye, Rotation, FocalLength, Size) = (eye, rotation, focalLength, size);
+        Eye = eye;
+        Rotation = rotation;
+        FocalLength = focalLength;
+        Size = size;
         var scale = 2 * focalLength * Vector2.One / size;
         ToClip = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
             * new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0,

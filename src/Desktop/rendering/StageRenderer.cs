@@ -83,7 +83,8 @@ internal sealed class StageRenderer
 
     private void DrawSolids(in Lens lens)
     {
-        (m_Frame.ToClip, m_Frame.Eye) = (lens.ToClip, new(lens.Eye, 1));
+        m_Frame.ToClip = lens.ToClip;
+        m_Frame.Eye = new(lens.Eye, 1);
         m_Gl.BufferData<FrameData>(BufferTargetARB.UniformBuffer, [m_Frame], BufferUsageARB.StreamDraw);
         m_Gl.DrawSolid();
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);

@@ -49,7 +49,8 @@ public sealed unsafe partial class GameWindow
         var free = FreeArea;
         float scale = MathF.Min(SDL_GetWindowDisplayScale(Handle) / PixelDensity,
             MathF.Min((float)free.w / width, (float)free.h / height));
-        (width, height) = ((int)(width * scale), (int)(height * scale));
+        width = (int)(width * scale);
+        height = (int)(height * scale);
         SDL_SetWindowSize(Handle, width, height);
         if (Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
             SDL_SetWindowPosition(Handle, free.x + (free.w - width) / 2, free.y + (free.h - height) / 2);

@@ -13,7 +13,8 @@ public static partial class Extensions
         this Widget group, float fadeIn, float fadeOut, float lifetime, ResetDelegate reset)
     {
         group.KillTweens();
-        (group.Alpha, group.Visible) = (0, true);
+        group.Alpha = 0;
+        group.Visible = true;
         var fade = group.FadeTo(1, fadeIn);
         group.After(lifetime, () =>
         {

@@ -53,7 +53,8 @@ internal sealed class Batch(Material material, LightMode mode)
             }
             index = places[index] - 1;
         }
-        (m_VertexCount, m_IndexCount) = (count, next);
+        m_VertexCount = count;
+        m_IndexCount = next;
     }
 
     /// <summary>Darkens the corners from this one on, as <see cref="Recess.Light"/> says.</summary>

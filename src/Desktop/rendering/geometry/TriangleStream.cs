@@ -11,7 +11,9 @@ internal sealed unsafe class TriangleStream
 
     public TriangleStream(GL gl)
     {
-        (m_Gl, m_Layout, m_NoLayout) = (gl, gl.GenVertexArray(), gl.GenVertexArray());
+        m_Gl = gl;
+        m_Layout = gl.GenVertexArray();
+        m_NoLayout = gl.GenVertexArray();
         gl.BindVertexArray(m_Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());

@@ -13,7 +13,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <param name="levels">How many sizes it holds, each half the one before.</param>
     public GpuTexture(GL gl, int width, int height, int levels = 1, InternalFormat format = InternalFormat.Rgba8)
     {
-        (m_Gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        m_Gl = gl;
+        Width = width;
+        Height = height;
+        Handle = gl.GenTexture();
         Bind();
         var layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         for (int level = 0; level < levels; level++)

@@ -17,7 +17,8 @@ internal sealed class LightMap(GL gl)
         var wanted = Fingerprint(stage);
         if (urgent || (++m_FramesSinceBake >= LeastFramesApart && wanted != m_Baked))
         {
-            (m_Baked, m_FramesSinceBake) = (wanted, 0);
+            m_Baked = wanted;
+            m_FramesSinceBake = 0;
             Bake(stage, ref frame);
         }
         m_Texture.Bind(TextureUnits.LightMap);

@@ -24,7 +24,8 @@ internal sealed class Reflections
     /// <param name="draw">Draws the stage through a lens into the framebuffer that is bound.</param>
     public unsafe Reflections(GL gl, Action<Lens> draw)
     {
-        (m_Gl, m_Draw) = (gl, draw);
+        m_Gl = gl;
+        m_Draw = draw;
         m_Target = new RenderTarget(gl, Size, Size)
             .With(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8)
             .With(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
@@ -47,7 +48,10 @@ internal sealed class Reflections
             return;
 
         if (urgent || (probe.Version != m_Version && m_FacesLeft == 0))
-            (m_Version, m_FacesLeft) = (probe.Version, s_Faces.Length);
+        {
+            m_Version = probe.Version;
+            m_FacesLeft = s_Faces.Length;
+        }
         for (int taken = 0; m_FacesLeft > 0 && (urgent || taken == 0); taken++)
             Take(probe.Node.Position, --m_FacesLeft);
     }

@@ -15,7 +15,8 @@ internal sealed class PictureTarget : IDisposable
     public PictureTarget(GL gl, Vector2 size, bool multisampled)
     {
         var (width, height) = ((int)size.X, (int)size.Y);
-        (Size, Texture) = (size, new GpuTexture(gl, width, height));
+        Size = size;
+        Texture = new GpuTexture(gl, width, height);
         m_Plain = new RenderTarget(gl, width, height).With(Colour, Texture.Handle);
         if (multisampled)
             m_Multisampled = new RenderTarget(gl, width, height).With(Colour, InternalFormat.Rgba8, samples: 4);

@@ -30,7 +30,9 @@ internal sealed class Item(Renderer renderer)
 
     public void Refresh(Shape shape, in Matrix4x4 pose)
     {
-        (Shape, m_Pose, IsStale) = (shape, pose, false);
+        Shape = shape;
+        m_Pose = pose;
+        IsStale = false;
         Bounds = shape.Bounds.Transformed(m_Pose);
         RecessLight = renderer.Node.GetInParents<Recess>()?.Light;
         Size = shape.Patches.Length > 0 && Matrix4x4.Invert(m_Pose, out m_ToLocal) ? Bounds.Size.Length() : 0;

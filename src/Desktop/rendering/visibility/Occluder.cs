@@ -20,9 +20,16 @@ internal readonly record struct Occluder(Vector4 Plane, float Area, Vector3 A, V
             if (i + 3 < indices.Count && indices[i + 3] == indices[i])
             {
                 if (indices[i + 4] == indices[i + 2] && LiesIn(plane, Corner(i + 5)))
-                    (d, i) = (Corner(i + 5), i + 3);
+                {
+                    d = Corner(i + 5);
+                    i += 3;
+                }
                 else if (indices[i + 5] == indices[i + 1] && LiesIn(plane, Corner(i + 4)))
-                    (b, c, i) = (Corner(i + 4), b, i + 3);
+                {
+                    c = b;
+                    b = Corner(i + 4);
+                    i += 3;
+                }
             }
 
             float area = Vector3.Cross(c - a, d - b).Length() / 2;

@@ -104,7 +104,9 @@ internal sealed class OcclusionBuffer
             float step = (high.X - low.X) / (high.Y - low.Y);
             for (int y = from; y < to; y++)
                 side[y] = low.X + (y + 0.5f - low.Y) * step;
-            (bottom, top, previous) = (Math.Min(bottom, from), Math.Max(top, to), corner);
+            bottom = Math.Min(bottom, from);
+            top = Math.Max(top, to);
+            previous = corner;
         }
         return (bottom, top);
     }

@@ -36,12 +36,16 @@ internal sealed class Sight(Materials materials)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Look(in Lens lens, ReadOnlySpan<Item> items)
     {
-        (m_Lens, OutlinedArea) = (lens, Bounds.Empty);
+        m_Lens = lens;
+        OutlinedArea = Bounds.Empty;
         Seen.Clear();
         Outlined.Clear();
         m_Occlusion.Clear();
         if (m_Order.Length < items.Length)
-            (m_Order, m_Distances) = (new int[items.Length * 2], new float[items.Length * 2]);
+        {
+            m_Order = new int[items.Length * 2];
+            m_Distances = new float[items.Length * 2];
+        }
 
         int count = 0;
         for (int i = 0; i < items.Length; i++)

@@ -21,7 +21,9 @@ public sealed class CartMaxedIndicator : Component
         if (popup.Visible)
             return;
 
-        (popup.Visible, popup.Alpha, popup.Offset) = (true, 1, Vector2.Zero);
+        popup.Visible = true;
+        popup.Alpha = 1;
+        popup.Offset = Vector2.Zero;
         popup.MoveTo(new Vector2(0, -m_TargetY), m_RisingDuration);
         AfterRealSeconds(m_FadingTime, () => popup.FadeTo(0, m_FadingDuration).OnComplete(() => popup.Visible = false));
     }

@@ -31,7 +31,8 @@ public sealed partial class MarketShoppingCart
             subtotal.ShowMoney(m_OrderTotalPrice);
         CurrentShippingCostText.ShowMoney(CurrentShippingCost);
         m_CartItemCountText.Value = $"{ItemCountInCart}";
-        (m_EmptyNotice.Visible, m_DeliveredNotice.Visible) = (m_CartItems.Count == 0, false);
+        m_EmptyNotice.Visible = m_CartItems.Count == 0;
+        m_DeliveredNotice.Visible = false;
         UpdateBalance();
     }
 
@@ -59,7 +60,8 @@ public sealed partial class MarketShoppingCart
 
     private void ShowDelivered()
     {
-        (m_EmptyNotice.Visible, m_DeliveredNotice.Visible) = (false, true);
+        m_EmptyNotice.Visible = false;
+        m_DeliveredNotice.Visible = true;
         Tween.KillAll(this);
         AfterSeconds(m_DeliveredSeconds, UpdateTotalPrice);
     }

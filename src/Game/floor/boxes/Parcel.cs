@@ -64,7 +64,10 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
     {
         var icon = PlacingMode.IsPlacing ? null : Icon;
         foreach (var image in m_IconImages)
-            (image.Picture, image.IsEnabled) = (icon, icon is not null);
+        {
+            image.Picture = icon;
+            image.IsEnabled = icon is not null;
+        }
     }
 
     protected virtual void ResetBox()

@@ -25,7 +25,9 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
     public void HoldObject(Parcel item, Vector3 positionOffset, Vector3 rotationOffset)
     {
         item.Lift();
-        (m_CurrentObject, m_PositionOffset, m_RotationOffset) = (item, positionOffset, rotationOffset);
+        m_CurrentObject = item;
+        m_PositionOffset = positionOffset;
+        m_RotationOffset = rotationOffset;
         MoveToCarryingPosition(item.Node);
     }
 

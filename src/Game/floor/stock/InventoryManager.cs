@@ -59,7 +59,8 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     protected override void OnCreate()
     {
         var saved = SaveManager.Instance.Progression;
-        (m_Boxes, m_ShelfBoxes) = (saved.BoxDatas, saved.FurnitureBoxDatas);
+        m_Boxes = saved.BoxDatas;
+        m_ShelfBoxes = saved.FurnitureBoxDatas;
         m_DisplayedProducts = saved.DisplayedProductData;
 
         foreach (var box in m_Boxes)

@@ -32,7 +32,9 @@ public sealed partial class Product
 
     public void PutOnBelt(Checkout checkout, ProductSO record, float price)
     {
-        (Checkout, ProductSO, Price) = (checkout, record, price);
+        Checkout = checkout;
+        ProductSO = record;
+        Price = price;
         (m_Collider ??= MakeAimable()).IsEnabled = true;
     }
 

@@ -73,8 +73,12 @@ public sealed partial class Customer : Component
     {
         LeaveCheckout();
         ReleaseProduct();
-        (ShoppingList, ShoppingCart) = (new(), new());
-        (IsSatisfied, IsShopping, m_StartedShopping, m_TargetDisplay) = (true, false, false, null);
+        ShoppingList = new();
+        ShoppingCart = new();
+        IsSatisfied = true;
+        IsShopping = false;
+        m_StartedShopping = false;
+        m_TargetDisplay = null;
     }
 
     private IEnumerator<Wait> ExitStore()

@@ -27,7 +27,10 @@ public sealed partial class CustomerSpeech
         float resting = -ToViewer.Y / away;
         m_Covered = (MathF.Atan2(ToViewer.X, ToViewer.Z), size.X, resting, resting + size.Y);
         while (OlderInTheWay() is { } older)
-            (m_Covered.Bottom, m_Covered.Top) = (older.m_Covered.Top, older.m_Covered.Top + size.Y);
+        {
+            m_Covered.Bottom = older.m_Covered.Top;
+            m_Covered.Top = older.m_Covered.Top + size.Y;
+        }
         return (m_Covered.Bottom - resting) * away;
     }
 

@@ -17,8 +17,11 @@ public sealed class WaypointNavigator : Component
 
     public void SetupTravel(Waypoint waypoint, bool forward, int waypointTravelCount, float speed)
     {
-        (m_CurrentWaypoint, m_TravelForward) = (waypoint, forward);
-        (m_TripLength, m_CurrentTripLength, m_FinishTravel) = (waypointTravelCount, 0, false);
+        m_CurrentWaypoint = waypoint;
+        m_TravelForward = forward;
+        m_TripLength = waypointTravelCount;
+        m_CurrentTripLength = 0;
+        m_FinishTravel = false;
         m_Npc.Speed = speed;
         m_Npc.SetDestination(waypoint.GetPosition);
     }

@@ -37,7 +37,7 @@ public sealed partial class Restocker
         Log.Info("and there's no other available display slot");
         Log.Info($"That's why couldn't find any available rack slot for productID: {m_TargetProductID}. "
             + $"Dropping the box...");
-        Reserved = false;
+        SetReserved(false);
         DropBox();
     }
 

@@ -34,12 +34,13 @@ public sealed partial class Restocker
                 continue;
             }
 
-            (m_CheckTasks, Reserved) = (false, true);
+            m_CheckTasks = false;
+            SetReserved(true);
             Log.Info($"Occupied productID: {id}");
             yield return Wait.For(FetchBox(slot));
             if (CarryingBox)
                 yield break;
-            Reserved = false;
+            SetReserved(false);
         }
 
         StartRoutine(GoToWaiting(RestockerState.IDLE));

@@ -18,6 +18,9 @@ public sealed partial class Restocker : Component, IUpdate
     private float m_LastTaskCheckTime;
     private float m_LastFullRacksWarningTime;
 
+    // Whether this restocker holds the target product's reservation; another's is never released.
+    private bool m_Reserved;
+
     public required NavAgent m_Agent { get; init; }
     public required Node m_BoxHolder { get; init; }
     public required RestockerAnimationController m_Animation { get; init; }
@@ -33,18 +36,6 @@ public sealed partial class Restocker : Component, IUpdate
         {
             field = value;
             m_Animation.Carrying = value is not null;
-        }
-    }
-
-    // Whether this restocker holds the target product's reservation; another's is never released.
-    private bool Reserved
-    {
-        get;
-        set
-        {
-            if (value != field)
-                EmployeeManager.Instance.OccupyProductID(m_TargetProductID, value);
-            field = value;
         }
     }
 
@@ -112,5 +103,17 @@ public sealed partial class Restocker : Component, IUpdate
         yield return m_Agent.RotateTo(rotation);
     }
 
-    private void FinishTask() => (m_Box, State, Reserved) = (null, RestockerState.IDLE, false);
+    private void FinishTask()
+    {
+        m_Box = null;
+        State = RestockerState.IDLE;
+        SetReserved(false);
+    }
+
+    private void SetReserved(bool reserved)
+    {
+        if (reserved != m_Reserved)
+            EmployeeManager.Instance.OccupyProductID(m_TargetProductID, reserved);
+        m_Reserved = reserved;
+    }
 }

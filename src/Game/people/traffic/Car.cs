@@ -26,7 +26,8 @@ public sealed class Car : Component
 
     public void Enter(Route route, float speed)
     {
-        (Distance, Speed) = (0, speed);
+        Distance = 0;
+        Speed = speed;
         Follow(route);
     }
 

@@ -19,7 +19,8 @@ public sealed class AutoQualitySettingsManager : Singleton<AutoQualitySettingsMa
 
             if (designWidth >= displayWidth)
                 return;
-            (scaleWidth, scaleHeight) = (designWidth, designHeight);
+            scaleWidth = designWidth;
+            scaleHeight = designHeight;
         }
 
         // A width of the other parity always counts as a new resolution, so it is always applied.

@@ -28,8 +28,15 @@ public sealed class UIBreathAnimation : Component, IUpdate
             group.Scale = value;
 
         if (timer >= lerp)
-            (timer, isBack) = (0, !isBack);
+        {
+            timer = 0;
+            isBack = !isBack;
+        }
     }
 
-    protected override void OnEnable() => (timer, isBack) = (0, false);
+    protected override void OnEnable()
+    {
+        timer = 0;
+        isBack = false;
+    }
 }

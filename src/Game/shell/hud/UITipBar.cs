@@ -28,6 +28,8 @@ public sealed class UITipBar : Component
     private void Hide()
     {
         m_Group.KillTweens();
-        (m_Group.Visible, m_Group.Alpha, m_Group.Offset) = (false, 0, Vector2.Zero);
+        m_Group.Visible = false;
+        m_Group.Alpha = 0;
+        m_Group.Offset = Vector2.Zero;
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class MainMenuManager : Component
     {
         m_ContinueButton.Visible = Saves.HasSave;
         var usual = Saves.HasSave ? m_ContinueButton : m_NewGameButton;
-        (usual.Selected, usual.Shortcuts) = (true, [Key.Enter]);
+        usual.Selected = true;
+        usual.Shortcuts = [Key.Enter];
         MeetHost();
 
         var ads = MobileAdsShell.Instance;
@@ -57,7 +58,8 @@ public sealed partial class MainMenuManager : Component
 
     private IEnumerator<Wait> LoadScene(string scene, float linger)
     {
-        (loading.Visible, loading.Alpha) = (true, 0);
+        loading.Visible = true;
+        loading.Alpha = 0;
 
         // A scene loads within one frame, so the bar fills beforehand and is seen full while it does.
         while (loading.Alpha < 1)

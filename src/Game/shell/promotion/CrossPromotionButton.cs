@@ -82,7 +82,9 @@ public sealed class CrossPromotionButton : Component
     private IEnumerator<Wait> Show(PromotionList list)
     {
         var entries = list.Entries;
-        (Shell.totalcityname, Shell.adCounttype, Shell.name1) = (entries[3].desc, entries[0].type, entries[1].name);
+        Shell.totalcityname = entries[3].desc;
+        Shell.adCounttype = entries[0].type;
+        Shell.name1 = entries[1].name;
         SendToAndroid.Instance.SendToAndroidWithStatisticInfo(Frequency(), Frequency());
         Shell.AdsPercentStr = entries[2].type;
         if (!entries[^1].type.Contains("true") || Shell.IsInListedCity)

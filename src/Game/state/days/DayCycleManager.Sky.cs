@@ -25,7 +25,10 @@ public sealed partial class DayCycleManager : IUpdate
         {
             m_FlareFades = value ? 0 : m_FlareFades + 1;
             if (value)
-                (Daylight.FlareIntensity, Daylight.FlareGhosts) = (FullFlare, true);
+            {
+                Daylight.FlareIntensity = FullFlare;
+                Daylight.FlareGhosts = true;
+            }
         }
     }
 

@@ -109,7 +109,9 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     private void SetUpMorning()
     {
-        (m_MinutesPassed, CurrentHour, DayPercentage) = (0, m_DayStartingTime, 0);
+        m_MinutesPassed = 0;
+        CurrentHour = m_DayStartingTime;
+        DayPercentage = 0;
         ResetSky();
     }
 

@@ -36,7 +36,9 @@ public sealed partial class BankManager : Singleton<BankManager>
             return;
 
         MoneyManager.Instance.MoneyTransition(offer.Amount, TransitionType.LOAN_INCOME);
-        (loan.TermLength, loan.RemainingPayments, loan.Taken) = (termLength, termLength, true);
+        loan.TermLength = termLength;
+        loan.RemainingPayments = termLength;
+        loan.Taken = true;
         onTakenLoan?.Invoke(loan.LoanID);
     }
 

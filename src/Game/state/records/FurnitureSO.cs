@@ -12,8 +12,12 @@ public class FurnitureSO : NamedRecord
     [SetsRequiredMembers]
     protected FurnitureSO(FurnitureSO common)
     {
-        (ID, LocalizedName, BoxSize, Cost) = (common.ID, common.LocalizedName, common.BoxSize, common.Cost);
-        (FurnitureIcon, FurniturePrefab) = (common.FurnitureIcon, common.FurniturePrefab);
+        ID = common.ID;
+        LocalizedName = common.LocalizedName;
+        BoxSize = common.BoxSize;
+        Cost = common.Cost;
+        FurnitureIcon = common.FurnitureIcon;
+        FurniturePrefab = common.FurniturePrefab;
     }
 
     /// <summary>The size of the box that it is delivered in.</summary>

@@ -5,8 +5,11 @@ namespace LarderLane.Game.State.Saves;
 /// <summary>Counts and unit prices by item id: a slot's content, a cart line, a shopping list.</summary>
 public sealed class ItemQuantity()
 {
-    public ItemQuantity(ItemQuantity other) : this() =>
-        (Products, ProductPrice) = (new(other.Products), new(other.ProductPrice));
+    public ItemQuantity(ItemQuantity other) : this()
+    {
+        Products = new(other.Products);
+        ProductPrice = new(other.ProductPrice);
+    }
 
     /// <summary>One unit of an item.</summary>
     public ItemQuantity(int itemID, float price) : this() => (Products[itemID], ProductPrice[itemID]) = (1, price);

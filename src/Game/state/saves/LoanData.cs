@@ -13,5 +13,10 @@ public sealed class LoanData
 
     public bool Taken { get; set; }
 
-    public void Reset() => (TermLength, RemainingPayments, Taken) = (-1, -1, false);
+    public void Reset()
+    {
+        TermLength = -1;
+        RemainingPayments = -1;
+        Taken = false;
+    }
 }

@@ -23,5 +23,9 @@ public sealed class RackSlotData
         BoxID = CatalogueRecord.None;
     }
 
-    public void Setup(int productID, int boxID) => (ProductID, BoxID) = (productID, boxID);
+    public void Setup(int productID, int boxID)
+    {
+        ProductID = productID;
+        BoxID = boxID;
+    }
 }

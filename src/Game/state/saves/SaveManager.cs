@@ -51,7 +51,11 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         bool written = Write(SaveJson.Write(settingsOnly));
         if (written)
-            (m_Records, m_Leftovers, HasSave) = (new SaveDocument { Quality = Settings }, new Leftovers(), false);
+        {
+            m_Records = new SaveDocument { Quality = Settings };
+            m_Leftovers = new Leftovers();
+            HasSave = false;
+        }
         return written;
     }
 

@@ -59,7 +59,8 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         if (m_Lessons is not [.., var lesson])
             return;
 
-        (m_Caption.Words, m_Title.Words) = (lesson.m_Caption, lesson.m_Title);
+        m_Caption.Words = lesson.m_Caption;
+        m_Title.Words = lesson.m_Title;
         m_Card.KillTweens();
         m_Card.Scale = 1;
         m_Card.PunchScale(0.06f, 0.3f).OnRealTime();

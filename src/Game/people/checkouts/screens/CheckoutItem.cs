@@ -19,7 +19,8 @@ public sealed class CheckoutItem : Row
     public void Setup(Product product)
     {
         var record = product.ProductSO;
-        (ProductID, m_Price) = (record.ID, product.Price);
+        ProductID = record.ID;
+        m_Price = product.Price;
         m_ProductNameText.Words = new Words(() => record.TempProductName);
         m_PriceText.ShowMoney(m_Price);
         AddProduct();
