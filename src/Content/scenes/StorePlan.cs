@@ -12,6 +12,9 @@ public static class StorePlan
     public const float InnerDoorWidth = 1.3f;
     public const float StorageDoorWidth = 1.4f;
 
+    /// <summary>The id of the storage section that unlocks the inner door.</summary>
+    public const int InnerDoorSection = 1;
+
     public static readonly Bounds StartingRoom = Room(0, 0, 8, 7);
     public static readonly Bounds LargestRoom = Room(0, 0, 24, 16);
 
@@ -50,7 +53,7 @@ public static class StorePlan
         [new(new(-3.2f, 0, 0.6f), 0), new(new(-2.2f, 0, 0.6f), 0), new(new(-1.2f, 0, 0.6f), 0)];
 
     /// <summary>Where each morning begins: inside, looking into the store.</summary>
-    public static readonly Spot PlayerStart = new(new(2, 0, 1.2f), 25);
+    public static readonly Spot PlayerStart = new(new(2, 0, 1.2f), 12);
 
     // The pieces that a new game starts with. A piece faces its +Z, which is the customers' side.
     public static readonly Spot FirstShelf = new(new(3.4f, 0, 6.6f), 180);

@@ -7,7 +7,7 @@ namespace LarderLane.Content.Screens;
 public static class Icons
 {
     private const string Rim = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0";
-    private const string MouseBody = "M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0z";
+    private const string MouseButtons = "M3.5 9.5a8.5 8.5 0 0 1 17 0v5a8.5 8.5 0 0 1-17 0zM3.5 13h17";
 
     // The store and its trade.
     public static readonly Picture Cart = Draw(
@@ -80,9 +80,9 @@ public static class Icons
     public static readonly Picture Gear = Draw(Circle(12, 12, 3) + Cog());
     public static readonly Picture Sound = Draw("M3 9h4l5-4.5v15L7 15H3zM15.5 9q2 3 0 6M18.5 5.5q5 6.5 0 13");
     public static readonly Picture Globe = Draw(Rim + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19");
-    public static readonly Picture Mouse = Draw(MouseBody + "M12 6.5v4");
-    public static readonly Picture MouseLeft = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9H5.5V9Q6 3 12 2.5", 1.8f);
-    public static readonly Picture MouseRight = Draw(MouseBody + "M5.5 11.5h13", "M12 2.5v9h6.5V9Q18 3 12 2.5", 1.8f);
+    public static readonly Picture Mouse = Draw("M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0zM12 6.5v4");
+    public static readonly Picture MouseLeft = Draw(MouseButtons, "M12 1v12H3.5V8.5Q4 1.5 12 1", 1.3f);
+    public static readonly Picture MouseRight = Draw(MouseButtons, "M12 1v12h8.5V8.5Q20 1.5 12 1", 1.3f);
 
     /// <summary>The icon in a colour of its own, for a sprite in a text or for a sign.</summary>
     public static Picture In(this Picture icon, Color color) => new(icon.Width, icon.Height, canvas =>

@@ -91,7 +91,7 @@ public static partial class Theme
     public static Widget KeyCap(Words key) =>
         KeyCap(new Text(key) { FontSize = 21, Weight = FontWeight.Bold, TextAlign = Align.Center, Margin = (4, 0) });
 
-    public static Widget KeyCap(Picture icon) => KeyCap(new Icon(icon, 28));
+    public static Widget KeyCap(Picture icon) => KeyCap(new Icon(icon, 32));
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static Row Fact(Widget name, Widget value) => new() { Gap = 16, Children = [name.Growing(), value] };

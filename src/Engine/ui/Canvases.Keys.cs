@@ -7,13 +7,13 @@ public sealed partial class Canvases
 
     int IInputListener.Priority => 100;
 
-    /// <summary>Lets go of whatever has been hidden or disabled since the last frame.</summary>
+    /// <summary>Lets go of whatever has been hidden, disabled or moved away since the last frame.</summary>
     void IInputListener.BeginFrame()
     {
         if (m_Focused is not null && !IsUsable(m_Focused))
             Focus(null);
-        if (m_Hovered is not null && (!m_Hovered.IsReachable || Runtime.Current.Input.CapturePointer))
-            Hover(null);
+        if (m_Hovered is not null)
+            Hover(Runtime.Current.Input.CapturePointer ? null : At(m_Mouse));
         if (m_Popup is not null && !IsUsable(m_Popup.Opener))
             Open(null);
 

@@ -13,7 +13,8 @@ internal sealed class PictureCache
         var matrix = canvas.TotalMatrix;
         var place = matrix.MapRect(area);
         var size = new SKSizeI((int)MathF.Round(place.Width), (int)MathF.Round(place.Height));
-        if (matrix.SkewX != 0 || size.Width < 1 || size.Height < 1)
+        bool turned = matrix.SkewX != 0 || matrix.ScaleX < 0;
+        if (turned || size.Width < 1 || size.Height < 1)
         {
             picture.Draw(canvas, area);
             return;

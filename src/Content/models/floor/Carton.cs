@@ -49,8 +49,8 @@ internal sealed class Carton
 
     public Model ShortFlap { get; }
 
-    /// <summary>The side of the white labels in the middle of the front, the back and the top.</summary>
-    public float LabelSize => MathF.Min(0.22f, Size.Y * 0.76f);
+    /// <summary>The side of the white labels in the middle of the four walls and the top.</summary>
+    public float LabelSize => MathF.Min(0.22f, MathF.Min(Size.Y, Size.Z) * 0.76f);
 
     private static ModelBuilder Around(ModelBuilder model, Vector3 size, Paint side, Paint end, float facing) => model
         .Around(2, size.Z / 2, wall => wall.Quad(new(size.X, size.Y), new(0, size.Y / 2, 0), side, new(0, facing, 0)))
@@ -92,6 +92,11 @@ internal sealed class Carton
         pen.Box(-Size.X / 2, Size.Y * 0.2f, Size.X, 0.022f, Palette.Green);
         pen.Box(-Size.X / 2, Size.Y * 0.2f + 0.03f, Size.X, 0.006f, Palette.Green);
         PaintLabel(pen);
+
+        // Two arrows beside the label say which way is up.
+        float margin = (Size.X - LabelSize) / 2;
+        pen.At((Size.X - margin) / 2, -Size.Y * 0.2f, MathF.Min(0.08f, margin * 0.6f) / 100, arrows => arrows
+            .Fill("M25 2l22 34h-14v44h-16v-44h-14z M75 2l22 34h-14v44h-16v-44h-14z M3 88h94v10h-94z", s_Print));
     }
 
     private void PaintTop(Pen pen)
@@ -101,11 +106,9 @@ internal sealed class Carton
         PaintLabel(pen);
     }
 
-    // The end of the tape, and two arrows that say which way is up.
     private void PaintEnd(Pen pen)
     {
         pen.Box(-TapeWidth / 2, -Size.Y / 2, TapeWidth, Size.Y * 0.32f, m_Tape);
-        pen.At(0, Size.Y * 0.16f, MathF.Min(0.1f, Size.Y * 0.42f) / 100, arrows => arrows
-            .Fill("M25 2l22 34h-14v44h-16v-44h-14z M75 2l22 34h-14v44h-16v-44h-14z M3 88h94v10h-94z", s_Print));
+        PaintLabel(pen);
     }
 }

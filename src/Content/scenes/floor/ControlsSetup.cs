@@ -26,19 +26,20 @@ internal static class ControlsSetup
 
         var dot = new Widget
         {
-            Width = 11,
-            Height = 11,
-            CornerRadius = 6,
+            Width = 15,
+            Height = 15,
+            CornerRadius = 8,
             Background = Color.White,
-            Border = Palette.Ink.WithAlpha(0.55f),
+            Border = Palette.Ink.WithAlpha(0.9f),
+            BorderWidth = 3,
         };
-        var ring = new Icon(Icons.Ring, 76) { Color = Palette.Amber, Visible = false };
+        var ring = new Icon(Icons.Ring, 76).Colored(Palette.Amber).Filled(Theme.Glass).Rounded(38).Hidden();
         node.Add(new PlayerAimCanvas { m_AimIndicator = dot });
         node.Add(new HoldingInteractionIndicator { m_Indicator = ring, m_MinHoldingPercentageToShowIndicator = 0.12f });
         var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Controls,
-            Children = [dot, ring, TouchControls.Build(node), .. Legend.Build(node)],
+            Children = [ring, dot, TouchControls.Build(node), .. Legend.Build(node)],
         });
         node.Add(new HiddenAtComputer(canvas.Root));
     }

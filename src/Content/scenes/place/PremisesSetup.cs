@@ -105,7 +105,7 @@ internal static class PremisesSetup
             m_Door = leaf,
             m_OpenDoorAngle = -95,
             m_DoorAnimationDuration = 1.2f,
-            m_SectionIndexToOpenDoor = 1,
+            m_SectionIndexToOpenDoor = StorePlan.InnerDoorSection,
         });
     }
 }

@@ -23,6 +23,7 @@ internal static class StreetSetup
 
         var bin = root.AddFixed("Bin", BinModel.Bin, StorePlan.Bin.Position, StorePlan.Bin.Yaw).Solid(BinModel.Size);
         bin.Add(new SoftShadow { Size = new(BinModel.Size.X, BinModel.Size.Z) });
+        bin.Add(new Highlightable(bin.GetAll<Renderer>()));
         bin.Add(new TrashBin());
     }
 

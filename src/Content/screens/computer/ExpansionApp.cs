@@ -72,7 +72,8 @@ public static class ExpansionApp
         m_SectionNameEntry = Texts.Upgrades("storageSection"),
         m_RequiredSectionText = AppParts.RequirementOf(Texts.Upgrades("needsSection")),
         m_Readouts = Readouts($"Buy storage section {section.ID}"),
-    }.With(item => LayOut(item, FloorPlans.Storage(section.ID), StorePlan.StorageSections[section.ID - 1]));
+    }.With(item => LayOut(item, FloorPlans.Storage(section.ID), StorePlan.StorageSections[section.ID - 1],
+        section.ID == StorePlan.InnerDoorSection ? [Caption(Texts.Upgrades("innerDoor")).Wrapping()] : []));
 
     private static UpgradeReadouts Readouts(string buttonName) =>
         new(Heading(), Heading(), AppParts.LevelRequirement(), AppParts.BuyButton().Named(buttonName));

@@ -1,4 +1,5 @@
 using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
@@ -93,7 +94,17 @@ internal static partial class Advisor
 
     private static Advice Say(string key) => new(Texts.Tutorial(key));
 
-    private static Advice Use(string key, Node? target) => Say(key) with { Button = ControlNames.Use, Object = target };
+    private static Advice Use(string key, Node? target) => Say(key) with
+    {
+        Button = ControlNames.Use,
+        Object = target,
+        Doorway = target is not null && IsAcrossTheFront(target.Position) ? StorePlan.Door + Vector3.UnitY : null,
+    };
+
+    // What hangs on the front wall, and whoever stands in the doorway, is on neither side.
+    private static bool IsAcrossTheFront(Vector3 point) =>
+        MathF.Min(Here.Z, point.Z) < -2 * StorePlan.WallThickness
+        && MathF.Max(Here.Z, point.Z) > StorePlan.WallThickness;
 
     private static Advice Click(string key, string widget) =>
         Say(key) with { Widget = Canvases.Showing<Widget>(widget).FirstOrDefault() };

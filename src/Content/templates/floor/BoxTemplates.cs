@@ -111,6 +111,8 @@ internal static class BoxTemplates
         [
             Icon(new(0, half.Y, half.Z + Clearance), default),
             Icon(new(0, half.Y, -half.Z - Clearance), new(0, 180, 0)),
+            Icon(new(half.X + Clearance, half.Y, 0), new(0, 90, 0)),
+            Icon(new(-half.X - Clearance, half.Y, 0), new(0, -90, 0)),
             Icon(new(0, carton.Size.Y + Clearance, 0), new(-90, 180, 0)),
         ];
     }

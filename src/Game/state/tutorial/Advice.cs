@@ -11,6 +11,9 @@ public sealed record Advice(LocalizationEntry Text)
     public Node? Object { get; init; }
     public Widget? Widget { get; init; }
 
-    /// <summary>The middle of the object's collider, or the object's own place if it has none.</summary>
-    public Vector3? Point => Object?.Get<Collider>()?.Shape.Center ?? Object?.Position;
+    /// <summary>A doorway that the player has to pass on the way to the object.</summary>
+    public Vector3? Doorway { get; init; }
+
+    /// <summary>Where to head: the doorway, the middle of the object's collider, or the object's own place.</summary>
+    public Vector3? Point => Doorway ?? Object?.Get<Collider>()?.Shape.Center ?? Object?.Position;
 }

@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Customers;
@@ -30,6 +31,18 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(Math.Min(step, OnboardingManager.WaitForCustomer), OnboardingManager.Instance.Step);
         Pupil.LearnUpTo(OnboardingManager.StepCount);
         Assert.EndsWith("/25", Canvases.Showing<Text>("Objective counter").Single().Value);
+    }
+
+    [Fact]
+    public void The_marker_leads_to_the_bin_through_the_door_and_not_through_the_wall()
+    {
+        Pupil.LearnUpTo(OnboardingManager.TrashBin);
+        m_Game.Seconds(3);
+        Assert.Equal(StorePlan.Door, Coach.Instance.Advice!.Point!.Value.Flat());
+
+        m_Game.Player.WalkTo(StorePlan.Door - Vector3.UnitZ);
+        m_Game.Seconds(0.5f);
+        Assert.True(Vector3.Distance(StorePlan.Bin.Position, Coach.Instance.Advice.Point.Value) < 1);
     }
 
     [Fact]
