@@ -37,8 +37,13 @@ public sealed class TutorialTests : IDisposable
     public void The_marker_leads_to_the_bin_through_the_door_and_not_through_the_wall()
     {
         Pupil.LearnUpTo(OnboardingManager.TrashBin);
-        m_Game.Seconds(3);
-        Assert.Equal(StorePlan.Door, Coach.Instance.Advice!.Point!.Value.Flat());
+        while (Coach.Instance.Advice?.Text.TableEntry != "binBox")
+        {
+            Pupil.TakeOneAdvice();
+            m_Game.Seconds(1);
+        }
+
+        Assert.Equal(StorePlan.Door, Coach.Instance.Advice.Point!.Value.Flat());
 
         m_Game.Player.WalkTo(StorePlan.Door - Vector3.UnitZ);
         m_Game.Seconds(0.5f);
