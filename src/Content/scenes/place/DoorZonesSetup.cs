@@ -1,5 +1,4 @@
 using LarderLane.Content.Models;
-using LarderLane.Content.Models.Place;
 using LarderLane.Content.Pictures;
 using LarderLane.Content.Templates;
 using LarderLane.Game.Floor.Placing;
