@@ -11,6 +11,7 @@ public sealed class DayArea() : TourArea("day")
     {
         foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
             display.Stock(skip: i * 8);
+        tour.Seconds(1);
         Shoot(tour, "1-morning");
         FaceTheSun(tour);
         DayCycleManager.Instance.StartDayCycle();

@@ -23,6 +23,7 @@ public sealed class PeopleArea() : TourArea("people")
         foreach (var product in Catalogue.Products)
             PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.2f));
 
+        tour.Seconds(1);
         GroupPortrait(tour);
         AtTheShelves(tour);
 

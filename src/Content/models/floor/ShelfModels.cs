@@ -1,5 +1,5 @@
+using LarderLane.Content.Models.Place;
 using LarderLane.Content.Pictures;
-using SkiaSharp;
 
 namespace LarderLane.Content.Models.Floor;
 
@@ -15,37 +15,30 @@ internal static class ShelfModels
 
     private const float Back = -Depth / 2;
 
-    private static readonly Color s_Enamel = Color.Hex(0xF1ECE0);
-    private static readonly Color s_Backing = Palette.Wood.Lighter(0.25f);
-    private static readonly Color s_Shade = Color.Hex(0x5C4E38);
+    private static readonly Color s_Enamel = Color.Hex(0xF8F2E4);
+    private static readonly Paint s_Backing = Materials.Timber(Color.Hex(0xE2BF92));
+    private static readonly Paint s_Oak = Materials.Timber(Color.Hex(0xD6A56C));
+    private static readonly Color s_Shade = Color.Hex(0x9A6A2E);
 
     private static readonly Picture s_BoardTop = new(4, 32, canvas =>
-        canvas.FillRounded(new(0, 0, 4, 32), 0, Color.Hex(0xC9BFAB), s_Enamel));
+        canvas.FillRounded(new(0, 0, 4, 32), 0, Color.Hex(0xF0DDB8), s_Enamel));
 
     private static readonly Picture s_Pegboard = new(190, 340, canvas =>
     {
-        canvas.Clear(Color.Hex(0xE6DECD));
+        canvas.Clear(Color.Hex(0xFFF5DE));
         var pen = new Pen(canvas);
         for (int x = 15; x < 190; x += 16)
         {
             for (int y = 10; y < 340; y += 14)
-                pen.Disc(x, y, 1.3f, Color.Hex(0xB9AE98));
+                pen.Disc(x, y, 1.3f, Color.Hex(0xCDB78E));
         }
 
         // The shade under the header and under each board.
         for (float y = 4; y < 300; y += BoardPitch * 200)
-            canvas.FillRounded(new(0, y - 8, 190, y + 56), 0, s_Shade.WithAlpha(0.4f), s_Shade.WithAlpha(0));
+            canvas.FillRounded(new(0, y - 8, 190, y + 56), 0, s_Shade.WithAlpha(0.34f), s_Shade.WithAlpha(0));
 
-        pen.Box(0, 0, 3, 340, Color.Hex(0xC9BFA9));
-        pen.Box(187, 0, 3, 340, Color.Hex(0xC9BFA9));
-
-        // The shade of each board, deepest just beneath it. A pixel is half a centimetre, from 15 cm up.
-        float lowest = 340 - (LowestBoard - 0.15f) * 200;
-        using var shade = SKShader.CreateLinearGradient(new(0, lowest), new(0, lowest - BoardPitch * 200),
-            [Palette.Ink.WithAlpha(0.16f), Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0.42f)],
-            SKShaderTileMode.Repeat);
-        using var paint = new SKPaint { Shader = shade };
-        canvas.DrawPaint(paint);
+        pen.Box(0, 0, 3, 340, Color.Hex(0xE6D5B2));
+        pen.Box(187, 0, 3, 340, Color.Hex(0xE6D5B2));
     });
 
     private static readonly Picture s_Header = Sketch.On(380, 48, Palette.Green, pen =>
@@ -58,9 +51,9 @@ internal static class ShelfModels
     public static void Frame(ModelBuilder model, int bays, bool fine)
     {
         float half = bays * BayWidth / 2;
-        Vector2[] cheek = [new(Back, 0), new(-Back, 0), new(-Back, 0.3f), new(Back + 0.17f, Height), new(Back, Height)];
+        Vector2[] cheek = [new(Back, 0), new(-Back, 0), new(-Back, 1.5f), new(Back + 0.26f, Height), new(Back, Height)];
         model
-            .Mirrored(side => side.Prism(cheek, Cheek, new(half + Cheek / 2, 0, 0), Palette.Wood, new(0, -90, 0)))
+            .Mirrored(side => side.Prism(cheek, Cheek, new(half + Cheek / 2, 0, 0), s_Oak, new(0, -90, 0)))
             .Block(new(-half, 0, Back), new(half, LowestBoard - 0.03f, -Back - 0.07f), Palette.Green.Darker(0.45f),
                 without: Sides.Left | Sides.Right | Sides.Bottom | Sides.Top)
             .Block(new(-half, Height - 0.17f, Back), new(half, Height - 0.01f, Back + 0.16f), Palette.Green,

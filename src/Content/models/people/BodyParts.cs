@@ -25,7 +25,7 @@ internal static class BodyParts
         var (style, color) = look.Legs;
         Vector2[] profile = style == LegStyle.Skirt
             ? [new(0, -0.2f), new(0.27f, -0.28f), new(0.2f, -0.04f), new(0.152f, 0.07f), new(0.13f, 0.12f)]
-            : [new(0, -0.1f), new(0.178f, -0.04f), new(0.162f, 0.12f)];
+            : [new(0, -0.1f), new(0.178f, -0.04f), new(0.14f, 0.12f)];
         var scale = Trunk(look) * new Vector3(1, 1, style == LegStyle.Skirt ? 1.12f : 1);
         model.Group(default, hips => hips.Lathe(profile, default, color, sides), scale: scale);
         if (look.Top.Style != TopStyle.Apron)

@@ -62,7 +62,7 @@ internal static class FittingModels
         const float Depth = StorePlan.WallThickness + 0.07f;
         return model
             .Mirrored(side => side.Box(new(0.1f, Height, Depth), new(width / 2 + 0.03f, Height / 2, 0), paint))
-            .Box(new(width + 0.16f, 0.1f, Depth + 0.01f), new(0, Height + 0.03f, 0), paint)
+            .Box(new(width + 0.16f, 0.1f, Depth + 0.04f), new(0, Height + 0.03f, 0), paint)
             .Box(new(width, 0.016f, Depth), default, Palette.Steel, without: Sides.Bottom);
     }
 

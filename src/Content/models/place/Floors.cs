@@ -27,7 +27,7 @@ internal static class Floors
     {
         for (int tile = 0; tile < 16; tile++)
             draw(pen, tile / 4, tile % 4);
-    }), tileSize: 2);
+    }).Enlarged(2), tileSize: 2);
 
     private static Pen Tile(this Pen pen, int row, int column, Color color) => pen.Box(
         column * 64 + 0.6f, row * 64 + 0.6f, 62.8f, 62.8f, color.Darker(Sketch.Scatter(column, row) * 0.025f), 2);

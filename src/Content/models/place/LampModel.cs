@@ -4,5 +4,5 @@ namespace LarderLane.Content.Models.Place;
 internal sealed record LampModel(Model Body, Model Lit, Model Dark)
 {
     public static LampModel Of(ModelBuilder body, Color glow, Func<Paint, ModelBuilder> diffuser) =>
-        new(body.Build(), diffuser(Paint.Glow(glow)).Build(), diffuser(Color.Hex(0xD9D7D0)).Build());
+        new(body.Build(), diffuser(Paint.Glow(glow)).Build(), diffuser(Color.Hex(0xFFF8E8)).Build());
 }

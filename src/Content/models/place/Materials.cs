@@ -12,7 +12,9 @@ internal static class Materials
     private static readonly Picture s_Slabs = Courses(3, 4, joint: 2, Color.White, Color.Hex(0xC9C9C9), 0.07f);
     private static readonly Picture s_WallTiles = Courses(4, 8, joint: 2, Color.Hex(0xEDEDED), Color.White, 0.05f);
     private static readonly Picture s_RoofTiles = Courses(8, 6, joint: 4, Color.White, Color.Hex(0xB4B4B4), 0.14f);
-    private static readonly Picture s_Boards = Courses(1, 14, joint: 1, Color.White, Color.Hex(0xCFC6BA), 0.06f);
+    private static readonly Picture s_Boards =
+        Courses(1, 14, joint: 0.6f, Color.White, Color.Hex(0xCFC0AA), 0.05f).Enlarged(2);
+
     private static readonly Picture s_Panels = Courses(1, 1, joint: 3, Color.White, Color.Hex(0xE2E0DA), 0);
 
     private static readonly Picture s_Grain = Sketch.On(Size, Size, Color.Hex(0xF2F2F2), pen =>
@@ -26,6 +28,15 @@ internal static class Materials
 
     private static readonly Picture s_Stripes = Sketch.On(64, 64, Color.Hex(0xF7EED9), pen => pen
         .Box(0, 0, 32, 64, Color.Hex(0xFCF6E6)));
+
+    private static readonly Picture s_Timber = Sketch.On(Size, Size, Color.White, pen =>
+    {
+        for (int i = 0; i < 60; i++)
+        {
+            pen.Box(Sketch.Scatter(i, 0) * Size, 0, 1 + Sketch.Scatter(i, 1) * 7, Size,
+                Palette.Wood.Darker(0.3f).WithAlpha(0.04f + Sketch.Scatter(i, 2) * 0.1f));
+        }
+    });
 
     private static readonly Picture s_Hatching = Sketch.On(64, 64, Palette.Amber, pen => pen
         .Fill("M0 0H32L0 32ZM64 0V32L32 64H0Z", Palette.Ink));
@@ -47,6 +58,9 @@ internal static class Materials
     public static Paint Asphalt => Grainy(Color.Hex(0x666B73));
 
     public static Paint Boards(Color color) => Tinted(s_Boards, color, 2.4f);
+
+    /// <summary>Wood whose grain runs upright.</summary>
+    public static Paint Timber(Color color) => Tinted(s_Timber, color, 0.7f);
 
     public static Paint Bricks(Color color) => Tinted(s_Bricks, color, 1.3f);
 

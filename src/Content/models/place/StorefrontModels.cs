@@ -1,3 +1,4 @@
+using LarderLane.Content.Pictures;
 using LarderLane.Content.Scenes;
 
 namespace LarderLane.Content.Models.Place;
@@ -18,6 +19,11 @@ internal static class StorefrontModels
 
     private static readonly Color s_Trim = Palette.Green.Darker(0.2f);
     private static readonly Vector3 s_ToStreet = new(0, 180, 0);
+
+    private static readonly Picture s_Panel = Sketch.On(96, 256, s_Trim.Darker(0.25f), pen => pen
+        .Box(3, 3, 93, 253, Palette.Green.Lighter(0.15f))
+        .Box(3, 3, 90, 250, s_Trim)
+        .Line("M14 14H82V242H14Z", 1.5f, Palette.Amber));
 
     public static readonly Model Building = new ModelBuilder()
         .Group(new(12, 0, Front), Flats, s_ToStreet)
@@ -42,14 +48,14 @@ internal static class StorefrontModels
     /// <summary>What a unit shows once it is part of the store. It faces +Z from the middle of its front.</summary>
     public static readonly Model Awning = new ModelBuilder()
         .Group(new(0, 2.92f, 0.1f), cloth => cloth.Awning(7.6f, reach: 1.1f, Palette.Green))
-        .Mirrored(side => side.Rod(new(3.79f, 2.4f, 0), new(3.79f, 2.51f, 1.19f), 0.015f, Palette.Ink, sides: 4))
+        .Mirrored(side => side.Rod(new(3.79f, 2.3f, -0.1f), new(3.79f, 2.51f, 1.19f), 0.015f, Palette.Ink, sides: 4))
         .Ledge(new(5.2f, 0.84f, 0.05f), new(0, 3.39f, 0.1f), Palette.Amber)
         .Quad(new(5.12f, 0.8f), new(0, 3.39f, 0.16f), new(Color.Hex(0xF2F2F2), Finish.Glow, ShopSigns.Name))
         .Build();
 
     /// <summary>The roller shutter of a unit that is still to let.</summary>
     public static readonly Model Shutter = new ModelBuilder()
-        .Band(7.5f, 0.1f, Lintel, Materials.Slats(Color.Hex(0xC3CBCC)), z: -0.03f)
+        .Band(7.5f, 0.1f, Lintel, Mural.Countryside, z: -0.03f)
         .Band(7.5f, 0, 0.1f, Palette.Ink, z: -0.03f)
         .Build();
 
@@ -103,7 +109,7 @@ internal static class StorefrontModels
         .Block(new(from, 0, Front - 0.04f), new(to, Lintel, -0.004f), Palette.Green, without: Sides.Bottom | Sides.Top)
         .Group(new((from + to) / 2, 0, Front - 0.04f), pier => pier
             .Ledge(new(to - from + 0.02f, 0.25f, 0.03f), new(0, 0.125f, 0), s_Trim, Sides.Bottom)
-            .Band(to - from - 0.3f, 0.42f, Lintel - 0.2f, s_Trim, z: 0.005f), s_ToStreet);
+            .Band(to - from - 0.24f, 0.42f, Lintel - 0.4f, s_Panel, z: 0.005f), s_ToStreet);
 
     private static ModelBuilder Glazing(this ModelBuilder model, float from, float to, int panes)
     {

@@ -9,7 +9,7 @@ namespace LarderLane.Content.Scenes.Place;
 internal static class Lamps
 {
     public static void AddPendants(Node parent, Bounds room) =>
-        Hang(parent, room, spacing: 4, FittingModels.Pendant, Color.Hex(0xFFF0D8));
+        Hang(parent, room, spacing: 4, FittingModels.Pendant, Color.Hex(0xFFEDD0));
 
     public static void AddStripLights(Node parent, Bounds room) =>
         Hang(parent, room, spacing: 4.5f, FittingModels.StripLight, Color.Hex(0xF0F6FF));

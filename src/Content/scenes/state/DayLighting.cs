@@ -15,10 +15,10 @@ public static class DayLighting
     public static LightingPresetsSO Preset { get; } = new()
     {
         AmbientColors = (
-            Sky: Colors(0xC4DCF0, 0xA9D3F7, 0xB8D6F2, 0xFAC6C4, 0x7F6CA8, 0x2E3B66),
-            Equator: Colors(0xF0E4CF, 0xE6E6E0, 0xEAE2D0, 0xF2BE8C, 0x9A7484, 0x363F5E),
+            Sky: Colors(0xC8DEF0, 0x9CCDFA, 0xB8D6F2, 0xFAC6C4, 0x7F6CA8, 0x2E3B66),
+            Equator: Colors(0xF8E6C6, 0xECEAE0, 0xEAE2D0, 0xF2BE8C, 0x9A7484, 0x363F5E),
             Ground: Colors(0xA3957F, 0xA9A193, 0xA69985, 0x8C6E5C, 0x484052, 0x23283A)),
-        LightTemperatures = new((Morning, 4400), (Noon, 6200), (Afternoon, 5400), (Sunset, 2900), (Dusk, 2000)),
+        LightTemperatures = new((Morning, 3900), (Noon, 6200), (Afternoon, 5400), (Sunset, 2900), (Dusk, 2000)),
         LightIntensities = new((Morning, 1.1f), (Noon, 0.95f), (Sunset, 1.15f), (Dusk, 0.4f), (0.9f, 0)),
 
         // The sun rises and sets on the street's side, so that it shines in at the shop window at both ends of the day.

@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Place;
+using LarderLane.Content.Pictures;
 using SkiaSharp;
 
 namespace LarderLane.Content.Screens.Menus;
@@ -12,9 +14,7 @@ public static class Logo
     {
         Word(canvas, "Larder", y: 58, Palette.Cream);
         Word(canvas, "Lane", y: 186, Palette.Amber);
-        var tile = SKRect.Create(366, 130, 112, 112);
-        canvas.FillRounded(tile, 30, Palette.Cream);
-        Icons.Cart.In(Palette.Green).Draw(canvas, SKRect.Inflate(tile, -20, -20));
+        new Pen(canvas).At(426, 186, 1.24f, ShopSigns.Badge);
     });
 
     public static readonly Picture Awning = new(Stripes * StripeWidth, 140, canvas =>

@@ -26,10 +26,10 @@ internal static class FurnitureDesigns
 
     private static DisplayDesign Shelf(int bays) => new(
         (model, fine) => ShelfModels.Frame(model, bays, fine), ShelfModels.Board,
-        new(new(0, -0.032f, 0.236f), ShelfModels.BayWidth - 0.012f, Tilt: 12, Palette.Green))
+        new(new(0, -0.032f, 0.236f), ShelfModels.BayWidth, Tilt: 12, Palette.Green))
     {
         Type = DisplayType.SHELF,
-        Darkness = 0.42f,
+        Darkness = 0.3f,
         Size = new(bays * ShelfModels.BayWidth + ShelfModels.Cheek * 2, ShelfModels.Height, ShelfModels.Depth),
         Slots = InColumns(bays, ShelfModels.BayWidth, Stacked(4, ShelfModels.LowestBoard, ShelfModels.BoardPitch)),
         Opening = OpenFront(ShelfModels.BayWidth, ShelfModels.BoardPitch),
