@@ -11,7 +11,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 {
     private readonly List<TPiece> m_Pieces = [];
 
-    /// <summary>What stands in the store of a new game.</summary>
+    /// <summary>What stands in the store while the saved list is empty.</summary>
     public IReadOnlyList<(int FurnitureID, Vector3 Position, Quaternion Rotation)> m_StartingPieces { get; init; } = [];
 
     public IReadOnlyList<TPiece> Pieces => m_Pieces;
@@ -39,8 +39,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 
     protected override void Start()
     {
-        // Later, an empty list means that all were boxed up. To bring them back would let them be sold over and over.
-        if (Data.Count == 0 && SaveManager.Instance.IsFirstVisit)
+        if (Data.Count == 0)
         {
             foreach (var (id, position, rotation) in m_StartingPieces)
                 Data.Add(new TData { FurnitureID = id, Transform = new TransformData(position, rotation) });

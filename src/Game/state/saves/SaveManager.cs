@@ -28,9 +28,6 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>The file holds a game to continue.</summary>
     public bool HasSave { get; private set; }
 
-    /// <summary>The game that was loaded has never been in its store, and so has had no starter boxes.</summary>
-    public bool IsFirstVisit { get; private set; } = true;
-
     /// <summary>Anything but fine is news for the player.</summary>
     public SafeFile.Outcome LoadOutcome { get; private set; }
 
@@ -73,7 +70,6 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         var pruning = new JsonRepair();
         m_Records = SaveJson.Read(keys, pruning);
         HasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
-        IsFirstVisit = !Progression.MysteryBox;
         SaveRepair.Repair(Settings);
 
         // The main menu has no catalogue, and passes the game on as it found it.

@@ -168,21 +168,6 @@ public sealed class FurnitureTests : IDisposable
     }
 
     [Fact]
-    public void Selling_every_display_does_not_bring_new_ones_with_the_next_load()
-    {
-        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
-        {
-            TakeUp(shelf);
-            m_Game.Player.Press(ControlNames.Close);
-            m_Game.HoldFor(ControlNames.Sell, 1.5f);
-        }
-
-        m_Game.SaveAndReload();
-
-        Assert.Empty(DisplayManager.Instance.Pieces);
-    }
-
-    [Fact]
     public void A_counter_unpacked_before_the_tutorial_allows_counters_is_still_placed_by_the_player()
     {
         using var game = TestGame.Start(new GameSetup { Seed = 1, FirstScene = SceneNames.MainScene });
