@@ -3,6 +3,7 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State.Economy;
 using LarderLane.Playtest.Playing;
 
@@ -75,7 +76,10 @@ public sealed partial class Monkey
     private void Reload()
     {
         Player.Click("Main menu");
-        m_SavedBelongings = random.OneIn(4) ? null : Belongings;
+
+        // A store without any display, or any counter, gets its first ones back.
+        bool furnished = DisplayManager.Instance.Pieces.Count > 0 && CheckoutManager.Instance.Pieces.Count > 0;
+        m_SavedBelongings = furnished && !random.OneIn(4) ? Belongings : null;
         game.Until(() => !InStore, seconds: 5);
     }
 

@@ -15,6 +15,8 @@ namespace LarderLane.Playtest.Monkeying;
 /// <summary>Watches the store scene in which it is made for what must never be, or must never last.</summary>
 internal sealed class Watchdog
 {
+    private const float HighestReach = 4;
+
     private readonly Node m_Store = Scene.Current.Root;
     private readonly Books m_Books = new();
     private readonly List<WarningScreen> m_Messages = Scene.Current.Root.GetAll<WarningScreen>();
@@ -61,7 +63,7 @@ internal sealed class Watchdog
             .. saves.Storage.Purchased ? [StorePlan.StorageRoom] : Array.Empty<Bounds>(),
             .. StorePlan.StorageSections.Take(saves.Storage.StorageLevel),
         ];
-        return point.Y is > -0.3f and < StorePlan.CeilingHeight && places.Any(place =>
+        return point.Y is > -0.3f and < HighestReach && places.Any(place =>
             Bounds.Around(place.Center, place.Size + new Vector3(StorePlan.WallThickness + 0.1f))
                 .Contains(point.Flat()));
     }
