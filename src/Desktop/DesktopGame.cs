@@ -65,6 +65,8 @@ internal static class DesktopGame
             if (fatal is not null)
                 throw fatal;
             window.Draw();
+            if (pacer.HasTimeToSpare)
+                window.Show();
         }
     }
 

@@ -8,13 +8,17 @@ using Silk.NET.OpenGL;
 
 namespace LarderLane.Desktop.Rendering;
 
-/// <summary>Draws a stage into the window: first its light, then what can be seen, then what lies on top.</summary>
+/// <summary>
+/// Draws a stage in three steps: <see cref="Survey"/>, <see cref="Draw"/> and <see cref="Finish"/>. The first needs
+/// only the processor, so it may run while the graphics device still draws the frame before.
+/// </summary>
 internal sealed class StageRenderer
 {
     private readonly GL m_Gl;
     private readonly PictureTextures m_Pictures;
     private readonly StageItems m_Items;
     private readonly Sight m_Sight;
+    private readonly Sight m_ProbeSight;
     private readonly Flats m_Flats;
     private readonly LightMap m_LightMap;
     private readonly SunShadow m_SunShadow;
@@ -25,6 +29,7 @@ internal sealed class StageRenderer
     private readonly FlarePass m_Flare;
     private readonly FinishPass m_Finish;
     private FrameData m_Frame;
+    private Quality m_Quality;
     private bool m_Behind;
 
     /// <param name="software">Whether the graphics device is the processor itself.</param>
@@ -37,10 +42,11 @@ internal sealed class StageRenderer
         var materials = new Materials(m_Pictures);
         m_Items = new StageItems(new ShapeLibrary(m_Pictures, materials));
         m_Sight = new Sight(materials);
+        m_ProbeSight = new Sight(materials);
         m_Flats = new Flats(m_Pictures, materials);
         m_LightMap = new LightMap(gl);
         m_SunShadow = new SunShadow(gl, stream, materials, size: software ? 2048 : 4096, slices: software ? 32 : 8);
-        m_Reflections = new Reflections(gl, lens => DrawSolids(lens));
+        m_Reflections = new Reflections(gl, DrawForProbe);
         m_Surfaces = new SurfacePass(gl, stream);
         m_Sky = new SkyPass(gl, stream);
         m_Screens = new ScreenPass(gl, stream);
@@ -51,47 +57,66 @@ internal sealed class StageRenderer
     /// <summary>Has the next frame do at once all the work that is otherwise spread over many.</summary>
     public void CatchUp() => m_Behind = true;
 
-    public void Draw(Stage stage, Vector2 size, int qualityLevel)
+    /// <summary>Finds what can be seen.</summary>
+    public void Survey(Stage stage, Vector2 size, int qualityLevel)
     {
         var view = stage.View;
         var lens = new Lens(view.Position, view.Rotation, view.FocalLength(size), size);
-        bool urgent = m_Items.Follow(stage) || m_Behind;
-        m_Behind = false;
-
+        m_Behind |= m_Items.Follow(stage);
+        m_Quality = Quality.Of(qualityLevel);
         Atmosphere.Describe(stage.Daylight, ref m_Frame);
-        m_Sight.Quality = Quality.Of(qualityLevel);
-        m_Sight.ToSun = m_Frame.SunLight.X > 0 ? m_Frame.ToSun.AsVector3() : Vector3.Zero;
-        m_LightMap.Update(stage, urgent, ref m_Frame);
-        m_SunShadow.Update(m_Items, lens.Eye, m_Sight.Quality, urgent, ref m_Frame);
-        m_Reflections.Update(stage.Probe, urgent);
 
-        m_Finish.Begin(size);
-        DrawSolids(lens);
-        m_Flats.AddDecals(stage, lens, m_Sight);
+        m_Sight.Look(lens, m_Items.All, m_Quality, m_Frame.Sunward);
+        m_Flats.AddDecals(stage, m_Sight);
         m_Flats.AddSoftShadows(stage, m_Sight);
-        m_Flats.AddHalos(stage, lens, m_Sight, m_Frame.Night);
-        m_Screens.DrawWorldScreens(stage, lens, m_Sight);
-        m_Surfaces.DrawSeeThrough(m_Sight.Seen);
-        m_Surfaces.DrawSeeThrough(m_Sight.Outlined);
-
-        m_Finish.End();
-        m_Finish.DrawOutline(m_Sight.OutlinedArea, stage.OutlineColor);
-        m_Flare.Draw(stage.Daylight, lens);
-        m_Screens.DrawOverlay(stage.Overlay, size);
+        m_Flats.AddHalos(stage, m_Sight, m_Frame.Night);
+        m_Screens.GatherWorldScreens(stage, m_Sight);
         m_Pictures.EndFrame();
     }
 
-    private void DrawSolids(in Lens lens)
+    /// <summary>Sets the graphics device to work on the 3D picture, and meanwhile paints the overlay.</summary>
+    public void Draw(Stage stage)
     {
-        m_Frame.ToClip = lens.ToClip;
-        m_Frame.Eye = new(lens.Eye, 1);
+        var lens = m_Sight.Lens;
+        m_LightMap.Update(stage, m_Behind, ref m_Frame);
+        m_SunShadow.Update(m_Items, lens.Eye, m_Quality, m_Behind, ref m_Frame);
+        m_Reflections.Update(stage.Probe, m_Behind);
+        m_Behind = false;
+
+        m_Finish.Begin(lens.Size, m_Sight.OutlinedArea, stage.OutlineColor);
+        DrawSolids(m_Sight);
+        m_Screens.DrawWorldScreens();
+        m_Surfaces.DrawSeeThrough(m_Sight.Seen);
+        m_Surfaces.DrawSeeThrough(m_Sight.Outlined);
+        m_Flare.Draw(stage.Daylight, lens);
+        m_Gl.Flush();
+
+        m_Screens.GatherOverlay(stage.Overlay, lens.Size);
+    }
+
+    /// <summary>Brings what was last drawn to the window.</summary>
+    public void Finish()
+    {
+        m_Finish.End();
+        m_Screens.DrawOverlay();
+    }
+
+    private void DrawForProbe(Lens lens)
+    {
+        m_ProbeSight.Look(lens, m_Items.All, m_Quality, m_Frame.Sunward);
+        DrawSolids(m_ProbeSight);
+    }
+
+    private void DrawSolids(Sight sight)
+    {
+        m_Frame.ToClip = sight.Lens.ToClip;
+        m_Frame.Eye = new(sight.Lens.Eye, 1);
         m_Gl.BufferData<FrameData>(BufferTargetARB.UniformBuffer, [m_Frame], BufferUsageARB.StreamDraw);
         m_Gl.DrawSolid();
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        m_Sight.Look(lens, m_Items.All);
-        m_Surfaces.DrawSolid(m_Sight.Outlined, outlined: true);
-        m_Surfaces.DrawSolid(m_Sight.Seen, outlined: false);
-        m_Sky.Draw(lens);
+        m_Surfaces.DrawSolid(sight.Outlined, outlined: true);
+        m_Surfaces.DrawSolid(sight.Seen, outlined: false);
+        m_Sky.Draw(sight.Lens);
     }
 }

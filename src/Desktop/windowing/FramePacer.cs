@@ -12,6 +12,9 @@ public sealed class FramePacer
     private double m_Due;
     private double m_Last;
 
+    /// <summary>Whether the frame has so far used less than half its time.</summary>
+    public bool HasTimeToSpare => m_Clock.Elapsed.TotalSeconds - m_Due < Period / 2;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one.</summary>
     public float Wait()
     {

@@ -17,6 +17,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* m_Context;
     private readonly GL m_Gl;
     private readonly StageRenderer m_Renderer;
+    private readonly bool m_Software;
+    private bool m_HoldsPicture;
 
     /// <param name="size">In pixels; null fills the display.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -47,9 +49,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         m_GivenSize = Size;
         m_Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsDeviceName = m_Gl.GetStringS(StringName.Renderer);
-        bool software = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(GraphicsDeviceName.Contains);
-        SDL_GL_SetSwapInterval(software ? 0 : 1);
-        m_Renderer = new StageRenderer(m_Gl, software);
+        m_Software = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(GraphicsDeviceName.Contains);
+        SDL_GL_SetSwapInterval(m_Software ? 0 : 1);
+        m_Renderer = new StageRenderer(m_Gl, m_Software);
     }
 
     public string GraphicsDeviceName { get; }
@@ -68,24 +70,38 @@ public sealed unsafe partial class GameWindow : IDisposable
         return false;
     }
 
-    /// <summary>Draws the current game and shows the picture.</summary>
+    /// <summary>
+    /// Draws the current game. To show a picture means to wait for a software rasteriser, so there the picture is held
+    /// back until <see cref="Show"/> or the next call, and the next frame is worked out while it is being filled.
+    /// </summary>
     public void Draw()
     {
-        if (!Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-        {
-            Render();
-            SDL_GL_SwapWindow(Handle);
-        }
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+
+        Render();
+        m_HoldsPicture = true;
+        if (!m_Software)
+            Show();
     }
 
-    /// <summary>Waits until the graphics device has done all that it was given.</summary>
-    public void Finish() => m_Gl.Finish();
+    /// <summary>Shows the picture that is held back, if there is one.</summary>
+    public void Show()
+    {
+        if (!m_HoldsPicture)
+            return;
+
+        m_HoldsPicture = false;
+        m_Renderer.Finish();
+        SDL_GL_SwapWindow(Handle);
+    }
 
     /// <summary>Draws the current game into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
         m_Renderer.CatchUp();
         Render();
+        m_Renderer.Finish();
         using var bitmap = new SKBitmap((int)Size.X, (int)Size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < bitmap.Height; row++)
         {
@@ -121,6 +137,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         if (Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
             SDL_ShowWindow(Handle);
-        m_Renderer.Draw(Stage.Current, Size, Runtime.Current.QualityLevel);
+        m_Renderer.Survey(Stage.Current, Size, Runtime.Current.QualityLevel);
+        Show();
+        m_Renderer.Draw(Stage.Current);
     }
 }

@@ -6,6 +6,9 @@ public abstract class SurfaceRenderer : Component
     /// <summary>Width and height in metres.</summary>
     public required Vector2 Size { get; init; }
 
+    /// <summary>Whether the overlay shows it for now, so that there is no need to draw it in the world.</summary>
+    public abstract bool IsInOverlay { get; }
+
     /// <summary>The pixels as they should look now. Asked only while in view, with the width it is seen at.</summary>
     public abstract Surface Paint(float pixelWidth);
 

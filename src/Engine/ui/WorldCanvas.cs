@@ -33,31 +33,19 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         }
     }
 
+    public override bool IsInOverlay => SquareOn() is not null;
+
     int ICanvas.Order => int.MinValue;
     bool ICanvas.HearsInput => IsRunning && Interactive;
 
     // Seen from the front, the object's +X is on the left.
     private Vector2 MetresPerUnit => -Size / LayoutSize;
 
-    public override Surface Paint(float pixelWidth)
-    {
-        m_Root.Update();
-        int width = SquareOn() is var (_, size)
-            ? (int)size.X
-            : WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth));
-        if (m_Root.Damage.IsEmpty && width == m_Surface.Pixels.Width)
-            return m_Surface;
-
-        int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
-        var toPixels = SKMatrix.CreateScale(width / LayoutSize.X, height / LayoutSize.Y);
-        using var canvas = m_Surface.Repaint(width, height, toPixels.MapRect(m_Root.Damage));
-        canvas.SetMatrix(toPixels);
-        m_Root.Paint(canvas);
-        return m_Surface;
-    }
+    public override Surface Paint(float pixelWidth) =>
+        PaintAt(WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth)));
 
     /// <summary>
-    /// Lays a screen that is worked from straight ahead over the picture too, pixel for pixel, where no filtering or
+    /// Lays a screen that is worked from straight ahead over the picture, pixel for pixel, where no filtering or
     /// edge smoothing blurs its text.
     /// </summary>
     internal void PaintIfSquareOn(List<ScreenQuad> quads)
@@ -65,7 +53,7 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         if (SquareOn() is not var (corner, size))
             return;
 
-        var surface = Paint(size.X);
+        var surface = PaintAt((int)size.X);
         quads.Add(new ScreenQuad(surface, corner, new(surface.Pixels.Width, surface.Pixels.Height), Alpha: 1));
     }
 
@@ -102,6 +90,20 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     {
         m_Surface.Dispose();
         m_Root.ReleasePixels();
+    }
+
+    private Surface PaintAt(int width)
+    {
+        m_Root.Update();
+        if (m_Root.Damage.IsEmpty && width == m_Surface.Pixels.Width)
+            return m_Surface;
+
+        int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
+        var toPixels = SKMatrix.CreateScale(width / LayoutSize.X, height / LayoutSize.Y);
+        using var canvas = m_Surface.Repaint(width, height, toPixels.MapRect(m_Root.Damage));
+        canvas.SetMatrix(toPixels);
+        m_Root.Paint(canvas);
+        return m_Surface;
     }
 
     /// <summary>Its whole pixels in the window, while it is in use and shows there as an upright rectangle.</summary>

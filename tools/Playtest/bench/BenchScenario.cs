@@ -52,7 +52,7 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
         var window = run.Window;
         using var game = run.StartFresh(new GameSetup { Seed = run.Settings.Seed, FirstScene = SceneNames.MainMenu });
         window.Draw();
-        window.Finish();
+        window.Show();
         return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
     }
 
@@ -73,7 +73,6 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             {
                 game.Frames();
                 run.Window.Draw();
-                run.Window.Finish();
             });
         }
 

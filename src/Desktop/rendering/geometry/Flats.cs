@@ -10,8 +10,9 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
     private const float ShadowBlur = 0.22f;
     private const float ShadowFadeHeight = 1.2f;
 
-    public void AddDecals(Stage stage, in Lens lens, Sight sight)
+    public void AddDecals(Stage stage, Sight sight)
     {
+        ref readonly var lens = ref sight.Lens;
         foreach (var decal in stage.Decals)
         {
             var pose = stage.PoseOf(decal.Node);
@@ -53,8 +54,9 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
     }
 
     /// <param name="strength">From 0 by day to 1 at night.</param>
-    public void AddHalos(Stage stage, in Lens lens, Sight sight, float strength)
+    public void AddHalos(Stage stage, Sight sight, float strength)
     {
+        ref readonly var lens = ref sight.Lens;
         var batch = sight.Seen[materials.Of(Shading.Halo)];
         var (right, down) = (lens.Rotation.Rotate(Vector3.UnitX), lens.Rotation.Rotate(-Vector3.UnitY));
         foreach (var lamp in stage.Lights)

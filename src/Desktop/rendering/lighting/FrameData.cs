@@ -25,4 +25,7 @@ internal struct FrameData
     public float Night;
     public float CloudTurn;
     public float LampStrength;
+
+    /// <summary>The direction to the sun, or zero while it gives no light.</summary>
+    public readonly Vector3 Sunward => SunLight.X > 0 ? ToSun.AsVector3() : Vector3.Zero;
 }

@@ -11,12 +11,12 @@ internal sealed class SurfaceTextures(GL gl, bool mipmapped)
     private readonly Dictionary<Surface, (GpuTexture Texture, int Version, long Frame)> m_Entries = [];
     private long m_Frame;
 
-    /// <summary>Binds the surface's pixels, and says whether it has any.</summary>
-    public bool Bind(Surface surface)
+    /// <summary>The surface's pixels, if it has any.</summary>
+    public GpuTexture? Of(Surface surface)
     {
         var (width, height) = (surface.Pixels.Width, surface.Pixels.Height);
         if (width == 0 || height == 0)
-            return false;
+            return null;
 
         var (texture, version, _) = m_Entries.GetValueOrDefault(surface);
         if (texture is null || texture.Width != width || texture.Height != height)
@@ -33,8 +33,7 @@ internal sealed class SurfaceTextures(GL gl, bool mipmapped)
         }
 
         m_Entries[surface] = (texture, surface.Version, m_Frame);
-        texture.Bind();
-        return true;
+        return texture;
     }
 
     /// <summary>Lets go of the surfaces that have not been shown for a while.</summary>

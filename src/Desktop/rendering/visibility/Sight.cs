@@ -19,12 +19,10 @@ internal sealed class Sight(Materials materials)
     private float[] m_Distances = [];
     private int[] m_Order = [];
     private Lens m_Lens;
+    private Quality m_Quality;
+    private Vector3 m_Sunward;
 
-    public Quality Quality { get; set; }
-
-    /// <summary>The direction to the sun, or zero while it gives no light.</summary>
-    public Vector3 ToSun { get; set; }
-
+    public ref readonly Lens Lens => ref m_Lens;
     public DrawList Seen { get; } = new();
 
     /// <summary>The part that is outlined. It is not in <see cref="Seen"/>.</summary>
@@ -34,9 +32,11 @@ internal sealed class Sight(Materials materials)
     public Bounds OutlinedArea { get; private set; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Look(in Lens lens, ReadOnlySpan<Item> items)
+    public void Look(in Lens lens, ReadOnlySpan<Item> items, Quality quality, Vector3 sunward)
     {
         m_Lens = lens;
+        m_Quality = quality;
+        m_Sunward = sunward;
         OutlinedArea = Bounds.Empty;
         Seen.Clear();
         Outlined.Clear();
@@ -74,7 +74,7 @@ internal sealed class Sight(Materials materials)
         if (m_Occlusion.Hides(area))
             return;
 
-        var shape = item.Shape.SeenAt(item.Size * pixelsPerMetre * Quality.Detail);
+        var shape = item.Shape.SeenAt(item.Size * pixelsPerMetre * m_Quality.Detail);
         var eye = item.ToLocal(m_Lens.Eye);
         var list = item.IsOutlined ? Outlined : Seen;
         if (item.IsOutlined)
@@ -103,11 +103,11 @@ internal sealed class Sight(Materials materials)
 
     private LightMode LightFor(Item item, Patch patch)
     {
-        if (item.Size < Quality.SmallThing || !patch.Material.IsSolid)
+        if (item.Size < m_Quality.SmallThing || !patch.Material.IsSolid)
             return LightMode.Corners;
 
         bool averted = patch.Facing != Vector3.Zero
-            && Vector3.Dot(Vector3.TransformNormal(patch.Facing, item.Pose), ToSun) <= 0;
+            && Vector3.Dot(Vector3.TransformNormal(patch.Facing, item.Pose), m_Sunward) <= 0;
         return averted ? LightMode.Sunless : LightMode.Pixels;
     }
 
