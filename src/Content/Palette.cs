@@ -10,6 +10,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x22303A);
     public static readonly Color Red = Color.Hex(0xD6493E);
     public static readonly Color Wood = Color.Hex(0xB98A5A);
+    public static readonly Color Oak = Color.Hex(0xD6A56C);
     public static readonly Color Steel = Color.Hex(0xB9C2C7);
     public static readonly Color Slate = Color.Hex(0x3F6C8C);
     public static readonly Color SignGreen = Color.Hex(0x2FA36B);

@@ -32,7 +32,7 @@ public sealed class GrowthArea() : TourArea("growth")
         DayCycleManager.Instance.StartDayCycle();
         Trade(tour, level: 3, shoppers: 4);
         tour.Shot("smallest", from: new(1.3f, 1.2f), toward: new(5, 1.3f, 5.6f));
-        tour.Shot("storage-smallest", from: new(-0.9f, 4.4f), toward: new(-4, 1.4f, 0));
+        tour.Shot("storage-smallest", from: new(-0.8f, 0.6f), toward: new(-4, 1.3f, 3.4f));
 
         SectionManager.Instance.UpgradeStore();
         SectionManager.Instance.PlayAnimations();
@@ -41,7 +41,7 @@ public sealed class GrowthArea() : TourArea("growth")
 
         tour.Game.Grow(sections: 2, storageSections: 1);
         Trade(tour, level: 12, shoppers: 10);
-        tour.Shot("middle", from: new(15.3f, 3), toward: new(8, 1.3f, 6.5f));
+        tour.Shot("middle", from: new(15.4f, 3.3f), toward: new(8, 1.3f, 5.2f));
 
         tour.Game.Grow(StorePlan.Sections.Length - 3, StorePlan.StorageSections.Length - 1);
         Trade(tour, level: 29, shoppers: 26);

@@ -26,13 +26,15 @@ internal sealed class Carton
     {
         Size = inside + new Vector3(Wall * 2);
         m_Tape = tape;
-        var (side, end) = (Face(Size.X, Size.Y, PaintSide), Face(Size.Z, Size.Y, PaintEnd));
-        ModelBuilder Walls() => Around(new ModelBuilder(), Size, side, end, facing: 0)
+        ModelBuilder Walls(Picture side, Picture end) => Around(new ModelBuilder(), Size, side, end, facing: 0)
             .Quad(new(Size.X, Size.Z), default, s_Lining, new(90, 0, 0));
 
-        Shut = Walls()
+        Shut = Walls(Face(Size.X, Size.Y, PaintSide), Face(Size.Z, Size.Y, PaintEnd))
             .Quad(new(Size.X, Size.Z), new(0, Size.Y, 0), Face(Size.X, Size.Z, PaintTop), new(-90, 0, 0)).Build();
-        Opened = Around(Walls(), Size, s_InnerWall, s_InnerWall, facing: 180)
+
+        // An open box shows no icon, so its labels would be blank.
+        var unlabelled = Face(Size.X, Size.Y, PaintStripes);
+        Opened = Around(Walls(unlabelled, unlabelled), Size, s_InnerWall, s_InnerWall, facing: 180)
             .Quad(new(Size.X, Size.Z), new(0, Wall / 2, 0), s_Lining.Darker(0.3f), new(-90, 0, 0)).Build();
         LongFlap = Flap(Size.X, Size.Z / 2, taped: true);
         ShortFlap = Flap(Size.Z, Size.Z / 2, taped: false);
@@ -87,10 +89,13 @@ internal sealed class Carton
     private void PaintLabel(Pen pen) =>
         pen.Box(-LabelSize / 2, -LabelSize / 2, LabelSize, LabelSize, Palette.Cream.Lighter(0.5f), 0.014f);
 
+    private void PaintStripes(Pen pen) => pen
+        .Box(-Size.X / 2, Size.Y * 0.2f, Size.X, 0.022f, Palette.Green)
+        .Box(-Size.X / 2, Size.Y * 0.2f + 0.03f, Size.X, 0.006f, Palette.Green);
+
     private void PaintSide(Pen pen)
     {
-        pen.Box(-Size.X / 2, Size.Y * 0.2f, Size.X, 0.022f, Palette.Green);
-        pen.Box(-Size.X / 2, Size.Y * 0.2f + 0.03f, Size.X, 0.006f, Palette.Green);
+        PaintStripes(pen);
         PaintLabel(pen);
 
         // Two arrows beside the label say which way is up.

@@ -1,3 +1,5 @@
+using LarderLane.Content.Models.Place;
+
 namespace LarderLane.Content.Models.Floor;
 
 /// <summary>The office desk with its monitor, keyboard and mouse. It is worked from its +Z side.</summary>
@@ -12,6 +14,8 @@ public static class ComputerModel
 
     private static readonly Color s_Casing = Color.Hex(0x2B353D);
     private static readonly Color s_Keys = Color.Hex(0xF7F5F0);
+    private static readonly Color s_Tower = Color.Hex(0xD9DDDC);
+    private static readonly Paint s_Worktop = Materials.Timber(Palette.Oak);
     private static readonly Paint s_PowerLight = Paint.Glow(Color.Hex(0x7FE0A8));
 
     public static Model Model { get; } = new ModelBuilder()
@@ -22,10 +26,18 @@ public static class ComputerModel
         .Group(new(0.52f, Top, -0.16f), Plant)
         .Group(new(0.48f, Top, 0.15f), Mug)
         .Group(new(-0.52f, Top, -0.12f), Ledgers, angles: new(0, 8, 0))
-        .Build();
+        .Build(far: new ModelBuilder().Group(default, Outline).Build());
+
+    private static void Outline(ModelBuilder desk) => desk
+        .Box(new(Width, 0.04f, Depth), new(0, Top - 0.02f, 0), s_Worktop)
+        .Block(new(-0.62f, 0, -0.31f), new(-0.22f, Top - 0.04f, 0.3f), Palette.Green)
+        .Repeat(2, new(0, 0, 0.56f), (leg, _) => leg.Post(0.045f, Top - 0.04f, new(0.59f, 0, -0.28f), Palette.Ink))
+        .Box(new(0.18f, 0.38f, 0.4f), new(0.42f, 0.19f, -0.04f), s_Tower)
+        .Post(0.05f, 0.2f, new(0, Top, -0.17f), Palette.Steel)
+        .Box(new(ScreenSize + new Vector2(0.03f), 0.03f), ScreenCenter - new Vector3(0, 0, 0.017f), s_Casing);
 
     private static void Desk(ModelBuilder desk) => desk
-        .Box(new(Width, 0.04f, Depth), new(0, Top - 0.02f, 0), Palette.Wood.Lighter(0.12f), bevel: 0.012f)
+        .Box(new(Width, 0.04f, Depth), new(0, Top - 0.02f, 0), s_Worktop, bevel: 0.012f)
         .Block(new(-0.62f, 0.06f, -0.31f), new(-0.22f, Top - 0.04f, 0.3f), Palette.Green, bevel: 0.008f)
         .Block(new(-0.6f, 0, -0.29f), new(-0.24f, 0.06f, 0.26f), Palette.Ink)
         .Repeat(3, new(0, 0.21f, 0), (drawer, _) => drawer
@@ -35,9 +47,9 @@ public static class ComputerModel
             .Box(new(0.045f, Top - 0.04f, 0.045f), new(0.59f, Top / 2 - 0.02f, -0.28f), Palette.Ink, bevel: 0.008f))
         .Box(new(0.03f, 0.04f, 0.54f), new(0.59f, 0.14f, 0), Palette.Ink)
         .Block(new(-0.22f, 0.42f, -0.3f), new(0.58f, Top - 0.04f, -0.28f), Palette.Cream)
-        .Box(new(0.18f, 0.38f, 0.4f), new(0.42f, 0.19f, -0.04f), s_Casing, bevel: 0.012f)
-        .Repeat(5, new(0, 0.025f, 0), (vent, _) => vent.Quad(new(0.12f, 0.01f), new(0.42f, 0.06f, 0.161f), Color.Black))
-        .Quad(new(0.12f, 0.025f), new(0.42f, 0.33f, 0.161f), Palette.Steel)
+        .Box(new(0.18f, 0.38f, 0.4f), new(0.42f, 0.19f, -0.04f), s_Tower, bevel: 0.012f)
+        .Repeat(5, new(0, 0.025f, 0), (vent, _) => vent.Quad(new(0.12f, 0.01f), new(0.42f, 0.06f, 0.161f), s_Casing))
+        .Quad(new(0.12f, 0.025f), new(0.42f, 0.33f, 0.161f), s_Casing)
         .Quad(new(0.018f, 0.018f), new(0.42f, 0.27f, 0.161f), s_PowerLight);
 
     private static void Monitor(ModelBuilder monitor) => monitor

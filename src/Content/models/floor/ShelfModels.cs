@@ -17,7 +17,7 @@ internal static class ShelfModels
 
     private static readonly Color s_Enamel = Color.Hex(0xF8F2E4);
     private static readonly Paint s_Backing = Materials.Timber(Color.Hex(0xE2BF92));
-    private static readonly Paint s_Oak = Materials.Timber(Color.Hex(0xD6A56C));
+    private static readonly Paint s_Oak = Materials.Timber(Palette.Oak);
     private static readonly Color s_Shade = Color.Hex(0x9A6A2E);
 
     private static readonly Picture s_BoardTop = new(4, 32, canvas =>

@@ -32,7 +32,7 @@ internal static class BodyParts
             return;
 
         Vector3 Apron(float u, float v, float lift) => Trunk(look) * new Vector3(
-            float.SinPi((u - 0.5f) * 0.85f) * (0.18f + v * 0.04f), 0.1f - v * 0.36f,
+            float.SinPi((u - 0.5f) * 0.85f) * (0.18f + v * 0.06f), 0.1f - v * 0.36f,
             float.CosPi((u - 0.5f) * 0.85f) * (0.182f + v * 0.1f + lift));
         model.Sheet(detail.Of(6, 4, 2), 1, Palette.Green, (u, v) => Apron(u, v, 0));
         if (detail == Detail.Near)

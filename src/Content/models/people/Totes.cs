@@ -1,3 +1,4 @@
+using LarderLane.Content.Models.Place;
 using LarderLane.Content.Pictures;
 
 namespace LarderLane.Content.Models.People;
@@ -10,14 +11,14 @@ internal static class Totes
     private static readonly Vector3 s_Size = new(0.11f, 0.28f, 0.3f);
 
     public static IReadOnlyList<Model> All { get; } =
-        [Tote(Palette.Cream, Palette.Green), Tote(Palette.Amber, Palette.Red), Tote(Palette.Green, Palette.Cream)];
+        [Tote(Palette.Red, Palette.Cream), Tote(Palette.Amber, Palette.Red), Tote(Palette.Green, Palette.Cream)];
 
     private static Model Tote(Color cloth, Color trim)
     {
         var print = Sketch.On(96, 96, cloth, pen => pen
             .Box(0, 0, 96, 9, trim)
-            .Fill("M48 44 Q26 32 26 56 Q28 80 48 76 Q68 80 70 56 Q70 32 48 44 Z", trim)
-            .Fill("M48 40 Q48 24 64 24 Q62 38 48 40 Z", trim));
+            .Box(0, 84, 96, 4, trim)
+            .At(48, 47, 0.62f, ShopSigns.Badge));
         var middle = new Vector3(0, -Strap - s_Size.Y / 2, 0);
         return Details.Build((bag, detail) =>
         {

@@ -11,7 +11,6 @@ internal static class StoreInterior
     private const Sides Unseen = Ends | Sides.Bottom;
 
     private static readonly Vector3 s_Size = LargestRoom.Size;
-    private static readonly Color s_Timber = Color.Hex(0xD6A56C);
 
     public static Model Shell { get; } = new ModelBuilder()
         .Group(default, Ceiling).Group(default, Entrance).Group(default, FloorsAndOuterWalls).Build();
@@ -30,12 +29,12 @@ internal static class StoreInterior
             new(90, 0, 0));
         for (float x = 1; x < s_Size.X; x += 2)
         {
-            ceiling.Block(new(x - 0.06f, Height - 0.1f, 0), new(x + 0.06f, Height, s_Size.Z), s_Timber,
+            ceiling.Block(new(x - 0.06f, Height - 0.1f, 0), new(x + 0.06f, Height, s_Size.Z), Palette.Oak,
                 without: Sides.Top | Sides.Front | Sides.Back);
         }
         foreach (float z in Sections.Select(section => section.Max.Z).Append(0).Distinct())
         {
-            ceiling.Block(new(0, Height - 0.16f, MathF.Max(z - 0.1f, 0)), new(s_Size.X, Height, z + 0.1f), s_Timber,
+            ceiling.Block(new(0, Height - 0.16f, MathF.Max(z - 0.1f, 0)), new(s_Size.X, Height, z + 0.1f), Palette.Oak,
                 without: Sides.Top | Ends);
         }
     }

@@ -15,9 +15,9 @@ internal static class Street
     // By the number of their house.
     private static readonly Dictionary<int, Shop> s_Shops = new()
     {
-        [9] = new("Café Marigold", Color.Hex(0xC4473C), Wares: Color.Hex(0xD4923F), Roundness: 7),
-        [10] = new("Page & Quill", Color.Hex(0x2F6690), Wares: Color.Hex(0xC4473C), Roundness: 1),
-        [12] = new("Posy Corner", Color.Hex(0x7A5296), Wares: Color.Hex(0xE8567A), Roundness: 12),
+        [9] = new("Café Marigold", Color.Hex(0xC4473C), Shop.Cake),
+        [10] = new("Page & Quill", Color.Hex(0x2F6690), Shop.Book),
+        [12] = new("Posy Corner", Color.Hex(0x7A5296), Shop.Bouquet),
     };
 
     private static readonly House[] s_Houses =
