@@ -28,9 +28,11 @@ public sealed class Furnishing(ScriptedPlayer player) : IChore
             .Find(box => box.IsRunning && box.Collider.IsEnabled && box.Data.FurnitureID == furniture.ID);
         if (box is not null)
         {
-            if (player.TryPickUp(box.Node))
+            // It may lie buried until the stock around it has been carried in.
+            bool inHand = player.TryPickUp(box.Node);
+            if (inHand)
                 SetUp(spot);
-            return true;
+            return inHand;
         }
 
         if (new OrderList().SpareMoney < furniture.Cost)
