@@ -74,6 +74,9 @@ public sealed class Animator(IEnumerable<AnimatorLayer> layers, params Action<Ve
             playback.BlendInto(target);
 
         for (int i = 0; i < channels.Length; i++)
-            channels[i](m_Pose[i] = Vector3.Lerp(m_Pose[i], target[i], blend));
+        {
+            m_Pose[i] = Vector3.Lerp(m_Pose[i], target[i], blend);
+            channels[i](m_Pose[i]);
+        }
     }
 }

@@ -3,8 +3,10 @@ namespace LarderLane.Engine.Graphics;
 /// <summary>A point of view along its object's +Z. Of those that are running, the highest priority is shown.</summary>
 public sealed class Camera : Component
 {
+    internal const float UsualFieldOfView = 60;
+
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; init; } = 60;
+    public float FieldOfView { get; init; } = UsualFieldOfView;
 
     public int Priority { get; init; }
 

@@ -37,7 +37,7 @@ public sealed class Stage
         get
         {
             if (m_Camera is null)
-                return new View(Vector3.Zero, Quaternion.Identity, 60);
+                return new View(Vector3.Zero, Quaternion.Identity, Camera.UsualFieldOfView);
 
             var view = new View(m_Camera.Node.Position, m_Camera.Node.Rotation, m_Camera.FieldOfView);
             float elapsed = Time.RealNow - m_BlendStart;

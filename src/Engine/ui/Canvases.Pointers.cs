@@ -43,7 +43,10 @@ public sealed partial class Canvases
     private bool PointerMove(int pointer, Vector2 pixel)
     {
         if (pointer == InputEvent.Mouse)
-            Hover(At(m_Mouse = pixel));
+        {
+            m_Mouse = pixel;
+            Hover(At(pixel));
+        }
         if (PressOf(pointer) is not { } press || press.Widget.Canvas?.FromWindow(pixel) is not { } point)
             return false;
 

@@ -3,6 +3,8 @@ namespace LarderLane.Engine.Ui;
 /// <summary>Children from left to right. When they do not fit, the widest without a fixed width give way.</summary>
 public class Row : Strip
 {
+    private const float Tolerance = 0.01f;
+
     protected override float ContentWidth() => Length(child => child.PreferredWidth);
 
     protected override float ContentHeight(float width) =>
@@ -26,11 +28,15 @@ public class Row : Strip
     private float WidthLimit(float room)
     {
         room += Gap - VisibleChildren.Sum(child => Gap + (child.Width is null ? 0 : child.PreferredWidth));
-        float[] widths = [.. VisibleChildren.Where(child => child.Width is null).Select(c => c.PreferredWidth).Order()];
-        for (int i = 0; i < widths.Length; room -= widths[i++])
+        float[] widths =
+            [.. VisibleChildren.Where(child => child.Width is null).Select(child => child.PreferredWidth).Order()];
+        foreach (var (i, width) in widths.Index())
         {
-            if (widths[i] * (widths.Length - i) > room + 0.01f)
-                return MathF.Max(0, room / (widths.Length - i));
+            // The narrowest keep their widths; the others share what those leave.
+            int others = widths.Length - i;
+            if (width * others > room + Tolerance)
+                return MathF.Max(0, room / others);
+            room -= width;
         }
         return float.PositiveInfinity;
     }

@@ -8,6 +8,8 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     private const int SmallestWidth = 64;
     private const int LargestWidth = 3072;
     private const int FramesToSettle = 8;
+    private const float StretchInMotion = 1.5f;
+    private const float StretchAtRest = 1.1f;
 
     private readonly CanvasRoot m_Root;
     private readonly Surface m_Surface = new();
@@ -124,7 +126,7 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         m_SteadyFrames = seen == m_SeenWidth ? m_SteadyFrames + 1 : 0;
         m_SeenWidth = seen;
         int painted = m_Surface.Pixels.Width;
-        float tolerance = m_SteadyFrames < FramesToSettle ? 1.5f : Interactive ? 1 : 1.1f;
+        float tolerance = m_SteadyFrames < FramesToSettle ? StretchInMotion : Interactive ? 1 : StretchAtRest;
         return seen > painted * tolerance || painted > seen * tolerance ? seen : painted;
     }
 }

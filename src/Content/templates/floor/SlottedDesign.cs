@@ -10,7 +10,8 @@ internal abstract class SlottedDesign : FurnitureDesign
 
     private readonly Model m_Frame;
     private readonly Model m_Tray;
-    private readonly Action<ModelBuilder> m_Whole;
+    private readonly Action<ModelBuilder, bool> m_FrameShapes;
+    private readonly Action<ModelBuilder> m_TrayShapes;
 
     /// <param name="frame">Told whether to draw the fine shape, or the coarse one for a distance.</param>
     /// <param name="tray">Drawn about the centre of a slot's floor.</param>
@@ -18,12 +19,8 @@ internal abstract class SlottedDesign : FurnitureDesign
     {
         m_Frame = Sculpt(model => frame(model, true), far: Sculpt(model => frame(model, false)));
         m_Tray = Sculpt(tray);
-        m_Whole = model =>
-        {
-            frame(model, true);
-            foreach (var place in Slots!)
-                model.Group(place, tray, new(Lean, 0, 0));
-        };
+        m_FrameShapes = frame;
+        m_TrayShapes = tray;
     }
 
     public required Vector3 Size { get; init; }
@@ -35,7 +32,7 @@ internal abstract class SlottedDesign : FurnitureDesign
     /// <summary>What is aimed at, in a slot's space. It must stand out of the piece's solid body.</summary>
     public required Bounds Opening { get; init; }
 
-    public override Picture Icon => IconOf(Sculpt(m_Whole));
+    public override Picture Icon => IconOf(Sculpt(Whole));
 
     protected Bounds Body => Bounds.Standing(Size);
     protected Bounds Zone => Body.InFront(ZoneDepth);
@@ -81,6 +78,13 @@ internal abstract class SlottedDesign : FurnitureDesign
 
     protected Node AddStandPoint(Node piece, Vector3 place) =>
         piece.AddChild("Stand point", new(place.X, 0, Body.Max.Z + StandingDistance), new(0, 180, 0));
+
+    private void Whole(ModelBuilder model)
+    {
+        m_FrameShapes(model, true);
+        foreach (var place in Slots)
+            model.Group(place, m_TrayShapes, new(Lean, 0, 0));
+    }
 
     private static Model Sculpt(Action<ModelBuilder> shapes, Model? far = null) =>
         new ModelBuilder().Group(default, shapes).Build(far);

@@ -65,7 +65,10 @@ internal sealed class Sculptor
         var key = (paint.Finish, paint.Picture, Tiled: paint.TileSize > 0);
         var mesh = m_Meshes.Find(each => (each.Finish, each.Picture, each.Tiled) == key);
         if (mesh is null)
-            m_Meshes.Add(mesh = new Mesh(key.Finish, key.Picture, key.Tiled));
+        {
+            mesh = new Mesh(key.Finish, key.Picture, key.Tiled);
+            m_Meshes.Add(mesh);
+        }
         return mesh;
     }
 }

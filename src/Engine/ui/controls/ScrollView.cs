@@ -7,6 +7,9 @@ public sealed class ScrollView : Widget
 {
     private const float BarRoom = 20;
     private const float BarWidth = 8;
+    private const float BarInset = 3;
+    private const float ShortestBar = 48;
+    private const float Tolerance = 0.5f;
     private const float UnitsPerNotch = 110;
 
     private float m_Range;
@@ -19,7 +22,7 @@ public sealed class ScrollView : Widget
 
     internal bool CanScroll => m_Range > 0;
 
-    private float BarLength => MathF.Max(48, Size.Y * Size.Y / (Size.Y + m_Range));
+    private float BarLength => MathF.Max(ShortestBar, Size.Y * Size.Y / (Size.Y + m_Range));
 
     internal void Turn(float notches) => Scroll -= notches * UnitsPerNotch;
 
@@ -37,11 +40,11 @@ public sealed class ScrollView : Widget
 
     protected override void Arrange(Vector2 corner, Vector2 room)
     {
-        if (ContentHeight(room.X) > room.Y + 0.5f)
+        if (ContentHeight(room.X) > room.Y + Tolerance)
             room.X -= MathF.Max(0, BarRoom - Padding.Right);
 
         float height = MathF.Max(room.Y, ContentHeight(room.X));
-        m_Range = height - room.Y > 0.5f ? height - room.Y : 0;
+        m_Range = height - room.Y > Tolerance ? height - room.Y : 0;
         Scroll = MathF.Min(Scroll, m_Range);
         Repaint();
         base.Arrange(corner - new Vector2(0, Scroll), room with { Y = height });
@@ -52,7 +55,7 @@ public sealed class ScrollView : Widget
         if (!CanScroll)
             return;
 
-        float left = Size.X - BarWidth - 3, top = (Size.Y - BarLength) * Scroll / m_Range;
+        float left = Size.X - BarWidth - BarInset, top = (Size.Y - BarLength) * Scroll / m_Range;
         canvas.FillRounded(SKRect.Create(left, 0, BarWidth, Size.Y), BarWidth, Ink.WithAlpha(0.07f));
         canvas.FillRounded(SKRect.Create(left, top, BarWidth, BarLength), BarWidth, Ink.WithAlpha(0.35f));
     }
