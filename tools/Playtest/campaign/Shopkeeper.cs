@@ -10,7 +10,9 @@ namespace LarderLane.Playtest.Campaign;
 public sealed class Shopkeeper
 {
     private const float IdleSeconds = 0.5f;
-    private const float LongestDay = 3600;
+
+    /// <summary>A rich store may spend well over an hour of one morning on furnishing and filling itself.</summary>
+    private const float LongestDay = 3 * 3600;
 
     /// <summary>When nobody has gone home for this long after closing time, someone is stuck.</summary>
     private const float LongestVisit = 180;
