@@ -14,6 +14,8 @@ namespace LarderLane.Desktop.Rendering;
 /// </summary>
 internal sealed class StageRenderer
 {
+    private const float SunLeap = 0.2f;
+
     private readonly GL m_Gl;
     private readonly PictureTextures m_Pictures;
     private readonly StageItems m_Items;
@@ -64,7 +66,11 @@ internal sealed class StageRenderer
         var lens = new Lens(view.Position, view.Rotation, view.FocalLength(size), size);
         m_Behind |= m_Items.Follow(stage);
         m_Quality = Quality.Of(qualityLevel);
+        var lastToSun = m_Frame.ToSun;
         Atmosphere.Describe(stage.Daylight, ref m_Frame);
+
+        // When night turns into morning at once, last evening's shadows would let the sun in through the roof.
+        m_Behind |= Vector4.Distance(lastToSun, m_Frame.ToSun) > SunLeap;
 
         m_Sight.Look(lens, m_Items.All, m_Quality, m_Frame.Sunward);
         m_Flats.AddDecals(stage, m_Sight);

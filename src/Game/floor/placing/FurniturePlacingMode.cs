@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 
 namespace LarderLane.Game.Floor.Placing;
@@ -38,9 +39,9 @@ public sealed class FurniturePlacingMode : IPlacingMode
 
     public void ShowInteractionZone(bool show) => m_InteractionZoneCanvas?.Active = show;
 
-    // The player may stand in the zone, but a piece set down on them could press them into a wall.
-    protected override bool IsObstacle(Collider other) =>
-        other.Node.Tag == Tags.Player ? Touches(other.Shape) : !other.Node.IsWithin(m_Furniture);
+    // The player and loose boxes will not stay, so they may be in the zone, though not under the piece itself.
+    protected override bool IsObstacle(Collider other) => !other.Node.IsWithin(m_Furniture)
+        && (other.Node.Tag != Tags.Player && other.Node.Get<Parcel>() is null || Touches(other.Shape));
 
     protected override void OnCreate() => PlayerInteraction.Existing?.onStartedMovingFurniture += ShowInteractionZone;
 

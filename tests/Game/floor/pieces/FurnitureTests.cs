@@ -137,6 +137,20 @@ public sealed class FurnitureTests : IDisposable
         Assert.False(Placer.IsPlacing);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.65f, true)]
+    public void A_loose_box_may_lie_in_the_zone_of_a_piece_but_not_in_the_piece(float inFront, bool placed)
+    {
+        var spot = StorePlan.FirstShelf.Position;
+        TakeUp(DisplayManager.Instance.Pieces[0]);
+        Staging.Box(Cereal, spot - Vector3.UnitZ * inFront);
+
+        m_Game.PlaceAt(spot);
+
+        Assert.Equal(placed, !Placer.IsPlacing);
+    }
+
     [Fact]
     public void A_boxed_up_display_comes_out_again_solid_and_without_its_labels()
     {
