@@ -49,11 +49,12 @@ internal sealed class TouchControls
         ring.Add(knob);
         move.Add(ring);
 
+        // The cell above the stick stays empty: a thumb that slid onto a button there would stop the walk.
         var left = Side(1, out var leftWing,
             (InputActionID.CLOSE, ControlNames.Close, new(0, 0)),
-            (InputActionID.SELL, ControlNames.Sell, new(1, 0)),
+            (InputActionID.SELL, ControlNames.Sell, new(0, 0)),
             (InputActionID.DROP, ControlNames.Drop, new(0, 1)),
-            (InputActionID.THROW, ControlNames.Throw, new(1, 1)),
+            (InputActionID.THROW, ControlNames.Throw, new(1, 0)),
             (InputActionID.CANCEL, ControlNames.Cancel, new(0, 1)));
         var right = Side(-1, out var rightWing,
             (InputActionID.SCROLL, ControlNames.ScrollLeft, new(0, 0)),

@@ -98,7 +98,7 @@ internal static partial class Advisor
     {
         Button = ControlNames.Use,
         Object = target,
-        Doorway = target is not null && IsAcrossTheFront(target.Position) ? StorePlan.Door + Vector3.UnitY : null,
+        Doorway = target is not null && IsAcrossTheFront(target.Position) ? StorePlan.Door with { Y = 1.5f } : null,
     };
 
     // What hangs on the front wall, and whoever stands in the doorway, is on neither side.
