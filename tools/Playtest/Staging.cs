@@ -83,6 +83,13 @@ public static partial class Staging
             slot.Stock(products[(skip + i) % products.Count].ID);
     }
 
+    /// <summary>Fills every display, each going on with the products where the one before stopped.</summary>
+    public static void StockDisplays()
+    {
+        foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
+            display.Stock(skip: i * display.m_Slots.Count);
+    }
+
     /// <summary>A full, loose box.</summary>
     public static Box Box(int productID, Vector3 position = default, float yaw = 0)
     {

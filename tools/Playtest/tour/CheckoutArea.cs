@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Staff;
@@ -9,6 +10,9 @@ public sealed class CheckoutArea() : TourArea("checkout")
 {
     public override void Visit(TourGuide tour)
     {
+        Staging.StockDisplays();
+        Staging.Price(Catalogue.Products, timesCost: 1.8f);
+        tour.Seconds(1);
         var counter = CheckoutManager.Instance.Pieces[0];
         tour.LookFrom(counter.Node.ToWorld(new(-1.9f, 1.62f, 2.1f)), counter.Node.ToWorld(new(0, 0.85f, 0)));
         tour.Shot("counter");

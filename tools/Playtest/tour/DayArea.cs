@@ -1,4 +1,3 @@
-using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 
@@ -9,8 +8,7 @@ public sealed class DayArea() : TourArea("day")
 {
     public override void Visit(TourGuide tour)
     {
-        foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
-            display.Stock(skip: i * 8);
+        Staging.StockDisplays();
         tour.Seconds(1);
         Shoot(tour, "1-morning");
         FaceTheSun(tour);

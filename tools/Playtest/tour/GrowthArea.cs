@@ -78,8 +78,7 @@ public sealed class GrowthArea() : TourArea("growth")
             while (lot.FreeSpot is { } spot)
                 Staging.Place<Display>(key, spot.Position, spot.Yaw);
         }
-        foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
-            display.Stock(skip: i * display.m_Slots.Count);
+        Staging.StockDisplays();
 
         while (FloorPlan.Counters.FreeSpot is { } spot)
             Staging.Place<Checkout>("counter", spot.Position, spot.Yaw);

@@ -18,8 +18,7 @@ public sealed class PeopleArea() : TourArea("people")
     public override void Visit(TourGuide tour)
     {
         StoreLightManager.Instance.TurnOn = true;
-        foreach (var (i, display) in DisplayManager.Instance.Pieces.Index())
-            display.Stock(skip: i * 8);
+        Staging.StockDisplays();
         foreach (var product in Catalogue.Products)
             PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.2f));
 
