@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -5,12 +6,22 @@ using SkiaSharp;
 namespace LarderLane.Content.Pictures;
 
 /// <summary>A square of pixels on which nearer triangles hide farther ones. A corner's Z is its depth.</summary>
-internal sealed class DepthSheet(int size)
+internal sealed class DepthSheet : IDisposable
 {
     private const int SkinPixels = 256;
 
-    private readonly uint[] m_Pixels = new uint[size * size];
-    private readonly float[] m_Depths = [.. Enumerable.Repeat(float.MaxValue, size * size)];
+    private readonly int m_Size;
+    private readonly uint[] m_Pixels;
+    private readonly float[] m_Depths;
+
+    public DepthSheet(int size)
+    {
+        m_Size = size;
+        m_Pixels = ArrayPool<uint>.Shared.Rent(size * size);
+        m_Depths = ArrayPool<float>.Shared.Rent(size * size);
+        Array.Clear(m_Pixels);
+        Array.Fill(m_Depths, float.MaxValue);
+    }
 
     /// <summary>Draws every three corners that face the viewer, in the picture times the corners' colours.</summary>
     public void Draw(Vertex[] corners, Picture? picture)
@@ -24,7 +35,13 @@ internal sealed class DepthSheet(int size)
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(
-        new(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(m_Pixels.AsSpan()));
+        new(m_Size, m_Size, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(m_Pixels.AsSpan()));
+
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(m_Pixels);
+        ArrayPool<float>.Shared.Return(m_Depths);
+    }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
@@ -41,7 +58,7 @@ internal sealed class DepthSheet(int size)
         var (p, q, r) = (a.Position, b.Position, c.Position);
         var (min, max) = (Vector3.Min(p, Vector3.Min(q, r)), Vector3.Max(p, Vector3.Max(q, r)));
         min = Vector3.Max(min, Vector3.Zero);
-        max = Vector3.Min(max, new(size - 1));
+        max = Vector3.Min(max, new(m_Size - 1));
         var (inkA, inkB, inkC) = (Premultiplied(a.Color), Premultiplied(b.Color), Premultiplied(c.Color));
         float area = Area(p, q, r);
         for (int y = (int)min.Y; area > 0 && y <= max.Y; y++)
@@ -50,7 +67,7 @@ internal sealed class DepthSheet(int size)
             {
                 var at = new Vector3(x + 0.5f, y + 0.5f, 0);
                 var (u, v, w) = (Area(at, q, r) / area, Area(p, at, r) / area, Area(p, q, at) / area);
-                var (index, depth) = (y * size + x, p.Z * u + q.Z * v + r.Z * w);
+                var (index, depth) = (y * m_Size + x, p.Z * u + q.Z * v + r.Z * w);
                 if (u < 0 || v < 0 || w < 0 || depth > m_Depths[index])
                     continue;
 

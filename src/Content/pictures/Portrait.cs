@@ -33,7 +33,7 @@ public static class Portrait
             Color = vertex.Color.Darker(Shade(Vector3.TransformNormal(vertex.Normal, turn))),
         };
 
-        var sheet = new DepthSheet(PaintedPixels);
+        using var sheet = new DepthSheet(PaintedPixels);
         foreach (var mesh in model.Meshes.OrderBy(mesh => mesh.Finish == Finish.Glass))
             sheet.Draw([.. mesh.Indices.Select(index => OnSheet(mesh.Vertices[index]))], mesh.Picture);
 

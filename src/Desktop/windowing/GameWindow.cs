@@ -125,12 +125,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 
     // A software rasteriser frees its triangle memory after every frame. Left alone, the GNU allocator hands that
-    // memory back to the system each time, which more than doubles the cost of a frame.
+    // memory back to the system each time, which more than doubles the cost of a frame. Pictures, too, are painted
+    // faster in memory that was used before, and few arenas keep the threads from each hoarding their own.
     private static void KeepFreedMemory()
     {
-        const int TrimThreshold = -1;
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(TrimThreshold, 64 << 20);
+        const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)address;
+        mallopt(TrimThreshold, 64 << 20);
+        mallopt(MapThreshold, 4 << 20);
+        mallopt(MostArenas, 2);
     }
 
     private void Render()

@@ -27,6 +27,9 @@ public sealed class Stage
     /// <summary>The renderers that are outlined as one shape.</summary>
     public List<Renderer> Outlined { get; } = [];
 
+    /// <summary>Models that will turn up later. They are made ready with the scene, so that no frame waits.</summary>
+    public List<Model> Expected { get; } = [];
+
     public Color OutlineColor { get; set; } = Color.White;
 
     public Foreground? Foreground { get; internal set; }

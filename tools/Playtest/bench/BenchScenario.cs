@@ -2,10 +2,8 @@ using System.CommandLine;
 using System.Diagnostics;
 using LarderLane.Content;
 using LarderLane.Content.Scenes;
-using LarderLane.Content.Scenes.Floor;
 using LarderLane.Game;
 using LarderLane.Game.State.Saves;
-using LarderLane.Playtest.Tour;
 
 namespace LarderLane.Playtest.Bench;
 
@@ -22,13 +20,19 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
         using (var game = run.StartFresh(setup))
         {
             BenchStores.SetUpStarting(game);
-            run.Report["startFrameMs"] = WorstView(run, game, BenchStores.StartingViews, "start").Median;
+            var bench = new FrameBench(game, run.Window);
+            var worst = bench.Slowest(Standpoints.In(StorePlan.StartingRoom, columns: 3, rows: 3));
+            run.Report["startFrameMs"] = bench.Measure(worst, Frames, "start").Median;
         }
 
         using (var game = run.StartFresh(setup))
         {
             BenchStores.SetUpFull(game, Units);
-            var frames = WorstView(run, game, BenchStores.FullViews, "full");
+            var bench = new FrameBench(game, run.Window);
+            var rooms = StorePlan.LargestRoom.Including(StorePlan.LargestStorageRoom);
+            var worst = bench.Slowest(Standpoints.In(rooms, columns: 9, rows: 4));
+            BenchStores.FillWithCustomers(game);
+            var frames = bench.Measure(worst, Frames, "full");
             run.Report["fullFrameMs"] = frames.Median;
             run.Report["fullFrameP99Ms"] = frames.Percentile(99);
             run.Report["bytesPerFrame"] = frames.BytesPerRun;
@@ -60,27 +64,5 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
     {
         BenchStores.FillWithCustomers(game);
         return new Timings(Frames, () => game.Frames()).Median;
-    }
-
-    private static Timings WorstView(PlaytestRun run, PlaytestGame game, Spot[] views, string name)
-    {
-        var guide = new TourGuide(game, "bench");
-        Timings Watch(Spot view, int frames)
-        {
-            var eye = view.Position with { Y = PlayerSetup.EyeHeight };
-            guide.LookFrom(eye, eye + Rotations.Euler(5, view.Yaw, 0).Rotate(Vector3.UnitZ));
-            return new Timings(frames, () =>
-            {
-                game.Frames();
-                run.Window.Draw();
-            });
-        }
-
-        // The first round paints the pictures and compiles the code.
-        Array.ForEach(views, view => Watch(view, frames: 20));
-        var worst = views.MaxBy(view => Watch(view, frames: 40).Median);
-        Watch(worst, frames: 1);
-        guide.Shot(name);
-        return Watch(worst, Frames);
     }
 }

@@ -17,16 +17,6 @@ public static class BenchStores
     private const int Boxes = 150;
     private const int Customers = 40;
 
-    /// <summary>Places to look from, and the way to look.</summary>
-    public static Spot[] StartingViews { get; } =
-        [StorePlan.PlayerStart, new(new(7.4f, 0, 5.6f), -135), new(new(4.5f, 0, 4.5f), 0), new(new(2, 0, -4), 60)];
-
-    public static Spot[] FullViews { get; } =
-    [
-        StorePlan.PlayerStart, new(new(0.8f, 0, 0.8f), 60), new(new(23.2f, 0, 0.8f), -55), new(new(13, 0, 3.5f), 0),
-        new(new(5, 0, 9), 90), new(new(10.7f, 0, 14.3f), 180), new(new(-2, 0, -5), 55), new(new(-2, 0, 4), -45),
-    ];
-
     public static void SetUpStarting(SteppedGame game)
     {
         foreach (var display in DisplayManager.Instance.Pieces)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace LarderLane.Content.Models.People;
 
-/// <summary>Paints faces. The canvas counts degrees: around from the nose, and down from the crown.</summary>
+/// <summary>
+/// Paints half a face, which the other half mirrors. The canvas counts degrees: around from the nose, and down from the
+/// crown.
+/// </summary>
 internal static class Faces
 {
     private const float PixelsPerDegree = 2.4f;
@@ -11,12 +14,12 @@ internal static class Faces
     private const float EyeY = 91;
     private const float MouthY = 115;
 
-    private static readonly SKRect s_Area = new(-90, 45, 90, 135);
+    private static readonly SKRect s_Area = new(0, 45, 90, 135);
     private static readonly Color s_Lips = Color.Hex(0x7A2E2A);
 
     /// <summary>Where a point of the skull lies in the picture, whose rim covers the rest of the head.</summary>
     public static Vector2 PlaceOf(float around, float down) => Vector2.Clamp(
-        new((s_Area.Right - around) / s_Area.Width, (down - s_Area.Top) / s_Area.Height), new(0.01f), new(0.99f));
+        new(MathF.Abs(around) / s_Area.Width, (down - s_Area.Top) / s_Area.Height), new(0, 0.01f), new(0.99f));
 
     public static Picture Paint(Look look, Expression expression) =>
         new((int)(s_Area.Width * PixelsPerDegree), (int)(s_Area.Height * PixelsPerDegree), canvas =>
@@ -25,12 +28,8 @@ internal static class Faces
             canvas.Translate(-s_Area.Left, -s_Area.Top);
             var pen = new Pen(canvas);
             canvas.DrawColor(look.Skin);
-            for (int side = 0; side < 2; side++)
-            {
-                Cheek(pen, look);
-                Eye(pen, look, expression);
-                canvas.Scale(-1, 1);
-            }
+            Cheek(pen, look);
+            Eye(pen, look, expression);
             Mouth(pen, look, expression);
         });
 

@@ -14,6 +14,8 @@ public sealed class Figure(Look look)
     private readonly Model m_Shin = BodyParts.Shin(look);
     private readonly Model m_Shoe = BodyParts.Shoe(look);
 
+    public Model[] Parts => [.. m_Heads, m_Torso, m_Hips, m_UpperArm, m_Forearm, m_Thigh, m_Shin, m_Shoe];
+
     /// <summary>Head and shoulders.</summary>
     public Picture Photo => field ??= Portrait.Of(new ModelBuilder()
         .Part(m_Torso, default)

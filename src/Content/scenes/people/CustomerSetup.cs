@@ -12,6 +12,7 @@ internal static class CustomerSetup
 {
     public static void Add(Node root)
     {
+        Stage.Current.Expected.AddRange(Cast.Neighbours.SelectMany(figure => figure.Parts));
         var node = root.AddChild("Customers");
         node.Add(new CustomerStrategiesManager { m_CustomerStrategies = Catalogue.Strategies });
         node.Add(new CustomerGenerator

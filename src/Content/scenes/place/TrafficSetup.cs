@@ -15,6 +15,7 @@ internal static class TrafficSetup
 
     public static void Add(Node root)
     {
+        Stage.Current.Expected.AddRange(CarModels.All);
         var traffic = root.AddChild("Traffic");
         traffic.Add(new CarColliderManager { m_CarColliderPrefab = BuildCollider });
 

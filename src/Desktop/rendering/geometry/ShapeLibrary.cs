@@ -10,11 +10,17 @@ internal sealed class ShapeLibrary(PictureTextures pictures, Materials materials
     public Shape Of(Model model) =>
         m_Shapes.TryGetValue(model, out var shape) ? shape : Keep(model, ShapeCutter.Cut(model, Dress(model)));
 
-    /// <summary>Makes many at once. Other threads do the geometry, while this one paints the pictures.</summary>
+    /// <summary>Makes many at once, on all processors.</summary>
     public void Prepare(IEnumerable<Model> models)
     {
-        var missing = models.Distinct().Where(model => !m_Shapes.ContainsKey(model)).ToList();
+        var missing = models.SelectMany(CoarsestFirst).Distinct().Where(model => !m_Shapes.ContainsKey(model)).ToList();
         missing.ForEach(model => Task.Run(() => model.Meshes));
+        pictures.KeepAll(
+            from model in missing
+            from mesh in model.Meshes
+            where mesh.Picture is not null
+            select (mesh.Picture, mesh.Tiled));
+
         var cutting = missing.ConvertAll(model =>
         {
             var meshes = Dress(model);
@@ -23,6 +29,9 @@ internal sealed class ShapeLibrary(PictureTextures pictures, Materials materials
         foreach (var (model, shape) in missing.Zip(cutting))
             Keep(model, shape.Result);
     }
+
+    private static IEnumerable<Model> CoarsestFirst(Model model) =>
+        model.Far is { } far ? CoarsestFirst(far).Append(model) : [model];
 
     private Shape Keep(Model model, Shape shape) =>
         m_Shapes[model] = shape with { Far = model.Far is { } far ? Of(far) : null };

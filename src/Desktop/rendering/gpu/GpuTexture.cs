@@ -18,17 +18,19 @@ internal sealed unsafe class GpuTexture : IDisposable
         Height = height;
         Handle = gl.GenTexture();
         Bind();
+
+        // Told first how many levels there will be, a driver sets aside no memory for more.
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
+        Set(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+
         var layout = format == InternalFormat.DepthComponent16 ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         for (int level = 0; level < levels; level++)
         {
             gl.TexImage2D(Target, level, format, (uint)Math.Max(width >> level, 1), (uint)Math.Max(height >> level, 1),
                 0, layout, PixelType.UnsignedByte, null);
         }
-
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels - 1);
-        Set(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }

@@ -2,7 +2,6 @@ using LarderLane.Desktop.Rendering.Geometry;
 using LarderLane.Desktop.Rendering.Gpu;
 using LarderLane.Desktop.Rendering.Pictures;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace LarderLane.Desktop.Rendering.Passes;
 
@@ -10,8 +9,7 @@ namespace LarderLane.Desktop.Rendering.Passes;
 internal sealed class SkyPass(GL gl, TriangleStream stream)
 {
     private readonly ShaderProgram m_Program = new(gl, "sky");
-    private readonly Task<SKBitmap> m_Painting =
-        Task.Run(() => Clouds.Panorama.ToBitmap(Clouds.Panorama.Width, Clouds.Panorama.Height));
+    private readonly Task<Painting> m_Painting = Task.Run(() => new Painting(Clouds.Panorama));
 
     private GpuTexture? m_Clouds;
 
@@ -27,9 +25,8 @@ internal sealed class SkyPass(GL gl, TriangleStream stream)
 
     private GpuTexture UploadClouds()
     {
-        using var pixels = m_Painting.Result;
-        var texture = new GpuTexture(gl, pixels.Width, pixels.Height);
-        texture.Upload(pixels);
+        using var painting = m_Painting.Result;
+        var texture = painting.ToTexture(gl);
         texture.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
         return texture;
     }

@@ -21,33 +21,23 @@ internal sealed class Atlas(GL gl, Action<GpuTexture> prepare)
     private readonly List<GpuTexture> m_Pages = [];
     private readonly Dictionary<(Picture Picture, int Shrink), PictureCell> m_Cells = [];
 
-    /// <summary>The cell of a picture that is painted at its own size divided by <paramref name="shrink"/>.</summary>
-    public PictureCell Place(Picture picture, int shrink, long frame)
-    {
-        if (m_Cells.TryGetValue((picture, shrink), out var cell))
-            return cell;
+    /// <summary>Paints a picture for a cell, at its own size divided by <paramref name="shrink"/>.</summary>
+    public static Painting Paint(Picture picture, int shrink) =>
+        new(picture, new(RoundUp(picture.Width / shrink), RoundUp(picture.Height / shrink)), Margin, Levels);
 
-        var size = new SKSizeI(RoundUp(picture.Width / shrink), RoundUp(picture.Height / shrink));
-        cell = Reuse(size, frame) ?? Open(size);
-        Paint(picture, cell);
+    public PictureCell? Find(Picture picture, int shrink) => m_Cells.GetValueOrDefault((picture, shrink));
+
+    /// <summary>Gives a cell to what <see cref="Paint"/> made of a picture.</summary>
+    public PictureCell Place(Picture picture, int shrink, Painting painting, long frame)
+    {
+        var size = painting.Size - new SKSizeI(2 * Margin, 2 * Margin);
+        var cell = Reuse(size, frame) ?? Open(size);
+        cell.HasHoles = painting.HasHoles;
+        painting.Upload(cell.Texture, cell.Area.Left - Margin, cell.Area.Top - Margin);
         return m_Cells[(picture, shrink)] = cell;
     }
 
     private static int RoundUp(int pixels) => (Math.Clamp(pixels, 1, LargestPicture) + Grain - 1) / Grain * Grain;
-
-    private static void Paint(Picture picture, PictureCell cell)
-    {
-        using var pixels = picture.ToBitmap(cell.Area.Width, cell.Area.Height);
-        cell.HasHoles = pixels.HasHoles();
-        var level = pixels.WithMargin(Margin);
-        for (int i = 0; i < Levels; i++)
-        {
-            using var current = level;
-            cell.Texture.Upload(current, (cell.Area.Left - Margin) >> i, (cell.Area.Top - Margin) >> i, i);
-            level = current.Halved();
-        }
-        level.Dispose();
-    }
 
     private PictureCell? Reuse(SKSizeI size, long frame)
     {

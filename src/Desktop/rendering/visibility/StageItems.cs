@@ -46,7 +46,10 @@ internal sealed class StageItems(ShapeLibrary shapes)
         m_Items.Clear();
         m_Stale.Clear();
         Frame = 0;
-        shapes.Prepare(stage.Renderers.Select(renderer => renderer.Model));
+        shapes.Prepare(stage.Renderers.Select(renderer => renderer.Model).Concat(stage.Expected));
+
+        // The last scene and the making of this one leave much garbage, and now no one sees the pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         foreach (var renderer in stage.Renderers)
             Note(renderer);
     }
