@@ -1,7 +1,6 @@
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
-using LarderLane.Playtest.Playing;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer;

@@ -1,6 +1,4 @@
-using LarderLane.Game;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Tutorial;
 
@@ -13,16 +11,19 @@ public sealed class Career
     private readonly Shopkeeper m_Keeper;
     private readonly Books m_Books = new();
 
-    private Career(SteppedGame game, Habits habits) => (m_Game, m_Keeper) = (game, new Shopkeeper(game.Player, habits));
+    private Career(SteppedGame game, Habits habits)
+    {
+        m_Game = game;
+        m_Keeper = new Shopkeeper(game.Player, habits);
+    }
 
     public Diary Diary { get; } = new();
     public bool IsBankrupt => Diary.Days is [.., { Money: < 0 }];
 
-    /// <summary>Goes from the main menu into the saved game, or else into a new one.</summary>
+    /// <summary>Takes over a game that shows its main menu.</summary>
     public static Career Begin(SteppedGame game, Habits habits)
     {
-        game.Player.Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
-        game.Until(() => Scene.Current.Name == SceneNames.MainScene);
+        game.Player.EnterStore();
         return new Career(game, habits);
     }
 

@@ -1,5 +1,3 @@
-using LarderLane.Playtest.Playing;
-
 namespace LarderLane.Playtest.Monkeying;
 
 public sealed partial class Monkey

@@ -1,3 +1,6 @@
+using LarderLane.Game;
+using LarderLane.Game.State.Saves;
+
 namespace LarderLane.Playtest.Playing;
 
 public sealed partial class ScriptedPlayer
@@ -29,6 +32,13 @@ public sealed partial class ScriptedPlayer
         Post(new(InputKind.PointerUp, Vector: pixel));
         game.Frames(2);
         return this;
+    }
+
+    /// <summary>Goes from the main menu into the saved game, or else into a new one.</summary>
+    public void EnterStore()
+    {
+        Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
+        game.Until(() => Scene.Current.Name == SceneNames.MainScene);
     }
 
     /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>

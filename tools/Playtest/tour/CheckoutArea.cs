@@ -14,7 +14,7 @@ public sealed class CheckoutArea() : TourArea("checkout")
         Staging.Price(Catalogue.Products, timesCost: 1.8f);
         tour.Seconds(1);
         var counter = CheckoutManager.Instance.Pieces[0];
-        tour.LookFrom(counter.Node.ToWorld(new(-1.9f, 1.62f, 2.1f)), counter.Node.ToWorld(new(0, 0.85f, 0)));
+        tour.LookFrom(counter.Node.ToWorld(new(-1.9f, EyeHeight, 2.1f)), counter.Node.ToWorld(new(0, 0.85f, 0)));
         tour.Shot("counter");
         tour.LookAsPlayer();
         tour.Player.TakeCounter(counter);

@@ -3,7 +3,6 @@ using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
-using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 

@@ -31,7 +31,7 @@ public sealed class DayArea() : TourArea("day")
 
     private static void FaceTheSun(TourGuide tour)
     {
-        var (eye, toSun) = (new Vector3(9, 1.62f, -3), Stage.Current.Daylight.SunRotation.Rotate(-Vector3.UnitZ));
+        var (eye, toSun) = (new Vector3(9, EyeHeight, -3), Stage.Current.Daylight.SunRotation.Rotate(-Vector3.UnitZ));
         tour.LookFrom(eye, eye + Rotations.Yaw(20).Rotate(toSun with { Y = 0.15f }));
         tour.Shot("1-morning-sun");
     }

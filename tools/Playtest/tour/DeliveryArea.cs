@@ -15,7 +15,7 @@ public sealed class DeliveryArea() : TourArea("delivery")
             ProductInCarts = [.. Catalogue.Products.Take(17).Select(product => new ItemQuantity(product.ID, price: 0))],
             FurnituresInCarts = [.. Catalogue.Furniture.Take(3).Select(piece => new ItemQuantity(piece.ID, price: 0))],
         });
-        tour.LookFrom(StorePlan.DeliveryPoint + new Vector3(3, 1.62f, -3), StorePlan.DeliveryPoint + Vector3.UnitY);
+        tour.LookFrom(StorePlan.DeliveryPoint + new Vector3(3, EyeHeight, -3), StorePlan.DeliveryPoint + Vector3.UnitY);
         tour.Seconds(0.7f);
         tour.Shot("falling");
         tour.Seconds(6);

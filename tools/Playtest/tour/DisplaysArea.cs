@@ -3,9 +3,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Shell.Lighting;
-using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
-using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -26,19 +24,18 @@ public sealed class DisplaysArea() : TourArea("displays")
         ];
         foreach (var (i, display) in displays.Append(shelves[1]).Index())
             display.Stock(skip: i * 5);
-        foreach (var product in Catalogue.Products.Skip(1))
-            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.7f));
+        Staging.Price(Catalogue.Products.Skip(1), timesCost: 1.7f);
         Staging.Place<Furniture>("plant", new(7.45f, 0, 6.55f));
         Staging.Place<Furniture>("lamp", new(4.3f, StorePlan.CeilingHeight, 4.4f));
         tour.Seconds(1);
 
-        tour.LookFrom(new(1, 1.62f, 1), new(5, 1.2f, 5.5f));
+        tour.LookFrom(new(1, EyeHeight, 1), new(5, 1.2f, 5.5f));
         tour.Shot("far");
         foreach (var display in displays)
         {
             var (eye, middle) = display.DisplayType == DisplayType.FREEZER
-                ? (new Vector3(-0.3f, 1.62f, 1.4f), 0.7f)
-                : (new Vector3(-0.5f, 1.62f, 2), 1.1f);
+                ? (new Vector3(-0.3f, EyeHeight, 1.4f), 0.7f)
+                : (new Vector3(-0.5f, EyeHeight, 2), 1.1f);
             tour.LookFrom(display.Node.ToWorld(eye), display.Node.ToWorld(new(0, middle, 0)));
             tour.Shot(Catalogue.Furniture.Single(piece => piece.ID == display.ID).LocalizedName.TableEntry);
         }

@@ -18,10 +18,10 @@ public sealed class HudArea() : TourArea("hud")
     {
         ShowNotices(tour);
         ShowPriceDialog(tour);
-        tour.Game.Player.Tap(Key.Escape).Click("Save");
+        tour.Player.Tap(Key.Escape).Click("Save");
         tour.Seconds(0.5f);
         tour.Shot("pause");
-        tour.Game.Player.Click("Resume");
+        tour.Player.Click("Resume");
         ShowReports(tour);
     }
 
@@ -50,12 +50,12 @@ public sealed class HudArea() : TourArea("hud")
     {
         var slot = tour.Root.GetAll<DisplaySlot>()[0];
         slot.Data = new ItemQuantity { Products = { [1] = 4 } };
-        tour.Game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Type("2.4");
+        tour.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Type("2.4");
         tour.Seconds(0.5f);
         tour.Shot("price-typing");
-        tour.Game.Player.Tap(Key.Enter);
+        tour.Player.Tap(Key.Enter);
         tour.Shot("price");
-        tour.Game.Player.Click("Close price");
+        tour.Player.Click("Close price");
     }
 
     private static void ShowReports(TourGuide tour)
@@ -72,7 +72,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Seconds(2);
         tour.Shot("report");
 
-        tour.Game.Player.Click("Next day").DismissMessage();
+        tour.Player.Click("Next day").DismissMessage();
         MoneyManager.Instance.MoneyTransition(-MoneyManager.Instance.Money - 40, MoneyManager.TransitionType.RENT);
         tour.Seconds(2);
         DayCycleManager.Instance.FinishTheDay();

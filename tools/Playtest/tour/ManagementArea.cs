@@ -1,10 +1,8 @@
-using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Saves;
-using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -17,8 +15,7 @@ public sealed class ManagementArea() : TourArea("management")
         saved.Money = 1250;
         saved.CompletedCheckoutCount = 140;
         SaveManager.Instance.Save();
-        tour.Runtime.LoadScene(SceneNames.MainScene);
-        tour.Frames();
+        tour.Game.Reload();
 
         while (StoreLevelManager.Instance.CurrentLevel < 7)
             StoreLevelManager.Instance.AddPoint(50);

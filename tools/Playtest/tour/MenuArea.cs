@@ -1,5 +1,4 @@
 using LarderLane.Content;
-using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
@@ -11,7 +10,7 @@ public sealed class MenuArea() : TourArea("menu")
 
     public override void Visit(TourGuide tour)
     {
-        var player = tour.Game.Player;
+        var player = tour.Player;
         tour.Shot("first-visit");
         player.Click("Settings");
         tour.Seconds(0.5f);
@@ -21,8 +20,7 @@ public sealed class MenuArea() : TourArea("menu")
         player.Tap(Key.Escape).Click("Close settings");
 
         SaveManager.Instance.Save();
-        tour.Runtime.LoadScene(SceneNames.MainMenu);
-        tour.Frames();
+        tour.Game.Reload();
         tour.Shot("with-save");
         player.Click("New game");
         tour.Seconds(0.5f);

@@ -13,14 +13,11 @@ namespace LarderLane.Playtest.Tour;
 /// <summary>People close up, at the shelves, remarking on a price, in a crowd and out in the street.</summary>
 public sealed class PeopleArea() : TourArea("people")
 {
-    private const float EyeHeight = 1.62f;
-
     public override void Visit(TourGuide tour)
     {
         StoreLightManager.Instance.TurnOn = true;
         Staging.StockDisplays();
-        foreach (var product in Catalogue.Products)
-            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * 1.2f));
+        Staging.Price(Catalogue.Products, timesCost: 1.2f);
 
         tour.Seconds(1);
         GroupPortrait(tour);

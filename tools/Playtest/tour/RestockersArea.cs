@@ -27,17 +27,17 @@ public sealed class RestockersArea() : TourArea("restockers")
             EmployeeManager.Instance.HireRestocker(id, hiringCost: 0);
         var restocker = EmployeeGenerator.Instance.Node.GetAll<Restocker>()[0];
 
-        tour.LookFrom(new(-2, 1.62f, 3), new(-2.2f, 1.1f, 0.6f));
+        tour.LookFrom(new(-2, EyeHeight, 3), new(-2.2f, 1.1f, 0.6f));
         tour.Seconds(1);
         tour.Shot("idle");
 
-        tour.LookFrom(new(-0.6f, 1.62f, 2), new(-3, 1.1f, 4));
+        tour.LookFrom(new(-0.6f, EyeHeight, 2), new(-3, 1.1f, 4));
         tour.Until(() => restocker.CarryingBox);
         tour.Seconds(1.1f);
         tour.Shot("fetching");
 
         tour.Until(() => shelf.Count > 4);
-        tour.LookFrom(restocker.Node.ToWorld(new(1.9f, 1.62f, -0.1f)), restocker.Node.ToWorld(new(0, 1.2f, 0.3f)));
+        tour.LookFrom(restocker.Node.ToWorld(new(1.9f, EyeHeight, -0.1f)), restocker.Node.ToWorld(new(0, 1.2f, 0.3f)));
         tour.Shot("filling");
     }
 }

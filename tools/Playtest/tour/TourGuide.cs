@@ -1,3 +1,4 @@
+using LarderLane.Content.Scenes.Floor;
 using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
@@ -13,19 +14,19 @@ public sealed class TourGuide(PlaytestGame game, string area)
     public Node Root => game.Root;
     public int Shots { get; private set; }
 
-    public void Frames(int count = 1) => game.Frames(count);
+    public void Frames() => game.Frames();
 
     public void Seconds(float seconds) => game.Seconds(seconds);
 
     public void Until(Func<bool> condition, float seconds = 60) => game.Until(condition, seconds);
 
     /// <summary>Looks through a camera of the tour's own, until <see cref="LookAsPlayer"/>.</summary>
-    public void LookFrom(Vector3 position, Vector3 target, float fieldOfView = 60)
+    public void LookFrom(Vector3 position, Vector3 target)
     {
         LookAsPlayer();
         m_Tripod = Root.AddChild("Tour camera");
         m_Tripod.SetPose(position, Rotations.Look(target - position));
-        m_Tripod.Add(new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView });
+        m_Tripod.Add(new Camera { Priority = int.MaxValue });
     }
 
     public void LookAsPlayer() => m_Tripod?.Destroy();
@@ -33,7 +34,7 @@ public sealed class TourGuide(PlaytestGame game, string area)
     /// <summary>Takes a picture from the eye height of someone who stands at this X and Z.</summary>
     public void Shot(string name, Vector2 from, Vector3 toward)
     {
-        LookFrom(new(from.X, 1.62f, from.Y), toward);
+        LookFrom(new(from.X, PlayerSetup.EyeHeight, from.Y), toward);
         Shot(name);
     }
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using LarderLane.Content;
-using LarderLane.Game;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
@@ -14,8 +13,7 @@ public sealed class TutorialScenario() : Scenario("tutorial", "Play from the mai
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
         using var game = run.Start(new GameSetup { Seed = run.Settings.Seed });
-        game.Player.Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
-        game.Until(() => Scene.Current.Name == SceneNames.MainScene);
+        game.Player.EnterStore();
 
         var pupil = new Pupil(game);
         while (!OnboardingManager.Instance.Completed)

@@ -2,7 +2,6 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Host;
 using LarderLane.Game.State.Saves;
-using LarderLane.Playtest.Playing;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer.Seat;

@@ -3,7 +3,6 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.State.Saves;
-using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.Floor.Expansion;
 

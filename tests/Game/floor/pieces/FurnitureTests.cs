@@ -12,7 +12,6 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
-using LarderLane.Playtest.Playing;
 using static LarderLane.Tests.Support.FloorMoves;
 
 namespace LarderLane.Tests.Game.Floor.Pieces;

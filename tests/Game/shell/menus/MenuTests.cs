@@ -2,7 +2,6 @@ using LarderLane.Content;
 using LarderLane.Game;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
-using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
 
