@@ -37,7 +37,7 @@ public sealed class ComputerDesktop
     public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
 
     public Button StandUpButton { get; } = TextButton(Skins.OnDark, Texts.Computer("standUp")).Named("Stand up")
-        .With(button => button.Insert(0, Legend.KeyCap(ControlNames.Cancel))).Padded(12, 0, 24, 0);
+        .Padded(16, 0, 20, 0);
 
     /// <summary>Gives a page a window, an icon and a place on the task bar. Its buttons carry the name.</summary>
     public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
@@ -140,6 +140,8 @@ public sealed class ComputerDesktop
         });
         Node.Add(new TimeText { m_TimeText = time });
         Node.Add(new SystemDate { m_DateText = date });
+        Node.Add(new KeyboardHint(Legend.KeyCap(ControlNames.Cancel).As(out var keyCap)));
+        StandUpButton.Insert(0, keyCap);
         return new Row
         {
             Height = 88,

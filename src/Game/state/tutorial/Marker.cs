@@ -6,6 +6,8 @@ public sealed class Marker
 {
     private const float BobHeight = 12;
     private const float BobRate = 5;
+    private const float AimedRadius = 90;
+    private const float AimedAlpha = 0.4f;
 
     public required Widget m_Pin { get; init; }
 
@@ -33,13 +35,15 @@ public sealed class Marker
         var half = window / 2 / ScreenCanvas.PixelsPerUnit;
         var offset = pixel.AsVector2() / ScreenCanvas.PixelsPerUnit - half;
         if (pixel.Z > 0 && Vector2.LessThanAll(Vector2.Abs(offset), half))
-            ShowPin(offset);
+            ShowPin(offset, aimedAt: advice?.Widget is null && offset.Length() < AimedRadius);
         else
             ShowPointer(pixel.Z > 0 ? offset : new(MathF.CopySign(1, offset.X), 0), half - m_EdgeMargin);
     }
 
-    private void ShowPin(Vector2 offset)
+    private void ShowPin(Vector2 offset, bool aimedAt)
     {
+        // Once the player has found the thing, the pin must hide neither it nor the aim dot.
+        m_Pin.Alpha = aimedAt ? AimedAlpha : 1;
         m_Pin.Visible = true;
         m_Pin.Offset = offset - Vector2.UnitY * (m_PinLift + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate)));
     }
