@@ -94,7 +94,8 @@ void main()
 #elif defined(HOLOGRAM)
     float lines = step(0.5, fract((uEye.y + vSight.y) * 22.0)) * 0.05;
     float form = 0.8 + dot(normal, vec3(0.12, 0.22, -0.06));
-    oColor = vec4(paint * form + grazing * grazing * 0.35, 1.0) * (0.55 + 0.25 * grazing + lines);
+    vec3 pastel = mix(vec3(0.24, 0.27, 0.3), vec3(1.0, 0.86, 1.0), paint);
+    oColor = vec4(pastel * form + grazing * grazing * 0.35, 1.0) * (0.55 + 0.25 * grazing + lines);
 #elif defined(GLASS)
     float mirror = (0.07 + 0.5 * grazing * grazing * grazing) * picture.a;
     vec4 pane = vec4(paint * light.brightness, picture.a) * vColor.a;

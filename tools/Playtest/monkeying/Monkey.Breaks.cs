@@ -28,6 +28,8 @@ public sealed partial class Monkey
         m_Noise.LetGo();
         try
         {
+            // A message that is on its way would stop the walk, so it is waited for and closed.
+            game.Seconds(1);
             GetFree();
             game.Until(CanWalk, seconds: 0);
             game.Seconds(1.5f);
