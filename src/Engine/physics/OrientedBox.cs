@@ -18,28 +18,41 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         var (from, along) = (ToLocal(origin), Rotation.Unrotate(direction));
-        distance = float.NegativeInfinity;
-        normal = default;
-        float exit = float.PositiveInfinity;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            if (MathF.Abs(along[axis]) < 1e-8f)
-            {
-                if (MathF.Abs(from[axis]) > HalfSize[axis])
-                    return false;
-                continue;
-            }
+        var ray = new Slabs();
+        bool open = ray.Cross(from.X, along.X, HalfSize.X, Vector3.UnitX)
+            && ray.Cross(from.Y, along.Y, HalfSize.Y, Vector3.UnitY)
+            && ray.Cross(from.Z, along.Z, HalfSize.Z, Vector3.UnitZ);
+        distance = ray.Enter;
+        normal = Rotation.Rotate(ray.Normal);
+        return open && ray.Enter >= 0 && ray.Enter <= ray.Exit;
+    }
 
-            float side = MathF.CopySign(HalfSize[axis], along[axis]);
-            float enter = (-side - from[axis]) / along[axis];
-            exit = MathF.Min(exit, (side - from[axis]) / along[axis]);
-            if (enter > distance)
+    /// <summary>
+    /// A ray's way through the box, one pair of faces at a time. Each pair is named by its own axis: a vector's
+    /// element picked by a variable index is miscompiled by the optimising compiler.
+    /// </summary>
+    private struct Slabs()
+    {
+        public float Enter = float.NegativeInfinity;
+        public float Exit = float.PositiveInfinity;
+        public Vector3 Normal;
+
+        /// <summary>False when the ray runs beside the pair of faces, outside them.</summary>
+        public bool Cross(float from, float along, float halfSize, Vector3 axis)
+        {
+            if (MathF.Abs(along) < 1e-8f)
+                return MathF.Abs(from) <= halfSize;
+
+            float side = MathF.CopySign(halfSize, along);
+            float enter = (-side - from) / along;
+            Exit = MathF.Min(Exit, (side - from) / along);
+            if (enter > Enter)
             {
-                distance = enter;
-                normal = Axis(axis) * -MathF.Sign(along[axis]);
+                Enter = enter;
+                Normal = axis * -MathF.Sign(along);
             }
+            return true;
         }
-        return distance >= 0 && distance <= exit;
     }
 
     /// <summary>The shortest move that takes a sphere out of the box; zero when they are apart.</summary>
@@ -52,8 +65,10 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
 
         var local = ToLocal(center);
         var depth = HalfSize - Vector3.Abs(local);
-        int axis = depth.X < depth.Y && depth.X < depth.Z ? 0 : depth.Y < depth.Z ? 1 : 2;
-        return Axis(axis) * MathF.CopySign(depth[axis] + radius, local[axis]);
+        var (axis, along, deepest) = depth.X < depth.Y && depth.X < depth.Z ? (Vector3.UnitX, local.X, depth.X)
+            : depth.Y < depth.Z ? (Vector3.UnitY, local.Y, depth.Y)
+            : (Vector3.UnitZ, local.Z, depth.Z);
+        return Rotation.Rotate(axis) * MathF.CopySign(deepest + radius, along);
     }
 
     /// <summary>Two boxes are apart exactly when one of fifteen axes separates them.</summary>
@@ -80,7 +95,12 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
     private float Reach(Vector3 axis) =>
         Vector3.Dot(Vector3.Abs(Rotation.Unrotate(axis)), HalfSize);
 
-    private Vector3 Axis(int index) => Rotation.Rotate(Vector3.Zero.WithElement(index, 1));
+    private Vector3 Axis(int index) => Rotation.Rotate(index switch
+    {
+        0 => Vector3.UnitX,
+        1 => Vector3.UnitY,
+        _ => Vector3.UnitZ,
+    });
 
     private Vector3 ToLocal(Vector3 point) => Rotation.Unrotate(point - Center);
 }
