@@ -41,6 +41,13 @@ public abstract class SteppedGame(Runtime runtime) : IDisposable
             throw new TimeoutException($"Still waiting after {seconds} s for {awaited}");
     }
 
+    /// <summary>Plays on while a step takes effect, and fails naming the step when it does not.</summary>
+    public void Expect(string step, Func<bool> happened, float seconds = 2)
+    {
+        if (!Within(seconds, happened))
+            throw new MissedStepException(step);
+    }
+
     /// <summary>Plays until the condition holds or the time is up, and says whether it holds.</summary>
     public bool Within(float seconds, Func<bool> condition)
     {

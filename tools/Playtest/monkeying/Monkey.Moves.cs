@@ -17,6 +17,9 @@ namespace LarderLane.Playtest.Monkeying;
 
 public sealed partial class Monkey
 {
+    // Long enough for a hologram to glide to where the player looks.
+    private const int HologramFrames = 40;
+
     private Action ChooseMove()
     {
         if (m_SavedBelongings is not null)
@@ -30,7 +33,7 @@ public sealed partial class Monkey
         {
             _ when FurniturePlacer.Instance.IsPlacing || PlayerObjectHolder.Instance.IsPlacing =>
                 [SetDown, SetDown, SetDown, Wander, PressAnything],
-            Box => [UseSlot, UseSlot, UseRack, UseBin, Wander, PressAnything, PressAnything],
+            Box => [UseSlot, UseSlot, UseRack, UseBin, PutDown, Wander, PressAnything, PressAnything],
             Checkout => [Serve, Serve, Fumble, PressAnything],
             FurnitureBox => [Wander, UseBin, PressAnything, PressAnything],
             _ => [UseAnything, UseAnything, UseAnything, UseAnything, Order, TakeCounter, OpenStore, Wander, Linger],
@@ -123,16 +126,47 @@ public sealed partial class Monkey
         Player.Tap(random.OneIn(2) ? Key.Enter : Key.Escape);
     }
 
+    private void PutDown()
+    {
+        Player.Press(ControlNames.Drop);
+        SetDown();
+    }
+
     /// <summary>Tries to put what is in hand somewhere about: on the floor, or now and then overhead.</summary>
     private void SetDown()
     {
         var way = Rotations.Yaw(random.Between(0, 360)).Rotate(Vector3.UnitZ);
         var spot = Player.Position + way * random.Between(0.2f, 3.3f);
-        Player.LookAt(spot with { Y = random.OneIn(4) ? StorePlan.CeilingHeight : 0 });
+        bool overhead = random.OneIn(4);
+        Player.LookAt(spot with { Y = overhead ? StorePlan.CeilingHeight : 0 });
         if (random.OneIn(4))
             Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));
-        game.Frames(random.OneIn(4) ? random.Next(30) : 0);
+        int frames = random.OneIn(4) ? random.Next(30) : random.OneIn(3) ? HologramFrames : 0;
+        game.Frames(frames);
+
+        var box = Running<Parcel>().FirstOrDefault(each => each.PlacingMode.IsPlacing);
+        bool fits = !overhead && frames == HologramFrames && box is not null && FitsOnFloor(box, spot);
         Player.Press(ControlNames.Use);
+        if (fits)
+            game.Expect($"a box put down on the bare floor at {spot}", () => !PlayerObjectHolder.Instance.IsPlacing);
+    }
+
+    /// <summary>Whether the player aims at bare floor within reach, with room for the box to stand upright.</summary>
+    private bool FitsOnFloor(Parcel box, Vector3 spot)
+    {
+        var (eye, reach) = (Player.Eyes.Position, PlayerObjectHolder.Instance.m_MaxDistance);
+        if (PhysicsWorld.Current.Raycast(eye, spot - eye, reach, LayerMask.Default) is not { } hit
+            || Vector3.Distance(hit.Point, spot) > 0.05f || MathF.Abs(hit.Point.Y) > 0.01f)
+            return false;
+
+        var size = box.Collider.Shape.HalfSize;
+        var upright = Rotations.Yaw(box.Node.Rotation.ToEuler().Y);
+        var margin = new Vector3(0.15f, 0, 0.15f);
+        var room = new OrientedBox(spot + Vector3.UnitY * (size.Y + 0.03f), upright, size + margin);
+        List<Collider> inTheWay = [];
+        PhysicsWorld.Current.Overlap(room, inTheWay);
+        return inTheWay.TrueForAll(other => other.IsTrigger || other == box.Collider)
+            && Vector3.Distance(Player.Position.Flat(), spot.Flat()) > size.Length() + 0.5f;
     }
 
     private void Wander()

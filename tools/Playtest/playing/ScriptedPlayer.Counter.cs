@@ -6,10 +6,18 @@ namespace LarderLane.Playtest.Playing;
 
 public sealed partial class ScriptedPlayer
 {
+    private const int TerminalDigits = 10;
+
     /// <summary>Walks behind a counter and takes it, unless the player stands at it already.</summary>
-    public ScriptedPlayer TakeCounter(Checkout counter) => counter.InInteraction
-        ? this
-        : WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_ChangeManager.Node).Press(ControlNames.Use);
+    public ScriptedPlayer TakeCounter(Checkout counter)
+    {
+        if (counter.InInteraction)
+            return this;
+
+        WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_ChangeManager.Node).Press(ControlNames.Use);
+        game.Expect($"taking {counter}", () => counter.InInteraction);
+        return this;
+    }
 
     /// <summary>Sees the first customer's sale through from wherever it stands, with the right change.</summary>
     public ScriptedPlayer Serve(Checkout counter)
@@ -21,9 +29,13 @@ public sealed partial class ScriptedPlayer
         if (counter.FirstCustomer!.HandingPayment)
             TakePayment(counter);
 
-        return counter.CurrentState == Checkout.State.PAYMENT_CASH
-            ? GiveChange(counter, counter.CorrectChange - counter.CollectedChange).Press(ControlNames.ApproveCheckout)
-            : OpenTerminal(counter).Type($"{counter.TotalPrice:0.00}").Tap(Key.Enter);
+        var customer = counter.FirstCustomer;
+        if (counter.CurrentState == Checkout.State.PAYMENT_CASH)
+            GiveChange(counter, counter.CorrectChange - counter.CollectedChange).Press(ControlNames.ApproveCheckout);
+        else
+            OpenTerminal(counter).ClearTerminal().Type($"{counter.TotalPrice:0.00}").Tap(Key.Enter);
+        game.Expect($"the sale to {customer} approved", () => counter.FirstCustomer != customer);
+        return this;
     }
 
     public ScriptedPlayer ScanOne(Checkout counter)
@@ -47,17 +59,28 @@ public sealed partial class ScriptedPlayer
     /// <summary>Lays an amount on the tray, in as few notes and coins as it takes.</summary>
     public ScriptedPlayer GiveChange(Checkout counter, float amount)
     {
+        float expected = (counter.CollectedChange + amount.RoundToCents()).RoundToCents();
         foreach (var slot in counter.m_CheckoutDrawer.m_MoneySlots.OrderByDescending(slot => slot.Value))
         {
             for (; amount.RoundToCents() >= slot.Value; amount -= slot.Value)
                 UseOn(slot.Node);
         }
 
+        game.Expect($"${expected:0.00} of change on the tray",
+            () => counter.CollectedChange.RoundToCents() == expected);
         return this;
     }
 
     public ScriptedPlayer OpenTerminal(Checkout counter) =>
         UseUntil(counter.m_PosTerminal.Node, () => counter.PosInteraction);
+
+    /// <summary>Rubs out whatever was typed on the terminal before.</summary>
+    private ScriptedPlayer ClearTerminal()
+    {
+        for (int i = 0; i < TerminalDigits; i++)
+            Tap(Key.Backspace);
+        return this;
+    }
 
     private ScriptedPlayer UseOn(Node target) => LookAt(target).Press(ControlNames.Use);
 

@@ -22,7 +22,15 @@ public sealed partial class ScriptedPlayer
             game.Until(() => ScrollToward(widget, list), 10, $"{widget} to scroll into view");
         game.Until(() => IsUncovered(widget), 5, $"{widget} to be uncovered");
         game.Until(() => !Canvases.Current.IsStrayClick(widget.WindowCenter), 1, "the last click to be over");
-        return Click(widget.WindowCenter);
+        if ((widget as Button ?? widget.FindInParents<Button>()) is not { } button)
+            return Click(widget.WindowCenter);
+
+        bool heard = false;
+        void Hear() => heard = true;
+        button.Clicked += Hear;
+        Click(widget.WindowCenter);
+        button.Clicked -= Hear;
+        return heard ? this : throw new MissedStepException($"a click on {widget}");
     }
 
     public ScriptedPlayer Click(Vector2 pixel)

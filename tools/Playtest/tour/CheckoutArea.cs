@@ -32,6 +32,7 @@ public sealed class CheckoutArea() : TourArea("checkout")
     {
         tour.Until(() => counter.CurrentState == Checkout.State.SCANNING);
         tour.Seconds(3);
+        tour.Expect("a customer's shopping on the belt", () => counter.m_Belt.Products.Count > 5);
         tour.Shot("cart");
         for (int i = 0; i < 5; i++)
             tour.Player.ScanOne(counter);
@@ -40,6 +41,7 @@ public sealed class CheckoutArea() : TourArea("checkout")
         tour.Shot("scanning");
 
         HoldOut(tour, counter, cash: 50);
+        tour.Expect("a customer holding out cash", () => counter.FirstCustomer!.HandingPayment);
         tour.Shot("cash");
         tour.Player.TakePayment(counter).GiveChange(counter, 26.35f);
         tour.Player.LookAt(counter.m_CheckoutDrawer.m_MoneySlots[4].Node);
@@ -52,13 +54,18 @@ public sealed class CheckoutArea() : TourArea("checkout")
     {
         tour.Until(() => counter.CurrentState == Checkout.State.SCANNING);
         HoldOut(tour, counter, cash: null);
+        tour.Expect("a customer holding out a card", () => counter.FirstCustomer!.HandingPayment);
         tour.Shot("card");
         tour.Player.TakePayment(counter).LookAt(counter.m_PosTerminal.Node);
+        tour.Expect("a card payment begun", () => counter.CurrentState == Checkout.State.PAYMENT_CREDIT_CARD);
         tour.Shot("terminal");
         tour.Player.OpenTerminal(counter).Type("17.0");
         tour.Seconds(0.6f);
         tour.Shot("keypad");
-        tour.Player.Type("5").Tap(Key.Enter).Press(ControlNames.Cancel);
+        var customer = counter.FirstCustomer;
+        tour.Player.Type("5").Tap(Key.Enter);
+        tour.Expect("the card sale approved", () => counter.FirstCustomer != customer);
+        tour.Player.Press(ControlNames.Cancel);
     }
 
     private static void CashierAtWork(TourGuide tour, Checkout counter)

@@ -28,10 +28,12 @@ public sealed class ComputerArea() : TourArea("computer")
         foreach (var window in system.Children.OfType<AppWindow>().ToList())
         {
             tour.Player.Click($"Open {window.WindowName}");
+            tour.Expect($"the {window.WindowName} window open", () => window.IsShowing);
             tour.Shot(window.WindowName.ToLowerInvariant());
             foreach (var tab in window.Tree().OfType<WindowTab>().Skip(1).ToList())
             {
                 tour.Player.Click(tab.m_Button);
+                tour.Expect($"the {tab.TabName} tab open", () => tab.m_Button.Selected);
                 tour.Shot($"{window.WindowName}-{tab.TabName}".ToLowerInvariant());
             }
         }
@@ -55,7 +57,7 @@ public sealed class ComputerArea() : TourArea("computer")
 
         tour.Seconds(2);
         MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
-        player.Click("Purchase").Click("Display filter");
+        player.Purchase().Click("Display filter");
         tour.Shot("delivered");
 
         player.Click("Option 2").Click("Close cart");

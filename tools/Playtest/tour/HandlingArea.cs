@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.Shell.Lighting;
@@ -26,7 +27,9 @@ public sealed class HandlingArea() : TourArea("handling")
         tour.Shot("boxes");
 
         var shelf = DisplayManager.Instance.Pieces[0];
-        player.Press(ControlNames.Use).WalkTo(new(3.2f, 0, 4.8f)).LookAt(shelf.m_Slots[2].Node);
+        player.Press(ControlNames.Use);
+        tour.Expect("the box picked up", () => PlayerInteraction.Instance.InInteraction);
+        player.WalkTo(new(3.2f, 0, 4.8f)).LookAt(shelf.m_Slots[2].Node);
         tour.Shot("carrying");
         player.WalkTo(new(3.2f, 0, 6.1f)).LookAt(new Vector3(3.2f, 1.2f, 7));
         tour.Shot("carrying-close");
@@ -37,8 +40,10 @@ public sealed class HandlingArea() : TourArea("handling")
 
         player.Press(ControlNames.Drop).LookAt(new Vector3(4.4f, 0, 5.2f));
         tour.Seconds(0.5f);
+        tour.Expect("a green hologram of the box on the floor", () => box.PlacingMode.AvailablePosition);
         tour.Shot("box-hologram");
         player.Press(ControlNames.Use);
+        tour.Expect("the box put down on the floor", () => !PlayerInteraction.Instance.InInteraction);
         tour.Seconds(0.5f);
         tour.Shot("open-box");
 
@@ -54,9 +59,13 @@ public sealed class HandlingArea() : TourArea("handling")
         player.Post(new(InputKind.KeyUp, Key.MouseLeft));
         player.Press(ControlNames.Place).WalkTo(new(4.6f, 0, 3)).LookAt(new Vector3(5.7f, 0, 6.5f));
         tour.Seconds(0.5f);
+        tour.Expect("a green hologram of the shelf",
+            () => moved.m_PlacingMode is { IsPlacing: true, AvailablePosition: true });
         tour.Shot("hologram-free");
         player.LookAt(new Vector3(3.9f, 0, 6.1f));
         tour.Seconds(0.5f);
+        tour.Expect("a red hologram of the shelf",
+            () => moved.m_PlacingMode is { IsPlacing: true, AvailablePosition: false });
         tour.Shot("hologram-blocked");
     }
 }

@@ -5,6 +5,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Report;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
@@ -18,7 +19,9 @@ public sealed class HudArea() : TourArea("hud")
     {
         ShowNotices(tour);
         ShowPriceDialog(tour);
-        tour.Player.Tap(Key.Escape).Click("Save");
+        tour.Player.Tap(Key.Escape);
+        tour.ExpectScreen("Pause menu");
+        tour.Player.Click("Save");
         tour.Seconds(0.5f);
         tour.Shot("pause");
         tour.Player.Click("Resume");
@@ -50,10 +53,13 @@ public sealed class HudArea() : TourArea("hud")
     {
         var slot = tour.Root.GetAll<DisplaySlot>()[0];
         slot.Data = new ItemQuantity { Products = { [1] = 4 } };
-        tour.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Type("2.4");
+        tour.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use);
+        tour.ExpectScreen("Price dialog");
+        tour.Player.Type("2.4");
         tour.Seconds(0.5f);
         tour.Shot("price-typing");
         tour.Player.Tap(Key.Enter);
+        tour.Expect("the price set to $2.40", () => PriceManager.Instance.SellingPrice(1) == 2.4f);
         tour.Shot("price");
         tour.Player.Click("Close price");
     }
@@ -70,6 +76,8 @@ public sealed class HudArea() : TourArea("hud")
         day.BillCosts = -7.12f;
         DayCycleManager.Instance.FinishTheDay();
         tour.Seconds(2);
+        var report = Scene.Find<DailyStatisticsScreen>()!;
+        tour.Expect("the day's report shown", () => report.m_StartNextDayButton.IsShowing);
         tour.Shot("report");
 
         tour.Player.Click("Next day").DismissMessage();
@@ -77,6 +85,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Seconds(2);
         DayCycleManager.Instance.FinishTheDay();
         tour.Seconds(2);
+        tour.Expect("the bankruptcy shown", () => report.m_BankruptedText.IsShowing);
         tour.Shot("bankrupt");
     }
 }

@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
@@ -13,7 +14,7 @@ public sealed class ManagementArea() : TourArea("management")
     {
         var saved = SaveManager.Instance.Progression;
         saved.Money = 1250;
-        saved.CompletedCheckoutCount = 140;
+        saved.CompletedCheckoutCount = 150;
         SaveManager.Instance.Save();
         tour.Game.Reload();
 
@@ -42,6 +43,7 @@ public sealed class ManagementArea() : TourArea("management")
         Show("storage-sections", "Buy storage");
         Show("cashiers", "Open Staff");
         Show("cashier-hired", "Hire cashier 1");
+        tour.Expect("cashier 1 hired", () => EmployeeManager.Instance.IsCashierHired(1));
         Show("restockers", "Tab Restockers");
 
         void Show(string shot, string button)

@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Tour;
@@ -14,6 +15,7 @@ public sealed class MenuArea() : TourArea("menu")
         tour.Shot("first-visit");
         player.Click("Settings");
         tour.Seconds(0.5f);
+        tour.Expect("the settings open", () => SettingsMenuManager.Instance.Enable);
         tour.Shot("settings");
         player.Click("Language");
         tour.Shot("languages");
@@ -21,9 +23,11 @@ public sealed class MenuArea() : TourArea("menu")
 
         SaveManager.Instance.Save();
         tour.Game.Reload();
+        tour.Expect("Continue offered", () => Canvases.Showing<Button>("Continue").Any());
         tour.Shot("with-save");
         player.Click("New game");
         tour.Seconds(0.5f);
+        tour.Expect("the question whether to start over", () => Canvases.Showing<Button>("Start over").Any());
         tour.Shot("overwrite");
         player.Click("Start over");
         tour.Until(() => player.Find<Widget>("Loading").Alpha > 0.95f);

@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 
@@ -16,6 +17,7 @@ public sealed class TouchControlsArea() : TourArea("touch")
         tour.Seconds(1);
 
         player.WalkTo(new(3, 0, 2.6f)).LookAt(furniture.Node).Press(ControlNames.Use);
+        tour.Expect("the furniture box picked up", () => PlayerInteraction.Instance.InInteraction);
         Shot(tour, "furniture-box");
         player.LookAt(new Vector3(6, 0, 3)).Press(ControlNames.Throw);
 

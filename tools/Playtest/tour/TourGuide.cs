@@ -20,6 +20,14 @@ public sealed class TourGuide(PlaytestGame game, string area)
 
     public void Until(Func<bool> condition, float seconds = 60) => game.Until(condition, seconds);
 
+    /// <summary>Plays on while a step takes effect; a picture of a step that did not happen would be a lie.</summary>
+    public void Expect(string step, Func<bool> happened, float seconds = 2) =>
+        game.Expect($"{area}: {step}", happened, seconds);
+
+    /// <summary>Waits for a screen, a menu or a message of this name to show.</summary>
+    public void ExpectScreen(string name) =>
+        Expect($"the {name} shown", () => Canvases.Showing<Widget>(name).Any(widget => widget.Alpha > 0.9f));
+
     /// <summary>Looks through a camera of the tour's own, until <see cref="LookAsPlayer"/>.</summary>
     public void LookFrom(Vector3 position, Vector3 target)
     {

@@ -26,12 +26,14 @@ public sealed class TutorialArea() : TourArea("tutorial")
 
         tutorial.ShowOverChangeWarning();
         tour.Seconds(1);
+        tour.Expect("the warning about too much change", () => Canvases.Showing<Button>("Got it").Any());
         tour.Shot("over-change");
         tour.Player.Click("Got it");
         DayCycleManager.Instance.CurrentTime = 10 * 3600;
         tour.Seconds(1);
         tour.Shot("objective-and-lights");
         tutorial.m_ExpensesScreen.Show = true;
+        tour.Expect("the lesson about expenses", () => Canvases.Showing<Button>("Got it").Any());
         tour.Shot("expenses");
     }
 }

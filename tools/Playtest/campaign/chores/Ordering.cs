@@ -26,7 +26,7 @@ public sealed class Ordering(ScriptedPlayer player) : IChore
         player.SitDown().Click("Open Market");
         foreach (var (id, count) in boxes.CountBy(box => box.Product.ID).OrderBy(line => line.Key))
             player.AddToCart($"product {id}", count);
-        player.Click("Purchase").StandUp();
+        player.Purchase().StandUp();
         return true;
     }
 
