@@ -145,28 +145,10 @@ public sealed partial class Monkey
         game.Frames(frames);
 
         var box = Running<Parcel>().FirstOrDefault(each => each.PlacingMode.IsPlacing);
-        bool fits = !overhead && frames == HologramFrames && box is not null && FitsOnFloor(box, spot);
+        bool fits = !overhead && frames == HologramFrames && box is not null && Player.SeesRoomOnFloor(box, spot);
         Player.Press(ControlNames.Use);
         if (fits)
             game.Expect($"a box put down on the bare floor at {spot}", () => !PlayerObjectHolder.Instance.IsPlacing);
-    }
-
-    /// <summary>Whether the player aims at bare floor within reach, with room for the box to stand upright.</summary>
-    private bool FitsOnFloor(Parcel box, Vector3 spot)
-    {
-        var (eye, reach) = (Player.Eyes.Position, PlayerObjectHolder.Instance.m_MaxDistance);
-        if (PhysicsWorld.Current.Raycast(eye, spot - eye, reach, LayerMask.Default) is not { } hit
-            || Vector3.Distance(hit.Point, spot) > 0.05f || MathF.Abs(hit.Point.Y) > 0.01f)
-            return false;
-
-        var size = box.Collider.Shape.HalfSize;
-        var upright = Rotations.Yaw(box.Node.Rotation.ToEuler().Y);
-        var margin = new Vector3(0.15f, 0, 0.15f);
-        var room = new OrientedBox(spot + Vector3.UnitY * (size.Y + 0.03f), upright, size + margin);
-        List<Collider> inTheWay = [];
-        PhysicsWorld.Current.Overlap(room, inTheWay);
-        return inTheWay.TrueForAll(other => other.IsTrigger || other == box.Collider)
-            && Vector3.Distance(Player.Position.Flat(), spot.Flat()) > size.Length() + 0.5f;
     }
 
     private void Wander()

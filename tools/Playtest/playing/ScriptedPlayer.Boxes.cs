@@ -1,0 +1,45 @@
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
+
+namespace LarderLane.Playtest.Playing;
+
+public sealed partial class ScriptedPlayer
+{
+    private const float HologramSeconds = 0.6f;
+
+    /// <summary>
+    /// Puts the box in hand down on the floor where the player looks, and fails unless it goes down there; where
+    /// there is no room, it throws the box there instead.
+    /// </summary>
+    public ScriptedPlayer PutDown(Parcel box, Vector3 spot)
+    {
+        Press(ControlNames.Drop).LookAt(spot).Game.Seconds(HologramSeconds);
+        if (!SeesRoomOnFloor(box, spot))
+            return Press(ControlNames.Cancel).Press(ControlNames.Throw);
+
+        game.Expect($"a green hologram of the box on the floor at {spot}", () => box.PlacingMode.AvailablePosition);
+        Press(ControlNames.Use);
+        game.Expect($"the box put down on the floor at {spot}", () => !PlayerInteraction.Instance.InInteraction);
+        return this;
+    }
+
+    /// <summary>Whether the player aims at bare floor within reach, with room for the box to stand upright.</summary>
+    public bool SeesRoomOnFloor(Parcel box, Vector3 spot)
+    {
+        var (eye, reach) = (Eyes.Position, PlayerObjectHolder.Instance.m_MaxDistance);
+        if (PhysicsWorld.Current.Raycast(eye, spot - eye, reach, LayerMask.Default) is not { } hit
+            || Vector3.Distance(hit.Point, spot) > 0.05f || MathF.Abs(hit.Point.Y) > 0.01f)
+            return false;
+
+        var size = box.Collider.Shape.HalfSize;
+        var upright = Rotations.Yaw(box.Node.Rotation.ToEuler().Y);
+        var margin = new Vector3(0.15f, 0, 0.15f);
+        var room = new OrientedBox(spot + Vector3.UnitY * (size.Y + 0.03f), upright, size + margin);
+        List<Collider> inTheWay = [];
+        PhysicsWorld.Current.Overlap(room, inTheWay);
+        return inTheWay.TrueForAll(other => other.IsTrigger || other == box.Collider)
+            && Vector3.Distance(Position.Flat(), spot.Flat()) > size.Length() + 0.5f;
+    }
+}
