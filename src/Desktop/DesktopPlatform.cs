@@ -24,6 +24,12 @@ internal sealed class DesktopPlatform(string dataDirectory, GameWindow window) :
         }
     }
 
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
     public override void SetResolution(int width, int height) => window.SuggestSize(width, height);
 
     public override void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);

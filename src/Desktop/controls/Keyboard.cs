@@ -15,13 +15,16 @@ internal sealed class Keyboard(InputQueue input)
             && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         if (key.down && command && key.key == SDL_Keycode.SDLK_V)
         {
-            Type(SDL_GetClipboardText());
+            if (SDL_GetClipboardText() is { Length: > 0 } clipboard)
+                input.Post(new(InputKind.Paste, Text: clipboard));
             return;
         }
 
         var kind = !key.down ? InputKind.KeyUp : key.repeat ? InputKind.KeyRepeat : InputKind.KeyDown;
+        var modifiers = (command ? KeyModifiers.Command : KeyModifiers.None)
+            | ((key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None);
         if (KeyAt(key.scancode) is not Key.None and var pressed)
-            input.Post(new(kind, pressed));
+            input.Post(new(kind, pressed, Modifiers: modifiers));
         if (kind == InputKind.KeyDown && !command && !systemTypes)
             Type(CharacterOf(key));
     }

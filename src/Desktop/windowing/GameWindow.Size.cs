@@ -47,14 +47,23 @@ public sealed unsafe partial class GameWindow
             return;
 
         var free = FreeArea;
-        float scale = MathF.Min(SDL_GetWindowDisplayScale(Handle) / PixelDensity,
-            MathF.Min((float)free.w / width, (float)free.h / height));
-        width = (int)(width * scale);
-        height = (int)(height * scale);
+        (width, height) = Fit(width, height, (free.w, free.h), SDL_GetWindowDisplayScale(Handle) / PixelDensity);
         SDL_SetWindowSize(Handle, width, height);
         if (Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
             SDL_SetWindowPosition(Handle, free.x + (free.w - width) / 2, free.y + (free.h - height) / 2);
         SDL_SyncWindow(Handle);
         m_GivenSize = Size;
+    }
+
+    /// <summary>
+    /// The window for a suggested picture size, in the system's window units: scaled as the display asks, and never
+    /// larger than the free area. The game moves each suggested width to the other parity by a pixel, so that a phone
+    /// applies even the size that it has already; a window, which applies every size, takes the even width.
+    /// </summary>
+    internal static (int Width, int Height) Fit(int width, int height, (int Width, int Height) free, float scale)
+    {
+        width &= ~1;
+        scale = MathF.Min(scale, MathF.Min((float)free.Width / width, (float)free.Height / height));
+        return ((int)(width * scale), (int)(height * scale));
     }
 }

@@ -35,6 +35,9 @@ public class Platform(string dataDirectory)
     /// <summary>Asks for the picture to have this size. The player's own choice of size goes first.</summary>
     public virtual void SetResolution(int width, int height) { }
 
+    /// <summary>What was last copied. As it stands it is the game's own, and no other program sees it.</summary>
+    public virtual string Clipboard { get; set; } = "";
+
     /// <summary>Shows a web page in the browser.</summary>
     public virtual void OpenLink(Uri link) { }
 }

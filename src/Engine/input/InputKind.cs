@@ -9,8 +9,11 @@ public enum InputKind
     KeyRepeat,
     KeyUp,
 
-    /// <summary>Typed or pasted characters.</summary>
+    /// <summary>Typed characters. An input method may send several at once.</summary>
     Text,
+
+    /// <summary>Pasted characters, which a field takes whole or not at all.</summary>
+    Paste,
 
     /// <summary>The captured mouse moved by <see cref="InputEvent.Vector"/>, in pixels, Y down.</summary>
     Look,

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace LarderLane.Engine.Localization;
 
-/// <summary>Spells a text so that a search overlooks case, accents, letter width and the kind of kana.</summary>
+/// <summary>
+/// Spells a text so that a search overlooks case, accents, letter width, the kind of kana and the characters that
+/// take no width, such as joiners.
+/// </summary>
 public static class SearchKey
 {
     // The program runs without the system's culture data, so it has to know these by itself.
@@ -16,7 +21,7 @@ public static class SearchKey
     private static string Plain(char letter) => letter switch
     {
         _ when char.IsWhiteSpace(letter) => " ",
-        '\u200B' => "",
+        _ when char.GetUnicodeCategory(letter) == UnicodeCategory.Format => "",
         >= 'ぁ' and <= 'ゖ' => $"{(char)(letter - 'ぁ' + 'ァ')}",
         >= '！' and <= '～' => $"{(char)(letter - '！' + '!')}",
         _ => Array.Find(s_Letters, each => each.Variants.Contains(letter)).Plain ?? $"{letter}",

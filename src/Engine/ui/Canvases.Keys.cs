@@ -32,12 +32,15 @@ public sealed partial class Canvases
             case InputKind.PointerMove: return PointerMove(input.Pointer, input.Vector);
             case InputKind.PointerUp: return PointerUp(input.Pointer, input.Vector);
             case InputKind.Wheel when !Runtime.Current.Input.CapturePointer: return Wheel(input.Vector.Y);
-            case InputKind.KeyDown: return Edit(input.Key) || Offer(input);
-            case InputKind.KeyRepeat: return Edit(input.Key);
+            case InputKind.KeyDown: return Edit(input) || Offer(input);
+            case InputKind.KeyRepeat: return Edit(input);
             case InputKind.Text when m_Focused is not null:
                 m_Focused.Type(input.Text);
                 return true;
-            case InputKind.Text or InputKind.Look or InputKind.Wheel: return Offer(input);
+            case InputKind.Paste when m_Focused is not null:
+                m_Focused.Paste(input.Text);
+                return true;
+            case InputKind.Text or InputKind.Paste or InputKind.Look or InputKind.Wheel: return Offer(input);
             case InputKind.FocusLost:
                 Hover(null);
                 while (m_Presses.Count > 0)
@@ -68,13 +71,13 @@ public sealed partial class Canvases
     private static bool IsUsable(Widget widget) => widget.IsReachable && widget.IsInteractable;
 
     /// <summary>A field that is being edited takes every key, but Escape goes on to close what it is in.</summary>
-    private bool Edit(Key key)
+    private bool Edit(in InputEvent input)
     {
         if (m_Focused is null)
             return false;
 
-        m_Focused.Edit(key);
-        return key != Key.Escape;
+        m_Focused.Edit(input.Key, input.Modifiers);
+        return input.Key != Key.Escape;
     }
 
     private bool Offer(in InputEvent input)

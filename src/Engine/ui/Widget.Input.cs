@@ -65,7 +65,7 @@ public partial class Widget
         return input.Kind switch
         {
             InputKind.KeyDown => OnKey(input.Key),
-            InputKind.Text => OnText(input.Text),
+            InputKind.Text or InputKind.Paste => OnText(input.Text, pasted: input.Kind == InputKind.Paste),
             _ => false,
         } || Modal;
     }
@@ -83,8 +83,8 @@ public partial class Widget
     /// <summary>A key went down while it could be reached; true takes it.</summary>
     protected virtual bool OnKey(Key key) => false;
 
-    /// <summary>Characters were typed while no field had the focus; true takes them.</summary>
-    protected virtual bool OnText(string typed) => false;
+    /// <summary>Characters were typed or pasted while no field had the focus; true takes them.</summary>
+    protected virtual bool OnText(string typed, bool pasted) => false;
 
     private Vector2 ToParent(Vector2 point) => Position + Offset + Size / 2 + (point - Size / 2) * Scale;
 

@@ -70,15 +70,64 @@ public sealed class WidgetInputTests
         var input = new TextInput { Width = 400, Height = 60, Value = "old" };
         List<string> heard = [];
         input.EndEdit += heard.Add;
+        input.Cancelled += text => heard.Add($"given up, {text}");
         var close = new Button { Shortcuts = [Key.Escape, Key.Backspace], OnClick = () => heard.Add("closed") };
         using var game = TestScreen.Of(close, input);
 
         game.Player.Click(input).Type("te😀a").Tap(Key.Left).Tap(Key.Backspace).Tap(Key.Home).Type("s");
         Assert.True(game.Runtime.Input.WantsText);
-        game.Player.Tap(Key.Escape);
-
-        Assert.Equal(["stea", "closed"], heard);
+        game.Player.Tap(Key.Enter);
         Assert.False(game.Runtime.Input.WantsText);
+        game.Player.Click(input).Type("x").Tap(Key.Escape);
+
+        Assert.Equal(["stea", "given up, stea", "closed"], heard);
+        Assert.Equal(("stea", false), (input.Value, game.Runtime.Input.WantsText));
+    }
+
+    // Steps: a key, with ^ for Command and + for Shift before it, or 'text' typed. The field starts all selected.
+    [Theory]
+    [InlineData("End ^A 'egg'", "egg", "")]
+    [InlineData("^C", "milk", "milk")]
+    [InlineData("End +Left +Left ^X", "mi", "lk")]
+    [InlineData("End Left +Home ^C 'w'", "wk", "mil")]
+    [InlineData("Home +Right +Right Right Delete", "mik", "")]
+    [InlineData("End +Left +Left Left 'y'", "miylk", "")]
+    [InlineData("Home +End Backspace 'tea'", "tea", "")]
+    public void A_field_takes_the_keys_that_people_expect_of_one(string steps, string value, string copied)
+    {
+        var input = new TextInput { Width = 400, Height = 60, Value = "milk" };
+        using var game = TestScreen.Of(input);
+        game.Player.Click(input);
+
+        foreach (string step in steps.Split(' '))
+        {
+            if (step.StartsWith('\''))
+            {
+                game.Player.Type(step.Trim('\''));
+                continue;
+            }
+            var modifiers = (step.Contains('^') ? KeyModifiers.Command : 0)
+                | (step.Contains('+') ? KeyModifiers.Shift : 0);
+            game.Player.Tap(Enum.Parse<Key>(step.TrimStart('^', '+')), modifiers);
+        }
+
+        Assert.Equal((value, copied), (input.Value, game.Runtime.Platform.Clipboard));
+    }
+
+    [Fact]
+    public void A_limit_counts_whole_characters_and_never_leaves_half_of_one()
+    {
+        var input = new TextInput { Width = 400, Height = 60, CharacterLimit = 3 };
+        using var game = TestScreen.Of(input);
+
+        game.Player.Click(input).Type("ab").Post(new(InputKind.Text, Text: "👨‍👩‍👧"));
+        game.Player.Type("😀c");
+        Assert.Equal("ab👨‍👩‍👧", input.Value);
+
+        game.Player.Tap(Key.Left).Tap(Key.Right).Tap(Key.Backspace).Paste("👍🏽d");
+        Assert.Equal("ab", input.Value);
+        game.Player.Paste("👍🏽");
+        Assert.Equal("ab👍🏽", input.Value);
     }
 
     [Fact]

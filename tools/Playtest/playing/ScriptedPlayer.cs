@@ -25,9 +25,9 @@ public sealed partial class ScriptedPlayer(SteppedGame game)
     }
 
     /// <summary>Taps a key, whatever the game offers.</summary>
-    public ScriptedPlayer Tap(Key key)
+    public ScriptedPlayer Tap(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Post(new(InputKind.KeyDown, key));
+        Post(new(InputKind.KeyDown, key, Modifiers: modifiers));
         Post(new(InputKind.KeyUp, key));
         game.Frames(2);
         return this;
@@ -40,6 +40,13 @@ public sealed partial class ScriptedPlayer(SteppedGame game)
             Post(new(InputKind.Text, Text: letter.ToString()));
             game.Frames();
         }
+        return this;
+    }
+
+    public ScriptedPlayer Paste(string text)
+    {
+        Post(new(InputKind.Paste, Text: text));
+        game.Frames();
         return this;
     }
 

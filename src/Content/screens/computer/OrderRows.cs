@@ -109,6 +109,7 @@ internal static class OrderRows
         var input = row.m_ItemCountInput.Named($"Count {row.Name}").Sized(58, height - 8).Padded(4).Rounded(10);
         input.TextView.Centered();
         input.CharacterLimit = 4;
+        input.Changed += row.OnItemCountTyped;
         input.EndEdit += row.OnItemCountChangedByInput;
         return new Row
         {

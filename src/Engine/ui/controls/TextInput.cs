@@ -1,13 +1,19 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace LarderLane.Engine.Ui.Controls;
 
-/// <summary>A one-line text field. A click selects all of it; Enter or a click elsewhere ends the edit.</summary>
+/// <summary>
+/// A one-line text field. A click selects all of it; Enter or a click elsewhere ends the edit, and Escape gives it up,
+/// putting back what the field held before.
+/// </summary>
 public sealed partial class TextInput : Widget
 {
     private const float CaretWidth = 2.5f;
 
     private string m_Value = "";
+    private string m_BeforeEdit = "";
+    private bool m_GivingUp;
 
     public TextInput()
     {
@@ -24,12 +30,17 @@ public sealed partial class TextInput : Widget
 
     public event Action<string>? EndEdit;
 
+    /// <summary>The edit was given up, and the field holds again what it held when the edit began.</summary>
+    public event Action<string>? Cancelled;
+
     public Text TextView { get; }
 
     /// <summary>Shown while the field is empty.</summary>
     public Text Placeholder { get; }
 
     public CharacterValidator? Validator { get; set; }
+
+    /// <summary>In whole characters as a reader counts them, however many code units each one takes.</summary>
     public int CharacterLimit { get; set; } = 32;
 
     /// <summary>Typing something that it accepts begins an edit, with no need to click first.</summary>
@@ -47,16 +58,20 @@ public sealed partial class TextInput : Widget
         {
             TextView.Value = m_Value = value;
             Placeholder.Visible = value.Length == 0;
-            Caret = value.Length;
-            AllSelected = false;
+            Anchor = Caret = value.Length;
         }
     }
 
     protected override Color Outline => IsFocused ? FocusColor : Border;
     protected override float? Overhang => 0;
 
+    /// <summary>Where the caret is, in code units of <see cref="Value"/>, always at the edge of a character.</summary>
     private int Caret { get; set => Restyle(ref field, value); }
-    private bool AllSelected { get; set => Restyle(ref field, value); }
+
+    /// <summary>The other end of the selection; the same as the caret when nothing is selected.</summary>
+    private int Anchor { get; set => Restyle(ref field, value); }
+
+    private (int From, int To) Selection => (Math.Min(Anchor, Caret), Math.Max(Anchor, Caret));
 
     /// <summary>Begins an edit, as a click does.</summary>
     public void Focus() => Canvases.Current.Focus(this);
@@ -71,8 +86,11 @@ public sealed partial class TextInput : Widget
     internal void SetFocused(bool focused)
     {
         IsFocused = focused;
-        (focused ? Selected : EndEdit)?.Invoke(Value);
-        AllSelected = IsFocused;
+        if (focused)
+            m_BeforeEdit = Value;
+        (focused ? Selected : m_GivingUp ? Cancelled : EndEdit)?.Invoke(Value);
+        m_GivingUp = false;
+        (Anchor, Caret) = (IsFocused ? 0 : Value.Length, Value.Length);
     }
 
     protected internal override void OnPointerDown(PointerEvent pointer)
@@ -83,8 +101,7 @@ public sealed partial class TextInput : Widget
             return;
         }
 
-        AllSelected = false;
-        Caret = Enumerable.Range(0, Value.Length + 1).MinBy(index => MathF.Abs(EdgeOf(index) - pointer.Position.X));
+        Anchor = Caret = Edges().MinBy(index => MathF.Abs(EdgeOf(index) - pointer.Position.X));
     }
 
     protected override void PaintContent(SKCanvas canvas)
@@ -93,9 +110,10 @@ public sealed partial class TextInput : Widget
             return;
 
         float height = TextView.FontSize * 1.2f, top = (Size.Y - height) / 2;
-        if (AllSelected && Value.Length > 0)
+        var (from, to) = Selection;
+        if (from < to)
         {
-            var selection = new SKRect(EdgeOf(0) - 2, top, EdgeOf(Value.Length) + 2, top + height);
+            var selection = new SKRect(EdgeOf(from) - 2, top, EdgeOf(to) + 2, top + height);
             canvas.FillRounded(selection, 4, FocusColor.WithAlpha(0.25f));
         }
         else
@@ -103,6 +121,9 @@ public sealed partial class TextInput : Widget
             canvas.FillRounded(SKRect.Create(EdgeOf(Caret) - CaretWidth / 2, top, CaretWidth, height), 1, FocusColor);
         }
     }
+
+    /// <summary>The places between whole characters, from the start to the end.</summary>
+    private IEnumerable<int> Edges() => StringInfo.ParseCombiningCharacters(Value).Append(Value.Length);
 
     private float EdgeOf(int index) =>
         TextView.Position.X + TextView.LetterEdge(Value[..index].EnumerateRunes().Count());

@@ -29,10 +29,13 @@ public sealed class ProductViewer : Component
         m_SearchBar.Changed += _ => Filter();
         m_StorageTypeDropdown.Changed += _ => Filter();
         m_ProductTypeDropdown.Changed += _ => Filter();
+        Runtime.Current.Strings.LocaleChanged += ClearSearch;
 
         // Costs change overnight. A morning on which none did must take yesterday's arrows away too.
         DayCycleManager.Instance.OnStartedNewDay += () => m_SalesItems.ForEach(row => row.CostChanged());
     }
+
+    protected override void OnDestroy() => Runtime.Current.Strings.LocaleChanged -= ClearSearch;
 
     private void UpdateUnlockedProducts(int licenseID) => SpawnUnlockedProducts(
         IDManager.Instance.ProductLicenseSO(licenseID)?.Products.Select(product => product.ID) ?? []);
@@ -47,6 +50,13 @@ public sealed class ProductViewer : Component
             m_SalesItems.Add(row);
         }
         ShowIfEmpty();
+    }
+
+    // What was typed in one language finds nothing, or the wrong things, in the next.
+    private void ClearSearch()
+    {
+        m_SearchBar.Value = "";
+        Filter();
     }
 
     private void Filter()

@@ -40,8 +40,14 @@ public abstract class SalesUIElement : Widget
     public void OnItemCountChangedByButtons(int amount) => SetCount(Count + amount);
 
     /// <summary>Anything but a whole number above 0 leaves the count as it was.</summary>
-    public void OnItemCountChangedByInput(string input) =>
-        SetCount(int.TryParse(input, CultureInfo.InvariantCulture, out int count) && count > 0 ? count : Count);
+    public void OnItemCountChangedByInput(string input) => SetCount(CountIn(input) ?? Count);
+
+    /// <summary>While the player types, the totals follow each count that makes sense.</summary>
+    public void OnItemCountTyped(string input)
+    {
+        if (CountIn(input) is { } count)
+            SetCount(count);
+    }
 
     /// <summary>Shows one of an article.</summary>
     protected void Setup(int productID, SalesType salesType) =>
@@ -62,4 +68,7 @@ public abstract class SalesUIElement : Widget
         m_ProductQuantity.FirstItemCount = Math.Clamp(count, 1, LargestCount);
         UpdateTotalPrice();
     }
+
+    private static int? CountIn(string input) =>
+        int.TryParse(Numerals.Plain(input), CultureInfo.InvariantCulture, out int count) && count > 0 ? count : null;
 }

@@ -7,9 +7,10 @@ public static class CustomMoneyInputValidator
     private const int MostDigits = 4;
     private const int MostDecimals = 2;
 
-    /// <summary>A <see cref="CharacterValidator"/>. A comma counts as a point.</summary>
+    /// <summary>A <see cref="CharacterValidator"/>. A comma is a point, and a digit of any script is 0 to 9.</summary>
     public static char Validate(ref string text, ref int pos, char ch)
     {
+        ch = Numerals.Plain(ch);
         bool isPoint = ch is '.' or ',';
         if (isPoint ? text.AsSpan().ContainsAny('.', ',') : !char.IsAsciiDigit(ch))
             return None;

@@ -86,6 +86,7 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
         m_PriceInput.Selected += StartSetPrice;
         m_PriceInput.Changed += typed => ShowProfit(typed.ParseMoney() ?? SellingPrice);
         m_PriceInput.EndEdit += SetPrice;
+        m_PriceInput.Cancelled += _ => UpdateProfit(SellingPrice);
     }
 
     private void StartSetPrice(string text) => ShowTypedText(true);

@@ -56,6 +56,7 @@ public sealed class OrderingTests : IDisposable
     [InlineData("-3", 2)]
     [InlineData("few", 2)]
     [InlineData("2147483647", 17)]
+    [InlineData("１２", 12)]
     public void A_typed_count_is_kept_within_the_free_room(string typed, int count)
     {
         Player.AddToCart("product 1", 3).AddToCart("product 2", 2);
@@ -65,6 +66,22 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal([(1, 3), (2, count)],
             Saved.CartData.ProductInCarts.Select(l => (l.FirstItemID, l.FirstItemCount)));
         Assert.Equal(3 + count, Cart.ItemCountInCart);
+    }
+
+    [Fact]
+    public void The_totals_follow_a_count_as_it_is_typed_and_Escape_gives_the_old_count_back()
+    {
+        var product = IDManager.Instance.ProductSO(1)!;
+        float box = product.BasePrice * product.GridLayoutInBox.productCount;
+        (int, float) Shown() => (Cart.ItemCountInCart, Cart.m_OrderTotalTexts[0].Value.TryParseToFloat());
+        Player.AddToCart("product 1", 3).Click("Count cart product 1").Type("5");
+        Assert.Equal((5, (5 * box).RoundToCents()), Shown());
+
+        Player.Tap(Key.Backspace).Type("８");
+        Assert.Equal((8, (8 * box).RoundToCents()), Shown());
+
+        Player.Tap(Key.Escape);
+        Assert.Equal((3, (3 * box).RoundToCents()), Shown());
     }
 
     [Fact]
@@ -135,6 +152,23 @@ public sealed class OrderingTests : IDisposable
 
         Player.Tap(Key.Enter).Click("Search").Tap(Key.Backspace);
         Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
+
+        Player.Type($"\u200D{brand[..1]}\u2060{brand[1..]}\uFEFF").Tap(Key.Enter);
+        Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
+        Assert.False(Scene.Find<ProductViewer>()!.m_SearchBar.IsFocused);
+    }
+
+    [Fact]
+    public void A_change_of_language_clears_the_search()
+    {
+        var strings = m_Game.Runtime.Strings;
+        Player.Click("Search").Type(IDManager.Instance.ProductSO(1)!.TempProductName).Tap(Key.Enter);
+        Assert.Equal([1], Listed);
+
+        strings.Select(strings.Locales.Index().Single(each => each.Item.Code == "de").Index);
+
+        Assert.Equal("", Scene.Find<ProductViewer>()!.m_SearchBar.Value);
+        Assert.Equal(ProductLicenseManager.Instance.UnlockedProducts, Listed);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed class CardSaleTests : IDisposable
     [InlineData("12.31", "12.31", false)]
     [InlineData("x.5", "0.5", false)]
     [InlineData("12345678901", "123456789", false)]
+    [InlineData("１２．３", "12.3", true)]
     public void The_terminal_takes_only_the_exact_total(string typed, string shown, bool accepted)
     {
         m_Till.Player.Type(typed);

@@ -21,6 +21,7 @@ public sealed class PriceDialogTests
     [InlineData("1234", 3, ".", "1234")]
     [InlineData("$12.<size=28.8>34", 0, "5", "$12.<size=28.8>34")]
     [InlineData("", 0, "-1e99999,9x99", "1999.99")]
+    [InlineData("", 0, "１２，３４", "12.34")]
     public void A_money_field_takes_only_what_keeps_it_an_amount(string text, int back, string typed, string result)
     {
         var input = new TextInput { Value = text, Validator = CustomMoneyInputValidator.Validate };
@@ -35,20 +36,48 @@ public sealed class PriceDialogTests
         Assert.Equal(result, input.Value);
     }
 
+    // Typing filters key by key, but a paste that the filter would change is refused whole.
+    [Theory]
+    [InlineData("1e309", "7.50")]
+    [InlineData("1e38", "7.50")]
+    [InlineData("-5", "7.50")]
+    [InlineData("1,000.50", "7.50")]
+    [InlineData("12.345", "7.50")]
+    [InlineData("$3", "7.50")]
+    [InlineData("3\t", "7.50")]
+    [InlineData("1,5", "1.5")]
+    [InlineData("０８．２５\n", "8.25")]
+    public void A_pasted_amount_is_taken_whole_or_not_at_all(string pasted, string result)
+    {
+        var input = new TextInput { Value = "7.50", Validator = CustomMoneyInputValidator.Validate };
+        using var game = TestScreen.Of(input);
+
+        game.Player.Click(input).Paste(pasted);
+
+        Assert.Equal(result, input.Value);
+    }
+
     [Fact]
-    public void A_typed_price_is_stored_with_its_profit_shown_and_Escape_gives_the_store_back()
+    public void Enter_and_Done_store_a_typed_price_and_Escape_gives_the_old_one_back()
     {
         using var game = WithDialogOpen();
         float cost = PriceManager.Instance.AverageCost(Product);
 
         game.Player.Type($"{cost - 0.01f:0.00}").Tap(Key.Enter);
         Assert.Equal(["-$0.01"], TestScreen.Read("Profit"));
+        game.Player.Paste("1e309").Tap(Key.Enter);
+        Assert.Equal(cost - 0.01f, PriceManager.Instance.SellingPrice(Product), precision: 2);
 
         game.Player.Type("7,5").Tap(Key.Escape);
-        Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
+        Assert.Equal(cost - 0.01f, PriceManager.Instance.SellingPrice(Product), precision: 2);
         Assert.False(TestScreen.Shows("Price dialog") || TestScreen.Shows("Pause menu"));
         Assert.False(PlayerInteraction.Instance.InInteraction);
         Assert.True(FirstPersonController.Instance.MovementInteraction && game.Runtime.Input.CapturePointer);
+
+        var slot = game.Root.GetAll<DisplaySlot>()[0];
+        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
+        game.Player.Type("７,５").Click("Close price");
+        Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
     }
 
     [Fact]

@@ -89,11 +89,11 @@ public sealed class PosTerminal : Component, IInputListener
 
     bool IInputListener.Handle(in InputEvent input)
     {
-        if (input.Kind != InputKind.Text || !m_Keypad.Interactive)
+        if (input.Kind is not (InputKind.Text or InputKind.Paste) || !m_Keypad.Interactive)
             return false;
 
         // Each key of the keypad is named after its character.
-        foreach (char typed in input.Text.Replace(',', '.'))
+        foreach (char typed in Numerals.Plain(input.Text).Replace(',', '.'))
             m_Keypad.Root.Find<Button>(typed.ToString())?.Click();
         return true;
     }
