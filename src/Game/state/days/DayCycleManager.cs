@@ -103,9 +103,21 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         OnStartedNewDay?.Invoke();
     }
 
-    protected override void OnCreate() => SetUpMorning();
+    // A saved day shows its time at once. One saved after closing time is over: the player can only finish it.
+    protected override void OnCreate()
+    {
+        SetUpMorning();
+        FollowCurrentTime();
+        m_DayCycling = m_EndOfDay;
+        if (m_DayCycling)
+            CurrentHour %= Noon;
+    }
 
-    protected override void Start() => OnTimeChanged?.Invoke();
+    protected override void Start()
+    {
+        OnTimeChanged?.Invoke();
+        EnableFinishingDay = true;
+    }
 
     private void SetUpMorning()
     {
@@ -117,7 +129,9 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     private IEnumerator<Wait> RunDay()
     {
+        // From the morning, so that a resumed day strikes its hour.
         CurrentTime = MathF.Max(CurrentTime, 0);
+        m_MinutesPassed = 0;
         FollowCurrentTime();
         LensFlare = DayPercentage <= m_DisablingLensFlarePercentage;
         while (DayPercentage <= 1)
