@@ -10,6 +10,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     private int m_MinutesPassed;
     private bool m_DayCycling;
+    private Routine? m_ClosingSave;
 
     public event Action? OnTimeChanged;
     public event Action? OnFullHour;
@@ -85,6 +86,14 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     public void FinishTheDay()
     {
+        // A closing save still waiting for the hands would come after the day's end, which may have cleared the game.
+        if (m_ClosingSave is { IsRunning: true })
+        {
+            m_ClosingSave.Stop();
+            if (!HoldClosingSave)
+                SaveManager.Instance.Save();
+        }
+
         Time.Scale = 0;
         OnDayFinished?.Invoke();
         EnableFinishingDay = false;
@@ -145,7 +154,11 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         OnFullHour?.Invoke();
         OnTimeChanged?.Invoke();
         EnableFinishingDay = true;
+        m_ClosingSave = StartRoutine(SaveWhenHandsAreFree());
+    }
 
+    private IEnumerator<Wait> SaveWhenHandsAreFree()
+    {
         while (HoldClosingSave)
             yield return Wait.NextFrame;
         SaveManager.Instance.Save();
