@@ -66,5 +66,7 @@ public sealed class DayReportTests
 
         string saved = File.ReadAllText(Path.Combine(game.Runtime.Platform.DataDirectory, SaveManager.FileName));
         Assert.Equal(["Quality"], JsonNode.Parse(saved)!.AsObject().Select(key => key.Key));
+        game.Runtime.AskToQuit();
+        Assert.True(game.Runtime.QuitRequested);
     }
 }
