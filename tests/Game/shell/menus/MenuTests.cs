@@ -169,7 +169,8 @@ public sealed class MenuTests : IDisposable
         game.Frames();
         Assert.Equal((0, true), (Time.Scale, TestScreen.Shows("Quit question")));
         game.Player.Click("Cancel quit");
-        Assert.Equal((1, false, true), (Time.Scale, TestScreen.Shows("Quit question"), PlayerTouchInput.ins.ShowControls));
+        Assert.Equal((1, false), (Time.Scale, TestScreen.Shows("Quit question")));
+        Assert.True(PlayerTouchInput.ins.ShowControls);
 
         DayCycleManager.Instance.HoldClosingSave = true;
         game.Runtime.AskToQuit();

@@ -51,7 +51,8 @@ public sealed class ObjectiveTests
     {
         using var game = TestGame.InStore();
         MoneyManager.Instance.Money = 1000;
-        game.Player.SitDown().Click("Open Market").Click("Open Furniture").AddToCart("furniture 4", 1).Click("Purchase");
+        game.Player.SitDown().Click("Open Market").Click("Open Furniture");
+        game.Player.AddToCart("furniture 4", 1).Click("Purchase");
 
         OnboardingManager.Instance.Step = OnboardingManager.StepCount;
         SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal;
