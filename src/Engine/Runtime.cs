@@ -49,7 +49,22 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Replaces the scene when the running frame ends, or before the next one.</summary>
     public void LoadScene(string name) => m_NextScene = name;
 
+    /// <summary>
+    /// What the scene does when the player asks to leave, as by closing the window: it may ask them first. Without
+    /// one the game quits at once. Each scene starts without one.
+    /// </summary>
+    public Action? QuitQuestion { get; set; }
+
     public void Quit() => QuitRequested = true;
+
+    /// <summary>The player wants to leave; the scene may have a word first.</summary>
+    public void AskToQuit()
+    {
+        if (QuitQuestion is { } ask)
+            ask();
+        else
+            Quit();
+    }
 
     /// <summary>Makes this the game of the calling thread again, after another one has run there.</summary>
     public void MakeCurrent() => s_Current = this;
@@ -68,6 +83,7 @@ public sealed partial class Runtime : IDisposable
             return;
 
         m_NextScene = null;
+        QuitQuestion = null;
         Scene.Unload();
         Input.Reset();
         Scene = new Scene(name);

@@ -43,7 +43,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime game, bool mou
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
-                game.Quit();
+                game.AskToQuit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 game.Input.Post(new(InputKind.FocusLost));

@@ -3,7 +3,8 @@ namespace LarderLane.Playtest.Monkeying;
 public sealed partial class Monkey
 {
     // Clicked as often as the others, these would keep any store from growing.
-    private static readonly string[] s_Setbacks = ["Start over", "Quit", "Main menu", "Stand up"];
+    private static readonly string[] s_Setbacks =
+        ["Start over", "Quit", "Save and quit", "Quit without saving", "Main menu", "Stand up"];
 
     private void WorkScreen()
     {

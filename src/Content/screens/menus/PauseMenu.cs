@@ -28,9 +28,31 @@ public static class PauseMenu
                 SecondaryButton(Texts.Menus("save"), Icons.Save).Named("Save").With(saveOnce.Watch),
                 SecondaryButton(Texts.Menus("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
                 SecondaryButton(Texts.Menus("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
-                SecondaryButton(Texts.Menus("quitUnsaved"), Icons.Power).Named("Quit").Does(menu.Quit),
+                SecondaryButton(Texts.Menus("quit"), Icons.Power).Named("Quit").Does(menu.Quit),
             ],
         };
         screen.Add(Dialog(Icons.Pause, Fact(Title(Texts.Menus("paused")), saved), width: 640, buttons));
+        AddQuitQuestion(node);
+    }
+
+    // Over everything, since closing the window asks it wherever the player is.
+    private static void AddQuitQuestion(Node node)
+    {
+        var question = node.Add(new QuitQuestion
+        {
+            m_Screen = Scrim().Named("Quit question"),
+            m_SaveAndQuitButton = PrimaryButton(Texts.Menus("saveAndQuit"), Icons.Save).Named("Save and quit"),
+            m_HandsFullText = Paragraph(Texts.Menus("handsFull")).Named("Hands full").Colored(Palette.Red),
+        });
+        question.m_Screen.Add(Dialog(
+            Icons.Power, Title(Texts.Menus("quitTitle")), width: 960,
+            Paragraph(Texts.Menus("quitQuestion")),
+            question.m_HandsFullText,
+            ButtonRow(
+                DangerButton(Texts.Menus("quitUnsaved")).Named("Quit without saving").Does(question.QuitWithoutSaving),
+                SecondaryButton(Texts.Menus("cancel")).Named("Cancel quit").Does(question.Cancel)
+                    .WithKeys(Key.Escape),
+                question.m_SaveAndQuitButton.Does(question.SaveAndQuit).WithKeys(Key.Enter))));
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Alerts, Children = [question.m_Screen] });
     }
 }

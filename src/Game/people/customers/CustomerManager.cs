@@ -45,6 +45,8 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
 
     protected override void OnCreate()
     {
+        // A saved day has had its hour already.
+        m_LastHour = DayCycleManager.Instance.CurrentHour;
         DayCycleManager.Instance.OnDayFinished += FinishedTheDay;
         DayCycleManager.Instance.OnFullHour += StopSpawningCustomerAtNight;
         StoreStatus.Instance.onStoreStatusChaned += SpawnCustomersOnStoresOpened;

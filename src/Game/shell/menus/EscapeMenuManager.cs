@@ -63,7 +63,8 @@ public sealed class EscapeMenuManager : Component
         });
     }
 
-    public void Quit() => Runtime.Current.Quit();
+    /// <summary>Leaves without saving, after asking when anything is unsaved.</summary>
+    public void Quit() => Runtime.Current.AskToQuit();
 
     protected override void Start() => PlayerInteraction.Instance.onCancel += Pause;
 }

@@ -10,6 +10,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     private int m_MinutesPassed;
     private bool m_DayCycling;
+    private Routine? m_ClosingSave;
 
     public event Action? OnTimeChanged;
     public event Action? OnFullHour;
@@ -85,6 +86,14 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     public void FinishTheDay()
     {
+        // A closing save still waiting for the hands would come after the day's end, which may have cleared the game.
+        if (m_ClosingSave is { IsRunning: true })
+        {
+            m_ClosingSave.Stop();
+            if (!HoldClosingSave)
+                SaveManager.Instance.Save();
+        }
+
         Time.Scale = 0;
         OnDayFinished?.Invoke();
         EnableFinishingDay = false;
@@ -103,9 +112,21 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         OnStartedNewDay?.Invoke();
     }
 
-    protected override void OnCreate() => SetUpMorning();
+    // A saved day shows its time at once. One saved after closing time is over: the player can only finish it.
+    protected override void OnCreate()
+    {
+        SetUpMorning();
+        FollowCurrentTime();
+        m_DayCycling = m_EndOfDay;
+        if (m_DayCycling)
+            CurrentHour %= Noon;
+    }
 
-    protected override void Start() => OnTimeChanged?.Invoke();
+    protected override void Start()
+    {
+        OnTimeChanged?.Invoke();
+        EnableFinishingDay = true;
+    }
 
     private void SetUpMorning()
     {
@@ -117,7 +138,9 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     private IEnumerator<Wait> RunDay()
     {
+        // From the morning, so that a resumed day strikes its hour.
         CurrentTime = MathF.Max(CurrentTime, 0);
+        m_MinutesPassed = 0;
         FollowCurrentTime();
         LensFlare = DayPercentage <= m_DisablingLensFlarePercentage;
         while (DayPercentage <= 1)
@@ -131,7 +154,11 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         OnFullHour?.Invoke();
         OnTimeChanged?.Invoke();
         EnableFinishingDay = true;
+        m_ClosingSave = StartRoutine(SaveWhenHandsAreFree());
+    }
 
+    private IEnumerator<Wait> SaveWhenHandsAreFree()
+    {
         while (HoldClosingSave)
             yield return Wait.NextFrame;
         SaveManager.Instance.Save();

@@ -70,10 +70,10 @@ public sealed class MissionSystem : Component
 
     private void OnSectionPurchased(int id) => CheckIfObjectiveCompleted(m_SecitonObjective, Sections);
 
-    // Nothing counts the displays that were bought, so one counts only while it is being asked for.
+    // Nothing else counts the displays that were bought, so each purchase is noted, whatever is being asked for.
     private void OnShelfObjectiveCompleted()
     {
-        Saved.Onboarding.CompletedShelfObjective |= m_Current == m_ShelfObjective;
+        Saved.Onboarding.CompletedShelfObjective = true;
         CheckIfObjectiveCompleted(m_ShelfObjective, 1);
     }
 

@@ -11,6 +11,9 @@ namespace LarderLane.Game.State.Saves;
 [JsonSerializable(typeof(JsonObject))]
 internal sealed partial class SaveJson : JsonSerializerContext
 {
+    // A millimetre, or a tenth of a cent.
+    private const double Settling = 0.001;
+
     private static readonly JsonSerializerOptions s_Options = new()
     {
         IncludeFields = true,
@@ -44,6 +47,17 @@ internal sealed partial class SaveJson : JsonSerializerContext
     }
 
     public static byte[] Write<T>(T content) => JsonSerializer.SerializeToUtf8Bytes(content, s_Options);
+
+    /// <summary>Whether two encodings hold the same, but for the last digits of bodies settling at rest.</summary>
+    public static bool Alike(JsonNode? a, JsonNode? b) => (a, b) switch
+    {
+        (JsonObject x, JsonObject y) => x.Count == y.Count
+            && x.All(entry => y.TryGetPropertyValue(entry.Key, out var other) && Alike(entry.Value, other)),
+        (JsonArray x, JsonArray y) => x.Count == y.Count && x.Zip(y).All(pair => Alike(pair.First, pair.Second)),
+        (JsonValue x, JsonValue y) when x.TryGetValue(out double m) && y.TryGetValue(out double n) =>
+            Math.Abs(m - n) <= Settling,
+        _ => JsonNode.DeepEquals(a, b),
+    };
 
     // Vectors and rotations are stored as x, y, z and w, and nothing else.
     private static void NameComponents(JsonTypeInfo type)

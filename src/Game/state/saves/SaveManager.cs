@@ -14,6 +14,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private SaveDocument m_Records = new();
     private Leftovers m_Leftovers = new();
 
+    // The records as the player last knew them kept; none while the game is being set up, or once it is forgotten.
+    private JsonNode? m_Kept;
+
     /// <summary>The file could not be written, and is still the old one.</summary>
     public event Action? onSaveFailed;
 
@@ -31,11 +34,20 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>Anything but fine is news for the player.</summary>
     public SafeFile.Outcome LoadOutcome { get; private set; }
 
+    /// <summary>
+    /// The game has moved on since it was last saved, or since it was loaded and set up. A game forgotten by
+    /// <see cref="Clear"/> has nothing more to save.
+    /// </summary>
+    public bool HasUnsavedChanges => m_Kept is not null && !SaveJson.Alike(m_Kept, Snapshot());
+
     /// <summary>Writes all records, and says whether that worked.</summary>
     public bool Save()
     {
+        var snapshot = Snapshot();
         bool written = Write(m_Leftovers.Including(() => SaveJson.Write(m_Records)));
         HasSave |= written;
+        if (written)
+            m_Kept = snapshot;
         return written;
     }
 
@@ -52,6 +64,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
             m_Records = new SaveDocument { Quality = Settings };
             m_Leftovers = new Leftovers();
             HasSave = false;
+            m_Kept = null;
         }
         return written;
     }
@@ -60,6 +73,17 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool SaveSettings() => HasSave ? Save() : Clear();
 
     protected override void OnCreate() => Load();
+
+    // What the scene sets up as it starts, be it a new game's furniture or a repair, is no news to the player.
+    protected override void Start() => StartRoutine(KeepWhenSetUp());
+
+    private IEnumerator<Wait> KeepWhenSetUp()
+    {
+        yield return Wait.NextFrame;
+        m_Kept = Snapshot();
+    }
+
+    private JsonNode Snapshot() => JsonNode.Parse(SaveJson.Write(m_Records))!;
 
     private void Load()
     {

@@ -58,11 +58,18 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
         {
             m_WelcomeScreen.Show = Step <= OrderGoods;
 
-            // Customers are not saved, so the lessons at the counter start over.
-            Step = Math.Min(Step, WaitForCustomer);
+            // Customers are not saved, so a lesson at the counter starts over with its customer.
+            Step = Step switch
+            {
+                > WaitForSecondCustomer => WaitForSecondCustomer,
+                > WaitForCustomer and <= ApproveCheckout => WaitForCustomer,
+                _ => Step,
+            };
             NextStep(ResumeDelay, fromLoad: true);
         }
-        else if (StoreStatus.Instance.IsOpen)
+
+        // After the first sale the day runs as in any game.
+        if (OpeningStartsTrade && StoreStatus.Instance.IsOpen)
         {
             DayCycleManager.Instance.StartDayCycle();
             CustomerManager.Instance.CanSpawnCustomer = true;

@@ -1,5 +1,8 @@
 using LarderLane.Content;
 using LarderLane.Game;
+using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Menus;
+using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 
@@ -130,6 +133,54 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_asks_first_whenever_something_is_unsaved()
+    {
+        using (var untouched = InStore())
+        {
+            untouched.SaveAndReload();
+            untouched.Player.Tap(Key.Escape).Click("Quit");
+            Assert.True(untouched.Runtime.QuitRequested);
+        }
+
+        using (var game = InStore())
+        {
+            MoneyManager.Instance.Money = 321;
+            game.Player.Tap(Key.Escape).Click("Quit");
+            Assert.Equal((false, true), (game.Runtime.QuitRequested, TestScreen.Shows("Quit question")));
+
+            game.Player.Tap(Key.Escape);
+            Assert.Equal((false, true), (TestScreen.Shows("Quit question"), TestScreen.Shows("Pause menu")));
+            game.Player.Click("Quit").Tap(Key.Enter);
+            Assert.True(game.Runtime.QuitRequested);
+        }
+
+        using var again = InStore();
+        Assert.Equal(321, MoneyManager.Instance.Money);
+    }
+
+    [Fact]
+    public void Closing_the_window_asks_too_and_cancelling_gives_the_game_back_as_it_was()
+    {
+        using var game = InStore();
+        game.Runtime.Input.TouchMode = true;
+        SettingsMenuManager.Instance.SetSensitivity(0.9f);
+
+        game.Runtime.AskToQuit();
+        game.Frames();
+        Assert.Equal((0, true), (Time.Scale, TestScreen.Shows("Quit question")));
+        game.Player.Click("Cancel quit");
+        Assert.Equal((1, false), (Time.Scale, TestScreen.Shows("Quit question")));
+        Assert.True(PlayerTouchInput.ins.ShowControls);
+
+        DayCycleManager.Instance.HoldClosingSave = true;
+        game.Runtime.AskToQuit();
+        Assert.False(game.Player.Find<Button>("Save and quit").IsInteractable);
+        game.Player.Click("Quit without saving");
+        Assert.True(game.Runtime.QuitRequested);
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
     public void The_player_is_told_of_a_damaged_save()
     {
         File.WriteAllText(SaveFile, "{ rubbish");
@@ -145,6 +196,8 @@ public sealed class MenuTests : IDisposable
         game.Until(() => game.Runtime.Scene.Name == scene, 3);
         game.Frames();
     }
+
+    private TestGame InStore() => TestGame.InStore(platform: new Platform(m_Folder.Path));
 
     private TestGame InMenu(Platform? platform = null) =>
         TestGame.Start(new GameSetup { Seed = 1, SkipOnboarding = true }, platform ?? new Platform(m_Folder.Path));

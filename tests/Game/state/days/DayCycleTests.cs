@@ -1,4 +1,6 @@
+using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Tests.Game.State.Days;
@@ -66,6 +68,24 @@ public class DayCycleTests
 
         Assert.Equal((2, 8, 0, true), (Clock.CurrentDay, Clock.CurrentHour, Clock.CurrentTime, Clock.AM));
         Assert.Equal((1, false), (Time.Scale, StoreStatus.Instance.IsOpen));
+    }
+
+    [Theory]
+    [InlineData(12.5f, "08:30PM", false)]
+    [InlineData(13.2f, "09:00PM", true)]
+    public void A_game_saved_late_with_the_sign_closed_shows_its_time_and_a_late_opening_brings_nobody(
+        float hoursPassed, string shown, bool closed)
+    {
+        using var game = TestGame.InStore();
+        MoneyManager.Instance.Money = 0;
+        Clock.CurrentTime = hoursPassed * Hour;
+        game.SaveAndReload();
+        Assert.Equal([shown], TestScreen.Read("Clock"));
+        Assert.Equal(closed, Scene.Find<NextDayInteraction>()!.IsEnabled);
+
+        StoreStatus.Instance.IsOpen = true;
+        game.Seconds(1);
+        Assert.Empty(CustomerManager.Instance.ActiveCustomers);
     }
 
     [Theory]

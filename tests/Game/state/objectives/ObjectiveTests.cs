@@ -1,5 +1,6 @@
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Objectives;
 using LarderLane.Game.State.Saves;
@@ -21,7 +22,6 @@ public sealed class ObjectiveTests
         OnboardingManager.Instance.Step = OnboardingManager.StepCount;
         SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal - 1;
         game.SaveAndReload();
-        DisplayManager.Instance.RaisePurchasedDisplay();
         till.Player.TakeCounter(till.Counter);
         till.Arrive((1, 1, 2));
         till.Player.Serve(till.Counter);
@@ -44,5 +44,22 @@ public sealed class ObjectiveTests
             Assert.Equal([$"{objective.Goal}/{objective.Goal}"], TestScreen.Read("Objective counter"));
             game.Until(() => !objective.Canvas.Visible, 10);
         }
+    }
+
+    [Fact]
+    public void A_display_bought_before_its_objective_opens_counts()
+    {
+        using var game = TestGame.InStore();
+        MoneyManager.Instance.Money = 1000;
+        game.Player.SitDown().Click("Open Market").Click("Open Furniture");
+        game.Player.AddToCart("furniture 4", 1).Click("Purchase");
+
+        OnboardingManager.Instance.Step = OnboardingManager.StepCount;
+        SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal;
+        ProductLicenseManager.Instance.PurchaseLicense(2);
+        game.SaveAndReload();
+
+        Assert.False(Missions.m_ShelfObjective.Canvas.Visible);
+        Assert.True(Missions.m_SecitonObjective.Canvas.Visible);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
@@ -46,5 +47,26 @@ public sealed class DayReportTests
         game.Player.Click(bankrupt ? "New game" : "Next day");
         game.Player.DismissMessage();
         Assert.Equal((bankrupt ? startingMoney : balance, 1), (MoneyManager.Instance.Money, Time.Scale));
+    }
+
+    [Fact]
+    public void A_closing_save_that_waited_for_the_furniture_does_not_outlive_a_bankruptcy()
+    {
+        using var game = TestGame.InStore();
+        var clock = DayCycleManager.Instance;
+        clock.HoldClosingSave = true;
+        clock.CurrentTime = 13 * 3600;
+        clock.StartDayCycle();
+        game.Seconds(1);
+
+        MoneyManager.Instance.Money = -1;
+        clock.HoldClosingSave = false;
+        clock.FinishTheDay();
+        game.Seconds(1);
+
+        string saved = File.ReadAllText(Path.Combine(game.Runtime.Platform.DataDirectory, SaveManager.FileName));
+        Assert.Equal(["Quality"], JsonNode.Parse(saved)!.AsObject().Select(key => key.Key));
+        game.Runtime.AskToQuit();
+        Assert.True(game.Runtime.QuitRequested);
     }
 }

@@ -1,5 +1,6 @@
 using LarderLane.Content;
 using LarderLane.Game;
+using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using static LarderLane.Game.State.Tutorial.OnboardingManager;
@@ -38,7 +39,8 @@ public class TutorialStepTests
 
     [Theory]
     [InlineData(SetPrice, SetPrice)]
-    [InlineData(TakeCreditCard, WaitForCustomer)]
+    [InlineData(CollectChange, WaitForCustomer)]
+    [InlineData(TakeCreditCard, WaitForSecondCustomer)]
     [InlineData(StepCount, StepCount)]
     public void A_reload_repeats_the_lessons_at_the_counter(int saved, int resumed)
     {
@@ -46,6 +48,20 @@ public class TutorialStepTests
         game.SaveAndReload();
 
         Assert.Equal(resumed, Tutorial.Step);
+    }
+
+    [Fact]
+    public void A_reload_after_the_first_sale_goes_on_with_the_running_day()
+    {
+        using var game = StartAt(TakeCreditCard);
+        StoreStatus.Instance.IsOpen = true;
+        DayCycleManager.Instance.CurrentTime = 11.95f * 3600;
+        game.Frames();
+        game.SaveAndReload();
+
+        Assert.True(CustomerManager.Instance.CanSpawnCustomer);
+        Assert.True(game.Within(60, () => DayCycleManager.Instance.m_EndOfDay));
+        Assert.True(Scene.Find<NextDayInteraction>()!.IsEnabled);
     }
 
     private static OnboardingManager Tutorial => Singleton<OnboardingManager>.Instance;

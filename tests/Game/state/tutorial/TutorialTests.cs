@@ -28,7 +28,13 @@ public sealed class TutorialTests : IDisposable
         Pupil.LearnUpTo(step);
         m_Game.SaveAndReload();
 
-        Assert.Equal(Math.Min(step, OnboardingManager.WaitForCustomer), OnboardingManager.Instance.Step);
+        int resumed = step switch
+        {
+            > OnboardingManager.WaitForSecondCustomer => OnboardingManager.WaitForSecondCustomer,
+            > OnboardingManager.ApproveCheckout => step,
+            _ => Math.Min(step, OnboardingManager.WaitForCustomer),
+        };
+        Assert.Equal(resumed, OnboardingManager.Instance.Step);
         Pupil.LearnUpTo(OnboardingManager.StepCount);
         Assert.EndsWith("/25", Canvases.Showing<Text>("Objective counter").Single().Value);
     }
