@@ -100,8 +100,9 @@ public sealed partial class Monkey
             Player.Reach(Scene.Find<StoreStatusSign>()!.Node).Press(ControlNames.Use);
     }
 
-    private void TakeCounter() =>
-        Player.TakeCounter(random.Pick(CheckoutManager.Instance.Pieces.Where(each => each.FirstCustomer is not null)));
+    // A cashier's counter is theirs.
+    private void TakeCounter() => Player.TakeCounter(random.Pick(
+        CheckoutManager.Instance.Pieces.Where(each => each is { FirstCustomer: not null, HasCashier: false })));
 
     private void Serve()
     {
