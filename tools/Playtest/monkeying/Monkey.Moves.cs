@@ -33,7 +33,7 @@ public sealed partial class Monkey
         {
             _ when FurniturePlacer.Instance.IsPlacing || PlayerObjectHolder.Instance.IsPlacing =>
                 [SetDown, SetDown, SetDown, Wander, PressAnything],
-            Box => [UseSlot, UseSlot, UseRack, UseBin, PutDown, Wander, PressAnything, PressAnything],
+            Box => [UseSlot, UseSlot, UseRack, UseBin, PutDown, PutDown, Wander, PressAnything, PressAnything],
             Checkout => [Serve, Serve, Fumble, PressAnything],
             FurnitureBox => [Wander, UseBin, PressAnything, PressAnything],
             _ => [UseAnything, UseAnything, UseAnything, UseAnything, Order, TakeCounter, OpenStore, Wander, Linger],
@@ -127,24 +127,27 @@ public sealed partial class Monkey
         Player.Tap(random.OneIn(2) ? Key.Enter : Key.Escape);
     }
 
+    /// <summary>Puts the box in hand down on the floor nearby, as a player does who waits for the hologram.</summary>
     private void PutDown()
     {
         Player.Press(ControlNames.Drop);
-        SetDown();
+        SetDown(overhead: false, frames: HologramFrames);
     }
 
     /// <summary>Tries to put what is in hand somewhere about: on the floor, or now and then overhead.</summary>
-    private void SetDown()
+    private void SetDown() =>
+        SetDown(random.OneIn(4), random.OneIn(4) ? random.Next(30) : random.OneIn(3) ? HologramFrames : 0);
+
+    private void SetDown(bool overhead, int frames)
     {
         var way = Rotations.Yaw(random.Between(0, 360)).Rotate(Vector3.UnitZ);
         var spot = Player.Position + way * random.Between(0.2f, 3.3f);
-        bool overhead = random.OneIn(4);
         Player.LookAt(spot with { Y = overhead ? StorePlan.CeilingHeight : 0 });
         if (random.OneIn(4))
             Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));
-        int frames = random.OneIn(4) ? random.Next(30) : random.OneIn(3) ? HologramFrames : 0;
         game.Frames(frames);
 
+        // A box whose hologram has reached bare floor with room about it must go down there.
         var box = Running<Parcel>().FirstOrDefault(each => each.PlacingMode.IsPlacing);
         bool fits = !overhead && frames == HologramFrames && box is not null && Player.SeesRoomOnFloor(box, spot);
         Player.Press(ControlNames.Use);
