@@ -131,17 +131,17 @@ public sealed partial class Monkey
     private void PutDown()
     {
         Player.Press(ControlNames.Drop);
-        SetDown(overhead: false, frames: HologramFrames);
+        SetDown(overhead: false, frames: HologramFrames, nearest: 1.2f, furthest: 2.4f);
     }
 
     /// <summary>Tries to put what is in hand somewhere about: on the floor, or now and then overhead.</summary>
     private void SetDown() =>
-        SetDown(random.OneIn(4), random.OneIn(4) ? random.Next(30) : random.OneIn(3) ? HologramFrames : 0);
+        SetDown(random.OneIn(4), random.OneIn(4) ? random.Next(30) : random.OneIn(3) ? HologramFrames : 0, 0.2f, 3.3f);
 
-    private void SetDown(bool overhead, int frames)
+    private void SetDown(bool overhead, int frames, float nearest, float furthest)
     {
         var way = Rotations.Yaw(random.Between(0, 360)).Rotate(Vector3.UnitZ);
-        var spot = Player.Position + way * random.Between(0.2f, 3.3f);
+        var spot = Player.Position + way * random.Between(nearest, furthest);
         Player.LookAt(spot with { Y = overhead ? StorePlan.CeilingHeight : 0 });
         if (random.OneIn(4))
             Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));

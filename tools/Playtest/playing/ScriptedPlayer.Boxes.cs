@@ -28,9 +28,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether the player aims at bare floor within reach, with room for the box to stand upright.</summary>
     public bool SeesRoomOnFloor(Parcel box, Vector3 spot)
     {
-        var (eye, reach) = (Eyes.Position, PlayerObjectHolder.Instance.m_MaxDistance);
-        if (PhysicsWorld.Current.Raycast(eye, spot - eye, reach, LayerMask.Default) is not { } hit
-            || Vector3.Distance(hit.Point, spot) > 0.05f || MathF.Abs(hit.Point.Y) > 0.01f)
+        // The first thing in the way is the floor, or the hologram that already stands on it.
+        var (eye, holder) = (Eyes.Position, PlayerObjectHolder.Instance);
+        if (MathF.Abs(spot.Y) > 0.01f || Vector3.Distance(eye, spot) > holder.m_MaxDistance - 0.1f
+            || PhysicsWorld.Current.Raycast(eye, spot - eye, holder.m_MaxDistance, holder.m_PlacingLayer) is not { } hit
+            || hit.Collider != box.Collider && Vector3.Distance(hit.Point, spot) > 0.05f)
             return false;
 
         var size = box.Collider.Shape.HalfSize;
