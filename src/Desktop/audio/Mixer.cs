@@ -9,7 +9,7 @@ public sealed class Mixer : IAudioOutput
     /// <summary>Where rounding off begins, a decibel below full scale.</summary>
     private const float Knee = 0.89f;
 
-    /// <summary>How far a new volume goes each frame: it is heard at once, but without a click.</summary>
+    /// <summary>The share of the way to a new volume that each frame goes: at once, yet without a click.</summary>
     private const float VolumeGlide = 1 / (0.01f * SoundClip.SampleRate);
 
     private readonly Lock m_Lock = new();
