@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using LarderLane.Content;
+using LarderLane.Content.Sounds;
 using LarderLane.Desktop.Audio;
 using LarderLane.Desktop.Controls;
 using LarderLane.Desktop.Windowing;
@@ -18,6 +19,8 @@ internal static class DesktopGame
             var reading = LarderLaneGame.Preload();
             using var window = new GameWindow();
             using var sound = new SoundDevice();
+            if (sound.Output is not null)
+                Clips.Prepare();
             var platform = new DesktopPlatform(dataDirectory, window) { Audio = sound.Output };
             using var game = LarderLaneGame.Create(platform, new GameSetup { Seed = Random.Shared.Next() });
             game.Input.TouchMode = touch;

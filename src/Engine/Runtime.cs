@@ -34,8 +34,16 @@ public sealed partial class Runtime : IDisposable
     /// <summary>0, 1 or 2. Level 0 is the whole look; the others add to it.</summary>
     public int QualityLevel { get; set; }
 
-    /// <summary>From 0 to 1; it scales every sound.</summary>
-    public float MasterVolume { get; set; } = 1;
+    /// <summary>Where the volume slider stands, from 0, silence, to 1. Sounds that play already follow it.</summary>
+    public float MasterVolume
+    {
+        get;
+        set
+        {
+            field = value;
+            Platform.Audio?.Volume = Loudness.OfSlider(value);
+        }
+    } = 1;
 
     public bool QuitRequested { get; private set; }
 

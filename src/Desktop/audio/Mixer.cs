@@ -1,14 +1,26 @@
 namespace LarderLane.Desktop.Audio;
 
-/// <summary>Adds up the sounds that are playing. The game's thread starts them and the device's mixes them.</summary>
+/// <summary>
+/// Adds up the sounds that are playing, as they are, and rounds off only a sum that nears full scale. The game's
+/// thread starts them and the device's mixes them.
+/// </summary>
 public sealed class Mixer : IAudioOutput
 {
+    /// <summary>Where rounding off begins, a decibel below full scale.</summary>
+    private const float Knee = 0.89f;
+
+    /// <summary>The share of the way to a new volume that each frame goes: at once, yet without a click.</summary>
+    private const float VolumeGlide = 1 / (0.01f * SoundClip.SampleRate);
+
     private readonly Lock m_Lock = new();
     private readonly List<Voice> m_Voices = [];
+    private float m_Heard = 1;
+
+    public float Volume { get; set; } = 1;
 
     public void Play(SoundSource source, float volume, float pan)
     {
-        // The clip is computed here if it has to be, where it cannot make the device wait.
+        // Clips are made before the store opens; one that is not would be computed here, and not make the device wait.
         var voice = new Voice(source, source.Clip.Samples, volume * Vector2.Min(Vector2.One, new(1 - pan, 1 + pan)));
         lock (m_Lock)
         {
@@ -28,9 +40,21 @@ public sealed class Mixer : IAudioOutput
             m_Voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        // Many sounds at once are rounded off, where plain clipping would crackle.
+        float volume = Volume;
         foreach (ref var frame in frames)
-            frame = new(MathF.Tanh(frame.X), MathF.Tanh(frame.Y));
+        {
+            m_Heard += (volume - m_Heard) * VolumeGlide;
+            frame = new(Limit(frame.X * m_Heard), Limit(frame.Y * m_Heard));
+        }
+    }
+
+    /// <summary>Many loud sounds at once are rounded off, where plain clipping would crackle.</summary>
+    private static float Limit(float sample)
+    {
+        float size = MathF.Abs(sample);
+        return size <= Knee
+            ? sample
+            : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
     }
 
     private sealed class Voice(SoundSource source, ReadOnlyMemory<float> clip, Vector2 gains)

@@ -33,4 +33,22 @@ public sealed class MixerTests
         m_Mixer.Mix(m_Frames);
         Assert.InRange(m_Frames[500].X, 0.9f, 1);
     }
+
+    [Fact]
+    public void A_sum_short_of_full_scale_is_heard_as_it_is_and_a_new_volume_reaches_what_plays_already()
+    {
+        var hum = new SoundSource(new SoundClip(() => [.. Enumerable.Repeat(0.1f, 5000)]));
+        foreach (float volume in new[] { 0.5f, 8.5f })
+        {
+            m_Mixer.Play(hum, volume, 0);
+            m_Mixer.Mix(m_Frames);
+            Assert.Equal(volume * 0.1f, m_Frames[500].X, precision: 4);
+        }
+
+        m_Mixer.Volume = 0.25f;
+        m_Mixer.Mix(m_Frames);
+        Assert.InRange(m_Frames[^1].X, 0.85f * 0.25f, 0.85f * 0.4f);
+        m_Mixer.Mix(m_Frames);
+        Assert.Equal(0.85f * 0.25f, m_Frames[^1].X, 0.005f);
+    }
 }

@@ -20,7 +20,8 @@ public sealed class SFXManager : Singleton<SFXManager>
     /// <summary>The lowest and highest pitch of the sounds that are heard many times in a row.</summary>
     public required Vector2 m_RandomPitchRange { get; init; }
 
-    public void PlayDroppingBoxSFX() => m_DroppingBoxSFX.Play();
+    /// <param name="gain">Above 1 for a box that lands hard, below for one that lands softly.</param>
+    public void PlayDroppingBoxSFX(float gain = 1) => m_DroppingBoxSFX.Play(gain);
 
     public void PlayPickingUpBoxSFX() => m_PickingUpBox.Play();
 

@@ -37,15 +37,16 @@ public sealed class PaymentAppTests : AppTests
     public void A_loan_is_taken_for_the_chosen_term_and_paying_it_off_clears_the_totals_at_once()
     {
         Click("Open Bank");
-        Assert.Contains("%2 | Term | 10 Day | Daily payment | $36.00 | Total to repay | $360.00", Read<LoanItem>()[0]);
+        Assert.Contains("2% | Term | 10 days | Daily payment | $36.00 | Total to repay | $360.00", Read<LoanItem>()[0]);
         Assert.Null(Works("Take loan 2"));
         ReachLevel(5);
         Assert.True(Works("Take loan 2"));
+        Assert.Contains("1.5% | Term | 10 days", Read<LoanItem>()[1]);
 
         Store.Player.Click(Store.Player.Find<Slider>("Term 1").WindowPoint(new(0.02f, 0.5f)));
         Click("Take loan 1");
         Assert.Equal(1300, Balance);
-        Assert.Contains("$330.00 | Payments left | 5 Days | Early pay-off | $312.00", Read<LoanItem>()[0]);
+        Assert.Contains("$330.00 | Payments left | 5 days | Early pay-off | $312.00", Read<LoanItem>()[0]);
 
         SetBalance(311);
         Assert.False(Works("Pay off loan 1"));
