@@ -57,7 +57,8 @@ internal sealed class Noise(SteppedGame game, Random random)
             < 16 when captured => [new(InputKind.Look, Vector: new(Between(-400, 400), Between(-200, 200)))],
             < 16 => Point(InputEvent.Mouse),
             16 => [new(InputKind.Wheel, Vector: new(0, Between(-4, 4)))],
-            < 19 => [new(InputKind.Text, Text: random.Pick(s_Texts))],
+            < 18 => [new(InputKind.Text, Text: random.Pick(s_Texts))],
+            18 => [new(InputKind.Paste, Text: random.Pick(s_Texts))],
             _ => [new(InputKind.FocusLost)],
         };
     }
