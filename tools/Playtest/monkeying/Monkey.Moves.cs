@@ -11,7 +11,6 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Sign;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Playing;
-using LarderLane.Playtest.Tutorial;
 
 namespace LarderLane.Playtest.Monkeying;
 
@@ -27,7 +26,7 @@ public sealed partial class Monkey
         if (random.OneIn(8))
             return MakeNoise;
         if (Coach.Existing?.Advice is not null && !random.OneIn(3))
-            return new Pupil(game).TakeOneAdvice;
+            return m_Pupil.TakeOneAdvice;
 
         Action[] moves = !InStore || !PlayerTouchInput.ins.ShowControls ? [WorkScreen] : Mode?.Interactable switch
         {

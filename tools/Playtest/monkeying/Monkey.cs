@@ -1,6 +1,7 @@
 using LarderLane.Game;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Playtest.Playing;
+using LarderLane.Playtest.Tutorial;
 
 namespace LarderLane.Playtest.Monkeying;
 
@@ -14,6 +15,7 @@ public sealed partial class Monkey(SteppedGame game, Random random, Sightings si
     private const int MovesRemembered = 12;
 
     private readonly Noise m_Noise = new(game, random);
+    private readonly Pupil m_Pupil = new(game);
     private Scene? m_Scene;
     private Watchdog? m_Watchdog;
     private float m_GiveUpTime = float.PositiveInfinity;

@@ -9,6 +9,10 @@ public sealed partial class ScriptedPlayer
 {
     private const float HologramSeconds = 0.6f;
 
+    /// <summary>The box of either kind in the player's hands.</summary>
+    public static Parcel? Carried =>
+        PlayerInteraction.Existing?.Node.GetAll<Interaction>().Find(mode => mode.Enable)?.Interactable as Parcel;
+
     /// <summary>
     /// Puts the box in hand down on the floor where the player looks, and fails unless it goes down there; where
     /// there is no room, it throws the box there instead.

@@ -1,4 +1,6 @@
 using System.Globalization;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State;
 using LarderLane.Game.State.Tutorial;
@@ -14,6 +16,8 @@ public sealed class Pupil(SteppedGame game)
     private static readonly string[] s_WaysOnward = ["Got it", "Next day"];
 
     private static int Step => OnboardingManager.Instance.Step;
+
+    private bool m_TriedPuttingDown;
 
     private ScriptedPlayer Player => game.Player;
 
@@ -35,7 +39,9 @@ public sealed class Pupil(SteppedGame game)
     public void TakeOneAdvice()
     {
         game.Seconds(0.4f);
-        if (s_WaysOnward.SelectMany(Canvases.Showing<Button>).FirstOrDefault() is { } onward)
+        if (!m_TriedPuttingDown && ScriptedPlayer.Carried is Box box && ScriptedPlayer.IsOffered(ControlNames.Drop))
+            TryPuttingDown(box);
+        else if (s_WaysOnward.SelectMany(Canvases.Showing<Button>).FirstOrDefault() is { } onward)
             Player.Click(onward);
         else if (Coach.Instance.Advice is { } advice)
             Follow(advice);
@@ -61,6 +67,25 @@ public sealed class Pupil(SteppedGame game)
         float end = Time.RealNow + (advice.Held ? 5 : 0);
         if (ScriptedPlayer.IsOffered(button))
             Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
+    }
+
+    /// <summary>With the first box in hand, a new player tries the key that the legend offers, then goes on.</summary>
+    private void TryPuttingDown(Box box)
+    {
+        m_TriedPuttingDown = true;
+        var spots = Enumerable.Range(0, 8)
+            .Select(i => (Player.Position + Rotations.Yaw(i * 45).Rotate(Vector3.UnitZ) * 1.5f).Flat());
+        foreach (var spot in spots)
+        {
+            Player.LookAt(spot);
+            if (!Player.SeesRoomOnFloor(box, spot))
+                continue;
+
+            Player.PutDown(box, spot).Game.Seconds(0.5f);
+            if (!Player.TryPickUp(box.Node))
+                throw new MissedStepException("picking the box up again");
+            return;
+        }
     }
 
     private ScriptedPlayer Type(float amount) => Player.Type(amount.ToString("0.00", CultureInfo.InvariantCulture));

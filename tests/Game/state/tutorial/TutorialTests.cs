@@ -16,7 +16,7 @@ public sealed class TutorialTests : IDisposable
 
     public static TheoryData<int> Steps => [.. Enumerable.Range(0, OnboardingManager.StepCount)];
 
-    private Pupil Pupil => new(m_Game);
+    private Pupil Pupil => field ??= new(m_Game);
 
     public void Dispose() => m_Game.Dispose();
 
