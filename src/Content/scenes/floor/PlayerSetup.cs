@@ -76,9 +76,6 @@ public static class PlayerSetup
             m_InputActions = player.Add(new InputActions { AnalogMovement = true }),
             m_CameraPivot = eyes,
             GroundLayers = s_Solids,
-            MoveSpeed = 3.4f,
-            SprintSpeed = 5.6f,
-            JumpHeight = 0.9f,
             // Narrower than the body, so that a wall is no ground to jump from.
             GroundedRadius = Radius - 0.02f,
             GroundedOffset = 0.07f - Radius,

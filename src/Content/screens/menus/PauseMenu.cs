@@ -44,15 +44,20 @@ public static class PauseMenu
             m_SaveAndQuitButton = PrimaryButton(Texts.Menus("saveAndQuit"), Icons.Save).Named("Save and quit"),
             m_HandsFullText = Paragraph(Texts.Menus("handsFull")).Named("Hands full").Colored(Palette.Red),
         });
+        var buttons = new Column
+        {
+            Gap = 14,
+            Children =
+            [
+                question.m_SaveAndQuitButton.Does(question.SaveAndQuit).WithKeys(Key.Enter),
+                DangerButton(Texts.Menus("quitUnsaved"), Icons.Power).Named("Quit without saving")
+                    .Does(question.QuitWithoutSaving),
+                SecondaryButton(Texts.Menus("cancel")).Named("Cancel quit").Does(question.Cancel).WithKeys(Key.Escape),
+            ],
+        };
         question.m_Screen.Add(Dialog(
-            Icons.Power, Title(Texts.Menus("quitTitle")), width: 960,
-            Paragraph(Texts.Menus("quitQuestion")),
-            question.m_HandsFullText,
-            ButtonRow(
-                DangerButton(Texts.Menus("quitUnsaved")).Named("Quit without saving").Does(question.QuitWithoutSaving),
-                SecondaryButton(Texts.Menus("cancel")).Named("Cancel quit").Does(question.Cancel)
-                    .WithKeys(Key.Escape),
-                question.m_SaveAndQuitButton.Does(question.SaveAndQuit).WithKeys(Key.Enter))));
+            Icons.Power, Title(Texts.Menus("quitTitle")), width: 720,
+            Paragraph(Texts.Menus("quitQuestion")), question.m_HandsFullText, buttons));
         node.Add(new ScreenCanvas { Order = CanvasOrder.Alerts, Children = [question.m_Screen] });
     }
 }

@@ -42,11 +42,10 @@ public abstract class StaffItem : Component
     protected void UpdateObjective(Requirement objective, int count, int goal) =>
         UpdateObjective(objective, count >= goal, $"{count}/{goal}");
 
-    /// <summary>A goal that was met once stays ticked off.</summary>
+    /// <summary>A goal is shown as it stands now: a store can lose a level or a rack again.</summary>
     private void UpdateObjective(Requirement objective, bool met, object progress)
     {
-        if (!objective.IsMet)
-            objective.Show(met, progress);
+        objective.Show(met, progress);
         UpdateButtons();
     }
 

@@ -12,6 +12,7 @@ public sealed class FirstPersonController : Singleton<FirstPersonController>, IU
 
     private float _verticalVelocity = RestingVelocity;
     private float _jumpTimeoutDelta;
+    private float m_FrameVerticalVelocity = RestingVelocity;
 
     public required CharacterController _controller { get; init; }
     public required InputActions m_InputActions { get; init; }
@@ -83,19 +84,25 @@ public sealed class FirstPersonController : Singleton<FirstPersonController>, IU
             _verticalVelocity = MathF.Sqrt(JumpHeight * -2 * m_Gravity);
     }
 
+    // A jump leaves the ground at once, though the ground check still touches it for the first few centimetres.
     private void ApplyGravity()
     {
-        if (Grounded)
+        if (Grounded && _verticalVelocity <= 0)
         {
             _jumpTimeoutDelta = MathF.Max(_jumpTimeoutDelta - Time.Delta, 0);
+            m_FrameVerticalVelocity = _verticalVelocity;
             return;
         }
 
         _jumpTimeoutDelta = JumpTimeout;
+        float before = _verticalVelocity;
         _verticalVelocity = MathF.Max(_verticalVelocity + m_Gravity * Time.Delta, -_terminalVelocity);
-        bool hitHead = _verticalVelocity > 0 && _controller.Velocity.Y <= 0;
+        bool hitHead = !Grounded && _verticalVelocity > 0 && _controller.Velocity.Y <= 0;
         if (hitHead)
             _verticalVelocity = 0;
+
+        // The mean of the frame, so that a jump rises to its height at any frame rate.
+        m_FrameVerticalVelocity = hitHead ? 0 : (before + _verticalVelocity) / 2;
     }
 
     private void CheckGround()
@@ -111,7 +118,7 @@ public sealed class FirstPersonController : Singleton<FirstPersonController>, IU
     {
         var input = m_InputActions.Move;
         var direction = (Node.Right * input.X + Node.Forward * input.Y).Normalized();
-        _controller.Move((direction * Speed(input) + Vector3.UnitY * _verticalVelocity) * Time.Delta);
+        _controller.Move((direction * Speed(input) + Vector3.UnitY * m_FrameVerticalVelocity) * Time.Delta);
     }
 
     private float Speed(Vector2 input)

@@ -18,7 +18,8 @@ public sealed class QuitQuestion : Component
 
     public void Ask()
     {
-        if (!SaveManager.Instance.HasUnsavedChanges)
+        // A finished day was saved as it ended, and the records are not to be saved again before the next morning.
+        if (!SaveManager.Instance.HasUnsavedChanges || DayCycleManager.Instance.IsDayFinished)
         {
             Runtime.Current.Quit();
             return;

@@ -55,6 +55,9 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     public int NumberOfDaysSinceLastPriceChange => CurrentDay - Saved.LastDayPricesChanged;
 
+    /// <summary>From the finishing of the day, over its report, until the next day starts.</summary>
+    public bool IsDayFinished { get; private set; }
+
     /// <summary>Set while a piece of furniture is in hand: it is off its saved list, so a save would lose it.</summary>
     public bool HoldClosingSave { get; set; }
 
@@ -86,14 +89,13 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     public void FinishTheDay()
     {
-        // A closing save still waiting for the hands would come after the day's end, which may have cleared the game.
-        if (m_ClosingSave is { IsRunning: true })
-        {
-            m_ClosingSave.Stop();
-            if (!HoldClosingSave)
-                SaveManager.Instance.Save();
-        }
+        // Saved as it ends: the report's bankruptcy may clear the game, and a closing save still waiting for the hands
+        // must not come after that. So leaving over the report loses nothing; a reload offers the day's end again.
+        m_ClosingSave?.Stop();
+        if (!HoldClosingSave)
+            SaveManager.Instance.Save();
 
+        IsDayFinished = true;
         Time.Scale = 0;
         OnDayFinished?.Invoke();
         EnableFinishingDay = false;
@@ -102,6 +104,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
 
     public void StartNextDay()
     {
+        IsDayFinished = false;
         StopAllRoutines();
         CurrentTime = 0;
         SetUpMorning();

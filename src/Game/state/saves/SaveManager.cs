@@ -43,11 +43,11 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>Writes all records, and says whether that worked.</summary>
     public bool Save()
     {
-        var snapshot = Snapshot();
-        bool written = Write(m_Leftovers.Including(() => SaveJson.Write(m_Records)));
+        var bytes = Encode();
+        bool written = Write(bytes);
         HasSave |= written;
         if (written)
-            m_Kept = snapshot;
+            m_Kept = JsonNode.Parse(bytes);
         return written;
     }
 
@@ -83,7 +83,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         m_Kept = Snapshot();
     }
 
-    private JsonNode Snapshot() => JsonNode.Parse(SaveJson.Write(m_Records))!;
+    private byte[] Encode() => m_Leftovers.Including(() => SaveJson.Write(m_Records));
+
+    private JsonNode Snapshot() => JsonNode.Parse(Encode())!;
 
     private void Load()
     {

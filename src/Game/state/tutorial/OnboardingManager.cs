@@ -68,12 +68,13 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
             NextStep(ResumeDelay, fromLoad: true);
         }
 
-        // After the first sale the day runs as in any game.
-        if (OpeningStartsTrade && StoreStatus.Instance.IsOpen)
-        {
+        // After the first sale the day runs as in any game, and a day that was running goes on whatever the step.
+        if (!StoreStatus.Instance.IsOpen)
+            return;
+        if (OpeningStartsTrade || DayCycleManager.Instance.CurrentTime > 0)
             DayCycleManager.Instance.StartDayCycle();
+        if (OpeningStartsTrade)
             CustomerManager.Instance.CanSpawnCustomer = true;
-        }
     }
 
     private void FinishStep(int step)

@@ -1,6 +1,8 @@
 using LarderLane.Game.Computer.Hiring;
+using LarderLane.Game.Computer.Lists;
 using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.People.Staff;
+using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
@@ -42,5 +44,27 @@ public sealed class StaffAppTests : AppTests
 
         Click("Open Expansion", "Tab Storage", "Buy storage", "Open Staff", "Hire restocker 1");
         Assert.True(EmployeeManager.Instance.IsRestockerHired(1));
+    }
+
+    [Fact]
+    public void Each_goal_is_drawn_as_it_stands_now_though_it_was_met_before()
+    {
+        var restocker = IDManager.Instance.RestockerSO(1)!;
+        SetBalance(10_000);
+        Staging.OpenStorageRoom();
+        ReachLevel(restocker.RequiredStoreLevel);
+        var rack = Staging.Place<Rack>("smallRack", new(2, 0, 4));
+        Click("Open Staff", "Tab Restockers");
+        var card = Canvases.Showing<StaffCard>().First();
+        Assert.All(card.Tree().OfType<Requirement>(), goal => Assert.True(goal.IsMet));
+
+        RackManager.Instance.RemoveRack(rack);
+        while (StoreLevelManager.Instance.CurrentLevel >= restocker.RequiredStoreLevel)
+            StoreLevelManager.Instance.RemovePoint(StoreLevelManager.Instance.CurrentPoint + 1);
+
+        Assert.Contains("Racks: 0/1", Read<StaffCard>()[0]);
+        // The level, the storage room and the racks.
+        Assert.Equal([false, true, false], card.Tree().OfType<Requirement>().Select(goal => goal.IsMet));
+        Assert.False(Works("Hire restocker 1"));
     }
 }

@@ -35,6 +35,38 @@ public sealed class ControlsTests : IDisposable
         m_Game.Until(() => m_Game.Player.Position.Y < 0.01f, 1);
     }
 
+    [Theory]
+    [InlineData(1 / 144f)]
+    [InlineData(1 / 30f)]
+    public void The_player_walks_at_4_runs_at_6_and_jumps_1_2_high_at_any_frame_rate(float frameSeconds)
+    {
+        var body = m_Game.Player.Eyes.GetInParents<CharacterController>()!;
+        m_Game.Player.WalkTo(new(-10, 0, -12)).LookAt(new Vector3(20, 1.6f, -12));
+        float ground = m_Game.Player.Position.Y, top = ground;
+        m_Game.Player.Post(new(InputKind.KeyDown, Key.Space));
+        m_Game.Player.Post(new(InputKind.KeyUp, Key.Space));
+        Play(1, () => top = MathF.Max(top, m_Game.Player.Position.Y));
+
+        m_Game.Player.Post(new(InputKind.KeyDown, Key.W));
+        Play(1.5f);
+        float walking = body.Velocity.Flat().Length();
+        m_Game.Player.Post(new(InputKind.KeyDown, Key.Shift));
+        Play(1.5f);
+
+        Assert.Equal(1.2f, top - ground, 0.01f);
+        Assert.Equal(4, walking, 0.01f);
+        Assert.Equal(6, body.Velocity.Flat().Length(), 0.01f);
+
+        void Play(float seconds, Action? each = null)
+        {
+            for (float played = 0; played < seconds; played += frameSeconds)
+            {
+                m_Game.Runtime.Frame(frameSeconds);
+                each?.Invoke();
+            }
+        }
+    }
+
     [Fact]
     public void Running_is_faster_than_walking_and_losing_the_focus_lets_go_of_every_key()
     {

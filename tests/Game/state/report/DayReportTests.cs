@@ -69,4 +69,26 @@ public sealed class DayReportTests
         game.Runtime.AskToQuit();
         Assert.True(game.Runtime.QuitRequested);
     }
+
+    [Fact]
+    public void Leaving_over_the_report_loses_nothing_and_a_reload_offers_the_day_s_end_again()
+    {
+        using var folder = new TempFolder();
+        using (var game = TestGame.InStore(platform: new Platform(folder.Path)))
+        {
+            DayCycleManager.Instance.CurrentTime = 13.1f * 3600;
+            DayCycleManager.Instance.StartDayCycle();
+            game.Frames();
+            MoneyManager.Instance.Money = 432;
+            DayCycleManager.Instance.FinishTheDay();
+            game.Seconds(1);
+
+            game.Runtime.AskToQuit();
+            Assert.True(game.Runtime.QuitRequested);
+        }
+
+        using var again = TestGame.InStore(platform: new Platform(folder.Path));
+        Assert.Equal((1, 432), (DayCycleManager.Instance.CurrentDay, MoneyManager.Instance.Money));
+        Assert.True(Scene.Find<NextDayInteraction>()!.IsEnabled);
+    }
 }

@@ -50,17 +50,22 @@ public class TutorialStepTests
         Assert.Equal(resumed, Tutorial.Step);
     }
 
-    [Fact]
-    public void A_reload_after_the_first_sale_goes_on_with_the_running_day()
+    // A game saved with the day running before the first sale comes only from a reload that once repeated the card
+    // lesson from the first customer.
+    [Theory]
+    [InlineData(TakeCreditCard)]
+    [InlineData(CollectChange)]
+    public void A_reload_of_a_running_day_goes_on_with_it(int step)
     {
-        using var game = StartAt(TakeCreditCard);
+        using var game = StartAt(step);
         StoreStatus.Instance.IsOpen = true;
-        DayCycleManager.Instance.CurrentTime = 11.95f * 3600;
+        DayCycleManager.Instance.CurrentTime = 11.5f * 3600;
+        DayCycleManager.Instance.StartDayCycle();
         game.Frames();
         game.SaveAndReload();
 
-        Assert.True(CustomerManager.Instance.CanSpawnCustomer);
-        Assert.True(game.Within(60, () => DayCycleManager.Instance.m_EndOfDay));
+        Assert.True(game.Within(3, () => CustomerManager.Instance.CanSpawnCustomer));
+        Assert.True(game.Within(80, () => DayCycleManager.Instance.m_EndOfDay));
         Assert.True(Scene.Find<NextDayInteraction>()!.IsEnabled);
     }
 
