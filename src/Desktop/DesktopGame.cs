@@ -9,9 +9,20 @@ namespace LarderLane.Desktop;
 /// <summary>The game in its window, from the first frame to the last.</summary>
 internal static class DesktopGame
 {
+    /// <summary>The most that a close request or a signal waits for the frame in hand, which may be a long one.</summary>
+    private static readonly TimeSpan s_LongestGoodbye = TimeSpan.FromSeconds(0.8);
+
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Run(string dataDirectory, bool touch)
     {
+        if (!FolderLock.TryTake(dataDirectory, out var folder))
+        {
+            Console.Error.WriteLine($"Larder Lane is already running on the data folder {dataDirectory}. " +
+                "Switch to that window, or close it before starting the game again.");
+            return 2;
+        }
+
+        using var held = folder;
         var crashLog = new CrashLog(dataDirectory);
         try
         {
@@ -48,10 +59,14 @@ internal static class DesktopGame
                 Console.Error.WriteLine(entry);
         };
 
+        // The game ends after the frame in hand, or if that takes too long, without it: saves are written whole or
+        // not at all, so nothing is lost by leaving in the middle of one.
+        Timer? leaving = null;
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
             game.Quit();
+            leaving ??= new Timer(_ => Environment.Exit(0), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
         }
 
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);

@@ -117,6 +117,8 @@ public sealed class MenuTests : IDisposable
         game.Player.Tap(Key.Escape).Click("Save").Find<Widget>("Saved");
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
 
+        // Bytes that the file holds already are not written again, so only a change can fail to be saved.
+        MoneyManager.Instance.Money = 778;
         game.Player.Click("Main menu").Find<Text>("Save notice");
         Assert.False(TestScreen.Shows("Saved") || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
 
