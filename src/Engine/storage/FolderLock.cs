@@ -13,7 +13,7 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => m_File = file;
 
     /// <summary>
-    /// False when another copy holds the folder. A folder that cannot hold the lock file, such as one that is read
+    /// False when another copy holds the folder. It runs before any game does, so it logs nothing. A folder that cannot hold the lock file, such as one that is read
     /// only, is taken without it: its saves will fail, and say so, whatever else is running.
     /// </summary>
     public static bool TryTake(string folder, out FolderLock held)
@@ -28,7 +28,6 @@ public sealed class FolderLock : IDisposable
         }
         catch (IOException exception) when (exception is not (DirectoryNotFoundException or PathTooLongException))
         {
-            Log.Warning($"Another copy of the game holds {path}: {exception.Message}");
             return false;
         }
     }

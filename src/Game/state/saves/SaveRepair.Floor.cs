@@ -10,6 +10,7 @@ internal sealed partial class SaveRepair
     // Far more than fits on the floor, and few enough for the physics to settle within a moment.
     private const int MostPieces = 300;
     private const int MostBoxes = 600;
+    private const int MostSlots = 64;
 
     // Two pieces closer than this stand inside one another; two boxes closer than this are one in the other.
     private const float PieceRoom = 0.3f;
@@ -38,6 +39,8 @@ internal sealed partial class SaveRepair
         RepairPieces(store.FurnitureDatas, "furniture", kind => kind is not (DisplaySO or RackSO or CheckoutSO));
 
         store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
+        store.DisplayDatas.ForEach(display => Cut(display.DisplaySlots, MostSlots, "slots", RepairedPart.Stock));
+        store.RackDatas.ForEach(rack => Cut(rack.RackSlots, MostSlots, "slots", RepairedPart.Stock));
         store.DisplayDatas.ForEach(RepairSlots);
         store.RackDatas.ForEach(RepairSlots);
         if (floor is not null)
@@ -61,7 +64,10 @@ internal sealed partial class SaveRepair
 
         float length = pose.Rotation.Length();
         if (MathF.Abs(length - 1) > 1e-3f)
+        {
             pose.Rotation = length > 1e-3f ? Quaternion.Normalize(pose.Rotation) : Quaternion.Identity;
+            Repaired.Add(RepairedPart.Places);
+        }
     }
 
     private void RepairPieces<T>(List<T> pieces, string what, Predicate<FurnitureSO> belongs) where T : PieceData

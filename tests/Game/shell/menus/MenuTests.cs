@@ -132,6 +132,26 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Continue_loads_the_game_as_the_file_has_it_and_writes_nothing()
+    {
+        using (var game = InMenu())
+        {
+            Enter(game, "New game", SceneNames.MainScene);
+            MoneyManager.Instance.Money = 5;
+            SaveManager.Instance.Save();
+            MoneyManager.Instance.Money = 6;
+            SaveManager.Instance.Save();
+        }
+        var written = File.GetLastWriteTimeUtc(SaveFile + ".bak");
+
+        using (var game = InMenu())
+            Enter(game, "Continue", SceneNames.MainScene);
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFile + ".bak"));
+        Assert.Contains("\"Money\": 5,", File.ReadAllText(SaveFile + ".bak"));
+    }
+
+    [Fact]
     public void The_player_is_told_of_a_damaged_save()
     {
         File.WriteAllText(SaveFile, "{ rubbish");
