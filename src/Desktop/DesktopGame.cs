@@ -9,7 +9,7 @@ namespace LarderLane.Desktop;
 /// <summary>The game in its window, from the first frame to the last.</summary>
 internal static class DesktopGame
 {
-    /// <summary>The most that a close request or a signal waits for the frame in hand, which may be a long one.</summary>
+    /// <summary>The most that a signal to end waits for the frame in hand, which may be a long one.</summary>
     private static readonly TimeSpan s_LongestGoodbye = TimeSpan.FromSeconds(0.8);
 
     /// <summary>Plays until the player quits, and returns the exit code.</summary>

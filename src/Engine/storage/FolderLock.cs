@@ -13,8 +13,9 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => m_File = file;
 
     /// <summary>
-    /// False when another copy holds the folder. It runs before any game does, so it logs nothing. A folder that cannot hold the lock file, such as one that is read
-    /// only, is taken without it: its saves will fail, and say so, whatever else is running.
+    /// False when another copy holds the folder. It runs before any game does, so it logs nothing. A folder that
+    /// cannot hold the lock file, such as one that is read only, is taken without it: its saves will fail, and say
+    /// so, whatever else is running.
     /// </summary>
     public static bool TryTake(string folder, out FolderLock held)
     {

@@ -11,7 +11,8 @@ public sealed class JsonRepair
     // Far beyond anything that play can reach, and far enough from the limits of int and float to count on from.
     private const double LargestNumber = 1e9;
 
-    private static readonly UTF8Encoding s_Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding s_Strict =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly List<string> m_Discarded = [];
 

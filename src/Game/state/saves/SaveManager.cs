@@ -14,7 +14,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private SaveDocument m_Records = new();
     private Leftovers m_Leftovers = new();
 
-    /// <summary>Where pieces and boxes can be. Without it, as in the main menu, they are loaded where they were.</summary>
+    /// <summary>Where pieces and boxes can be. Without it, as in the main menu, they load where they were.</summary>
     public FloorReach? m_Floor { get; init; }
 
     /// <summary>The file could not be written, and is still the old one.</summary>

@@ -88,7 +88,8 @@ internal sealed partial class SaveRepair
         {
             var layout = box.Product?.GridLayoutInBox;
             box.Size = layout?.boxSize ?? box.Size;
-            box.ProductCount = Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box", RepairedPart.Stock);
+            box.ProductCount =
+                Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box", RepairedPart.Stock);
             if (box.ProductCount == 0)
                 box.ProductID = CatalogueRecord.None;
             RepairPose(box.Transform);

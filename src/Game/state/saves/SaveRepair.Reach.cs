@@ -38,7 +38,8 @@ internal sealed partial class SaveRepair
         Cut(store.FurnitureBoxDatas, MostBoxes, "furniture boxes", RepairedPart.Places);
 
         bool Keeps(TransformData pose) => Lies(pose.Position) && boxes.TryAdd(pose.Position);
-        var poses = store.FurnitureBoxDatas.Select(box => box.Transform).Concat(store.BoxDatas.Select(box => box.Transform));
+        var poses = store.FurnitureBoxDatas.Select(box => box.Transform)
+            .Concat(store.BoxDatas.Select(box => box.Transform));
         foreach (var pose in poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)))
             ToBay(pose, plan);
         store.BoxDatas.AddRange(unpacked);

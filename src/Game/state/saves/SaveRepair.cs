@@ -30,7 +30,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         ("Quality", RepairedPart.Settings),
     ];
 
-    /// <summary>The parts in which a value was changed or dropped, and unlike the leftovers will not be saved again.</summary>
+    /// <summary>Where a value was changed or dropped, which unlike the leftovers is not saved again.</summary>
     public HashSet<RepairedPart> Repaired { get; } = [];
 
     public bool HasDiscarded => Repaired.Count > 0;

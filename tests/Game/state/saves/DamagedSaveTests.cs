@@ -83,7 +83,8 @@ public sealed class DamagedSaveTests : IDisposable
         store["FurnitureDatas"]![0]!["Transform"]!["Position"] = new JsonObject { ["x"] = 4, ["y"] = 0, ["z"] = 9 };
         store["CompletedCheckoutCount"] = -7;
         store["CartData"]!["ProductInCarts"]![0]!["Products"] = new JsonObject { ["1"] = 999_999_999 };
-        store["BoxDatas"] = new JsonArray([.. Enumerable.Range(0, 2000).Select(_ => store["BoxDatas"]![0]!.DeepClone())]);
+        var box = store["BoxDatas"]![0]!;
+        store["BoxDatas"] = new JsonArray([.. Enumerable.Range(0, 2000).Select(_ => box.DeepClone())]);
         File.WriteAllText(SavePath, save.ToJsonString());
 
         using var game = Load();

@@ -36,7 +36,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         ["2,000 boxes at one pose"] = f => f.Edit(save => Repeat(Store(save)["BoxDatas"]!, 2000)),
         ["300 boxes in one spot"] = f => f.Edit(save => Repeat(Store(save)["BoxDatas"]!, 300)),
         ["100,000 bills"] = f => f.Edit(save => Repeat(save["Expenses"]!["Bills"]!, 100_000)),
-        ["30,000 bills, which fit in the size limit"] = f => f.Edit(save => Repeat(save["Expenses"]!["Bills"]!, 30_000)),
+        ["30,000 bills, which fit in the size limit"] =
+            f => f.Edit(save => Repeat(save["Expenses"]!["Bills"]!, 30_000)),
         ["money of the wrong type"] = f => f.Edit(save => Store(save)["Money"] = "lots"),
         ["a tutorial step of the wrong type in a grown store"] = f => f.Edit(save => save["Onboarding"]!["Step"] = "x"),
         ["a display position that is no number"] =
@@ -54,7 +55,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         ["cut off after one byte"] = f => f.Bytes(f.BusyBytes[..1]),
         ["cut off halfway"] = f => f.Bytes(f.BusyBytes[..(f.BusyBytes.Length / 2)]).Backup(),
         ["cut off one byte short"] = f => f.Bytes(f.BusyBytes[..^1]),
-        ["cut off inside a character"] = f => f.Bytes([.. Encoding.UTF8.GetBytes("{\"Onboarding\":{\"Version\":\"é")[..^1]]),
+        ["cut off inside a character"] =
+            f => f.Bytes(Encoding.UTF8.GetBytes("{\"Onboarding\":{\"Version\":\"é")[..^1]),
         ["a UTF-16 byte order mark before UTF-8 text"] = f => f.Bytes([0xFF, 0xFE, .. f.BusyBytes]),
         ["two UTF-8 byte order marks"] = f => f.Bytes([0xEF, 0xBB, 0xBF, 0xEF, 0xBB, 0xBF, .. f.BusyBytes]),
         ["text after the closing brace"] = f => f.Text(f.Busy + "}{"),
@@ -172,7 +174,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
 
     private static JsonObject Place(float x, float y, float z) => new() { ["x"] = x, ["y"] = y, ["z"] = z };
 
-    private static JsonArray Many(int count, Func<JsonNode> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
+    private static JsonArray Many(int count, Func<JsonNode> make) =>
+        [.. Enumerable.Range(0, count).Select(_ => make())];
 
     private static void Repeat(JsonNode list, int count)
     {
