@@ -7,10 +7,10 @@ using LarderLane.Desktop.Windowing;
 namespace LarderLane.Desktop;
 
 /// <summary>The game in its window, from the first frame to the last.</summary>
-internal static class DesktopGame
+internal static partial class DesktopGame
 {
     /// <summary>The most that a signal to end waits for the frame in hand, which may be a long one.</summary>
-    private static readonly TimeSpan s_LongestGoodbye = TimeSpan.FromSeconds(0.8);
+    private static readonly TimeSpan s_LongestGoodbye = TimeSpan.FromSeconds(0.5);
 
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Run(string dataDirectory, bool touch)
@@ -60,13 +60,14 @@ internal static class DesktopGame
         };
 
         // The game ends after the frame in hand, or if that takes too long, without it: saves are written whole or
-        // not at all, so nothing is lost by leaving in the middle of one.
+        // not at all, so nothing is lost by leaving in the middle of one. Leaving at once runs no clean-up that could
+        // meet the frame's native work half done.
         Timer? leaving = null;
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
             game.Quit();
-            leaving ??= new Timer(_ => Environment.Exit(0), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
+            leaving ??= new Timer(_ => LeaveAtOnce(0), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
         }
 
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -84,6 +85,9 @@ internal static class DesktopGame
                 window.Show();
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void LeaveAtOnce(int status);
 
     /// <summary>The cause of an exception, if it is one that the player can put right from its one line.</summary>
     private static Exception? PlainFault(Exception? exception) =>
