@@ -59,6 +59,7 @@ internal sealed partial class SaveRepair
         {
             Log.Warning($"The saved position {pose.Position} is far out of reach");
             pose.Position = Vector3.Zero;
+            m_Unplaced.Add(pose);
             Repaired.Add(RepairedPart.Places);
         }
 

@@ -1,11 +1,36 @@
+using System.Text.RegularExpressions;
+
 namespace LarderLane.Game.State.Saves;
 
 internal sealed partial class SaveRepair
 {
+    // The poses that the file did not hold as numbers, or held far out of reach.
+    private readonly HashSet<TransformData> m_Unplaced = [];
+
+    /// <summary>Notes the poses of pieces and boxes on the floor that were taken out of the file.</summary>
+    private void NoteUnplaced(SaveManager.ProgressionContainer store, IEnumerable<string> pruned)
+    {
+        var lost = pruned.Select(path => Regex.Match(path, @"^\$\.Progression\.(\w+)\[(\d+)\]\.Transform\b"))
+            .Where(match => match.Success)
+            .Select(match => (match.Groups[1].Value, int.Parse(match.Groups[2].Value)))
+            .ToHashSet();
+        if (lost.Count == 0)
+            return;
+
+        void Note<T>(string name, List<T> list, Func<T, TransformData> pose) =>
+            m_Unplaced.UnionWith(list.Where((_, index) => lost.Contains((name, index))).Select(pose));
+        Note(nameof(store.BoxDatas), store.BoxDatas, box => box.Transform);
+        Note(nameof(store.FurnitureBoxDatas), store.FurnitureBoxDatas, box => box.Transform);
+        Note(nameof(store.DisplayDatas), store.DisplayDatas, piece => piece.Transform);
+        Note(nameof(store.RackDatas), store.RackDatas, piece => piece.Transform);
+        Note(nameof(store.CheckoutDatas), store.CheckoutDatas, piece => piece.Transform);
+        Note(nameof(store.FurnitureDatas), store.FurnitureDatas, piece => piece.Transform);
+    }
+
     /// <summary>
     /// Packs a placed piece that stands where no one can reach it, or inside another, back into its furniture box,
-    /// and takes a box that lies out of reach or inside another to the delivery point. A position of exactly zero is
-    /// one that the file did not hold as a number.
+    /// and takes a box that lies out of reach or inside another to the delivery point. Rooms are judged by their
+    /// floor alone, since some pieces hang from the ceiling.
     /// </summary>
     private void BringBackWhatIsOutOfReach(SaveDocument save, FloorReach plan)
     {
@@ -23,13 +48,14 @@ internal sealed partial class SaveRepair
             closed.AddRange([plan.Storage, .. plan.StorageSections]);
         }
 
-        bool Stands(Vector3 place) => place != Vector3.Zero && open.Any(room => room.Contains(place));
-        bool Lies(Vector3 place) =>
-            place != Vector3.Zero && plan.World.Contains(place) && !closed.Any(room => room.Contains(place));
+        static bool Over(Bounds room, Vector3 place) => room.Contains(place with { Y = room.Center.Y });
+        bool Stands(TransformData pose) => !m_Unplaced.Contains(pose) && open.Any(room => Over(room, pose.Position));
+        bool Lies(TransformData pose) => !m_Unplaced.Contains(pose) && plan.World.Contains(pose.Position)
+            && !closed.Any(room => Over(room, pose.Position));
 
         var pieces = new Neighbours(PieceRoom);
         var boxes = new Neighbours(BoxRoom);
-        bool Stays(PieceData piece) => Stands(piece.Transform.Position) && pieces.TryAdd(piece.Transform.Position);
+        bool Stays(PieceData piece) => Stands(piece.Transform) && pieces.TryAdd(piece.Transform.Position);
         List<BoxData> unpacked = [];
         PackUp(store.DisplayDatas, store.FurnitureBoxDatas, unpacked, Stays);
         PackUp(store.RackDatas, store.FurnitureBoxDatas, unpacked, Stays);
@@ -37,7 +63,7 @@ internal sealed partial class SaveRepair
         PackUp(store.FurnitureDatas, store.FurnitureBoxDatas, unpacked, Stays);
         Cut(store.FurnitureBoxDatas, MostBoxes, "furniture boxes", RepairedPart.Places);
 
-        bool Keeps(TransformData pose) => Lies(pose.Position) && boxes.TryAdd(pose.Position);
+        bool Keeps(TransformData pose) => Lies(pose) && boxes.TryAdd(pose.Position);
         var poses = store.FurnitureBoxDatas.Select(box => box.Transform)
             .Concat(store.BoxDatas.Select(box => box.Transform));
         foreach (var pose in poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)))
@@ -53,7 +79,9 @@ internal sealed partial class SaveRepair
         {
             pieces.Remove(piece);
             var kind = Find(registry.Furnitures, piece.FurnitureID)!;
-            packed.Add(new FurnitureBoxData { FurnitureID = kind.ID, Size = kind.BoxSize });
+            var box = new FurnitureBoxData { FurnitureID = kind.ID, Size = kind.BoxSize };
+            packed.Add(box);
+            m_Unplaced.Add(box.Transform);
             if (piece is RackData rack)
                 unpacked.AddRange(rack.RackSlots.SelectMany(slot => slot.RackedBoxDatas));
             Log.Warning($"A saved piece of furniture {kind.ID} stood out of reach, and is back in its box");

@@ -49,6 +49,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
     public void Repair(SaveDocument save, IEnumerable<string> pruned)
     {
         Repaired.UnionWith(pruned.Select(PartOf));
+        NoteUnplaced(save.Progression, pruned);
         RepairProgress(save, tutorialLost: pruned.Any(path => path.StartsWith("$.Onboarding.Step")));
         RepairLoans(save.Progression.LoanDatas);
         RepairPayments(save.Expenses);
