@@ -67,7 +67,7 @@ internal static partial class DesktopGame
         {
             signal.Cancel = true;
             game.Quit();
-            leaving ??= new Timer(_ => LeaveAtOnce(0), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
+            leaving ??= new Timer(_ => LeaveAtOnce(), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
         }
 
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -86,8 +86,16 @@ internal static partial class DesktopGame
         }
     }
 
+    private static void LeaveAtOnce()
+    {
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(0);
+        else
+            Exit(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "_exit")]
-    private static partial void LeaveAtOnce(int status);
+    private static partial void Exit(int status);
 
     /// <summary>The cause of an exception, if it is one that the player can put right from its one line.</summary>
     private static Exception? PlainFault(Exception? exception) =>
