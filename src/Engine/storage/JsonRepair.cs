@@ -27,8 +27,16 @@ public sealed class JsonRepair
     {
         switch (type.Kind, node)
         {
-            // A value such as a position means nothing without all of its parts, so it goes whole.
+            // A value such as a position means nothing without all of its parts, so it goes whole. A key that the
+            // type does not know would be passed over in any case, and may hold what cannot even be passed over.
             case (JsonTypeInfoKind.Object, JsonObject record):
+                var known = type.Properties.Select(each => each.Name).ToHashSet();
+                foreach (string unknown in record.Select(each => each.Key).Where(key => !known.Contains(key)).ToList())
+                {
+                    Report(record, unknown);
+                    record.Remove(unknown);
+                }
+
                 bool whole = true;
                 foreach (var property in type.Properties.Where(each => each.Set is not null))
                 {

@@ -26,6 +26,7 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Text(f.Busy.Replace("\"Version\": \"", "\"Version\": \"\\ud800")),
         ["a lone surrogate in a key that this game does not know"] =
             f => f.Text(f.Busy.Replace("\"Money\"", "\"Later\": \"\\ud800\", \"Money\"")),
+        ["a key of a later version"] = f => f.Edit(save => save["Onboarding"]!["Later"] = new JsonArray("new")),
         ["save.json linked to /dev/zero"] = f => f.Link(SaveManager.FileName, "/dev/zero").Backup(),
         ["a 128 MB save"] = f => f.Bytes(Encoding.UTF8.GetBytes(f.Busy.Replace("\"Money\"",
             $"\"Padding\": \"{new string('x', 128 << 20)}\", \"Money\""))),
