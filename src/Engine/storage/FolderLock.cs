@@ -14,8 +14,8 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>
     /// False when another copy holds the folder. It runs before any game does, so it logs nothing. A folder that
-    /// cannot hold the lock file, such as one that is read only, is taken without it: its saves will fail, and say
-    /// so, whatever else is running.
+    /// cannot hold the lock file, such as one that is read only or full, is taken without it: its saves will fail,
+    /// and say so, whatever else is running.
     /// </summary>
     public static bool TryTake(string folder, out FolderLock held)
     {
@@ -27,9 +27,13 @@ public sealed class FolderLock : IDisposable
             held = new FolderLock(Open(path, FileAccess.ReadWrite) ?? Open(path, FileAccess.Read));
             return true;
         }
-        catch (IOException exception) when (exception is not (DirectoryNotFoundException or PathTooLongException))
+        catch (IOException) when (File.Exists(path))
         {
             return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

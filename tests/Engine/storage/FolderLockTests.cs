@@ -14,4 +14,15 @@ public sealed class FolderLockTests
         Assert.True(FolderLock.TryTake(inside, out var second));
         second.Dispose();
     }
+
+    [Fact]
+    public void A_folder_that_cannot_hold_the_lock_is_played_without_it()
+    {
+        using var folder = new TempFolder();
+        string file = Path.Combine(folder.Path, "a file");
+        File.WriteAllText(file, "");
+
+        Assert.True(FolderLock.TryTake(file, out var held));
+        held.Dispose();
+    }
 }
