@@ -73,10 +73,10 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Edit(save => Store(save)["RackDatas"]![0]!["Transform"]!["Position"]!["z"] = 1e30),
         ["a rotation that is all zero"] = f => f.Edit(save =>
             Store(save)["DisplayDatas"]![0]!["Transform"]!["Rotation"] = new JsonObject { ["x"] = 0, ["w"] = 0 }),
-        ["a lone low surrogate as a price"] =
-            f => f.Text(f.Busy.Replace("\"ProductPrice\": {", "\"ProductPrice\": { \"7\": \"\\udc00\",")),
-        ["a lone surrogate as a map key"] =
-            f => f.Text(f.Busy.Replace("\"Products\": {", "\"Products\": { \"\\ud800\": 2,")),
+        ["a lone low surrogate as a price"] = f => f.Edit(save =>
+            Store(save)["CartData"]!["ProductInCarts"]![0]!["ProductPrice"]!["1"] = Escaped, "\"\\udc00\""),
+        ["a lone surrogate as a map key"] = f => f.Edit(save =>
+            Store(save)["CartData"]!["ProductInCarts"]![0]!["Products"]![Escaped] = 1, "\"\\ud800\""),
         ["a lone surrogate as a record key"] =
             f => f.Text(f.Busy.Replace("\"Onboarding\": {", "\"Onboarding\": { \"\\udbff\": 1,")),
         ["a lone surrogate in a bill's name for its kind"] =
@@ -132,6 +132,9 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         ["both the save and the backup cut off"] =
             f => f.Bytes(f.BusyBytes[..300]).Bytes(f.BusyBytes[..200], SaveManager.FileName + ".bak"),
     };
+
+    // Stands for what a JSON writer would never write, such as half of a surrogate pair.
+    private const string Escaped = "escaped";
 
     private readonly TempFolder m_Folder = new();
 
@@ -218,11 +221,12 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             return this;
         }
 
-        public Folder Edit(Action<JsonObject> change)
+        /// <summary>Changes the busy save, and writes <see cref="Escaped"/> in it as the raw text given.</summary>
+        public Folder Edit(Action<JsonObject> change, string raw = Escaped)
         {
             var save = busy.DeepClone().AsObject();
             change(save);
-            return Text(save.ToJsonString(new() { WriteIndented = true }));
+            return Text(save.ToJsonString(new() { WriteIndented = true }).Replace($"\"{Escaped}\"", raw));
         }
 
         /// <summary>A sound backup, of a store on its twentieth day.</summary>
