@@ -8,11 +8,22 @@ using LarderLane.Desktop.Windowing;
 namespace LarderLane.Desktop;
 
 /// <summary>The game in its window, from the first frame to the last.</summary>
-internal static class DesktopGame
+internal static partial class DesktopGame
 {
+    /// <summary>The most that a signal to end waits for the frame in hand, which may be a long one.</summary>
+    private static readonly TimeSpan s_LongestGoodbye = TimeSpan.FromSeconds(0.5);
+
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Run(string dataDirectory, bool touch)
     {
+        if (!FolderLock.TryTake(dataDirectory, out var folder))
+        {
+            Console.Error.WriteLine($"Larder Lane is already running on the data folder {dataDirectory}. " +
+                "Switch to that window, or close it before starting the game again.");
+            return 2;
+        }
+
+        using var held = folder;
         var crashLog = new CrashLog(dataDirectory);
         try
         {
@@ -51,10 +62,15 @@ internal static class DesktopGame
                 Console.Error.WriteLine(entry);
         };
 
+        // The game ends after the frame in hand, or if that takes too long, without it: saves are written whole or
+        // not at all, so nothing is lost by leaving in the middle of one. Leaving at once runs no clean-up that could
+        // meet the frame's native work half done.
+        Timer? leaving = null;
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
             game.Quit();
+            leaving ??= new Timer(_ => LeaveAtOnce(), null, s_LongestGoodbye, Timeout.InfiniteTimeSpan);
         }
 
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -72,6 +88,17 @@ internal static class DesktopGame
                 window.Show();
         }
     }
+
+    private static void LeaveAtOnce()
+    {
+        if (OperatingSystem.IsWindows())
+            Environment.Exit(0);
+        else
+            Exit(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void Exit(int status);
 
     /// <summary>The cause of an exception, if it is one that the player can put right from its one line.</summary>
     private static Exception? PlainFault(Exception? exception) =>

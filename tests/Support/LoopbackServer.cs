@@ -10,6 +10,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, byte[]> m_Replies = [];
+    private readonly ConcurrentDictionary<string, string> m_Redirects = [];
 
     public LoopbackServer()
     {
@@ -26,6 +27,9 @@ public sealed class LoopbackServer : IDisposable
     public void Reply(string path, string text) => Reply(path, Encoding.UTF8.GetBytes(text));
 
     public void Reply(string path, byte[] bytes) => m_Replies[path] = bytes;
+
+    /// <summary>Answers the path with a redirect to the location, whatever it is.</summary>
+    public void Redirect(string path, string location) => m_Redirects[path] = location;
 
     public void Dispose() => m_Listener.Dispose();
 
@@ -48,7 +52,11 @@ public sealed class LoopbackServer : IDisposable
             await reader.ReadToEndAsync();
 
         int status = m_Replies.TryGetValue(path, out byte[]? body) ? 200 : 404;
-        string head = $"HTTP/1.1 {status} -\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+        string location = "";
+        if (m_Redirects.TryGetValue(path, out string? target))
+            (status, location) = (302, $"Location: {target}\r\n");
+        string head =
+            $"HTTP/1.1 {status} -\r\n{location}Content-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     }

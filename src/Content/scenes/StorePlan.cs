@@ -25,6 +25,11 @@ public static class StorePlan
         Room(8, 11.5f, 16, 16), Room(16, 0, 24, 7), Room(16, 7, 24, 11.5f), Room(16, 11.5f, 24, 16),
     ];
 
+    /// <summary>Where a box may lie: the whole store, the street in front of it and the air above both.</summary>
+    public static readonly Bounds World = LargestRoom
+        .Including(new Vector3(StreetPlan.WestLimit, -1, -30))
+        .Including(new Vector3(StreetPlan.EastLimit, 40, 0));
+
     public static readonly Bounds StorageRoom = Room(-6.3f, 0, -WallThickness, 5);
     public static readonly Bounds LargestStorageRoom = Room(-10.7f, 0, -WallThickness, 16);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -10,15 +11,33 @@ public sealed class JsonRepair
     // Far beyond anything that play can reach, and far enough from the limits of int and float to count on from.
     private const double LargestNumber = 1e9;
 
+    private static readonly UTF8Encoding s_Strict =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly List<string> m_Discarded = [];
+
     /// <summary>Something has been taken out.</summary>
-    public bool HasDiscarded { get; private set; }
+    public bool HasDiscarded => m_Discarded.Count > 0;
+
+    /// <summary>Where each of the values taken out was, as a path such as $.Progression.Money.</summary>
+    public IReadOnlyList<string> Discarded => m_Discarded;
 
     /// <summary>Repairs a value in place. False means that nothing of it fits the type.</summary>
     public bool Prune(JsonNode? node, JsonTypeInfo type)
     {
         switch (type.Kind, node)
         {
+            // A value such as a position means nothing without all of its parts, so it goes whole. A key that the
+            // type does not know would be passed over in any case, and may hold what cannot even be passed over.
             case (JsonTypeInfoKind.Object, JsonObject record):
+                var known = type.Properties.Select(each => each.Name).ToHashSet();
+                foreach (string unknown in record.Select(each => each.Key).Where(key => !known.Contains(key)).ToList())
+                {
+                    Report(record, unknown);
+                    record.Remove(unknown);
+                }
+
+                bool whole = true;
                 foreach (var property in type.Properties.Where(each => each.Set is not null))
                 {
                     if (record.TryGetPropertyValue(property.Name, out var value)
@@ -26,9 +45,10 @@ public sealed class JsonRepair
                     {
                         Report(record, property.Name);
                         record.Remove(property.Name);
+                        whole = false;
                     }
                 }
-                return true;
+                return whole || !type.Type.IsValueType;
 
             case (JsonTypeInfoKind.Dictionary, JsonObject map):
                 foreach (var (key, value) in map.ToList())
@@ -69,7 +89,7 @@ public sealed class JsonRepair
     private static bool Fits(JsonValue leaf, JsonTypeInfo type)
     {
         if (type.Type == typeof(string))
-            return leaf.GetValueKind() == JsonValueKind.String;
+            return leaf.GetValueKind() == JsonValueKind.String && IsWholeText(leaf);
         if (type.Type == typeof(bool))
             return leaf.TryGetValue(out bool _);
         if (!leaf.TryGetValue(out double number) || Math.Abs(number) > LargestNumber)
@@ -79,11 +99,24 @@ public sealed class JsonRepair
             || (leaf.TryGetValue(out int whole) && (!type.Type.IsEnum || Enum.IsDefined(type.Type, whole)));
     }
 
+    // An escaped half of a surrogate pair parses, but is no text that can be kept or written again.
+    private static bool IsWholeText(JsonValue leaf)
+    {
+        try
+        {
+            return s_Strict.GetByteCount(leaf.GetValue<string>()) >= 0;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     private static JsonTypeInfo ElementOf(JsonTypeInfo type) => type.Options.GetTypeInfo(type.ElementType!);
 
     private void Report(JsonNode parent, string member)
     {
-        HasDiscarded = true;
+        m_Discarded.Add(member.StartsWith('[') ? parent.GetPath() + member : $"{parent.GetPath()}.{member}");
         Log.Warning($"Passed over {member} of {parent.GetPath()}, which makes no sense there");
     }
 }

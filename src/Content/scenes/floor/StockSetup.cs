@@ -18,9 +18,7 @@ internal static class StockSetup
             m_ReachHeight = 1.3f,
             m_DriftSpeed = 0.7f,
             m_HighestRest = StorePlan.CeilingHeight,
-            m_World = StorePlan.LargestRoom
-                .Including(new Vector3(StreetPlan.WestLimit, -1, -30))
-                .Including(new Vector3(StreetPlan.EastLimit, 40, 0)),
+            m_World = StorePlan.World,
         });
         root.AddChild("Ledger").Add(new InventoryManager());
         root.AddChild("Starter boxes", StorePlan.StarterBoxes)

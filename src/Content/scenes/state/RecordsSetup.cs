@@ -11,7 +11,11 @@ internal static class RecordsSetup
     public static void Add(Node root)
     {
         var node = root.AddChild("Records");
-        node.Add(new SaveManager());
+        node.Add(new SaveManager
+        {
+            m_Floor = new FloorReach(StorePlan.World, StorePlan.StartingRoom, StorePlan.Sections, StorePlan.StorageRoom,
+                StorePlan.StorageSections, StorePlan.DeliveryPoint),
+        });
         node.Add(new IDManager
         {
             m_Products = Catalogue.Products,

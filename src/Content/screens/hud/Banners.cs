@@ -53,8 +53,12 @@ public static class Banners
         {
             m_TipBar = tip,
             m_Restored = Texts.Saves("restored"),
+            m_FoundBackup = Texts.Saves("foundBackup"),
             m_Lost = Texts.Saves("lost"),
             m_NotSaved = Texts.Saves("notSaved"),
+            m_Repaired = Texts.Saves("repaired"),
+            m_Joiner = Texts.Saves("joiner"),
+            m_Part = part => Texts.Saves($"part{part}"),
             m_SlideSeconds = 0.3f,
             m_StaySeconds = 8,
         });

@@ -2,13 +2,20 @@ using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Shell.Hud;
 
-/// <summary>Tells the player when the save file could not be read or written.</summary>
+/// <summary>Tells the player when the save file could not be read or written, or had to be put right.</summary>
 public sealed class SaveNotices : Component
 {
     public required UITipBar m_TipBar { get; init; }
     public required LocalizationEntry m_Restored { get; init; }
+    public required LocalizationEntry m_FoundBackup { get; init; }
     public required LocalizationEntry m_Lost { get; init; }
     public required LocalizationEntry m_NotSaved { get; init; }
+
+    /// <summary>Names the parts that were put right, joined by <see cref="m_Joiner"/>.</summary>
+    public required LocalizationEntry m_Repaired { get; init; }
+
+    public required LocalizationEntry m_Joiner { get; init; }
+    public required Func<RepairedPart, LocalizationEntry> m_Part { get; init; }
     public required float m_SlideSeconds { get; init; }
     public required float m_StaySeconds { get; init; }
 
@@ -16,10 +23,25 @@ public sealed class SaveNotices : Component
     {
         var saves = SaveManager.Instance;
         saves.onSaveFailed += () => Tell(m_NotSaved);
-        if (saves.LoadOutcome != SafeFile.Outcome.Fine)
-            Tell(saves.LoadOutcome == SafeFile.Outcome.RestoredFromBackup ? m_Restored : m_Lost);
+        var repaired = saves.Repaired.Order().Select(m_Part).ToList();
+        switch (saves.LoadOutcome)
+        {
+            case SafeFile.Outcome.RestoredFromBackup:
+                Tell(m_Restored);
+                break;
+            case SafeFile.Outcome.FoundOnlyBackup:
+                Tell(m_FoundBackup);
+                break;
+            case SafeFile.Outcome.Lost:
+                Tell(m_Lost);
+                break;
+            default:
+                if (repaired.Count > 0)
+                    Tell(new Words(() => m_Repaired.Resolve(
+                        string.Join(m_Joiner.Resolve(), repaired.Select(part => part.Resolve())))));
+                break;
+        }
     }
 
-    private void Tell(LocalizationEntry news) =>
-        m_TipBar.SetTip(news, 0, m_SlideSeconds, m_StaySeconds, m_SlideSeconds);
+    private void Tell(Words news) => m_TipBar.SetTip(news, 0, m_SlideSeconds, m_StaySeconds, m_SlideSeconds);
 }

@@ -17,9 +17,9 @@ public sealed partial class MainMenuManager : Component
 
     private static SaveManager Saves => SaveManager.Instance;
 
-    // The notice of a failed save goes with this scene, so it is given the time to be read.
-    public void Continue() =>
-        StartRoutine(LoadScene(SceneNames.MainScene, linger: Saves.Save() ? 0 : NoticeSeconds));
+    // The store loads the file as it is: the settings menu has saved its changes already, and a save here would
+    // make the backup the same as the file.
+    public void Continue() => StartRoutine(LoadScene(SceneNames.MainScene, linger: 0));
 
     public void TryNewGame()
     {
@@ -33,9 +33,11 @@ public sealed partial class MainMenuManager : Component
     {
         m_ApproveNewGameMenu.Visible = false;
 
-        // The store reads the file, so it would open the old game that could not be cleared.
-        if (Saves.Clear() || !Saves.HasSave)
-            Continue();
+        // The store reads the file, so it would open the old game that could not be cleared. The notice of a failed
+        // write goes with this scene, so it is given the time to be read.
+        bool cleared = Saves.Clear();
+        if (cleared || !Saves.HasSave)
+            StartRoutine(LoadScene(SceneNames.MainScene, linger: cleared ? 0 : NoticeSeconds));
     }
 
     public void DisapproveNewGame() => m_ApproveNewGameMenu.Visible = false;

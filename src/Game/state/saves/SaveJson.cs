@@ -24,19 +24,12 @@ internal sealed partial class SaveJson : JsonSerializerContext
         TypeInfoResolver = JsonTypeInfoResolver.Combine(new SaveJson()).WithAddedModifier(NameComponents),
     };
 
-    /// <summary>The file's keys, or null when the bytes are not one JSON object.</summary>
+    /// <summary>The file's keys, or null when the bytes are not one JSON object. Throws on some damage.</summary>
     public static JsonObject? Parse(byte[] bytes)
     {
-        try
-        {
-            // Going through text drops the byte order mark of an editor and replaces broken characters.
-            using var reader = new StreamReader(new MemoryStream(bytes));
-            return JsonNode.Parse(reader.ReadToEnd(), null, new() { AllowDuplicateProperties = false }) as JsonObject;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
+        // Going through text drops the byte order mark of an editor and replaces broken characters.
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return JsonNode.Parse(reader.ReadToEnd(), null, new() { AllowDuplicateProperties = false }) as JsonObject;
     }
 
     /// <summary>Reads the keys over the defaults, passing over every value that its field cannot hold.</summary>

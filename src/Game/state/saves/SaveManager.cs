@@ -17,6 +17,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     // The records as the player last knew them kept; none while the game is being set up, or once it is forgotten.
     private JsonNode? m_Kept;
 
+    /// <summary>Where pieces and boxes can be. Without it, as in the main menu, they load where they were.</summary>
+    public FloorReach? m_Floor { get; init; }
+
     /// <summary>The file could not be written, and is still the old one.</summary>
     public event Action? onSaveFailed;
 
@@ -40,6 +43,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// </summary>
     public bool HasUnsavedChanges => m_Kept is not null && !SaveJson.Alike(m_Kept, Snapshot());
 
+    /// <summary>What loading had to put right, which is news for the player too.</summary>
+    public IReadOnlySet<RepairedPart> Repaired { get; private set; } = new HashSet<RepairedPart>();
+
     /// <summary>Writes all records, and says whether that worked.</summary>
     public bool Save()
     {
@@ -57,6 +63,10 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// </summary>
     public bool Clear()
     {
+        // The game that is forgotten stays beside the file, so that no new game can cost the player the old one.
+        if (HasSave)
+            m_File.KeepAs("previous");
+
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         bool written = Write(SaveJson.Write(settingsOnly));
         if (written)
@@ -89,22 +99,45 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private void Load()
     {
-        (var keys, LoadOutcome) = m_File.Read(SaveJson.Parse);
-        if (keys is null)
+        (var loaded, LoadOutcome) = m_File.Read(Bind);
+        if (loaded is null)
             return;
 
-        var pruning = new JsonRepair();
-        m_Records = SaveJson.Read(keys, pruning);
-        HasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
-        SaveRepair.Repair(Settings);
-
-        // The main menu has no catalogue, and passes the game on as it found it.
-        var repair = IDManager.Existing is { } registry ? new SaveRepair(registry, m_Leftovers) : null;
-        repair?.Repair(m_Records);
-
-        if (pruning.HasDiscarded || repair is { HasDiscarded: true })
+        (m_Records, m_Leftovers, HasSave, Repaired) = loaded;
+        if (Repaired.Count > 0)
             m_File.KeepCopy();
     }
+
+    /// <summary>The records that the file holds, or null when it holds no sense.</summary>
+    private Loaded? Bind(byte[] bytes)
+    {
+        if (SaveJson.Parse(bytes) is not { } keys)
+            return null;
+
+        bool hasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
+        var pruning = new JsonRepair();
+        var records = SaveJson.Read(keys, pruning);
+
+        // A store that is there but is no record at all cannot be loaded in part.
+        if (hasSave && !keys.ContainsKey(nameof(SaveDocument.Progression)))
+            return null;
+
+        SaveRepair.Repair(records.Quality);
+
+        // The main menu has no catalogue, and passes the game on as it found it.
+        var leftovers = new Leftovers();
+        HashSet<RepairedPart> repaired = [.. pruning.Discarded.Select(SaveRepair.PartOf)];
+        if (IDManager.Existing is { } registry)
+        {
+            var repair = new SaveRepair(registry, leftovers, m_Floor);
+            repair.Repair(records, pruning.Discarded);
+            repaired.UnionWith(repair.Repaired);
+        }
+        return new Loaded(records, leftovers, hasSave, repaired);
+    }
+
+    private sealed record Loaded(
+        SaveDocument Records, Leftovers Leftovers, bool HasSave, IReadOnlySet<RepairedPart> Repaired);
 
     private bool Write(byte[] bytes)
     {

@@ -7,12 +7,30 @@ internal sealed partial class SaveRepair
 {
     private const float FarthestPlace = 100;
 
-    private void RepairFloor(SaveManager.ProgressionContainer store)
+    // Far more than fits on the floor, and few enough for the physics to settle within a moment.
+    private const int MostPieces = 300;
+    private const int MostBoxes = 600;
+    private const int MostSlots = 64;
+
+    // Two pieces closer than this stand inside one another; two boxes closer than this are one in the other.
+    private const float PieceRoom = 0.3f;
+    private const float BoxRoom = 0.05f;
+
+    // Boxes brought back wait in rows on the pavement by the delivery point, a little apart.
+    private const int BayRow = 8;
+    private const float BaySpacing = 0.6f;
+    private const float BayLayer = 0.5f;
+
+    private int m_BayBoxes;
+
+    private void RepairFloor(SaveDocument save)
     {
+        var store = save.Progression;
         foreach (var display in store.DisplayDatas.Where(each => each.FurnitureID == CatalogueRecord.None))
             display.FurnitureID = DisplayManager.LoadFurnitureID(display);
 
         RepairPose(store.ComputerTransform);
+        Cut(store.BoxDatas, MostBoxes, "boxes", RepairedPart.Stock);
         RepairBoxes(store.BoxDatas);
         RepairPieces(store.FurnitureBoxDatas, "furniture boxes", _ => true);
         RepairPieces(store.DisplayDatas, "displays", kind => kind is DisplaySO);
@@ -21,8 +39,12 @@ internal sealed partial class SaveRepair
         RepairPieces(store.FurnitureDatas, "furniture", kind => kind is not (DisplaySO or RackSO or CheckoutSO));
 
         store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
+        store.DisplayDatas.ForEach(display => Cut(display.DisplaySlots, MostSlots, "slots", RepairedPart.Stock));
+        store.RackDatas.ForEach(rack => Cut(rack.RackSlots, MostSlots, "slots", RepairedPart.Stock));
         store.DisplayDatas.ForEach(RepairSlots);
         store.RackDatas.ForEach(RepairSlots);
+        if (floor is not null)
+            BringBackWhatIsOutOfReach(save, floor);
 
         // These counts follow from the slots, so nothing is lost with them.
         foreach (int id in store.DisplayedProductData.Keys.Where(id => Find(registry.Products, id) is null))
@@ -31,16 +53,27 @@ internal sealed partial class SaveRepair
 
     private void RepairPose(TransformData pose)
     {
-        float Near(float place) => place == Within(place, -FarthestPlace, FarthestPlace, "position") ? place : 0;
+        // A place far off is no place at all: the computer goes back where the scene has it, the rest to the bay.
+        var far = new Vector3(FarthestPlace);
+        if (Vector3.Clamp(pose.Position, -far, far) != pose.Position)
+        {
+            Log.Warning($"The saved position {pose.Position} is far out of reach");
+            pose.Position = Vector3.Zero;
+            m_Unplaced.Add(pose);
+            Repaired.Add(RepairedPart.Places);
+        }
 
-        pose.Position = new(Near(pose.Position.X), Near(pose.Position.Y), Near(pose.Position.Z));
         float length = pose.Rotation.Length();
         if (MathF.Abs(length - 1) > 1e-3f)
+        {
             pose.Rotation = length > 1e-3f ? Quaternion.Normalize(pose.Rotation) : Quaternion.Identity;
+            Repaired.Add(RepairedPart.Places);
+        }
     }
 
     private void RepairPieces<T>(List<T> pieces, string what, Predicate<FurnitureSO> belongs) where T : PieceData
     {
+        Cut(pieces, MostPieces, what, RepairedPart.Places);
         leftovers.TakeOut(pieces, what,
             piece => Find(registry.Furnitures, piece.FurnitureID) is { } kind && belongs(kind));
         pieces.ForEach(piece => RepairPose(piece.Transform));
@@ -56,7 +89,8 @@ internal sealed partial class SaveRepair
         {
             var layout = box.Product?.GridLayoutInBox;
             box.Size = layout?.boxSize ?? box.Size;
-            box.ProductCount = Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box");
+            box.ProductCount =
+                Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box", RepairedPart.Stock);
             if (box.ProductCount == 0)
                 box.ProductID = CatalogueRecord.None;
             RepairPose(box.Transform);
@@ -71,7 +105,8 @@ internal sealed partial class SaveRepair
             if (slot.Products.Count == 1 && Find(registry.Products, slot.FirstItemID) is { } product
                 && product.ProductDisplayType == kind.DisplayType)
             {
-                slot.FirstItemCount = Within(slot.FirstItemCount, 0, product.GridLayoutInStorage.productCount, "stock");
+                slot.FirstItemCount = Within(slot.FirstItemCount, 0, product.GridLayoutInStorage.productCount, "stock",
+                    RepairedPart.Stock);
             }
             else
             {

@@ -120,6 +120,8 @@ public sealed class MenuTests : IDisposable
         game.Player.Tap(Key.Escape).Click("Save").Find<Widget>("Saved");
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
 
+        // Bytes that the file holds already are not written again, so only a change can fail to be saved.
+        MoneyManager.Instance.Money = 778;
         game.Player.Click("Main menu").Find<Text>("Save notice");
         Assert.False(TestScreen.Shows("Saved") || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
 
@@ -178,6 +180,26 @@ public sealed class MenuTests : IDisposable
         game.Player.Click("Quit without saving");
         Assert.True(game.Runtime.QuitRequested);
         Assert.False(File.Exists(SaveFile));
+    }
+
+    [Fact]
+    public void Continue_loads_the_game_as_the_file_has_it_and_writes_nothing()
+    {
+        using (var game = InMenu())
+        {
+            Enter(game, "New game", SceneNames.MainScene);
+            MoneyManager.Instance.Money = 5;
+            SaveManager.Instance.Save();
+            MoneyManager.Instance.Money = 6;
+            SaveManager.Instance.Save();
+        }
+        var written = File.GetLastWriteTimeUtc(SaveFile + ".bak");
+
+        using (var game = InMenu())
+            Enter(game, "Continue", SceneNames.MainScene);
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFile + ".bak"));
+        Assert.Contains("\"Money\": 5,", File.ReadAllText(SaveFile + ".bak"));
     }
 
     [Fact]

@@ -72,6 +72,24 @@ public sealed class WebTests : IDisposable
     public void Only_web_addresses_are_fetched_or_opened(string text, bool allowed) =>
         Assert.Equal(allowed, Downloads.WebAddress(text) is not null);
 
+    [Fact]
+    public void Every_hop_of_a_redirect_is_held_to_http_and_https()
+    {
+        using var game = TestGame.With(_ => { });
+        using var elsewhere = new LoopbackServer();
+        string place = elsewhere.Address["http://".Length..];
+        m_Server.Reply("/end", "here");
+        m_Server.Redirect("/hop", "/end");
+        m_Server.Redirect("/ftp", $"ftp://{place}/x");
+        m_Server.Redirect("/file", "file:///etc/passwd");
+        m_Server.Redirect("/gopher", $"gopher://{place}/x");
+        m_Server.Redirect("/hop-then-ftp", "/ftp");
+
+        Assert.Equal("here", Fetch(m_Server.Address + "/hop"));
+        Assert.All(["/ftp", "/file", "/gopher", "/hop-then-ftp"], path => Assert.Null(Fetch(m_Server.Address + path)));
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Theory]
     [InlineData("{\"jifen\": ")]
     [InlineData("[]")]
@@ -110,6 +128,14 @@ public sealed class WebTests : IDisposable
         Await(game, () => server.Requests.Count == 3);
 
         Assert.Empty(game.Messages);
+    }
+
+    private static string? Fetch(string url)
+    {
+        var download = Downloads.GetText(url);
+        for (var waiting = download.Finish(); waiting.MoveNext();)
+            Thread.Sleep(10);
+        return download.Result;
     }
 
     private void ServePromotion(string link)

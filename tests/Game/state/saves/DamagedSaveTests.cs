@@ -9,6 +9,7 @@ using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
+using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest;
 
 namespace LarderLane.Tests.Game.State.Saves;
@@ -72,6 +73,35 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(KeptFiles());
     }
 
+    [Fact]
+    public void What_cannot_stay_as_saved_is_put_right_within_the_store_and_told()
+    {
+        var save = SaveOfABusyStore();
+        var store = save["Progression"]!;
+        save["Onboarding"]!["Step"] = "x";
+        store["DisplayDatas"]![1]!["Transform"]!["Position"]!["x"] = "NaN";
+        store["FurnitureDatas"]![0]!["Transform"]!["Position"] = new JsonObject { ["x"] = 4, ["y"] = 0, ["z"] = 9 };
+        store["CompletedCheckoutCount"] = -7;
+        store["CartData"]!["ProductInCarts"]![0]!["Products"] = new JsonObject { ["1"] = 999_999_999 };
+        var box = store["BoxDatas"]![0]!;
+        store["BoxDatas"] = new JsonArray([.. Enumerable.Range(0, 2000).Select(_ => box.DeepClone())]);
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using var game = Load();
+
+        var (boxes, packed) = (Saved.BoxDatas, Saved.FurnitureBoxDatas);
+        Assert.True(OnboardingManager.Instance.Completed);
+        Assert.Equal((1, 0), (DisplayManager.Instance.Pieces.Count, Saved.CompletedCheckoutCount));
+        Assert.InRange(Saved.CartData.ProductInCarts[0].FirstItemCount, 1, 999);
+        Assert.DoesNotContain(Saved.FurnitureDatas, piece => piece.Transform.Position.Z > 7);
+        Assert.Equal(3, packed.Count);
+        Assert.InRange(boxes.Count, 2, 600);
+        Assert.Equal(boxes.Count, boxes.Select(box => box.Transform.Position).Distinct().Count());
+        Assert.Equal([RepairedPart.Figures, RepairedPart.Tutorial, RepairedPart.Places, RepairedPart.Stock,
+            RepairedPart.Orders], SaveManager.Instance.Repaired.Order());
+        Assert.Contains("the tutorial", game.Player.Find<Text>("Save notice").Value);
+    }
+
     [Theory]
     [InlineData("""{ "Progression": { "Money": "lots" } }""")]
     [InlineData("""{ "Progression": { "CurrentStoreLevel": 5000 } }""")]
@@ -114,10 +144,12 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(SaveManager.Instance.Save());
     }
 
-    /// <summary>A save with something in every list.</summary>
-    private JsonNode SaveOfABusyStore()
+    private JsonNode SaveOfABusyStore() => SaveOfABusyStore(m_Folder.Path);
+
+    /// <summary>A save with something in every list, written in the folder and returned.</summary>
+    internal static JsonNode SaveOfABusyStore(string folder)
     {
-        using var game = Load();
+        using var game = TestGame.InStore(platform: new Platform(folder));
         DayCycleManager.Instance.CurrentDay = 20;
         BankManager.Instance.TakeLoan(BankManager.Instance.Loans[0], termLength: 5);
         ExpensesManager.Instance.BillAmount = 3;
@@ -139,6 +171,6 @@ public sealed class DamagedSaveTests : IDisposable
 
         game.Seconds(1);
         SaveManager.Instance.Save();
-        return JsonNode.Parse(File.ReadAllText(SavePath))!;
+        return JsonNode.Parse(File.ReadAllText(Path.Combine(folder, SaveManager.FileName)))!;
     }
 }

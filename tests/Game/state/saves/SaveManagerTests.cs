@@ -125,6 +125,38 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_backup_holds_the_game_before_the_last_change_however_often_it_is_saved_unchanged()
+    {
+        SaveWithMoney(1, 2, 2);
+        using (Load())
+            Saves.Save();
+
+        using (Load())
+            Assert.Equal(2, Saves.Progression.Money);
+        File.Delete(SavePath);
+        using (Load())
+            Assert.Equal((SafeFile.Outcome.FoundOnlyBackup, 1), (Saves.LoadOutcome, Saves.Progression.Money));
+        using (Load())
+            Assert.Equal((SafeFile.Outcome.Fine, 1), (Saves.LoadOutcome, Saves.Progression.Money));
+    }
+
+    [Fact]
+    public void Clearing_keeps_the_game_that_it_forgets()
+    {
+        SaveWithMoney(7);
+        using (Load())
+        {
+            Saves.Clear();
+            SaveWithMoneyInPlace(8);
+            Saves.Clear();
+            SaveWithMoneyInPlace(9);
+        }
+
+        var kept = Directory.GetFiles(m_Folder.Path).Select(File.ReadAllText).ToList();
+        Assert.Contains(kept, text => text.Contains("\"Money\": 8"));
+    }
+
+    [Fact]
     public void A_number_gone_wrong_in_play_costs_only_that_number()
     {
         using (Load())
@@ -138,6 +170,12 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     private TestGame Load() => TestGame.With(root => root.Add(new SaveManager()), new Platform(m_Folder.Path));
+
+    private static void SaveWithMoneyInPlace(float balance)
+    {
+        Saves.Progression.Money = balance;
+        Assert.True(Saves.Save());
+    }
 
     private void SaveWithMoney(params float[] balances)
     {

@@ -1,0 +1,247 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+using Xunit.Abstractions;
+
+namespace LarderLane.Tests.Game.State.Saves;
+
+public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
+{
+    // The save of a busy store, made once, which most damages start from.
+    private static readonly Lazy<JsonObject> s_Busy = new(() =>
+    {
+        using var folder = new TempFolder();
+        return DamagedSaveTests.SaveOfABusyStore(folder.Path).AsObject();
+    });
+
+    private static readonly Dictionary<string, Action<Folder>> s_Damages = new()
+    {
+        ["a lone surrogate in Onboarding.Version"] =
+            f => f.Text(f.Busy.Replace("\"Version\": \"", "\"Version\": \"\\ud800")),
+        ["a lone surrogate in a key that this game does not know"] =
+            f => f.Text(f.Busy.Replace("\"Money\"", "\"Later\": \"\\ud800\", \"Money\"")),
+        ["a key of a later version"] = f => f.Edit(save => save["Onboarding"]!["Later"] = new JsonArray("new")),
+        ["save.json linked to /dev/zero"] = f => f.Link(SaveManager.FileName, "/dev/zero").Backup(),
+        ["a 128 MB save"] = f => f.Bytes(Encoding.UTF8.GetBytes(f.Busy.Replace("\"Money\"",
+            $"\"Padding\": \"{new string('x', 128 << 20)}\", \"Money\""))),
+        ["save.json missing beside a sound backup"] = f => f.Backup(),
+        ["Progression null"] = f => f.Edit(save => save["Progression"] = null).Backup(),
+        ["Progression a string"] = f => f.Edit(save => save["Progression"] = "store"),
+        ["Progression a list"] = f => f.Edit(save => save["Progression"] = new JsonArray(1, 2)).Backup(),
+        ["2,000 boxes at one pose"] = f => f.Edit(save => Repeat(Store(save)["BoxDatas"]!, 2000)),
+        ["300 boxes in one spot"] = f => f.Edit(save => Repeat(Store(save)["BoxDatas"]!, 300)),
+        ["100,000 bills"] = f => f.Edit(save => Repeat(save["Expenses"]!["Bills"]!, 100_000)),
+        ["30,000 bills, which fit in the size limit"] =
+            f => f.Edit(save => Repeat(save["Expenses"]!["Bills"]!, 30_000)),
+        ["money of the wrong type"] = f => f.Edit(save => Store(save)["Money"] = "lots"),
+        ["a tutorial step of the wrong type in a grown store"] = f => f.Edit(save => save["Onboarding"]!["Step"] = "x"),
+        ["a display position that is no number"] =
+            f => f.Edit(save => Store(save)["DisplayDatas"]![0]!["Transform"]!["Position"]!["x"] = "NaN"),
+        ["a negative sales count"] = f => f.Edit(save => Store(save)["CompletedCheckoutCount"] = -7),
+        ["a cart line of 999,999,999"] = f => f.Edit(save =>
+            Store(save)["CartData"]!["ProductInCarts"]![0]!["Products"] = new JsonObject { ["1"] = 999_999_999 }),
+        ["furniture in a section that is not bought"] = f => f.Edit(save =>
+            Store(save)["FurnitureDatas"]![0]!["Transform"]!["Position"] = Place(4, 0, 9)),
+
+        ["an empty file"] = f => f.Text(""),
+        ["only whitespace"] = f => f.Text(" \n\t\r\n   "),
+        ["only NUL bytes"] = f => f.Bytes(new byte[4096]),
+        ["NUL bytes in the middle"] = f => f.Bytes([.. f.BusyBytes[..500], 0, 0, 0, .. f.BusyBytes[500..]]),
+        ["cut off after one byte"] = f => f.Bytes(f.BusyBytes[..1]),
+        ["cut off halfway"] = f => f.Bytes(f.BusyBytes[..(f.BusyBytes.Length / 2)]).Backup(),
+        ["cut off one byte short"] = f => f.Bytes(f.BusyBytes[..^1]),
+        ["cut off inside a character"] =
+            f => f.Bytes(Encoding.UTF8.GetBytes("{\"Onboarding\":{\"Version\":\"é")[..^1]),
+        ["a UTF-16 byte order mark before UTF-8 text"] = f => f.Bytes([0xFF, 0xFE, .. f.BusyBytes]),
+        ["two UTF-8 byte order marks"] = f => f.Bytes([0xEF, 0xBB, 0xBF, 0xEF, 0xBB, 0xBF, .. f.BusyBytes]),
+        ["text after the closing brace"] = f => f.Text(f.Busy + "}{"),
+        ["a comment"] = f => f.Text("// my store\n" + f.Busy),
+        ["single quotes"] = f => f.Text(f.Busy.Replace('"', '\'')),
+        ["a bare NaN token"] = f => f.Text(f.Busy.Replace("\"Money\": ", "\"Money\": NaN, \"Was\": ")),
+        ["a number too large for any type"] = f => f.Edit(save => Store(save)["Money"] = JsonNode.Parse("1e400")),
+        ["money as \"NaN\""] = f => f.Edit(save => Store(save)["Money"] = "NaN"),
+        ["money as \"Infinity\""] = f => f.Edit(save => Store(save)["Money"] = "Infinity"),
+        ["a box position of \"-Infinity\""] =
+            f => f.Edit(save => Store(save)["BoxDatas"]![0]!["Transform"]!["Position"]!["y"] = "-Infinity"),
+        ["a position of 1e30"] =
+            f => f.Edit(save => Store(save)["RackDatas"]![0]!["Transform"]!["Position"]!["z"] = 1e30),
+        ["a rotation that is all zero"] = f => f.Edit(save =>
+            Store(save)["DisplayDatas"]![0]!["Transform"]!["Rotation"] = new JsonObject { ["x"] = 0, ["w"] = 0 }),
+        ["a lone low surrogate as a price"] = f => f.Edit(save =>
+            Store(save)["CartData"]!["ProductInCarts"]![0]!["ProductPrice"]!["1"] = Escaped, "\"\\udc00\""),
+        ["a lone surrogate as a map key"] = f => f.Edit(save =>
+            Store(save)["CartData"]!["ProductInCarts"]![0]!["Products"]![Escaped] = 1, "\"\\ud800\""),
+        ["a lone surrogate as a record key"] =
+            f => f.Text(f.Busy.Replace("\"Onboarding\": {", "\"Onboarding\": { \"\\udbff\": 1,")),
+        ["a lone surrogate in a bill's name for its kind"] =
+            f => f.Text(f.Busy.Replace("\"PaymentType\": 1", "\"PaymentType\": \"\\ud83d\"")),
+        ["nested 10,000 lists deep"] = f => f.Text(new string('[', 10_000) + new string(']', 10_000)),
+        ["a box list nested 100 deep"] = f => f.Text(f.Busy.Replace("\"BoxDatas\": [",
+            "\"BoxDatas\": [" + new string('[', 100) + new string(']', 100) + ",")),
+        ["a key twice at the top"] = f => f.Text(f.Busy.TrimEnd().TrimEnd('}') + ", \"Storage\": {} }"),
+        ["a key twice in a record"] = f => f.Text(f.Busy.Replace("\"Money\": ", "\"Money\": 1, \"Money\": ")),
+        ["the file is a list"] = f => f.Text("[" + f.Busy + "]"),
+        ["the file is a string"] = f => f.Text("\"save\""),
+        ["the file is a number"] = f => f.Text("42"),
+        ["the file is null"] = f => f.Text("null").Backup(),
+        ["the settings record a number"] = f => f.Edit(save => save["Quality"] = 5),
+        ["the tutorial record a list"] = f => f.Edit(save => save["Onboarding"] = new JsonArray()),
+        ["the price record a string"] = f => f.Edit(save => save["Price"] = "cheap"),
+        ["the expenses record true"] = f => f.Edit(save => save["Expenses"] = true),
+        ["the staff record a number"] = f => f.Edit(save => save["Employees"] = 3),
+        ["the storage record null"] = f => f.Edit(save => save["Storage"] = null),
+        ["a day of true"] = f => f.Edit(save => Store(save)["CurrentDay"] = true),
+        ["a day beyond the whole numbers"] = f => f.Edit(save => Store(save)["CurrentDay"] = 2147483648L),
+        ["a day of -5"] = f => f.Edit(save => Store(save)["CurrentDay"] = -5),
+        ["a store size of 99"] = f => f.Edit(save => Store(save)["StoreUpgradeLevel"] = 99),
+        ["a storage size of 1.5"] = f => f.Edit(save => save["Storage"]!["StorageLevel"] = 1.5),
+        ["a time of a billion seconds"] = f => f.Edit(save => Store(save)["CurrentTime"] = 1e9),
+        ["boxes as an object"] = f => f.Edit(save => Store(save)["BoxDatas"] = new JsonObject()),
+        ["displays as a string"] = f => f.Edit(save => Store(save)["DisplayDatas"] = "shelves"),
+        ["loans as a number"] = f => f.Edit(save => Store(save)["LoanDatas"] = 3),
+        ["a bill of null"] = f => f.Edit(save => save["Expenses"]!["Bills"]!.AsArray().Add(null)),
+        ["market costs of plain numbers"] = f => f.Edit(save => save["Price"]!["Prices"] = new JsonArray(1, 2)),
+        ["a cashier of \"a\""] = f => f.Edit(save => save["Employees"]!["CashiersData"] = new JsonArray("a")),
+        ["a door sign of \"yes\""] = f => f.Edit(save => Store(save)["IsStoreOpen"] = "yes"),
+        ["a product map keyed by words"] = f => f.Edit(save =>
+            Store(save)["DisplayDatas"]![0]!["DisplaySlots"]![0]!["Products"] = new JsonObject { ["a"] = 1 }),
+        ["a box of 999,999 units"] = f => f.Edit(save => Store(save)["BoxDatas"]![0]!["ProductCount"] = 999_999),
+        ["a loan with -5 instalments left"] = f => f.Edit(save =>
+            Store(save)["LoanDatas"]!.AsArray().First(loan => (bool)loan!["Taken"]!)!["RemainingPayments"] = -5),
+        ["a tutorial step of a million"] = f => f.Edit(save => save["Onboarding"]!["Step"] = 1_000_000),
+        ["100,000 empty boxes"] = f => f.Edit(save => Store(save)["BoxDatas"] = Many(100_000, () => new JsonObject())),
+        ["300,000 licences"] = f => f.Edit(save => Store(save)["UnlockedLicenses"] = Many(300_000, () => 1)),
+        ["1,000 racks at one pose"] = f => f.Edit(save => Repeat(Store(save)["RackDatas"]!, 1000)),
+        ["a display with 10,000 slots"] = f => f.Edit(save =>
+            Repeat(Store(save)["DisplayDatas"]![0]!["DisplaySlots"]!, 10_000)),
+        ["a rack slot of 10,000 boxes"] = f => f.Edit(save =>
+            Repeat(Store(save)["RackDatas"]![0]!["RackSlots"]![0]!["RackedBoxDatas"]!, 10_000)),
+        ["negative counts of the day"] = f => f.Edit(save =>
+            Store(save)["DailyStatisticsData"]!["TotalCustomerCount"] = -3),
+        ["a directory named save.json"] = f => f.Directory(SaveManager.FileName).Backup(),
+        ["a directory named save.json, and no backup"] = f => f.Directory(SaveManager.FileName),
+        ["save.json missing, and the backup a directory"] = f => f.Directory(SaveManager.FileName + ".bak"),
+        ["save.json missing, and the backup damaged"] = f => f.Bytes(f.BusyBytes[..100], SaveManager.FileName + ".bak"),
+        ["save.json a link to nowhere"] = f => f.Link(SaveManager.FileName, "/nonexistent/save.json").Backup(),
+        ["both the save and the backup cut off"] =
+            f => f.Bytes(f.BusyBytes[..300]).Bytes(f.BusyBytes[..200], SaveManager.FileName + ".bak"),
+    };
+
+    // Stands for what a JSON writer would never write, such as half of a surrogate pair.
+    private const string Escaped = "escaped";
+
+    private readonly TempFolder m_Folder = new();
+
+    public static TheoryData<string> Damages => [.. s_Damages.Keys];
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_costs_neither_the_game_nor_its_bytes(string damage)
+    {
+        s_Damages[damage](new Folder(m_Folder.Path, s_Busy.Value));
+        var before = Entries().ToList();
+
+        var clock = Stopwatch.StartNew();
+        using (var game = TestGame.InStore(platform: new Platform(m_Folder.Path)))
+        {
+            var loading = clock.Elapsed;
+            var saves = SaveManager.Instance;
+            string told = game.Player.Find<Text>("Save notice").Value;
+            string repaired = string.Join(", ", saves.Repaired.Order());
+            var books = new Books();
+            PlayADay(game);
+            books.Check();
+            output.WriteLine($"| {damage} | {saves.LoadOutcome} {repaired} | {loading.TotalSeconds:0.0} s | {told} |");
+            Assert.True(loading < TimeSpan.FromSeconds(10), $"Loading took {loading}");
+        }
+
+        var after = Entries().ToList();
+        Assert.All(before, entry => Assert.Contains(entry, after));
+
+        // A new game keeps the game that it replaces.
+        byte[] played = File.ReadAllBytes(Path.Combine(m_Folder.Path, SaveManager.FileName));
+        using (TestGame.InStore(platform: new Platform(m_Folder.Path)))
+            Assert.True(SaveManager.Instance.Clear());
+        Assert.Contains(Convert.ToHexString(SHA256.HashData(played)), Entries());
+    }
+
+    private static JsonNode Store(JsonObject save) => save["Progression"]!;
+
+    private static JsonObject Place(float x, float y, float z) => new() { ["x"] = x, ["y"] = y, ["z"] = z };
+
+    private static JsonArray Many(int count, Func<JsonNode> make) =>
+        [.. Enumerable.Range(0, count).Select(_ => make())];
+
+    private static void Repeat(JsonNode list, int count)
+    {
+        var first = list.AsArray()[0]!;
+        list.ReplaceWith(Many(count, first.DeepClone));
+    }
+
+    private static void PlayADay(TestGame game)
+    {
+        game.Frames(3);
+        StoreLevelManager.Instance.AddPoint(1);
+        Scene.Find<MarketShoppingCart>()!.Purchase();
+        DayCycleManager.Instance.FinishTheDay();
+        DayCycleManager.Instance.StartNextDay();
+        game.Seconds(2);
+        Assert.True(SaveManager.Instance.Save());
+    }
+
+    /// <summary>Everything in the folder: the bytes of each file, where each link leads, and each directory.</summary>
+    private IEnumerable<string> Entries() =>
+        new DirectoryInfo(m_Folder.Path).EnumerateFileSystemInfos().Select(entry => entry switch
+        {
+            { LinkTarget: { } target } => $"a link to {target}",
+            DirectoryInfo => "a directory",
+            _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry.FullName))),
+        });
+
+    /// <summary>Makes the damaged data folder.</summary>
+    private sealed class Folder(string path, JsonObject busy)
+    {
+        public string Busy { get; } = busy.ToJsonString(new() { WriteIndented = true });
+        public byte[] BusyBytes => Encoding.UTF8.GetBytes(Busy);
+
+        public Folder Text(string text) => Bytes(Encoding.UTF8.GetBytes(text));
+
+        public Folder Bytes(byte[] bytes, string name = SaveManager.FileName)
+        {
+            File.WriteAllBytes(System.IO.Path.Combine(path, name), bytes);
+            return this;
+        }
+
+        /// <summary>Changes the busy save, and writes <see cref="Escaped"/> in it as the raw text given.</summary>
+        public Folder Edit(Action<JsonObject> change, string raw = Escaped)
+        {
+            var save = busy.DeepClone().AsObject();
+            change(save);
+            return Text(save.ToJsonString(new() { WriteIndented = true }).Replace($"\"{Escaped}\"", raw));
+        }
+
+        /// <summary>A sound backup, of a store on its twentieth day.</summary>
+        public Folder Backup() => Bytes(BusyBytes, SaveManager.FileName + ".bak");
+
+        public Folder Link(string name, string target)
+        {
+            File.CreateSymbolicLink(System.IO.Path.Combine(path, name), target);
+            return this;
+        }
+
+        public Folder Directory(string name)
+        {
+            System.IO.Directory.CreateDirectory(System.IO.Path.Combine(path, name, "inside"));
+            return this;
+        }
+    }
+}
