@@ -1,4 +1,6 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Floor.Expansion;
+using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
@@ -13,7 +15,7 @@ public sealed class ManagementArea() : TourArea("management")
     {
         var saved = SaveManager.Instance.Progression;
         saved.Money = 1250;
-        saved.CompletedCheckoutCount = 140;
+        saved.CompletedCheckoutCount = Catalogue.Cashiers[0].CheckoutGoalToUnlock;
         SaveManager.Instance.Save();
         tour.Game.Reload();
 
@@ -42,6 +44,8 @@ public sealed class ManagementArea() : TourArea("management")
         Show("storage-sections", "Buy storage");
         Show("cashiers", "Open Staff");
         Show("cashier-hired", "Hire cashier 1");
+        if (!EmployeeManager.Instance.IsCashierHired(1))
+            Log.Error("The cashier's hire button hired nobody");
         Show("restockers", "Tab Restockers");
 
         void Show(string shot, string button)
