@@ -1,3 +1,4 @@
+using LarderLane.Game.Shell.Achievements;
 using LarderLane.Game.Shell.Devices;
 using LarderLane.Game.Shell.Host;
 using LarderLane.Game.Shell.Promotion;
@@ -18,5 +19,7 @@ public static class LastingObjects
         shells.Add(new ExampleOrm { Settings = publisher });
         shells.Add(new LoadImageMgr());
         shells.Add(new Loom());
+
+        root.AddChild("Steam").Add(new SteamIntegration { m_ApplicationId = publisher.SteamApplicationId });
     }
 }
