@@ -33,6 +33,12 @@ public sealed partial class SaveManager
         /// <summary>The starter boxes have been delivered.</summary>
         public bool MysteryBox { get; set; }
 
+        /// <summary>
+        /// The pieces that a new store stands with have been placed, which happens once a game. A save from before
+        /// this mark that holds any piece, placed or boxed, counts as placed.
+        /// </summary>
+        public bool StartingPiecesPlaced { get; set; }
+
         public int CompletedCheckoutCount { get; set; }
         public int CurrentStorePoint { get; set; }
         public int CurrentStoreLevel { get; set; } = 1;
