@@ -3,7 +3,7 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Economy;
 using LarderLane.Playtest.Playing;
 
@@ -19,7 +19,8 @@ public sealed partial class Monkey
     /// <summary>What the player owns, counted in the world and not in the records.</summary>
     private string Belongings =>
         $"${MoneyManager.Instance.Money}, {Running<Box>().Count()} boxes, "
-        + $"{Running<Box>().Sum(box => box.Data.ProductCount) + Running<DisplaySlot>().Sum(slot => slot.Count)} units, "
+        + $"{Running<Box>().Sum(box => box.Data.ProductCount) + Running<DisplaySlot>().Sum(slot => slot.Count)
+            + Running<Customer>().Sum(customer => customer.UnpaidUnits)} units, "
         + $"{Running<FurnitureBox>().Count()} packed and {Running<Component>().OfType<IUnpackable>().Count()} pieces";
 
     /// <summary>From wherever the play has led, it must be possible to walk, pause, save and come back.</summary>
@@ -79,9 +80,7 @@ public sealed partial class Monkey
     {
         Player.Click("Main menu");
 
-        // A store without any display, or any counter, gets its first ones back.
-        bool furnished = DisplayManager.Instance.Pieces.Count > 0 && CheckoutManager.Instance.Pieces.Count > 0;
-        m_SavedBelongings = furnished && !random.OneIn(4) ? Belongings : null;
+        m_SavedBelongings = random.OneIn(4) ? null : Belongings;
         game.Until(() => !InStore, seconds: 5);
     }
 

@@ -1,5 +1,6 @@
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Floor.Displays;
@@ -53,9 +54,39 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
     protected override List<DisplayData> SavedList(SaveManager.ProgressionContainer progression) =>
         progression.DisplayDatas;
 
+    /// <summary>
+    /// Puts a unit that a customer took and did not pay for back on its slot, or else on another that takes it. Where
+    /// none does, it is gone.
+    /// </summary>
+    public void PutBack(DisplayData display, BasketUnit unit)
+    {
+        if (IDManager.Instance.ProductSO(unit.ProductID) is not { } product)
+            return;
+
+        var own = Pieces.FirstOrDefault(piece => piece.Data == display)?.m_Slots.ElementAtOrDefault(unit.Slot);
+        var others = Pieces.SelectMany(piece => piece.m_Slots).Where(slot => slot.ProductID == product.ID);
+        if (others.Prepend(own).FirstOrDefault(slot => slot is { InService: true } && slot.Refusal(product) is null)
+            is not { } slot)
+        {
+            Log.Info($"A unit of product {product.ID} that a customer put back found no room");
+            return;
+        }
+
+        slot.AddProduct(product.ID, Pool.Spawn(product.ProductPrefab, slot.Node));
+        InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(product.ID, price: 0));
+    }
+
     protected override void Start()
     {
         base.Start();
+
+        // Nobody outlasts a visit, so what was in the baskets when the game was saved is back where it was taken.
+        foreach (var display in Data)
+        {
+            var units = display.InBaskets.ToList();
+            display.InBaskets.Clear();
+            units.ForEach(unit => PutBack(display, unit));
+        }
 
         var stocked = Pieces.SelectMany(display => display.m_Slots).Where(slot => slot.HasProduct);
         InventoryManager.Instance.Recount(stocked.Select(slot => slot.ProductID));

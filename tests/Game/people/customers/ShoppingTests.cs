@@ -1,7 +1,9 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
+using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
@@ -37,6 +39,43 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal(0, InventoryManager.Instance.Products[Wanted]);
         Assert.True(customer.m_ShoppingBag.Active);
         Assert.Empty(customer.Node.GetAll<Product>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Units_that_a_customer_took_and_did_not_pay_for_are_back_on_their_slot_after_a_reload_or_the_day(
+        bool dayEnds)
+    {
+        Slot(0, 0).Stock(Wanted, 3);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Until(() => Taken(customer) == 2);
+
+        if (dayEnds)
+            DayCycleManager.Instance.FinishTheDay();
+        else
+            m_Game.SaveAndReload();
+
+        Assert.Equal((Wanted, 3), (Slot(0, 0).ProductID, Slot(0, 0).Count));
+        Assert.Equal(3, InventoryManager.Instance.Products[Wanted]);
+        m_Game.SaveAndReload();
+        Assert.Equal(3, Slot(0, 0).Count);
+        new Books().Check();
+    }
+
+    [Fact]
+    public void Paid_units_stay_sold_after_a_reload()
+    {
+        Slot(0, 0).Stock(Wanted, 3);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Player.Serve(CheckoutManager.Instance.Pieces[0]);
+        m_Game.Until(() => !customer.IsRunning, seconds: 120);
+
+        m_Game.SaveAndReload();
+
+        Assert.Equal(1, Slot(0, 0).Count);
     }
 
     [Fact]
