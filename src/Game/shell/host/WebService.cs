@@ -6,7 +6,7 @@ namespace LarderLane.Game.Shell.Host;
 /// <summary>Talks to the services that the publisher's settings name.</summary>
 public static class WebService
 {
-    /// <summary>Asks an endpoint. An empty one is never asked, and fails at once; any other failure is logged.</summary>
+    /// <summary>Asks an endpoint. An empty one is never asked and fails at once; other failures are logged.</summary>
     public static IEnumerator<Wait> Ask(string endpoint, string path, Action<string> answered, Action? failed = null)
     {
         if (endpoint.Length == 0)

@@ -97,7 +97,8 @@ public sealed class CheckoutManagerTests
 
         game.SaveAndReload();
 
-        Assert.Equal((counters, displays), (CheckoutManager.Instance.Pieces.Count, DisplayManager.Instance.Pieces.Count));
+        Assert.Equal(counters, CheckoutManager.Instance.Pieces.Count);
+        Assert.Equal(displays, DisplayManager.Instance.Pieces.Count);
         Assert.True(SaveManager.Instance.Progression.StartingPiecesPlaced);
     }
 
