@@ -24,7 +24,7 @@ public sealed partial class Customer
 
     internal bool IsPlayingAnimation { get; set; }
 
-    /// <summary>Units taken and not paid for yet. Whatever becomes of the customer, they go back.</summary>
+    /// <summary>Units taken and not paid for yet: a customer who leaves without paying puts them back.</summary>
     public int UnpaidUnits => m_Unpaid.Count;
 
     internal void HoldProduct()
