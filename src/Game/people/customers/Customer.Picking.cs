@@ -48,7 +48,7 @@ public sealed partial class Customer
     /// <summary>The cart is paid for, so nothing in it goes back.</summary>
     private void SettleUnpaid()
     {
-        m_Unpaid.ForEach(each => each.Display.InBaskets.Remove(each.Unit));
+        m_Unpaid.ForEach(each => DisplayManager.Instance.Forget(each.Display, each.Unit));
         m_Unpaid.Clear();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Customer
     {
         foreach (var (display, unit) in m_Unpaid)
         {
-            display.InBaskets.Remove(unit);
+            DisplayManager.Instance.Forget(display, unit);
             DisplayManager.Instance.PutBack(display, unit);
         }
         m_Unpaid.Clear();

@@ -16,6 +16,9 @@ public sealed partial class SaveManager
         public Dictionary<int, int> DisplayedProductData { get; set; } = [];
 
         public List<DisplayData> DisplayDatas { get; set; } = [];
+
+        /// <summary>What customers took from displays that were boxed up since, and have not paid for.</summary>
+        public List<BasketUnit> InBasketsFromPackedDisplays { get; set; } = [];
         public List<RackData> RackDatas { get; set; } = [];
         public List<CheckoutData> CheckoutDatas { get; set; } = [];
         public DailyStatisticsData DailyStatisticsData { get; set; } = new();

@@ -1,5 +1,7 @@
 using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
@@ -61,6 +63,32 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal(3, InventoryManager.Instance.Products[Wanted]);
         m_Game.SaveAndReload();
         Assert.Equal(3, Slot(0, 0).Count);
+        new Books().Check();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unpaid_units_from_a_display_that_was_boxed_up_wait_in_a_box_where_deliveries_arrive(bool dayEnds)
+    {
+        m_Game.Root.GetAll<Box>().ForEach(box => box.ThrowAway());
+        var shelf = DisplayManager.Instance.Pieces[0];
+        shelf.m_Slots[0].Stock(Wanted, 2);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Until(() => Taken(customer) == 2);
+        m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+            .Press(ControlNames.Place).Press(ControlNames.Close);
+
+        if (dayEnds)
+            DayCycleManager.Instance.FinishTheDay();
+        else
+            m_Game.SaveAndReload();
+
+        var box = m_Game.Root.GetAll<Box>().Single(each => each is { IsRunning: true, Product.ID: Wanted });
+        Assert.Equal(2, box.Data.ProductCount);
+        m_Game.SaveAndReload();
+        Assert.Equal(2, SaveManager.Instance.Progression.BoxDatas.Single(each => each.ProductID == Wanted).ProductCount);
         new Books().Check();
     }
 
