@@ -30,5 +30,5 @@ public sealed class Display : SlottedPiece<DisplaySlot, ItemQuantity, DisplayDat
 
     protected override void LeaveManager() => DisplayManager.Instance.RemoveDisplay(this);
 
-    public override void BoxUp() => DisplayManager.Instance.Unhome(Data);
+    public override void BoxUp() => DisplayManager.Instance.KeepBasketsOf(Data);
 }

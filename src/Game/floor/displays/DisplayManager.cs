@@ -96,7 +96,7 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
     }
 
     /// <summary>What customers took from a display that is boxed up is kept apart, and can never go back to it.</summary>
-    internal void Unhome(DisplayData display)
+    internal void KeepBasketsOf(DisplayData display)
     {
         SaveManager.Instance.Progression.InBasketsFromPackedDisplays.AddRange(display.InBaskets);
         display.InBaskets.Clear();
@@ -113,9 +113,9 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
             display.InBaskets.Clear();
             units.ForEach(unit => PutBack(display, unit));
         }
-        var unhomed = SaveManager.Instance.Progression.InBasketsFromPackedDisplays;
-        unhomed.ForEach(unit => PutBack(null, unit));
-        unhomed.Clear();
+        var packed = SaveManager.Instance.Progression.InBasketsFromPackedDisplays;
+        packed.ForEach(unit => PutBack(null, unit));
+        packed.Clear();
 
         var stocked = Pieces.SelectMany(display => display.m_Slots).Where(slot => slot.HasProduct);
         InventoryManager.Instance.Recount(stocked.Select(slot => slot.ProductID));
