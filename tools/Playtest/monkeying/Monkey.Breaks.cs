@@ -23,7 +23,8 @@ public sealed partial class Monkey
         {
             // What customers did not pay for goes back on a slot, or into a new box where no slot takes it.
             int unpaid = Running<Customer>().Sum(customer => customer.UnpaidUnits);
-            int units = Running<Box>().Sum(box => box.Data.ProductCount) + Running<DisplaySlot>().Sum(slot => slot.Count);
+            int units = Running<Box>().Sum(box => box.Data.ProductCount)
+                + Running<DisplaySlot>().Sum(slot => slot.Count);
             return new(MoneyManager.Instance.Money, unpaid == 0 ? Running<Box>().Count() : null, units + unpaid,
                 Running<FurnitureBox>().Count(), Running<Component>().OfType<IUnpackable>().Count());
         }

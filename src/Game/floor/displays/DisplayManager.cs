@@ -95,7 +95,7 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
             SaveManager.Instance.Progression.InBasketsFromPackedDisplays.Remove(unit);
     }
 
-    /// <summary>What customers took from a display that is boxed up is kept apart, and can never go back to it.</summary>
+    /// <summary>What customers took from a display that is boxed up is kept apart: it cannot go back there.</summary>
     internal void KeepBasketsOf(DisplayData display)
     {
         SaveManager.Instance.Progression.InBasketsFromPackedDisplays.AddRange(display.InBaskets);
