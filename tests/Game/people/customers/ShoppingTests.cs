@@ -88,7 +88,8 @@ public sealed class ShoppingTests : IDisposable
         var box = m_Game.Root.GetAll<Box>().Single(each => each is { IsRunning: true, Product.ID: Wanted });
         Assert.Equal(2, box.Data.ProductCount);
         m_Game.SaveAndReload();
-        Assert.Equal(2, SaveManager.Instance.Progression.BoxDatas.Single(each => each.ProductID == Wanted).ProductCount);
+        var saved = SaveManager.Instance.Progression.BoxDatas;
+        Assert.Equal(2, saved.Single(each => each.ProductID == Wanted).ProductCount);
         new Books().Check();
     }
 
