@@ -1,3 +1,4 @@
+using LarderLane.Game.Shell.Achievements;
 using LarderLane.Game.Shell.Devices;
 using LarderLane.Game.Shell.Host;
 using LarderLane.Game.Shell.Promotion;
@@ -14,9 +15,11 @@ public static class LastingObjects
         device.Add(new AutoQualitySettingsManager());
 
         var shells = root.AddChild("Ads shells");
+        shells.Add(new Loom());
         shells.Add(new MobileAdsShell());
         shells.Add(new ExampleOrm { Settings = publisher });
         shells.Add(new LoadImageMgr());
-        shells.Add(new Loom());
+
+        root.AddChild("Steam").Add(new SteamIntegration { m_ApplicationId = publisher.SteamApplicationId });
     }
 }

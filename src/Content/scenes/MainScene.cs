@@ -44,6 +44,6 @@ public static class MainScene
 
         // The platform.
         SoundSetup.Add(root);
-        AchievementsSetup.Add(root, setup.Publisher);
+        AchievementsSetup.Add(root);
     }
 }

@@ -8,4 +8,10 @@ public interface IHostActivity
 
     /// <summary>Lets the phone choose an app to show a link in.</summary>
     void View(Uri link);
+
+    /// <summary>
+    /// Gives the activity the game's entry for the activity's own calls: a method's name and its one argument. It may
+    /// be called from any thread.
+    /// </summary>
+    void Listen(Action<string, string> call);
 }

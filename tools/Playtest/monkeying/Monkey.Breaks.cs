@@ -3,7 +3,7 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
-using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Economy;
 using LarderLane.Playtest.Playing;
 
@@ -14,13 +14,21 @@ public sealed partial class Monkey
     private const int TriesToGetFree = 4000;
 
     // Null leaves the monkey free to do as it likes in the main menu, which includes starting over.
-    private string? m_SavedBelongings;
+    private Holdings? m_SavedBelongings;
 
     /// <summary>What the player owns, counted in the world and not in the records.</summary>
-    private string Belongings =>
-        $"${MoneyManager.Instance.Money}, {Running<Box>().Count()} boxes, "
-        + $"{Running<Box>().Sum(box => box.Data.ProductCount) + Running<DisplaySlot>().Sum(slot => slot.Count)} units, "
-        + $"{Running<FurnitureBox>().Count()} packed and {Running<Component>().OfType<IUnpackable>().Count()} pieces";
+    private Holdings Belongings
+    {
+        get
+        {
+            // What customers did not pay for goes back on a slot, or into a new box where no slot takes it.
+            int unpaid = Running<Customer>().Sum(customer => customer.UnpaidUnits);
+            int units = Running<Box>().Sum(box => box.Data.ProductCount)
+                + Running<DisplaySlot>().Sum(slot => slot.Count);
+            return new(MoneyManager.Instance.Money, unpaid == 0 ? Running<Box>().Count() : null, units + unpaid,
+                Running<FurnitureBox>().Count(), Running<Component>().OfType<IUnpackable>().Count());
+        }
+    }
 
     /// <summary>From wherever the play has led, it must be possible to walk, pause, save and come back.</summary>
     private void TakeABreak()
@@ -79,9 +87,7 @@ public sealed partial class Monkey
     {
         Player.Click("Main menu");
 
-        // A store without any display, or any counter, gets its first ones back.
-        bool furnished = DisplayManager.Instance.Pieces.Count > 0 && CheckoutManager.Instance.Pieces.Count > 0;
-        m_SavedBelongings = furnished && !random.OneIn(4) ? Belongings : null;
+        m_SavedBelongings = random.OneIn(4) ? null : Belongings;
         game.Until(() => !InStore, seconds: 5);
     }
 
@@ -89,8 +95,12 @@ public sealed partial class Monkey
 
     private void CheckBelongings()
     {
-        if (m_SavedBelongings is { } saved && saved != Belongings)
-            throw new InvalidDataException($"The player saved {saved}, and came back to {Belongings}.");
+        var found = Belongings;
+        if (m_SavedBelongings is { } saved && saved != found with { Boxes = saved.Boxes is null ? null : found.Boxes })
+            throw new InvalidDataException($"The player saved {saved}, and came back to {found}.");
         m_SavedBelongings = null;
     }
+
+    /// <param name="Boxes">Null while customers hold units, which may come back in a box of their own.</param>
+    private sealed record Holdings(float Money, int? Boxes, int Units, int Packed, int Pieces);
 }

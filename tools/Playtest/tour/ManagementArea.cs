@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
@@ -14,7 +15,7 @@ public sealed class ManagementArea() : TourArea("management")
     {
         var saved = SaveManager.Instance.Progression;
         saved.Money = 1250;
-        saved.CompletedCheckoutCount = 150;
+        saved.CompletedCheckoutCount = Catalogue.Cashiers[0].CheckoutGoalToUnlock;
         SaveManager.Instance.Save();
         tour.Game.Reload();
 

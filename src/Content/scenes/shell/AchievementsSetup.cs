@@ -1,23 +1,14 @@
 using LarderLane.Game.Shell.Achievements;
-using LarderLane.Game.Shell.Host;
 
 namespace LarderLane.Content.Scenes.Shell;
 
-/// <summary>The three achievements and the client that they are reported to.</summary>
+/// <summary>The three achievements. The client that they are reported to outlasts the scenes.</summary>
 internal static class AchievementsSetup
 {
-    public static void Add(Node root, PublisherSettings publisher)
+    public static void Add(Node root) => root.AddChild("Achievements").Add(new SteamAchievements
     {
-        var node = root.AddChild("Steam");
-        node.Add(new SteamIntegration
-        {
-            m_ApplicationId = publisher.SteamApplicationId,
-            m_SteamAchievements = node.AddChild("Achievements").Add(new SteamAchievements
-            {
-                m_50CheckoutAchievement = new("FIFTY_SALES", 50),
-                m_100CheckoutAchievement = new("HUNDRED_SALES", 100),
-                m_PurchasedAllSectionsAchievement = new("ALL_SECTIONS", StorePlan.Sections.Length),
-            }),
-        });
-    }
+        m_50CheckoutAchievement = new("FIFTY_SALES", 50),
+        m_100CheckoutAchievement = new("HUNDRED_SALES", 100),
+        m_PurchasedAllSectionsAchievement = new("ALL_SECTIONS", StorePlan.Sections.Length),
+    });
 }

@@ -37,7 +37,11 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
     /// <summary>The object under the aim.</summary>
     protected Node? Target { get; private set; }
 
-    protected bool AimsAtBin => Target?.Get<TrashBin>() is not null;
+    /// <summary>Aims at the bin with a box that may go into it.</summary>
+    protected bool AimsAtBin => Expendable && Target?.Get<TrashBin>() is not null;
+
+    /// <summary>The carried box may be got rid of.</summary>
+    protected virtual bool Expendable => true;
 
     public void Update()
     {

@@ -1,6 +1,7 @@
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State.Economy;
 
 namespace LarderLane.Game.Floor.Boxes;
@@ -20,10 +21,14 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 
     public override InteractactableType Type => InteractactableType.FURNITURE_BOX;
 
+    // A store without a counter could sell nothing, and half its price would never buy another.
+    protected override bool Expendable => !CheckoutManager.Instance.IsLastCounter(Box.Data);
+
     protected override void ShowCarryingHints()
     {
         base.ShowCarryingHints();
-        Hints.AddHint(InputActionID.SELL, "_sellHold");
+        if (Expendable)
+            Hints.AddHint(InputActionID.SELL, "_sellHold");
         Hints.AddHint(InputActionID.USE, AimsAtBin ? "_trash" : "_open");
     }
 
@@ -84,7 +89,7 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 
     private void OnSell(bool held)
     {
-        if (held == m_HoldingSellButton || Holder.IsPlacing)
+        if (held == m_HoldingSellButton || Holder.IsPlacing || (held && !Expendable))
             return;
 
         m_HoldingSellButton = held;

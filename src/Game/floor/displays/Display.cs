@@ -29,4 +29,6 @@ public sealed class Display : SlottedPiece<DisplaySlot, ItemQuantity, DisplayDat
     protected override void JoinManager() => DisplayManager.Instance.AddDisplay(this);
 
     protected override void LeaveManager() => DisplayManager.Instance.RemoveDisplay(this);
+
+    public override void BoxUp() => DisplayManager.Instance.KeepBasketsOf(Data);
 }

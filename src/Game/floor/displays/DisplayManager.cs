@@ -1,5 +1,7 @@
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Floor.Displays;
@@ -8,6 +10,9 @@ namespace LarderLane.Game.Floor.Displays;
 public sealed class DisplayManager : PieceManager<DisplayManager, Display, DisplayData>
 {
     private readonly SlotRegistry<DisplaySlot> m_DisplayedProducts = new();
+
+    // The box that units which no slot takes go into, while it has room.
+    private Box? m_ReturnedUnits;
 
     public event Action? onPurchasedDisplay;
 
@@ -53,9 +58,64 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
     protected override List<DisplayData> SavedList(SaveManager.ProgressionContainer progression) =>
         progression.DisplayDatas;
 
+    /// <summary>
+    /// Puts a unit that a customer took and did not pay for back on its slot, or else on another that takes it. Where
+    /// none does, it waits in a box where deliveries arrive.
+    /// </summary>
+    public void PutBack(DisplayData? display, BasketUnit unit)
+    {
+        if (IDManager.Instance.ProductSO(unit.ProductID) is not { } product)
+            return;
+
+        var own = Pieces.FirstOrDefault(piece => piece.Data == display)?.m_Slots.ElementAtOrDefault(unit.Slot);
+        var others = Pieces.SelectMany(piece => piece.m_Slots).Where(slot => slot.ProductID == product.ID);
+        if (others.Prepend(own).FirstOrDefault(slot => slot is { InService: true } && slot.Refusal(product) is null)
+            is { } slot)
+        {
+            slot.AddProduct(product.ID, Pool.Spawn(product.ProductPrefab, slot.Node));
+            InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(product.ID, price: 0));
+            return;
+        }
+
+        if (m_ReturnedUnits is not { IsRunning: true } box || box.Refusal(product) is not null)
+        {
+            var spot = DeliveryManager.Instance.m_DeliveryPosition;
+            m_ReturnedUnits = box = BoxGenerator.Instance.SpawnBox(product, spot.Position, spot.Rotation);
+            box.Setup(product.ID, newBox: false);
+            box.Data.Transform.Record(box.Node);
+            InventoryManager.Instance.AddBox(box.Data);
+        }
+        box.AddProduct(product.ID, Pool.Spawn(product.ProductPrefab, box.Node));
+    }
+
+    /// <summary>A customer has paid for the unit, or put it back.</summary>
+    public void Forget(DisplayData display, BasketUnit unit)
+    {
+        if (!display.InBaskets.Remove(unit))
+            SaveManager.Instance.Progression.InBasketsFromPackedDisplays.Remove(unit);
+    }
+
+    /// <summary>What customers took from a display that is boxed up is kept apart: it cannot go back there.</summary>
+    internal void KeepBasketsOf(DisplayData display)
+    {
+        SaveManager.Instance.Progression.InBasketsFromPackedDisplays.AddRange(display.InBaskets);
+        display.InBaskets.Clear();
+    }
+
     protected override void Start()
     {
         base.Start();
+
+        // Nobody outlasts a visit, so what was in the baskets when the game was saved is back where it was taken.
+        foreach (var display in Data)
+        {
+            var units = display.InBaskets.ToList();
+            display.InBaskets.Clear();
+            units.ForEach(unit => PutBack(display, unit));
+        }
+        var packed = SaveManager.Instance.Progression.InBasketsFromPackedDisplays;
+        packed.ForEach(unit => PutBack(null, unit));
+        packed.Clear();
 
         var stocked = Pieces.SelectMany(display => display.m_Slots).Where(slot => slot.HasProduct);
         InventoryManager.Instance.Recount(stocked.Select(slot => slot.ProductID));

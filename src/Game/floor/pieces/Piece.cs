@@ -34,6 +34,9 @@ public abstract class Piece : Component, IUnpackable
     /// <summary>Takes the piece back into the store, where it stands now.</summary>
     public abstract void Place();
 
+    /// <summary>The piece that is being moved goes into a box, and leaves the store for good.</summary>
+    public virtual void BoxUp() { }
+
     public void Unpacked() => Place();
 
     protected abstract void LeaveManager();

@@ -61,6 +61,7 @@ public abstract class PieceInteraction : Interaction
             return;
         }
 
+        Piece.BoxUp();
         Placer.BoxUp();
         Player.InteractionEnd(this);
         FurnitureBox.HandToPlayer(Piece.ID, Piece.Node.Position);

@@ -11,7 +11,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 {
     private readonly List<TPiece> m_Pieces = [];
 
-    /// <summary>What stands in the store while the saved list is empty.</summary>
+    /// <summary>What stands in a new game's store.</summary>
     public IReadOnlyList<(int FurnitureID, Vector3 Position, Quaternion Rotation)> m_StartingPieces { get; init; } = [];
 
     public IReadOnlyList<TPiece> Pieces => m_Pieces;
@@ -39,7 +39,7 @@ public abstract class PieceManager<TSelf, TPiece, TData> : Singleton<TSelf>
 
     protected override void Start()
     {
-        if (Data.Count == 0)
+        if (Scene.Current.Service<StartingLayout>().Due)
         {
             foreach (var (id, position, rotation) in m_StartingPieces)
                 Data.Add(new TData { FurnitureID = id, Transform = new TransformData(position, rotation) });

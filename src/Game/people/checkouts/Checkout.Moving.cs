@@ -47,8 +47,15 @@ public sealed partial class Checkout : IUnpackable, ISavedPiece<CheckoutData>
         ChangeState(State.IDLE);
     }
 
-    /// <summary>Takes the counter out of the fleet and the save, while the placer shrinks it away.</summary>
-    public void Despawn() => CheckoutManager.Instance.RemoveCheckout(this);
+    /// <summary>
+    /// Takes the counter out of the fleet and the save, while the placer shrinks it away. The cashier who left it
+    /// takes a free counter, if there is one.
+    /// </summary>
+    public void Despawn()
+    {
+        CheckoutManager.Instance.RemoveCheckout(this);
+        EmployeeManager.Instance.StaffFreeCounters();
+    }
 
     protected override void OnRecycle()
     {

@@ -2,6 +2,7 @@ using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.People.Checkouts;
@@ -24,6 +25,10 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
     public bool HasAvailableCashierSlot => Pieces.Any(checkout => !checkout.HasCashier);
 
     public void AddCheckout(Checkout checkout) => Add(checkout);
+
+    /// <summary>Whether the box holds the one counter that the store has left, placed or packed.</summary>
+    public bool IsLastCounter(FurnitureBoxData box) => box.Furniture is CheckoutSO && Pieces.Count == 0
+        && SaveManager.Instance.Progression.FurnitureBoxDatas.Count(each => each.Furniture is CheckoutSO) == 1;
 
     public void RemoveCheckout(Checkout checkout) => Remove(checkout);
 

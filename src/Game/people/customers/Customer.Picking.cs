@@ -16,10 +16,16 @@ public sealed partial class Customer
 
     private Product? m_CurrentItem;
 
+    // Each with the record of the display that it came from, which keeps it until it is paid for.
+    private readonly List<(DisplayData Display, BasketUnit Unit)> m_Unpaid = [];
+
     /// <summary>The range of the factor by which a bargain's purchase chance scales the wanted units.</summary>
     public required Vector2 m_ExtraPurchaseAmount { get; init; }
 
     internal bool IsPlayingAnimation { get; set; }
+
+    /// <summary>Units taken and not paid for yet: a customer who leaves without paying puts them back.</summary>
+    public int UnpaidUnits => m_Unpaid.Count;
 
     internal void HoldProduct()
     {
@@ -37,6 +43,24 @@ public sealed partial class Customer
         if (m_CurrentItem is not null)
             Pool.Despawn(m_CurrentItem.Node);
         m_CurrentItem = null;
+    }
+
+    /// <summary>The cart is paid for, so nothing in it goes back.</summary>
+    private void SettleUnpaid()
+    {
+        m_Unpaid.ForEach(each => DisplayManager.Instance.Forget(each.Display, each.Unit));
+        m_Unpaid.Clear();
+    }
+
+    /// <summary>Puts back every unit that was taken and not paid for.</summary>
+    private void ReturnUnpaid()
+    {
+        foreach (var (display, unit) in m_Unpaid)
+        {
+            DisplayManager.Instance.Forget(display, unit);
+            DisplayManager.Instance.PutBack(display, unit);
+        }
+        m_Unpaid.Clear();
     }
 
     private IEnumerator<Wait> TakeProductsFromDisplay(DisplaySlot slot, int productID)
@@ -100,6 +124,10 @@ public sealed partial class Customer
         // Until the hand closes on it, the unit must not follow a display that is moved or boxed up.
         m_CurrentItem = slot.TakeProductFromDisplay()!;
         m_CurrentItem.Node.SetParent(null);
+        var display = slot.Display.Data;
+        var unit = new BasketUnit { Slot = slot.Display.m_Slots.ToList().IndexOf(slot), ProductID = productID };
+        display.InBaskets.Add(unit);
+        m_Unpaid.Add((display, unit));
 
         if (--ShoppingList.Products[productID] == 0)
             ShoppingList.Products.Remove(productID);

@@ -56,6 +56,7 @@ public sealed partial class Customer : Component
 
     public void FinishShopping(bool shortchange)
     {
+        SettleUnpaid();
         CheckForProductsMissing(shortchange);
         StopAllRoutines();
         StartRoutine(ExitStore());
@@ -73,6 +74,7 @@ public sealed partial class Customer : Component
     {
         LeaveCheckout();
         ReleaseProduct();
+        ReturnUnpaid();
         ShoppingList = new();
         ShoppingCart = new();
         IsSatisfied = true;

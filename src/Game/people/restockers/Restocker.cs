@@ -13,6 +13,9 @@ public sealed partial class Restocker : Component, IUpdate
     private const float m_TaskCheckInterval = 5;
     private const float m_FullRacksWarningInterval = 20;
 
+    // Where the feet were is clear of every display, so the box falls from just above it.
+    private const float m_DroppingHeight = 0.3f;
+
     private int m_TargetProductID = CatalogueRecord.None;
     private bool m_CheckTasks = true;
     private float m_LastTaskCheckTime;
@@ -52,11 +55,18 @@ public sealed partial class Restocker : Component, IUpdate
             CheckTasksWithBox();
     }
 
-    /// <summary>Leaves the job. A box in hand is lost, with what is in it.</summary>
+    /// <summary>Leaves the job. A box in hand drops where the restocker stands, with what is in it.</summary>
     public void DropTheBox()
     {
         StopAllRoutines();
-        m_Box?.ThrowAway();
+        if (m_Box?.Node is { } box)
+        {
+            box.KillTweens();
+            box.SetParent(null);
+            box.SetPose(Node.Position + Vector3.UnitY * m_DroppingHeight, Node.Rotation);
+            box.LocalScale = Vector3.One;
+            m_Box.SetDown(loose: true);
+        }
         FinishTask();
         m_CheckTasks = true;
     }

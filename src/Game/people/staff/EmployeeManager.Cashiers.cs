@@ -65,7 +65,8 @@ public sealed partial class EmployeeManager
         return cashier;
     }
 
-    private void StaffFreeCounters()
+    /// <summary>Puts hired cashiers who have no counter on those that have no cashier.</summary>
+    public void StaffFreeCounters()
     {
         while (CheckoutManager.Instance.HasAvailableCashierSlot && GetAvailableCashier() is { } cashier)
             CheckoutManager.Instance.AddCashier(cashier);

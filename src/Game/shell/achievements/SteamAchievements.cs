@@ -13,6 +13,13 @@ public sealed class SteamAchievements : Component
 
     private static SaveManager.ProgressionContainer Progress => SaveManager.Instance.Progression;
 
+    /// <summary>Without a started client the reporter leaves the store, and never listens.</summary>
+    protected override void OnCreate()
+    {
+        if (SteamIntegration.Existing?.Client is null)
+            Node.Destroy();
+    }
+
     protected override void Start()
     {
         CheckoutManager.Instance.onCheckoutCompleted += OnCompletedCheckout;
@@ -21,7 +28,7 @@ public sealed class SteamAchievements : Component
 
     private static void Report(Achievement achievement, int count)
     {
-        if (Runtime.Current.Platform.Achievements is { } client && !client.IsAchieved(achievement.AchievementName)
+        if (SteamIntegration.Instance.Client is { } client && !client.IsAchieved(achievement.AchievementName)
             && count >= achievement.goal)
         {
             client.Trigger(achievement.AchievementName);

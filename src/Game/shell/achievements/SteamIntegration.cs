@@ -1,14 +1,17 @@
 namespace LarderLane.Game.Shell.Achievements;
 
-/// <summary>Starts the Steam client and keeps it going. Where it cannot be started, nothing is reported.</summary>
-public sealed class SteamIntegration : Component, IUpdate
+/// <summary>
+/// Starts the Steam client once in a run, keeps it going, and shuts it down when the game ends. Where it cannot be
+/// started, nothing is reported.
+/// </summary>
+public sealed class SteamIntegration : Singleton<SteamIntegration>, IUpdate
 {
-    private IAchievementsClient? m_Client;
-
-    public required SteamAchievements m_SteamAchievements { get; init; }
     public required uint m_ApplicationId { get; init; }
 
-    public void Update() => m_Client?.RunCallbacks();
+    /// <summary>The client, once it has started; null where it could not.</summary>
+    public IAchievementsClient? Client { get; private set; }
+
+    public void Update() => Client?.RunCallbacks();
 
     protected override void OnCreate()
     {
@@ -17,14 +20,13 @@ public sealed class SteamIntegration : Component, IUpdate
             var client = Runtime.Current.Platform.Achievements
                 ?? throw new PlatformNotSupportedException("There is no Steam client.");
             client.Start(m_ApplicationId, asyncCallbacks: true);
-            m_Client = client;
+            Client = client;
         }
         catch (Exception exception)
         {
             Log.Info(exception.Message);
-            m_SteamAchievements.Node.Destroy();
         }
     }
 
-    protected override void OnDestroy() => m_Client?.Shutdown();
+    protected override void OnDestroy() => Client?.Shutdown();
 }

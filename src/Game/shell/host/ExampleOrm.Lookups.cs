@@ -40,6 +40,9 @@ public sealed partial class ExampleOrm
 
     protected override void OnCreate()
     {
+        var loom = Loom.Queue;
+        Runtime.Current.Platform.HostActivity?.Listen((method, argument) =>
+            loom.QueueOnMainThread(_ => Answer(method, argument), null));
         GetIP0();
         GetIP1();
     }

@@ -11,6 +11,39 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
 
     public int getScreenOrientationConfig() => 1;
 
+    /// <summary>Carries out a call of the host's, in the game's own thread, whichever thread made it.</summary>
+    private void Answer(string method, string argument)
+    {
+        switch (method)
+        {
+            case nameof(ADSuccessCallBack):
+                MobileAdsShell.Existing?.ADSuccessCallBack(argument);
+                ADSuccessCallBack(argument);
+                break;
+            case nameof(setOrienTation):
+                setOrienTation(argument);
+                break;
+            case nameof(setVelkorGameEnv):
+                setVelkorGameEnv(argument);
+                break;
+            case nameof(showControlRewardedAds) when int.TryParse(argument, out int index):
+                showControlRewardedAds(index);
+                break;
+            case nameof(showControlRewardedAds):
+                Log.Warning($"The host gave {method} \"{argument}\", which is no number");
+                break;
+            case nameof(GetIP0):
+                GetIP0();
+                break;
+            case nameof(GetIP1):
+                GetIP1();
+                break;
+            default:
+                Log.Warning($"The host called {method}, which the game does not answer");
+                break;
+        }
+    }
+
     public void setVelkorGameEnv(string str) => isVelkorGame = true;
 
     public void showControlRewardedAds(int strint) => rewardedIndexAD = strint;

@@ -6,11 +6,14 @@ namespace LarderLane.Game.Shell.Host;
 /// <summary>Talks to the services that the publisher's settings name.</summary>
 public static class WebService
 {
-    /// <summary>Asks an endpoint, unless it is empty. A failure is logged.</summary>
+    /// <summary>Asks an endpoint. An empty one is never asked and fails at once; other failures are logged.</summary>
     public static IEnumerator<Wait> Ask(string endpoint, string path, Action<string> answered, Action? failed = null)
     {
         if (endpoint.Length == 0)
+        {
+            failed?.Invoke();
             yield break;
+        }
 
         var request = Downloads.GetText(endpoint.TrimEnd('/') + path);
         yield return Wait.For(request.Finish());

@@ -87,7 +87,7 @@ public sealed class CrossPromotionButton : Component
         Shell.name1 = entries[1].name;
         SendToAndroid.Instance.SendToAndroidWithStatisticInfo(Frequency(), Frequency());
         Shell.AdsPercentStr = entries[2].type;
-        if (!entries[^1].type.Contains("true") || Shell.IsInListedCity)
+        if (!entries[^1].type.Contains("true") || Shell.IsInListedCity || list.Pool.Count == 0)
             yield break;
 
         var entry = Dice.Pick(list.Pool);

@@ -10,7 +10,7 @@ public sealed record PromotionList(IReadOnlyList<App> Entries, IReadOnlyList<App
     private const int SettingEntries = 4;
     private const int LargestPool = 10;
 
-    /// <summary>Null for a list that is broken, too short, or has nothing to draw.</summary>
+    /// <summary>Null for a list that is broken or too short. One without weights only has nothing to draw.</summary>
     public static PromotionList? Parse(string text)
     {
         if (WebService.Read<JsonElement[]>(text) is not { Length: >= SettingEntries } elements)
@@ -18,7 +18,7 @@ public sealed record PromotionList(IReadOnlyList<App> Entries, IReadOnlyList<App
 
         App[] entries = [.. elements.Select(ReadEntry).OfType<App>()];
         App[] pool = [.. entries.SelectMany(entry => Enumerable.Repeat(entry, WeightOf(entry))).Take(LargestPool)];
-        return entries.Length == elements.Length && pool.Length > 0 ? new PromotionList(entries, pool) : null;
+        return entries.Length == elements.Length ? new PromotionList(entries, pool) : null;
     }
 
     private static int WeightOf(App entry) => int.TryParse(entry.jifen, out int weight) ? Math.Max(weight, 0) : 0;

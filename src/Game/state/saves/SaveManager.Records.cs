@@ -16,6 +16,9 @@ public sealed partial class SaveManager
         public Dictionary<int, int> DisplayedProductData { get; set; } = [];
 
         public List<DisplayData> DisplayDatas { get; set; } = [];
+
+        /// <summary>What customers took from displays that were boxed up since, and have not paid for.</summary>
+        public List<BasketUnit> InBasketsFromPackedDisplays { get; set; } = [];
         public List<RackData> RackDatas { get; set; } = [];
         public List<CheckoutData> CheckoutDatas { get; set; } = [];
         public DailyStatisticsData DailyStatisticsData { get; set; } = new();
@@ -32,6 +35,12 @@ public sealed partial class SaveManager
 
         /// <summary>The starter boxes have been delivered.</summary>
         public bool MysteryBox { get; set; }
+
+        /// <summary>
+        /// The pieces that a new store stands with have been placed, which happens once a game. A save from before
+        /// this mark that holds any piece, placed or boxed, counts as placed.
+        /// </summary>
+        public bool StartingPiecesPlaced { get; set; }
 
         public int CompletedCheckoutCount { get; set; }
         public int CurrentStorePoint { get; set; }

@@ -1,7 +1,11 @@
 using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
+using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
@@ -37,6 +41,70 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal(0, InventoryManager.Instance.Products[Wanted]);
         Assert.True(customer.m_ShoppingBag.Active);
         Assert.Empty(customer.Node.GetAll<Product>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Units_that_a_customer_took_and_did_not_pay_for_are_back_on_their_slot_after_a_reload_or_the_day(
+        bool dayEnds)
+    {
+        Slot(0, 0).Stock(Wanted, 3);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Until(() => Taken(customer) == 2);
+
+        if (dayEnds)
+            DayCycleManager.Instance.FinishTheDay();
+        else
+            m_Game.SaveAndReload();
+
+        Assert.Equal((Wanted, 3), (Slot(0, 0).ProductID, Slot(0, 0).Count));
+        Assert.Equal(3, InventoryManager.Instance.Products[Wanted]);
+        m_Game.SaveAndReload();
+        Assert.Equal(3, Slot(0, 0).Count);
+        new Books().Check();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unpaid_units_from_a_display_that_was_boxed_up_wait_in_a_box_where_deliveries_arrive(bool dayEnds)
+    {
+        m_Game.Root.GetAll<Box>().ForEach(box => box.ThrowAway());
+        var shelf = DisplayManager.Instance.Pieces[0];
+        shelf.m_Slots[0].Stock(Wanted, 2);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Until(() => Taken(customer) == 2);
+        m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+            .Press(ControlNames.Place).Press(ControlNames.Close);
+
+        if (dayEnds)
+            DayCycleManager.Instance.FinishTheDay();
+        else
+            m_Game.SaveAndReload();
+
+        var box = m_Game.Root.GetAll<Box>().Single(each => each is { IsRunning: true, Product.ID: Wanted });
+        Assert.Equal(2, box.Data.ProductCount);
+        m_Game.SaveAndReload();
+        var saved = SaveManager.Instance.Progression.BoxDatas;
+        Assert.Equal(2, saved.Single(each => each.ProductID == Wanted).ProductCount);
+        new Books().Check();
+    }
+
+    [Fact]
+    public void Paid_units_stay_sold_after_a_reload()
+    {
+        Slot(0, 0).Stock(Wanted, 3);
+        SetPrice(chance: 100);
+        var customer = Shopper(units: 2);
+        m_Game.Player.Serve(CheckoutManager.Instance.Pieces[0]);
+        m_Game.Until(() => !customer.IsRunning, seconds: 120);
+
+        m_Game.SaveAndReload();
+
+        Assert.Equal(1, Slot(0, 0).Count);
     }
 
     [Fact]

@@ -139,16 +139,27 @@ public sealed class RestockerTests : IDisposable
     [InlineData("Picking up the box")]
     [InlineData("Started restocking...")]
     [InlineData("Going to trash bin")]
-    public void A_restocker_who_is_fired_at_work_leaves_nothing_behind_and_works_when_hired_again(string step)
+    public void A_restocker_who_is_fired_at_work_leaves_the_box_in_hand_where_they_stood_and_works_when_hired_again(
+        string step)
     {
         Slots[0].Stock(Product, 1);
         RackBoxes(Product, 2);
-        Hire(1);
+        var restocker = Hire(1);
         m_Game.Until(() => m_Game.Messages.Contains(step));
+        var (carried, spot) = (restocker.Node.GetAll<Box>().SingleOrDefault(), restocker.Node.Position);
+        var units = carried?.Data.ProductCount;
 
         EmployeeManager.Instance.FireRestocker(1);
+        m_Game.Seconds(2);
 
-        Assert.Equal(0, LooseBoxes);
+        Assert.Equal(carried is null ? 0 : 1, LooseBoxes);
+        if (carried is not null)
+        {
+            Assert.Equal((true, units), (carried.IsRunning, carried.Data.ProductCount));
+            Assert.Same(carried.Data, SaveManager.Instance.Progression.BoxDatas.Single());
+            Assert.InRange(Vector3.Distance(carried.Node.Position.Flat(), spot.Flat()), 0, 1);
+            Assert.InRange(carried.Node.Position.Y, -0.05f, 0.5f);
+        }
         Assert.False(EmployeeManager.Instance.IsProductOccupied(Product));
         Slots[0].Empty();
         Assert.Empty(Hire(1).Node.GetAll<Box>());

@@ -108,6 +108,23 @@ public sealed class CashierTests : IDisposable
     }
 
     [Fact]
+    public void The_cashier_of_a_counter_that_is_boxed_up_goes_to_a_free_counter_at_once()
+    {
+        m_Till.Player.Press(ControlNames.Cancel);
+        var other = Staging.Place<Checkout>("counter", new(4, 0, 4.5f));
+        other.PlaceCheckout();
+        Roster.HireCashier(1, hiringCost: 0);
+        Assert.Equal([1, -1], Posts);
+
+        m_Till.Player.LookAt(m_Till.Counter.Node).Press(ControlNames.Place).Press(ControlNames.Close);
+
+        Assert.Equal([1], Posts);
+        Assert.Same(other, CheckoutManager.Instance.Pieces.Single());
+        Assert.Equal(other.m_AutomatedCheckout.m_CashierPos.Position,
+            Assert.Single(EmployeeGenerator.Instance.Node.GetAll<Cashier>()).Node.Position);
+    }
+
+    [Fact]
     public void Wages_are_one_payment_that_is_listed_only_when_it_was_charged()
     {
         Assert.Empty(Roster.OverduePayments);

@@ -1,3 +1,4 @@
+using LarderLane.Game;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Saves;
@@ -40,22 +41,43 @@ public class AchievementTests
         Assert.Equal((starts, starts), (client.WasPumped, client.WasShutDown));
     }
 
+    [Fact]
+    public void The_client_is_started_once_however_often_the_store_is_visited_and_shut_down_when_the_game_ends()
+    {
+        using var folder = new TempFolder();
+        var client = new RecordingClient();
+        using (var game = TestGame.InStore(platform: new Platform(folder.Path) { Achievements = client }))
+        {
+            game.Reload();
+            game.Runtime.LoadScene(SceneNames.MainMenu);
+            game.Frames();
+            game.Runtime.LoadScene(SceneNames.MainScene);
+            game.Frames();
+            Assert.Equal((1, 0), (client.Started, client.ShutDowns));
+        }
+
+        Assert.Equal((1, 1), (client.Started, client.ShutDowns));
+    }
+
     private sealed class RecordingClient : IAchievementsClient
     {
         public bool Starts { get; init; } = true;
         public List<string> Triggered { get; } = [];
         public bool WasPumped { get; private set; }
-        public bool WasShutDown { get; private set; }
+        public bool WasShutDown => ShutDowns > 0;
+        public int Started { get; private set; }
+        public int ShutDowns { get; private set; }
 
         public void Start(uint applicationId, bool asyncCallbacks)
         {
             if (!Starts)
                 throw new InvalidOperationException("Not running");
+            Started++;
         }
 
         public void RunCallbacks() => WasPumped = true;
 
-        public void Shutdown() => WasShutDown = true;
+        public void Shutdown() => ShutDowns++;
 
         public bool IsAchieved(string name) => Triggered.Contains(name);
 

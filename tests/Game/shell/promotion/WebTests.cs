@@ -45,6 +45,39 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_second_lookup_the_third_is_asked_in_its_place()
+    {
+        m_Server.Reply("/ip.jsp", " Somewhere else\n");
+        using var game = Start(m_Server.Address, secondLookup: "");
+
+        Await(game, () => ExampleOrm.Instance.selfcityregionname1 != "xxx");
+
+        Assert.Equal("Somewhere else", ExampleOrm.Instance.selfcityregionname1);
+        Assert.DoesNotContain("/json", m_Server.Requests);
+    }
+
+    [Fact]
+    public void A_list_with_nothing_to_draw_still_sets_the_frequency_and_shows_nothing()
+    {
+        m_Server.Reply(ListPath, JsonSerializer.Serialize<App[]>(
+        [
+            new("a", "3", "", "0", ""),
+            new("b", "", "", "none", ""),
+            new("c", "", "", "-2", ""),
+            new("d", "true", "", "0", "Beijing"),
+        ]));
+        using var game = Start(m_Server.Address);
+
+        Await(game, () => m_Host.Calls.Any(call => call.Method == SendToAndroid.StatisticInfoMethod));
+        game.Seconds(2);
+
+        Assert.Equal([60, 60], m_Host.Calls.First(call => call.Method == SendToAndroid.StatisticInfoMethod).Arguments);
+        Assert.Equal(("3", "Beijing"), (ExampleOrm.Instance.adCounttype, ExampleOrm.Instance.totalcityname));
+        Assert.Contains("jifen", ExampleOrm.Instance.urlJsonString);
+        Assert.False(PromotionShows);
+    }
+
+    [Fact]
     public void A_promotion_is_shown_and_opened_and_its_picture_is_fetched_again_only_when_the_cache_is_damaged()
     {
         ServePromotion("https://example.org//details?id=1");
@@ -151,7 +184,7 @@ public sealed class WebTests : IDisposable
         ]));
     }
 
-    private TestGame Start(string server) => TestGame.With(root =>
+    private TestGame Start(string server, string? secondLookup = null) => TestGame.With(root =>
     {
         root.Add(new LoadImageMgr());
         root.Add(new ExampleOrm
@@ -161,7 +194,7 @@ public sealed class WebTests : IDisposable
                 ApplicationIdentifier = "game.market",
                 PromotionLists = new() { [".market"] = 51 },
                 IpService0 = server,
-                IpService1 = server,
+                IpService1 = secondLookup ?? server,
                 IpService2 = server,
                 PromotionServer = server,
             },
