@@ -65,9 +65,7 @@ public sealed class SafeFile(string path)
     /// <summary>Keeps a file that could be read only in part, since the next write will lack the rest.</summary>
     public void KeepCopy() => Attempt("copy", () =>
     {
-        byte[] bytes = ReadAtMost(path);
-        string name = DamagedNames(path).First(each => !Path.Exists(each) || bytes.SequenceEqual(TryRead(each)));
-        File.Copy(path, name, overwrite: true);
+        string name = CopyUnderOwnName(path, "damaged");
         Log.Warning($"{path} is damaged in part, and is kept as {name}");
     });
 
@@ -78,13 +76,24 @@ public sealed class SafeFile(string path)
             File.Copy(path, $"{path}.{suffix}", overwrite: true);
     });
 
-    private static IEnumerable<string> DamagedNames(string file) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}");
+    private static IEnumerable<string> OwnNames(string file, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{kind}-{number}");
+
+    /// <summary>Copies a file to the first free name of its kind, or to one that holds the same bytes already.</summary>
+    private string CopyUnderOwnName(string file, string kind)
+    {
+        byte[] bytes = ReadAtMost(file);
+        string name = OwnNames(path, kind).First(each => !Path.Exists(each) || bytes.SequenceEqual(TryRead(each)));
+        File.Copy(file, name, overwrite: true);
+        return name;
+    }
 
     private (T? Content, Outcome Outcome) ReadBackup<T>(Func<byte[], T?> read, Outcome restored) where T : class
     {
         if (TryRead(BackupPath) is { } bytes && Bind(bytes, read) is { } content)
         {
+            // Two saves later the backup would be gone, and with it the last game that could be read.
+            Attempt("copy", () => CopyUnderOwnName(BackupPath, "restored"));
             Write(bytes);
             return (content, restored);
         }
@@ -146,7 +155,7 @@ public sealed class SafeFile(string path)
     {
         if (Path.Exists(file))
         {
-            string name = DamagedNames(file).First(candidate => !Path.Exists(candidate));
+            string name = OwnNames(file, "damaged").First(candidate => !Path.Exists(candidate));
             if (Directory.Exists(file) && new DirectoryInfo(file).LinkTarget is null)
                 Directory.Move(file, name);
             else

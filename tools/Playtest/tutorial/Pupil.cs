@@ -69,7 +69,7 @@ public sealed class Pupil(SteppedGame game)
             Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
     }
 
-    /// <summary>With the first box in hand, a new player tries the key that the legend offers, then goes on.</summary>
+    /// <summary>With the first box in hand, a new player tries the key that the legend offers, and then the advice.</summary>
     private void TryPuttingDown(Box box)
     {
         m_TriedPuttingDown = true;
@@ -81,9 +81,7 @@ public sealed class Pupil(SteppedGame game)
             if (!Player.SeesRoomOnFloor(box, spot))
                 continue;
 
-            Player.PutDown(box, spot).Game.Seconds(0.5f);
-            if (!Player.TryPickUp(box.Node))
-                throw new MissedStepException("picking the box up again");
+            Player.PutDown(box, spot);
             return;
         }
     }
