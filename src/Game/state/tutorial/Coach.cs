@@ -2,10 +2,13 @@ using LarderLane.Game.Floor.Player;
 
 namespace LarderLane.Game.State.Tutorial;
 
-/// <summary>Shows the newest lesson: on a card, or in one line while a screen needs the room.</summary>
+/// <summary>
+/// Shows the newest lesson, a step before any tip: on a card, or in one line while a screen needs the room.
+/// </summary>
 public sealed class Coach : Singleton<Coach>, ILateUpdate
 {
     private readonly List<Lesson> m_Lessons = [];
+    private Lesson? m_Shown;
     private float m_NextAdviceTime;
 
     public required Widget m_Card { get; init; }
@@ -45,7 +48,7 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         else if (Advice is null || Time.Now >= m_NextAdviceTime)
         {
             m_NextAdviceTime = Time.Now + m_AdviceInterval;
-            Give(m_Lessons[^1].m_Advise());
+            Give(m_Shown!.m_Advise());
         }
 
         m_Card.Visible = teaching && PlayerTouchInput.ins.ShowControls;
@@ -56,7 +59,8 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
     private void ShowNewest()
     {
         Advice = null;
-        if (m_Lessons is not [.., var lesson])
+        m_Shown = m_Lessons.FindLast(each => !each.m_Aside) ?? m_Lessons.LastOrDefault();
+        if (m_Shown is not { } lesson)
             return;
 
         m_Caption.Words = lesson.m_Caption;

@@ -92,4 +92,24 @@ public sealed class TutorialTests : IDisposable
         Assert.False(m_Game.Within(60, () => tutorial.ShowingLights));
         Assert.True(tutorial.Lights);
     }
+
+    [Fact]
+    public void The_lights_lesson_waits_for_dark_lamps_gives_way_to_a_running_step_and_ends_with_the_day()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click("Got it");
+        StoreLightManager.Instance.TurnOn = true;
+        DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
+        DayCycleManager.Instance.StartDayCycle();
+        Assert.False(m_Game.Within(10, () => tutorial.ShowingLights));
+
+        StoreLightManager.Instance.TurnOn = false;
+        m_Game.Until(() => tutorial.ShowingLights, 60);
+        m_Game.Seconds(1);
+        Assert.Equal("sitDown", Coach.Instance.Advice?.Text.TableEntry);
+
+        DayCycleManager.Instance.FinishTheDay();
+        Assert.False(tutorial.ShowingLights);
+        Assert.False(tutorial.Lights);
+    }
 }
