@@ -26,21 +26,21 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
     /// <summary>What is on the screen now.</summary>
     public Advice? Advice { get; private set; }
 
-    public void Begin(Lesson lesson)
-    {
-        m_Lessons.Add(lesson);
-        ShowNewest();
-    }
+    public void Begin(Lesson lesson) => m_Lessons.Add(lesson);
 
-    public void End(Lesson lesson)
-    {
-        m_Lessons.Remove(lesson);
-        ShowNewest();
-    }
+    public void End(Lesson lesson) => m_Lessons.Remove(lesson);
 
     public void LateUpdate()
     {
-        bool teaching = m_Lessons.Count > 0 && Time.Scale > 0;
+        var lesson = m_Lessons.FindLast(each => !each.m_Aside);
+
+        // A tip sends the player somewhere, which waits while they stand at a counter or sit at the computer.
+        if (lesson is null && FirstPersonController.Instance.MovementInteraction)
+            lesson = m_Lessons.Count > 0 ? m_Lessons[^1] : null;
+        if (lesson != m_Shown)
+            Show(lesson);
+
+        bool teaching = lesson is not null && Time.Scale > 0;
         if (!teaching)
         {
             Advice = null;
@@ -56,11 +56,11 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         m_Marker.Follow(Advice);
     }
 
-    private void ShowNewest()
+    private void Show(Lesson? lesson)
     {
         Advice = null;
-        m_Shown = m_Lessons.FindLast(each => !each.m_Aside) ?? m_Lessons.LastOrDefault();
-        if (m_Shown is not { } lesson)
+        m_Shown = lesson;
+        if (lesson is null)
             return;
 
         m_Caption.Words = lesson.m_Caption;

@@ -1,7 +1,9 @@
+using System.Drawing;
 using LarderLane.Content;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
@@ -108,8 +110,56 @@ public sealed class TutorialTests : IDisposable
         m_Game.Seconds(1);
         Assert.Equal("sitDown", Coach.Instance.Advice?.Text.TableEntry);
 
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        m_Game.Seconds(1);
+        Assert.Equal("switchOn", Coach.Instance.Advice?.Text.TableEntry);
+        m_Game.Player.TakeCounter(CheckoutManager.Instance.Pieces[0]);
+        Assert.Null(Coach.Instance.Advice);
+
         DayCycleManager.Instance.FinishTheDay();
         Assert.False(tutorial.ShowingLights);
         Assert.False(tutorial.Lights);
+    }
+
+    [Fact]
+    public void The_markers_keep_off_the_panels_and_off_what_they_point_at_all_through_the_tutorial()
+    {
+        var (tutorial, pupil, marker) = (OnboardingManager.Instance, Pupil, Coach.Instance.m_Marker);
+        var panels = marker.m_KeepClear;
+        int pins = 0;
+        m_Game.Until(() =>
+        {
+            // The markers follow the view of the frame before, so the player holds still until the view does.
+            for (var view = default(View); view != Stage.Current.View; m_Game.Frames(2))
+                view = Stage.Current.View;
+            if (Coach.Instance.Advice is { } advice)
+            {
+                var (pin, pointer) = (AreaOf(marker.m_Pin), AreaOf(marker.m_Pointer));
+                string step = advice.Text.TableEntry;
+                Assert.True(marker.m_Frame.Visible == advice.Widget is { IsShowing: true }, step);
+                Assert.False(marker.m_Frame.Visible && (marker.m_Pin.Visible || marker.m_Pointer.Visible), step);
+                Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pin.Visible && Overlap(pin, panel));
+                Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pointer.Visible
+                    && Overlap(pointer, panel));
+                if (marker.m_Pin.Visible && advice.Doorway is null)
+                {
+                    pins++;
+                    var target = Stage.Current.View.ToPixel(advice.Point!.Value, m_Game.Runtime.Platform.WindowSize);
+                    Assert.False(pin.Contains(target.X, target.Y), step);
+                }
+            }
+
+            pupil.TakeOneAdvice();
+            return tutorial.Completed;
+        }, seconds: 30);
+        Assert.True(pins > 5);
+
+        static bool Overlap(RectangleF area, Widget panel) => area.IntersectsWith(AreaOf(panel));
+
+        static RectangleF AreaOf(Widget widget)
+        {
+            var (min, max) = (widget.WindowPoint(Vector2.Zero), widget.WindowPoint(Vector2.One));
+            return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
     }
 }
