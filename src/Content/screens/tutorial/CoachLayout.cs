@@ -16,7 +16,7 @@ internal static class CoachLayout
     ];
 
     /// <summary>The panels of other screens that the markers keep off, by the names that their builders give.</summary>
-    private static readonly string[] s_KeptClear = ["Read-outs", "Legend"];
+    private static readonly string[] s_KeptClear = ["Read-outs", "Legend", "Moves"];
 
     public static void Add(Node node, Column corner)
     {

@@ -101,15 +101,21 @@ public sealed class Marker
     private void ShowPin((Vector2 Min, Vector2 Max) target, Vector2 center)
     {
         float half = m_Pin.Size.X / 2;
-        float bob = BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate));
-        var above = new Vector2(center.X, target.Min.Y - Gap - half - bob);
-        var below = new Vector2(center.X, target.Max.Y + Gap + half + bob);
-        bool under = IsInTheWay(above, half) && !IsInTheWay(below, half);
+        float lift = Gap + half + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate));
+
+        // Above the thing, else below it, else, where it fills the view, just above its middle.
+        var (spot, under) = (new Vector2(center.X, target.Min.Y - lift), false);
+        if (IsInTheWay(spot, half))
+        {
+            (spot, under) = (new Vector2(center.X, target.Max.Y + lift), true);
+            if (IsInTheWay(spot, half))
+                (spot, under) = (new Vector2(center.X, center.Y - lift), false);
+        }
 
         // Once the player has found the thing, the pin must hide neither it nor the aim dot.
         m_Pin.Alpha = center.Length() < AimedRadius ? AimedAlpha : 1;
         m_Pin.Visible = true;
-        m_Pin.Offset = under ? below : above;
+        m_Pin.Offset = spot;
         m_PinArrow.Rotation = under ? 180 : 0;
     }
 
