@@ -64,7 +64,9 @@ public sealed class Marker
     private static (Vector2 Min, Vector2 Max) Extent(Node target, Vector2 center)
     {
         (Vector2 Min, Vector2 Max)? extent = (center, center);
-        if (target.Get<Highlightable>()?.RenderersToHighlight is { Count: > 0 } renderers)
+        var seen = target.Get<Highlightable>()
+            ?? (target.Get<Collider>() is null ? target.GetInParents<Highlightable>() : null);
+        if (seen?.RenderersToHighlight is { Count: > 0 } renderers)
         {
             for (int i = 0; i < renderers.Count; i++)
             {
