@@ -66,6 +66,19 @@ public sealed class OfferedButtonsTests : IDisposable
         Assert.Equal((true, !stocked), Offered(ControlNames.Use, ControlNames.Close));
     }
 
+    [Fact]
+    public void A_box_at_a_slot_offers_to_fill_it_while_it_holds_units_and_to_take_back_only_what_the_slot_holds()
+    {
+        var slot = DisplayManager.Instance.Pieces[0].m_Slots[2];
+        var box = m_Game.PickUp(Staging.Box(Cereal));
+        m_Game.Player.Press(ControlNames.Use).Face(slot.Node);
+        Assert.Equal((true, false), Offered(ControlNames.Use, ControlNames.Take));
+
+        m_Game.Player.Hold(ControlNames.Use, until: () => !box.HasProducts);
+        m_Game.Frames(2);
+        Assert.Equal((false, true), Offered(ControlNames.Use, ControlNames.Take));
+    }
+
     private static (bool, bool) Offered(string first, string second) =>
         (ScriptedPlayer.IsOffered(first), ScriptedPlayer.IsOffered(second));
 }
