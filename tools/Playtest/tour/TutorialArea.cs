@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Tutorial;
@@ -28,6 +29,9 @@ public sealed class TutorialArea() : TourArea("tutorial")
         tour.Seconds(1);
         tour.Shot("over-change");
         tour.Player.Click("Got it");
+
+        // The tip waits while the player stands at the counter.
+        tour.Player.Press(ControlNames.Cancel);
         DayCycleManager.Instance.CurrentTime = 10 * 3600;
         tour.Seconds(1);
         tour.Shot("objective-and-lights");
