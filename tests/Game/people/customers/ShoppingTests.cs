@@ -94,7 +94,8 @@ public sealed class ShoppingTests : IDisposable
         SaveManager.Instance.Progression.CurrentStorePoint = 20;
         Slot(0, 1).Stock(Wanted, 1);
         Slot(0, 1).Empty();
-        Assert.All(Enumerable.Range(0, 50), _ => Assert.NotEmpty(CustomerManager.Instance.CreateShoppingList().Products));
+        var lists = Enumerable.Range(0, 50).Select(_ => CustomerManager.Instance.CreateShoppingList());
+        Assert.All(lists, list => Assert.NotEmpty(list.Products));
 
         var customer = CustomerManager.Instance.SpawnCustomer(StorePlan.InsideDoor);
         Assert.Contains("nothing to buy", NextRemark(customer));
