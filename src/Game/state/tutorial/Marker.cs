@@ -51,9 +51,8 @@ public sealed class Marker
 
         var pixel = Stage.Current.View.ToPixel(point, Window);
         var offset = ToOffset(pixel.AsVector2());
-        if (pixel.Z > 0 && Vector2.LessThanAll(Vector2.Abs(offset), Half))
-            ShowPin(advice.Doorway is null ? Extent(advice.Object!, offset) : (offset, offset), offset);
-        else
+        bool inView = pixel.Z > 0 && Vector2.LessThanAll(Vector2.Abs(offset), Half);
+        if (!inView || !TryShowPin(advice.Doorway is null ? Extent(advice.Object!, offset) : (offset, offset), offset))
             ShowPointer(pixel.Z > 0 ? offset : new(MathF.CopySign(1, offset.X), 0), Half - m_EdgeMargin);
     }
 
@@ -100,7 +99,8 @@ public sealed class Marker
         return (Vector2.Min(area.Min, offset), Vector2.Max(area.Max, offset));
     }
 
-    private void ShowPin((Vector2 Min, Vector2 Max) target, Vector2 center)
+    /// <summary>Says whether the pin found room: what lies behind a panel is pointed at from outside it.</summary>
+    private bool TryShowPin((Vector2 Min, Vector2 Max) target, Vector2 center)
     {
         float half = m_Pin.Size.X / 2;
         float lift = Gap + half + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate));
@@ -108,17 +108,18 @@ public sealed class Marker
         // Above the thing, else below it, else, where it fills the view, just above its middle.
         var (spot, under) = (new Vector2(center.X, target.Min.Y - lift), false);
         if (IsInTheWay(spot, half))
-        {
             (spot, under) = (new Vector2(center.X, target.Max.Y + lift), true);
-            if (IsInTheWay(spot, half))
-                (spot, under) = (new Vector2(center.X, center.Y - lift), false);
-        }
+        if (IsInTheWay(spot, half))
+            (spot, under) = (new Vector2(center.X, center.Y - lift), false);
+        if (IsInTheWay(spot, half))
+            return false;
 
         // Once the player has found the thing, the pin must hide neither it nor the aim dot.
         m_Pin.Alpha = center.Length() < AimedRadius ? AimedAlpha : 1;
         m_Pin.Visible = true;
         m_Pin.Offset = spot;
         m_PinArrow.Rotation = under ? 180 : 0;
+        return true;
     }
 
     private void ShowPointer(Vector2 direction, Vector2 reach)
