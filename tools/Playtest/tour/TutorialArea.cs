@@ -1,4 +1,5 @@
 using LarderLane.Content;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Tutorial;
@@ -29,6 +30,9 @@ public sealed class TutorialArea() : TourArea("tutorial")
         tour.Expect("the warning about too much change", () => Canvases.Showing<Button>("Got it").Any());
         tour.Shot("over-change");
         tour.Player.Click("Got it");
+
+        // The tip waits while the player stands at the counter.
+        tour.Player.Press(ControlNames.Cancel);
         DayCycleManager.Instance.CurrentTime = 10 * 3600;
         tour.Seconds(1);
         tour.Shot("objective-and-lights");

@@ -31,7 +31,7 @@ internal static class TutorialSetup
             SkipOnboarding = skip,
             m_StepIndicators = [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Step(node, step))],
             m_FirstCustomerPosition = StreetPlan.TutorialCustomer.Position,
-            m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", Advisor.Lights),
+            m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", Advisor.Lights, aside: true),
             m_TimeToShowLightsTutorial = ClockHour.PM(6),
             m_WelcomeScreen = Message(node, "welcome", Icons.Store,
                 (Icons.Truck, Theme.Blue), (Icons.Register, Palette.Green), (Icons.Star, Palette.Amber)),
@@ -47,9 +47,14 @@ internal static class TutorialSetup
         parent, new Words(Texts.Tutorial("step"), step + 1, OnboardingManager.StepCount), $"step{step}",
         s_FirstSteps.ElementAtOrDefault(step) ?? Advisor.Serve);
 
-    private static Node LessonOf(Node parent, Words caption, string title, Func<Advice> advise) =>
-        parent.AddChild(new Node(title) { Active = false })
-            .Add(new Lesson { m_Caption = caption, m_Title = Texts.Tutorial(title), m_Advise = advise }).Node;
+    private static Node LessonOf(Node parent, Words caption, string title, Func<Advice> advise, bool aside = false) =>
+        parent.AddChild(new Node(title) { Active = false }).Add(new Lesson
+        {
+            m_Caption = caption,
+            m_Title = Texts.Tutorial(title),
+            m_Advise = advise,
+            m_Aside = aside,
+        }).Node;
 
     /// <summary>The texts of its points have the message's key, followed by their number.</summary>
     private static WarningScreen Message(

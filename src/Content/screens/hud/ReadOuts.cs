@@ -13,7 +13,7 @@ public static class ReadOuts
     {
         var node = root.AddChild("Read-outs");
         var corner = GlassCard(Clock(node), Balance(node, out var amounts), Divider(), Level(node, out var points))
-            .Sized(width: CardWidth).Padded(20, 14, 24, 18).Spaced(8);
+            .Sized(width: CardWidth).Padded(20, 14, 24, 18).Spaced(8).Named("Read-outs");
         var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Hud,

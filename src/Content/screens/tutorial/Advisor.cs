@@ -66,8 +66,7 @@ internal static partial class Advisor
 
     public static Advice OpenStore() => FreeHands() ?? Use("turnSign", Scene.Find<StoreStatusSign>()!.Node);
 
-    public static Advice Lights() =>
-        Use(StoreLightManager.Instance.TurnOn ? "lightsAreOn" : "switchOn", Scene.Find<LightSwitch>()!.Node);
+    public static Advice Lights() => Use("switchOn", Scene.Find<LightSwitch>()!.Node);
 
     private static Advice Bin() => Use("binBox", Scene.Find<TrashBin>()!.Node);
 

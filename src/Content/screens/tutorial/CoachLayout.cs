@@ -15,6 +15,9 @@ internal static class CoachLayout
         (ControlNames.ApproveCheckout, false, "pressKey"), (ControlNames.FinishDay, false, "pressKey"),
     ];
 
+    /// <summary>The panels of other screens that the markers keep off, by the names that their builders give.</summary>
+    private static readonly string[] s_KeptClear = ["Read-outs", "Legend", "Moves"];
+
     public static void Add(Node node, Column corner)
     {
         (string Button, bool Held, bool Touch, Widget Prompt)[] prompts =
@@ -35,10 +38,20 @@ internal static class CoachLayout
             .AtLeast(width: 360).AtMost(width: 1100).Padded(32, 22)
             .Filled(Glass.WithAlpha(1)).With(each => each.Border = Palette.Amber);
 
-        var pin = Disc(new Icon(Icons.ArrowDown, 36), 58).Named("Marker");
+        var pin = Disc(new Icon(Icons.ArrowDown, 36).As(out var pinArrow), 58).Named("Marker");
         var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84).Named("Edge pointer");
+        var frame = new Stack
+        {
+            Visible = false,
+            Name = "Frame",
+            CornerRadius = Radius + 6,
+            Border = Palette.Amber,
+            BorderWidth = 5,
+        };
         corner.Add(card);
-        node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs + 1, Children = [line, pin, pointer] });
+        node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs + 1, Children = [line, frame, pin, pointer] });
+        var panels = node.Parent!.GetAll<ScreenCanvas>().Select(canvas => canvas.Root)
+            .SelectMany(root => s_KeptClear.Select(name => root.Find<Widget>(name))).OfType<Widget>();
         node.Add(new Coach
         {
             m_Card = card,
@@ -51,10 +64,12 @@ internal static class CoachLayout
             m_Marker = new Marker
             {
                 m_Pin = pin,
-                m_PinLift = 46,
+                m_PinArrow = pinArrow,
                 m_Pointer = pointer,
                 m_Arrow = arrow,
+                m_Frame = frame,
                 m_EdgeMargin = new(80, 170),
+                m_KeepClear = [corner, line, .. panels],
             },
         });
     }

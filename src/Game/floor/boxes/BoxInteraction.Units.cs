@@ -48,6 +48,7 @@ public sealed partial class BoxInteraction
         InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(product.ID, price: 0));
         OnboardingManager.Advance(OnboardingManager.PlaceProducts, SecondsBeforeNextLesson);
         SFXManager.Instance.PlayPlacingProductSFX();
+        ShowCarryingHints();
     }
 
     private void TakeProduct(DisplaySlot slot)
@@ -63,5 +64,6 @@ public sealed partial class BoxInteraction
         Box.AddProduct(product.ID, slot.TakeProductFromDisplay()!);
         InventoryManager.Instance.RemoveProductFromDisplay(new ItemQuantity(product.ID, price: 0));
         SFXManager.Instance.PlayPlacingProductSFX();
+        ShowCarryingHints();
     }
 }

@@ -26,11 +26,11 @@ public sealed partial class BoxInteraction : CarryInteraction<Box>
     protected override void ShowCarryingHints()
     {
         base.ShowCarryingHints();
-        bool atSlot = Box.IsOpen && CurrentDisplaySlot is not null;
-        bool places = atSlot || CurrentRackSlot is not null;
+        var slot = Box.IsOpen ? CurrentDisplaySlot : null;
+        bool places = slot is not null && Box.HasProducts || CurrentRackSlot is not null;
         Hints.ShowHint(InputActionID.USE, places ? "_place" : AimsAtBin ? "_trash" : "_open",
             places || AimsAtBin || !Box.IsOpen);
-        Hints.ShowHint(InputActionID.TAKE, "_take", atSlot);
+        Hints.ShowHint(InputActionID.TAKE, "_take", slot?.HasProduct == true);
         Hints.ShowHint(InputActionID.CLOSE, "_close", Box.IsOpen);
     }
 

@@ -16,8 +16,8 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
 
     public event Action? onPurchasedDisplay;
 
-    /// <summary>Some placed slot is labelled, be it filled or not.</summary>
-    public bool HasAnythingDisplayed => !m_DisplayedProducts.IsEmpty;
+    /// <summary>Some placed slot holds units. A label over an empty slot sells nothing.</summary>
+    public bool HasAnythingDisplayed => m_DisplayedProducts.Any(slot => slot.HasProduct);
 
     /// <summary>Old saves name no furniture, but the number of slots tells the displays of those days apart.</summary>
     public static int LoadFurnitureID(DisplayData displayData) => displayData.DisplaySlots.Count switch

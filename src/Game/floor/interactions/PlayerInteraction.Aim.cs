@@ -6,10 +6,15 @@ namespace LarderLane.Game.Floor.Interactions;
 
 public sealed partial class PlayerInteraction
 {
+    // What the aimed object offered when its hints were shown: a cashier taking a counter changes it.
+    private InteractionType m_OfferedUses;
+
     /// <summary>Changes the aimed object, and its outline and hints with it.</summary>
     public void SetCurrentInteractable(IInteractable? interactable)
     {
-        if (interactable == CurrentInteractable)
+        bool unchanged = interactable == CurrentInteractable
+            && (interactable is null || interactable.InteractionType == m_OfferedUses);
+        if (unchanged)
             return;
 
         CurrentInteractable = interactable;
@@ -25,12 +30,10 @@ public sealed partial class PlayerInteraction
         Holding = false;
     }
 
-    private static void ShowHints(IInteractable aimed)
+    private void ShowHints(IInteractable aimed)
     {
-        var uses = aimed.InteractionType;
-
-        // What has no use for a press is moved by holding the same button.
-        Hints.AddHint(InputActionID.USE, uses.HasInstantInteraction() ? aimed.InstantInteractionHint : "_moveHold");
+        var uses = m_OfferedUses = aimed.InteractionType;
+        Hints.ShowHint(InputActionID.USE, aimed.InstantInteractionHint, uses.HasInstantInteraction());
         Hints.ShowHint(InputActionID.USE_HOLD, aimed.HoldingInteractionHint, uses.HasHoldingInteraction());
     }
 

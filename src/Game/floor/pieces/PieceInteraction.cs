@@ -2,8 +2,6 @@ using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.State.Sounds;
-using LarderLane.Game.State.Texts;
-using LarderLane.Game.State.Warnings;
 
 namespace LarderLane.Game.Floor.Pieces;
 
@@ -22,7 +20,9 @@ public abstract class PieceInteraction : Interaction
         var hints = InteractionHintsManager.Instance;
         hints.AddHint(InputActionID.USE, "_place");
         hints.AddHint(InputActionID.SCROLL, "_rotate");
-        hints.AddHint(InputActionID.CLOSE, "_boxUp");
+
+        // What holds stock is emptied before it can be boxed up, so the key waits until then.
+        hints.ShowHint(InputActionID.CLOSE, "_boxUp", !Piece.HoldsStock);
         Player.onRotate += Placer.Rotate;
         Player.onClose += OnClose;
         Player.onUse += OnUse;
@@ -55,12 +55,6 @@ public abstract class PieceInteraction : Interaction
 
     private void OnClose()
     {
-        if (Piece.HoldsStock)
-        {
-            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.DISPLAY_HAS_PRODUCT);
-            return;
-        }
-
         Piece.BoxUp();
         Placer.BoxUp();
         Player.InteractionEnd(this);

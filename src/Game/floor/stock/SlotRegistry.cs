@@ -10,6 +10,16 @@ internal sealed class SlotRegistry<TSlot>
 
     public List<TSlot>? this[int productID] => m_Slots.GetValueOrDefault(productID);
 
+    public bool Any(Predicate<TSlot> match)
+    {
+        foreach (var (_, slots) in m_Slots)
+        {
+            if (slots.Exists(match))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Lists a slot once. An unlabelled slot, whose id is not above 0, stays out.</summary>
     public void Add(int productID, TSlot slot)
     {

@@ -41,7 +41,9 @@ public sealed partial class Checkout : Component, IInteractable
 
     public InteractactableType Type => InteractactableType.CHECKOUT;
     public bool ContinousInteraction => true;
-    public InteractionType InteractionType => InteractionType.BOTH;
+
+    /// <summary>A counter that a cashier works can only be moved.</summary>
+    public InteractionType InteractionType => HasCashier ? InteractionType.HOLD : InteractionType.BOTH;
     public string InstantInteractionHint => "_interact";
     public string HoldingInteractionHint => "_carryHold";
 

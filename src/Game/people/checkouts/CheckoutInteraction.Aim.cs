@@ -58,7 +58,10 @@ public sealed partial class CheckoutInteraction : IUpdate
 
     private void AimAt(Node? target)
     {
+        bool turned = (target is null) != (m_Aimed is null);
         m_Aimed = target;
         HighlightManager.Instance.SetHighlight(target?.Get<Highlightable>());
+        if (turned)
+            OfferUsesOnAim();
     }
 }

@@ -6,6 +6,7 @@ namespace LarderLane.Game.People.Checkouts;
 public sealed partial class CheckoutInteraction : WorkplaceInteraction
 {
     private Checkout m_Checkout = null!;
+    private (string? Use, string? Take) m_UsesOnAim;
 
     /// <summary>The customers of that counter have to choose another.</summary>
     public event Action<Checkout>? onCheckoutMoved;
@@ -61,6 +62,15 @@ public sealed partial class CheckoutInteraction : WorkplaceInteraction
     {
         var hints = InteractionHintsManager.Instance;
         hints.Clear();
+        m_UsesOnAim = m_Checkout.CurrentState switch
+        {
+            Checkout.State.SCANNING => ("_scan", null),
+            Checkout.State.CUSTOMER_HANDING_CASH or Checkout.State.CUSTOMER_HANDING_CARD => ("_take", null),
+            Checkout.State.PAYMENT_CASH => ("_add", "_remove"),
+            Checkout.State.PAYMENT_CREDIT_CARD => ("_interact", null),
+            _ => (null, null),
+        };
+        OfferUsesOnAim();
         switch (m_Checkout.CurrentState)
         {
             case Checkout.State.PLACING:
@@ -68,22 +78,22 @@ public sealed partial class CheckoutInteraction : WorkplaceInteraction
                 hints.AddHint(InputActionID.SCROLL, "_rotate");
                 hints.AddHint(InputActionID.CLOSE, "_boxUp");
                 return;
-            case Checkout.State.SCANNING:
-                hints.AddHint(InputActionID.USE, "_scan");
-                break;
-            case Checkout.State.CUSTOMER_HANDING_CASH or Checkout.State.CUSTOMER_HANDING_CARD:
-                hints.AddHint(InputActionID.USE, "_take");
-                break;
             case Checkout.State.PAYMENT_CASH:
-                hints.AddHint(InputActionID.USE, "_add");
-                hints.AddHint(InputActionID.TAKE, "_remove");
                 hints.AddHint(InputActionID.APPROVE, "_approve");
-                break;
-            case Checkout.State.PAYMENT_CREDIT_CARD:
-                hints.AddHint(InputActionID.USE, "_interact");
                 break;
         }
 
         hints.AddHint(InputActionID.CANCEL, "_back");
+    }
+
+    /// <summary>A click works only on what the state is about, so it is offered only while that is aimed at.</summary>
+    private void OfferUsesOnAim()
+    {
+        var hints = InteractionHintsManager.Instance;
+        bool aimed = m_Aimed is not null;
+        if (m_UsesOnAim.Use is { } use)
+            hints.ShowHint(InputActionID.USE, use, aimed);
+        if (m_UsesOnAim.Take is { } take)
+            hints.ShowHint(InputActionID.TAKE, take, aimed);
     }
 }

@@ -6,7 +6,10 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class CustomerManager
 {
-    /// <summary>What a customer wants: mostly what is on display, and some of what the store could stock.</summary>
+    /// <summary>
+    /// What a customer wants: mostly what is on display, and some of what the store could stock. Nobody comes in
+    /// wanting nothing, so when the shelves are bare the customer wants one product that the store could stock.
+    /// </summary>
     public ItemQuantity CreateShoppingList()
     {
         var strategy = CustomerStrategiesManager.Instance.CurrentStrategy;
@@ -14,7 +17,9 @@ public sealed partial class CustomerManager
         var sizes = strategy.DrawSizes(Dice.Range(1, strategy.MaxProductVariantsCountToBuy + 1));
         var products = GetRandomProducts(InventoryManager.Instance.DisplayedProducts, sizes.Displayed)
             .Union(GetRandomProducts(licenses.UnlockedProducts, sizes.Unlocked))
-            .Union(GetRandomProducts(licenses.ProductsExpectedByLevel, sizes.Expected));
+            .Union(GetRandomProducts(licenses.ProductsExpectedByLevel, sizes.Expected)).ToList();
+        if (products.Count == 0)
+            products = [.. GetRandomProducts(licenses.UnlockedProducts, 1)];
         return new ItemQuantity
         {
             Products = products.ToDictionary(id => id, _ => Dice.Range(1, strategy.MaxProductCountToBuy + 1)),

@@ -2,10 +2,13 @@ using LarderLane.Game.Floor.Player;
 
 namespace LarderLane.Game.State.Tutorial;
 
-/// <summary>Shows the newest lesson: on a card, or in one line while a screen needs the room.</summary>
+/// <summary>
+/// Shows the newest lesson, a step before any tip: on a card, or in one line while a screen needs the room.
+/// </summary>
 public sealed class Coach : Singleton<Coach>, ILateUpdate
 {
     private readonly List<Lesson> m_Lessons = [];
+    private Lesson? m_Shown;
     private float m_NextAdviceTime;
 
     public required Widget m_Card { get; init; }
@@ -23,21 +26,21 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
     /// <summary>What is on the screen now.</summary>
     public Advice? Advice { get; private set; }
 
-    public void Begin(Lesson lesson)
-    {
-        m_Lessons.Add(lesson);
-        ShowNewest();
-    }
+    public void Begin(Lesson lesson) => m_Lessons.Add(lesson);
 
-    public void End(Lesson lesson)
-    {
-        m_Lessons.Remove(lesson);
-        ShowNewest();
-    }
+    public void End(Lesson lesson) => m_Lessons.Remove(lesson);
 
     public void LateUpdate()
     {
-        bool teaching = m_Lessons.Count > 0 && Time.Scale > 0;
+        var lesson = m_Lessons.FindLast(each => !each.m_Aside);
+
+        // A tip sends the player somewhere, which waits while they stand at a counter or sit at the computer.
+        if (lesson is null && FirstPersonController.Instance.MovementInteraction)
+            lesson = m_Lessons.Count > 0 ? m_Lessons[^1] : null;
+        if (lesson != m_Shown)
+            Show(lesson);
+
+        bool teaching = lesson is not null && Time.Scale > 0;
         if (!teaching)
         {
             Advice = null;
@@ -45,7 +48,7 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         else if (Advice is null || Time.Now >= m_NextAdviceTime)
         {
             m_NextAdviceTime = Time.Now + m_AdviceInterval;
-            Give(m_Lessons[^1].m_Advise());
+            Give(m_Shown!.m_Advise());
         }
 
         m_Card.Visible = teaching && PlayerTouchInput.ins.ShowControls;
@@ -53,10 +56,11 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         m_Marker.Follow(Advice);
     }
 
-    private void ShowNewest()
+    private void Show(Lesson? lesson)
     {
         Advice = null;
-        if (m_Lessons is not [.., var lesson])
+        m_Shown = lesson;
+        if (lesson is null)
             return;
 
         m_Caption.Words = lesson.m_Caption;

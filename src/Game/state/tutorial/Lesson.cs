@@ -9,6 +9,9 @@ public sealed class Lesson : Component
     /// <summary>Asked again and again, so that the advice fits whatever the player has done meanwhile.</summary>
     public required Func<Advice> m_Advise { get; init; }
 
+    /// <summary>A tip beside the tutorial, which waits while a step is taught or the player cannot walk.</summary>
+    public bool m_Aside { get; init; }
+
     protected override void OnEnable() => Coach.Instance.Begin(this);
 
     protected override void OnDisable() => Coach.Instance.End(this);

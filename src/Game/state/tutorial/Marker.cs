@@ -1,58 +1,180 @@
+using LarderLane.Game.Floor.Interactions;
+
 namespace LarderLane.Game.State.Tutorial;
 
-/// <summary>A pin over the thing to use, or an arrow at the screen's edge while that thing is out of view.</summary>
-/// <remarks>Both widgets are laid out in the middle of the screen, and moved from there.</remarks>
+/// <summary>
+/// A pin beside the thing to use, or an arrow at the screen's edge while that thing is out of view, or a frame around
+/// the button to press. None of them lies over the thing itself, or over the panels that the player reads.
+/// </summary>
+/// <remarks>The widgets are laid out in the middle of the screen, and moved from there.</remarks>
 public sealed class Marker
 {
     private const float BobHeight = 12;
     private const float BobRate = 5;
     private const float AimedRadius = 90;
     private const float AimedAlpha = 0.4f;
+    private const float Gap = 8;
 
     public required Widget m_Pin { get; init; }
 
-    /// <summary>How far the pin's middle floats above its target.</summary>
-    public required float m_PinLift { get; init; }
+    /// <summary>Points down when it is not turned.</summary>
+    public required Image m_PinArrow { get; init; }
 
     public required Widget m_Pointer { get; init; }
 
     /// <summary>Points right when it is not turned.</summary>
     public required Image m_Arrow { get; init; }
 
+    /// <summary>Drawn around a button, since a pin beside it would lie over its neighbours.</summary>
+    public required Widget m_Frame { get; init; }
+
     /// <summary>The distance that the pointer keeps from the screen's edges.</summary>
     public required Vector2 m_EdgeMargin { get; init; }
 
+    /// <summary>What the player reads: the pin and the pointer stay off these while they show.</summary>
+    public required IReadOnlyList<Widget> m_KeepClear { get; init; }
+
+    private static Vector2 Window => Runtime.Current.Platform.WindowSize;
+    private static Vector2 Half => Window / 2 / ScreenCanvas.PixelsPerUnit;
+
     public void Follow(Advice? advice)
     {
-        var window = Runtime.Current.Platform.WindowSize;
-        Vector3? seen = advice?.Widget is { IsShowing: true } widget ? new(widget.WindowPoint(new(0.5f, 0.3f)), 1)
-            : advice?.Point is { } point ? Stage.Current.View.ToPixel(point, window)
-            : null;
-        m_Pin.Visible = m_Pointer.Visible = false;
-        if (seen is not { } pixel)
+        m_Pin.Visible = m_Pointer.Visible = m_Frame.Visible = false;
+        if (advice?.Widget is { IsShowing: true } widget)
+        {
+            ShowFrame(widget);
+            return;
+        }
+
+        if (advice?.Point is not { } point)
             return;
 
-        var half = window / 2 / ScreenCanvas.PixelsPerUnit;
-        var offset = pixel.AsVector2() / ScreenCanvas.PixelsPerUnit - half;
-        if (pixel.Z > 0 && Vector2.LessThanAll(Vector2.Abs(offset), half))
-            ShowPin(offset, aimedAt: advice?.Widget is null && offset.Length() < AimedRadius);
-        else
-            ShowPointer(pixel.Z > 0 ? offset : new(MathF.CopySign(1, offset.X), 0), half - m_EdgeMargin);
+        var pixel = Stage.Current.View.ToPixel(point, Window);
+        var offset = ToOffset(pixel.AsVector2());
+        bool inView = pixel.Z > 0 && Vector2.LessThanAll(Vector2.Abs(offset), Half);
+        if (!inView || !TryShowPin(advice.Doorway is null ? Extent(advice.Object!, offset) : (offset, offset), offset))
+            ShowPointer(pixel.Z > 0 ? offset : new(MathF.CopySign(1, offset.X), 0), Half - m_EdgeMargin);
     }
 
-    private void ShowPin(Vector2 offset, bool aimedAt)
+    private static Vector2 ToOffset(Vector2 pixel) => pixel / ScreenCanvas.PixelsPerUnit - Half;
+
+    /// <summary>The part of the screen that the object is seen in, or just its point.</summary>
+    /// <remarks>An aim box is often far larger than what it lets the player take, so the drawn object counts.</remarks>
+    private static (Vector2 Min, Vector2 Max) Extent(Node target, Vector2 center)
     {
+        (Vector2 Min, Vector2 Max)? extent = (center, center);
+        var seen = target.Get<Highlightable>()
+            ?? (target.Get<Collider>() is null ? target.GetInParents<Highlightable>() : null);
+        if (seen?.RenderersToHighlight is { Count: > 0 } renderers)
+        {
+            for (int i = 0; i < renderers.Count; i++)
+            {
+                var (node, bounds) = (renderers[i].Node, renderers[i].Model.Bounds);
+                for (int corner = 0; corner < 8; corner++)
+                    extent = Include(extent, node.ToWorld(Vector3.Lerp(bounds.Min, bounds.Max, Corner(corner))));
+            }
+        }
+        else if (target.Get<Collider>()?.Shape is { } box)
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var toCorner = box.HalfSize * (Corner(corner) * 2 - Vector3.One);
+                extent = Include(extent, box.Center + box.Rotation.Rotate(toCorner));
+            }
+        }
+        return extent ?? (center, center);
+    }
+
+    /// <summary>The corner of a unit box, from 0 to 7.</summary>
+    private static Vector3 Corner(int corner) => new(corner & 1, corner >> 1 & 1, corner >> 2 & 1);
+
+    /// <summary>Grows an extent by a point of the world. A point behind the eye leaves no extent to speak of.</summary>
+    private static (Vector2 Min, Vector2 Max)? Include((Vector2 Min, Vector2 Max)? extent, Vector3 point)
+    {
+        var pixel = Stage.Current.View.ToPixel(point, Window);
+        if (extent is not { } area || pixel.Z <= 0)
+            return null;
+
+        var offset = ToOffset(pixel.AsVector2());
+        return (Vector2.Min(area.Min, offset), Vector2.Max(area.Max, offset));
+    }
+
+    /// <summary>Says whether the pin found room: what lies behind a panel is pointed at from outside it.</summary>
+    private bool TryShowPin((Vector2 Min, Vector2 Max) target, Vector2 center)
+    {
+        float half = m_Pin.Size.X / 2;
+        float lift = Gap + half + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate));
+
+        // Above the thing, else below it, else, where it fills the view, just above its middle.
+        var (spot, under) = (new Vector2(center.X, target.Min.Y - lift), false);
+        if (IsInTheWay(spot, half))
+            (spot, under) = (new Vector2(center.X, target.Max.Y + lift), true);
+        if (IsInTheWay(spot, half))
+            (spot, under) = (new Vector2(center.X, center.Y - lift), false);
+        if (IsInTheWay(spot, half))
+            return false;
+
         // Once the player has found the thing, the pin must hide neither it nor the aim dot.
-        m_Pin.Alpha = aimedAt ? AimedAlpha : 1;
+        m_Pin.Alpha = center.Length() < AimedRadius ? AimedAlpha : 1;
         m_Pin.Visible = true;
-        m_Pin.Offset = offset - Vector2.UnitY * (m_PinLift + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate)));
+        m_Pin.Offset = spot;
+        m_PinArrow.Rotation = under ? 180 : 0;
+        return true;
     }
 
     private void ShowPointer(Vector2 direction, Vector2 reach)
     {
         var beyond = Vector2.Abs(direction) / reach;
+        var spot = direction / MathF.Max(beyond.X, beyond.Y);
+        bool onSide = beyond.X >= beyond.Y;
+        float half = m_Pointer.Size.X / 2;
+        for (int i = 0; i < m_KeepClear.Count; i++)
+        {
+            var widget = m_KeepClear[i];
+            if (!widget.IsShowing || !Overlaps(AreaOf(widget), spot, half))
+                continue;
+
+            // Along the edge, past the panel: to the side of it that stays on the screen.
+            var (min, max) = AreaOf(widget);
+            if (onSide)
+                spot.Y = max.Y + half + Gap < reach.Y ? max.Y + half + Gap : min.Y - half - Gap;
+            else
+                spot.X = max.X + half + Gap < reach.X ? max.X + half + Gap : min.X - half - Gap;
+        }
+
         m_Pointer.Visible = true;
-        m_Pointer.Offset = direction / MathF.Max(beyond.X, beyond.Y);
+        m_Pointer.Offset = spot;
         m_Arrow.Rotation = MathF.Round(float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
     }
+
+    private void ShowFrame(Widget widget)
+    {
+        var (min, max) = AreaOf(widget);
+        float pad = m_Frame.BorderWidth + 2;
+        m_Frame.Width = max.X - min.X + 2 * pad;
+        m_Frame.Height = max.Y - min.Y + 2 * pad;
+        m_Frame.Offset = (min + max) / 2;
+        m_Frame.Alpha = 0.55f + 0.45f * MathF.Abs(MathF.Sin(Time.Now * BobRate));
+        m_Frame.Visible = true;
+    }
+
+    private bool IsInTheWay(Vector2 spot, float half)
+    {
+        if (!Vector2.LessThanAll(Vector2.Abs(spot) + new Vector2(half), Half))
+            return true;
+
+        for (int i = 0; i < m_KeepClear.Count; i++)
+        {
+            if (m_KeepClear[i].IsShowing && Overlaps(AreaOf(m_KeepClear[i]), spot, half))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Overlaps((Vector2 Min, Vector2 Max) area, Vector2 spot, float half) =>
+        spot.X + half > area.Min.X && spot.X - half < area.Max.X
+        && spot.Y + half > area.Min.Y && spot.Y - half < area.Max.Y;
+
+    private static (Vector2 Min, Vector2 Max) AreaOf(Widget widget) =>
+        (ToOffset(widget.WindowPoint(Vector2.Zero)), ToOffset(widget.WindowPoint(Vector2.One)));
 }

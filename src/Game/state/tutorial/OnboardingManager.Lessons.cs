@@ -1,3 +1,4 @@
+using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Warnings;
 
@@ -54,8 +55,11 @@ public sealed partial class OnboardingManager
         };
         clock.OnFullHour += () =>
         {
-            if (!Lights && clock.HasReached(m_TimeToShowLightsTutorial))
+            if (!Lights && !StoreLightManager.Instance.TurnOn && clock.HasReached(m_TimeToShowLightsTutorial))
                 ShowLightsTutorial(true);
         };
+
+        // A tip about the dusk is no use in the morning; it comes again on an evening that finds the lamps off.
+        clock.OnDayFinished += () => m_LightsTutorial.Active = false;
     }
 }

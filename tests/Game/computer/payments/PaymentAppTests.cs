@@ -46,7 +46,7 @@ public sealed class PaymentAppTests : AppTests
         Store.Player.Click(Store.Player.Find<Slider>("Term 1").WindowPoint(new(0.02f, 0.5f)));
         Click("Take loan 1");
         Assert.Equal(1300, Balance);
-        Assert.Contains("$330.00 | Payments left | 5 days | Early pay-off | $312.00", Read<LoanItem>()[0]);
+        Assert.Contains("$330.00 | Instalments to come | 5 days | Early pay-off | $312.00", Read<LoanItem>()[0]);
 
         SetBalance(311);
         Assert.False(Works("Pay off loan 1"));

@@ -12,6 +12,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
+using LarderLane.Playtest.Playing;
 using static LarderLane.Tests.Support.FloorMoves;
 
 namespace LarderLane.Tests.Game.Floor.Pieces;
@@ -78,23 +79,21 @@ public sealed class FurnitureTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Holding_the_use_button_fills_the_ring_and_takes_a_display_up(bool byFinger)
+    public void A_display_is_taken_up_by_its_one_move_button_by_key_or_finger(bool byFinger)
     {
-        var (shelf, ring) = (DisplayManager.Instance.Pieces[0], Scene.Find<HoldingInteractionIndicator>()!.m_Indicator);
+        var shelf = DisplayManager.Instance.Pieces[0];
         m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY));
-        m_Game.Player.Press(ControlNames.Use);
         m_Game.Runtime.Input.TouchMode = byFinger;
         m_Game.Seconds(1);
+        Assert.False(ScriptedPlayer.IsOffered(ControlNames.Use));
 
         var player = m_Game.Player;
         player.Post(byFinger
-            ? new(InputKind.PointerDown, Vector: player.Find<TouchArea>(ControlNames.Use).WindowCenter, Pointer: 1)
-            : new(InputKind.KeyDown, Key.MouseLeft));
-        m_Game.Until(() => ring is { Visible: true, FillAmount: > 0.5f }, 1);
-        Assert.False(Placer.IsPlacing);
+            ? new(InputKind.PointerDown, Vector: player.Find<TouchArea>(ControlNames.Place).WindowCenter, Pointer: 1)
+            : new(InputKind.KeyDown, Key.F));
+        m_Game.Frames(2);
 
-        m_Game.Seconds(1);
-        Assert.Equal((true, false), (Placer.IsPlacing, ring.Visible));
+        Assert.True(Placer.IsPlacing);
     }
 
     [Theory]
@@ -112,7 +111,7 @@ public sealed class FurnitureTests : IDisposable
         m_Game.Player.WalkTo(z > 5 ? new(3.5f, 0, 4) : new(2, 0, 1));
 
         m_Game.PlaceAt(new(x, y, z));
-        m_Game.Player.Press(ControlNames.Close);
+        m_Game.Player.Tap(Key.C);
 
         Assert.Equal((true, false), (Placer.IsPlacing, DisplayManager.Instance.HasAnythingDisplayed));
         Assert.Equal([shelf], moved);

@@ -77,8 +77,8 @@ public sealed class RackTests : IDisposable
         Manager.OnRackCountChanged += () => changes++;
 
         m_Game.Player.WalkTo(new(3, 0, 2.5f)).LookAt(slot.Node.ToWorld(new(0.3f, -0.05f, 0.28f)));
-        m_Game.Player.Press(ControlNames.Place).Press(ControlNames.Close);
-        Assert.Equal([DISPLAY_HAS_PRODUCT], warnings);
+        m_Game.Player.Press(ControlNames.Place).Tap(Key.C);
+        Assert.Empty(warnings);
         Assert.Null(Manager.GetRackSlotThatHas(Cereal));
 
         m_Game.PlaceAt(new(3.5f, 0, 5));

@@ -30,6 +30,35 @@ public sealed class CashSaleTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(10f)]
+    public void At_the_counter_a_click_is_offered_only_on_what_it_works(float? cash)
+    {
+        using var till = new TestCounter();
+        till.HoldOut(total: 4, cash);
+        var (terminal, payment) = (till.Counter.m_PosTerminal.Node, till.Counter.FirstCustomer!.Payment!.Node);
+
+        Assert.False(OfferedOn(terminal));
+        Assert.True(OfferedOn(payment));
+
+        till.Player.TakePayment(till.Counter);
+        var note = till.Counter.m_CheckoutDrawer.m_MoneySlots[0].Node;
+        Assert.Equal((cash is null, cash is not null), (OfferedOn(terminal), OfferedOn(note)));
+        Assert.Equal(cash is not null, ScriptedPlayer.IsOffered(ControlNames.Take));
+        if (cash is null)
+        {
+            till.Player.OpenTerminal(till.Counter);
+            Assert.False(ScriptedPlayer.IsOffered(ControlNames.Use));
+        }
+
+        bool OfferedOn(Node target)
+        {
+            till.Player.LookAt(target);
+            return ScriptedPlayer.IsOffered(ControlNames.Use);
+        }
+    }
+
+    [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]
     public void Only_short_change_is_ever_noticed(float given, bool sometimesNoticed)
@@ -75,6 +104,7 @@ public sealed class CashSaleTests
         StepAway();
         till.Player.TakePayment(till.Counter).GiveChange(till.Counter, 5);
         StepAway();
+        till.Player.LookAt(till.Counter.m_CheckoutDrawer.m_MoneySlots[0].Node);
         Assert.True(ScriptedPlayer.IsOffered(ControlNames.Take));
         till.Player.Serve(till.Counter);
 

@@ -1,5 +1,4 @@
 using LarderLane.Content.Data;
-using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Playtest;
 
@@ -40,7 +39,7 @@ public sealed class CheckoutBeltTests
         till.Arrive((1, 1, 3));
         till.Game.Until(() => other.CurrentState == Checkout.State.SCANNING);
 
-        till.Player.LookAt(other.m_Belt.Products[0].Node).Press(ControlNames.Use);
+        till.Player.LookAt(other.m_Belt.Products[0].Node).Tap(Key.MouseLeft);
 
         Assert.Equal((0, 0), (till.Counter.TotalPrice, other.TotalPrice));
     }

@@ -157,6 +157,23 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void In_a_store_that_has_sold_out_a_customer_still_wants_something_and_is_counted_as_not_finding_it()
+    {
+        SaveManager.Instance.Progression.CurrentStorePoint = 20;
+        Slot(0, 1).Stock(Wanted, 1);
+        Slot(0, 1).Empty();
+        var lists = Enumerable.Range(0, 50).Select(_ => CustomerManager.Instance.CreateShoppingList());
+        Assert.All(lists, list => Assert.NotEmpty(list.Products));
+
+        var customer = CustomerManager.Instance.SpawnCustomer(StorePlan.InsideDoor);
+        Assert.Contains("nothing to buy", NextRemark(customer));
+        m_Game.Until(() => CustomerManager.Instance.ActiveCustomers.Count == 0);
+
+        Assert.Equal((1, 0, 1), (Today.TotalCustomerCount, Today.SatisfiedCustomerCount, Today.CouldntFindProduct));
+        Assert.Equal(20 - customer.m_StorePointPenalty, SaveManager.Instance.Progression.CurrentStorePoint);
+    }
+
+    [Fact]
     public void A_customer_follows_a_display_that_is_moved_while_they_pick_from_it()
     {
         var slot = Slot(0, 2);

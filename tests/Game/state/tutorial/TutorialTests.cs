@@ -1,11 +1,14 @@
+using System.Drawing;
 using LarderLane.Content;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
 using LarderLane.Playtest.Tutorial;
 
 namespace LarderLane.Tests.Game.State.Tutorial;
@@ -97,5 +100,92 @@ public sealed class TutorialTests : IDisposable
 
         Assert.False(m_Game.Within(60, () => tutorial.ShowingLights));
         Assert.True(tutorial.Lights);
+    }
+
+    [Fact]
+    public void The_lights_lesson_waits_for_dark_lamps_gives_way_to_a_running_step_and_ends_with_the_day()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click("Got it");
+        StoreLightManager.Instance.TurnOn = true;
+        DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
+        DayCycleManager.Instance.StartDayCycle();
+        Assert.False(m_Game.Within(10, () => tutorial.ShowingLights));
+
+        StoreLightManager.Instance.TurnOn = false;
+        m_Game.Until(() => tutorial.ShowingLights, 60);
+        m_Game.Seconds(1);
+        Assert.Equal("sitDown", Coach.Instance.Advice?.Text.TableEntry);
+
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        m_Game.Seconds(1);
+        Assert.Equal("switchOn", Coach.Instance.Advice?.Text.TableEntry);
+        m_Game.Player.TakeCounter(CheckoutManager.Instance.Pieces[0]);
+        Assert.Null(Coach.Instance.Advice);
+
+        DayCycleManager.Instance.FinishTheDay();
+        Assert.False(tutorial.ShowingLights);
+        Assert.False(tutorial.Lights);
+    }
+
+    [Fact]
+    public void The_markers_keep_off_the_panels_and_off_what_they_point_at_all_through_the_tutorial()
+    {
+        var (tutorial, pupil, marker) = (OnboardingManager.Instance, Pupil, Coach.Instance.m_Marker);
+        int pins = 0;
+        m_Game.Until(() =>
+        {
+            CheckMarkers();
+            pupil.TakeOneAdvice();
+            return tutorial.Completed;
+        }, seconds: 30);
+        Assert.True(pins > 5);
+
+        // The tip at dusk, with the switch by the door seen from all about.
+        var lightSwitch = Scene.Find<LightSwitch>()!.Node;
+        if (CheckoutManager.Instance.Pieces[0].InInteraction)
+            m_Game.Player.Press(ControlNames.Cancel);
+        DayCycleManager.Instance.CurrentTime = 9.99f * 3600;
+        m_Game.Until(() => tutorial.ShowingLights, 10);
+        m_Game.Player.Face(lightSwitch, distance: 2.5f);
+        var (right, up) = (m_Game.Player.Eyes.Right, m_Game.Player.Eyes.Up);
+        foreach (var (across, down) in new[] { (1.5f, 0.9f), (-1.5f, 0.9f), (0.6f, 0.4f), (0, 0) })
+        {
+            // Seen under the tip, under the read-outs, beside the aim, and aimed at.
+            m_Game.Player.LookAt(ScriptedPlayer.CenterOf(lightSwitch) + right * across - up * down);
+            CheckMarkers();
+        }
+        Assert.True(marker.m_Pin.Visible);
+
+        void CheckMarkers()
+        {
+            // The markers follow the view of the frame before, so the player holds still until the view does.
+            for (var view = default(View); view != Stage.Current.View; m_Game.Frames(2))
+                view = Stage.Current.View;
+            if (Coach.Instance.Advice is not { } advice)
+                return;
+
+            var (pin, pointer, panels) = (AreaOf(marker.m_Pin), AreaOf(marker.m_Pointer), marker.m_KeepClear);
+            string step = advice.Text.TableEntry;
+            Assert.True(marker.m_Frame.Visible == advice.Widget is { IsShowing: true }, step);
+            Assert.False(marker.m_Frame.Visible && (marker.m_Pin.Visible || marker.m_Pointer.Visible), step);
+            Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pin.Visible && Overlap(pin, panel));
+            Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pointer.Visible
+                && Overlap(pointer, panel));
+            if (marker.m_Pin.Visible && advice.Doorway is null)
+            {
+                pins++;
+                var target = Stage.Current.View.ToPixel(advice.Point!.Value, m_Game.Runtime.Platform.WindowSize);
+                Assert.False(pin.Contains(target.X, target.Y), step);
+            }
+        }
+
+        static bool Overlap(RectangleF area, Widget panel) => area.IntersectsWith(AreaOf(panel));
+
+        static RectangleF AreaOf(Widget widget)
+        {
+            var (min, max) = (widget.WindowPoint(Vector2.Zero), widget.WindowPoint(Vector2.One));
+            return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
     }
 }
