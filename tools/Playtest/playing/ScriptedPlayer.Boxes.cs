@@ -13,16 +13,10 @@ public sealed partial class ScriptedPlayer
     public static Parcel? Carried =>
         PlayerInteraction.Existing?.Node.GetAll<Interaction>().Find(mode => mode.Enable)?.Interactable as Parcel;
 
-    /// <summary>
-    /// Puts the box in hand down on the floor where the player looks, and fails unless it goes down there; where
-    /// there is no room, it throws the box there instead.
-    /// </summary>
+    /// <summary>Puts the box in hand down on bare floor where the player looks, and fails unless it is down.</summary>
     public ScriptedPlayer PutDown(Parcel box, Vector3 spot)
     {
         Press(ControlNames.Drop).LookAt(spot).Game.Seconds(HologramSeconds);
-        if (!SeesRoomOnFloor(box, spot))
-            return Press(ControlNames.Cancel).Press(ControlNames.Throw);
-
         game.Expect($"a green hologram of the box on the floor at {spot}", () => box.PlacingMode.AvailablePosition);
         Press(ControlNames.Use);
         game.Expect($"the box put down on the floor at {spot}", () => !PlayerInteraction.Instance.InInteraction);
@@ -34,7 +28,8 @@ public sealed partial class ScriptedPlayer
     {
         // The first thing in the way is the floor, or the hologram that already stands on it.
         var (eye, holder) = (Eyes.Position, PlayerObjectHolder.Instance);
-        if (MathF.Abs(spot.Y) > 0.01f || Vector3.Distance(eye, spot) > holder.m_MaxDistance - 0.1f
+        bool gliding = box.PlacingMode.IsPlacing && Vector3.Distance(box.Node.Position, spot) > 0.1f;
+        if (MathF.Abs(spot.Y) > 0.01f || gliding || Vector3.Distance(eye, spot) > holder.m_MaxDistance - 0.1f
             || PhysicsWorld.Current.Raycast(eye, spot - eye, holder.m_MaxDistance, holder.m_PlacingLayer) is not { } hit
             || hit.Collider != box.Collider && Vector3.Distance(hit.Point, spot) > 0.05f)
             return false;

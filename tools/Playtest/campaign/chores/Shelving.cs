@@ -29,7 +29,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
         else if (RackSlotFor(box) is { } slot)
             player.Reach(slot.Node).Press(ControlNames.Use);
         else
-            LeaveInBay(box);
+            LeaveInBay();
         return true;
     }
 
@@ -44,6 +44,6 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
     }
 
     // Reaching for the next box before this one has landed would catch it again.
-    private void LeaveInBay(Box box) =>
-        player.WalkTo(ScriptedPlayer.BeforeTheBay).PutDown(box, StorePlan.DeliveryPoint).Game.Seconds(1);
+    private void LeaveInBay() => player.WalkTo(ScriptedPlayer.BeforeTheBay).LookAt(StorePlan.DeliveryPoint)
+        .Press(ControlNames.Throw).Game.Seconds(1);
 }
