@@ -1,4 +1,4 @@
 namespace LarderLane.Playtest;
 
-/// <summary>A step that a script staged or played, and that did not happen: a failure of the run, never a picture.</summary>
+/// <summary>A step that a script staged or played and that did not happen: a failure, never a picture.</summary>
 public sealed class MissedStepException(string step) : Exception($"This step did not happen: {step}.");

@@ -79,7 +79,7 @@ public sealed class SafeFile(string path)
     private static IEnumerable<string> OwnNames(string file, string kind) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{kind}-{number}");
 
-    /// <summary>Copies a file to the first free name of its kind, or to one that holds the same bytes already.</summary>
+    /// <summary>Copies a file to the first free name of its kind, or to one that holds its bytes already.</summary>
     private string CopyUnderOwnName(string file, string kind)
     {
         byte[] bytes = ReadAtMost(file);

@@ -69,7 +69,7 @@ public sealed class Pupil(SteppedGame game)
             Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
     }
 
-    /// <summary>With the first box in hand, a new player tries the key that the legend offers, and then the advice.</summary>
+    /// <summary>With the first box in hand, a new player tries the key that the legend offers.</summary>
     private void TryPuttingDown(Box box)
     {
         m_TriedPuttingDown = true;
