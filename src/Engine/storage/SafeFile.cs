@@ -69,11 +69,14 @@ public sealed class SafeFile(string path)
         Log.Warning($"{path} is damaged in part, and is kept as {name}");
     });
 
-    /// <summary>Copies the file beside it under a name of its own, before a write that would forget it.</summary>
-    public void KeepAs(string suffix) => Attempt("copy", () =>
+    /// <summary>
+    /// Copies the file, or its backup where the file is missing, beside it under a name of its own, before a write
+    /// that would forget it. False when the copy could not be made.
+    /// </summary>
+    public bool KeepAs(string suffix) => Attempt("copy", () =>
     {
-        if (File.Exists(path))
-            File.Copy(path, $"{path}.{suffix}", overwrite: true);
+        if ((File.Exists(path) ? path : File.Exists(BackupPath) ? BackupPath : null) is { } kept)
+            File.Copy(kept, $"{path}.{suffix}", overwrite: true);
     });
 
     private static IEnumerable<string> OwnNames(string file, string kind) =>

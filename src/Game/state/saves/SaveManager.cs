@@ -64,8 +64,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool Clear()
     {
         // The game that is forgotten stays beside the file, so that no new game can cost the player the old one.
-        if (HasSave)
-            m_File.KeepAs("previous");
+        if (HasSave && !m_File.KeepAs("previous"))
+            return false;
 
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         bool written = Write(SaveJson.Write(settingsOnly));

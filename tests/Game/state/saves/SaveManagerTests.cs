@@ -157,6 +157,25 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void Clearing_keeps_the_backup_when_the_save_itself_is_gone()
+    {
+        SaveWithMoney(4, 5);
+        File.Delete(SavePath);
+        using (Load())
+        {
+            // As on a full disk, where neither the restored save nor its copy could be written.
+            File.Delete(SavePath);
+            Directory.GetFiles(m_Folder.Path, "*.restored-*").ToList().ForEach(File.Delete);
+            Assert.True(Saves.Clear());
+            SaveWithMoneyInPlace(8);
+            SaveWithMoneyInPlace(9);
+        }
+
+        var kept = Directory.GetFiles(m_Folder.Path).Select(File.ReadAllText).ToList();
+        Assert.Contains(kept, text => text.Contains("\"Money\": 4"));
+    }
+
+    [Fact]
     public void A_number_gone_wrong_in_play_costs_only_that_number()
     {
         using (Load())

@@ -10,6 +10,9 @@ namespace LarderLane.Playtest.Campaign.Chores;
 /// <summary>Takes the box in hand where it belongs: to the displays, a rack, the bin, or back to the bay.</summary>
 public sealed class Shelving(ScriptedPlayer player) : IChore
 {
+    // Places on the near side of the delivery point, within reach from the pavement before it.
+    private static readonly Vector3[] s_Beside = [new(0, 0, -0.7f), new(-0.7f, 0, -0.5f), new(0.7f, 0, -0.5f)];
+
     private static Box? InHand => Scene.Find<BoxInteraction>()!.Interactable as Box;
 
     public static RackSlot? RackSlotFor(Box box) =>
@@ -29,7 +32,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
         else if (RackSlotFor(box) is { } slot)
             player.Reach(slot.Node).Press(ControlNames.Use);
         else
-            LeaveInBay();
+            LeaveInBay(box);
         return true;
     }
 
@@ -43,7 +46,18 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
         }
     }
 
-    // Reaching for the next box before this one has landed would catch it again.
-    private void LeaveInBay() => player.WalkTo(ScriptedPlayer.BeforeTheBay).LookAt(StorePlan.DeliveryPoint)
-        .Press(ControlNames.Throw).Game.Seconds(1);
+    /// <summary>Sets the box down beside the heap where there is room, and else tosses it on top.</summary>
+    private void LeaveInBay(Box box)
+    {
+        player.WalkTo(ScriptedPlayer.BeforeTheBay);
+        var room = s_Beside.Select(way => StorePlan.DeliveryPoint + way)
+            .Cast<Vector3?>().FirstOrDefault(spot => player.LookAt(spot!.Value).SeesRoomOnFloor(box, spot.Value));
+        if (room is { } spot)
+            player.PutDown(box, spot);
+        else
+            player.LookAt(StorePlan.DeliveryPoint).Press(ControlNames.Throw);
+
+        // Reaching for the next box before this one has landed would catch it again.
+        player.Game.Seconds(1);
+    }
 }
