@@ -27,7 +27,8 @@ public sealed class SoundTests
         float Heard(SoundSource source, float from = 0, float to = 2) => source.Takes.Max(take =>
             Loudness.Of(Slice(take, from, to)) + Loudness.Decibels(source.Volume));
 
-        SoundSource[] constant = [sounds.m_MouseClick, sounds.m_ScanningProduct, sounds.m_SwitchOn, sounds.m_SwitchOff];
+        // The lamps are switched once a day; a unit is tapped onto a shelf hundreds of times.
+        SoundSource[] constant = [sounds.m_MouseClick, sounds.m_ScanningProduct, sounds.m_PlacingProduct];
         var others = sounds.Node.GetAll<SoundSource>().Except(constant).ToList();
         Assert.True(constant.Max(source => Heard(source)) < others.Min(source => Heard(source)),
             string.Join(", ", sounds.Node.GetAll<SoundSource>().Select(source => $"{Heard(source):F1}")));

@@ -78,7 +78,8 @@ internal static class Stances
             return new(line - bend, 2 * bend, tilt - line - bend);
         }
 
-        Track Bend(int i, float yaw = 0) => new(joints[i], t => new(Pitches(t)[i], yaw, 0));
-        return [Bend(0, splay), Bend(1), Bend(2)];
+        Track Bend(int joint, Func<Vector3, float> pitch, float yaw = 0) =>
+            new(joints[joint], t => new(pitch(Pitches(t)), yaw, 0));
+        return [Bend(0, hip => hip.X, splay), Bend(1, knee => knee.Y), Bend(2, ankle => ankle.Z)];
     }
 }

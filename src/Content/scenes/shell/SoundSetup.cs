@@ -34,8 +34,8 @@ public static class SoundSetup
             m_PlacingProduct = Source(Clips.Tap, -25),
             m_MouseClick = Source(Clips.Click, -29),
             m_CheckoutWarning = Source([Clips.ServiceChime], -19),
-            m_SwitchOn = Source([Clips.SwitchOn], -28),
-            m_SwitchOff = Source([Clips.SwitchOff], -28),
+            m_SwitchOn = Source([Clips.SwitchOn], -24),
+            m_SwitchOff = Source([Clips.SwitchOff], -24),
             m_RandomPitchRange = new(0.9f, 1.12f),
         });
     }
