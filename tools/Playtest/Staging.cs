@@ -26,7 +26,9 @@ public static partial class Staging
         int id = Catalogue.FurnitureID(key);
         var piece = generator.SpawnFurniture(id, position, Rotations.Yaw(yaw), generator.Node).Get<T>()!;
         piece.Unpacked();
-        return piece;
+        return piece is Component { IsRunning: true } placed && Vector3.Distance(placed.Node.Position, position) < 0.01f
+            ? piece
+            : throw new MissedStepException($"a {key} placed at {position}");
     }
 
     public static void OpenStorageRoom()
@@ -51,7 +53,12 @@ public static partial class Staging
     public static void Price(IEnumerable<ProductSO> products, float timesCost)
     {
         foreach (var product in products)
-            PriceManager.Instance.PriceSet(new Pricing(product.ID, product.BasePrice * timesCost));
+        {
+            float price = product.BasePrice * timesCost;
+            PriceManager.Instance.PriceSet(new Pricing(product.ID, price));
+            if (MathF.Abs(PriceManager.Instance.SellingPrice(product.ID) - price) > 0.01f)
+                throw new MissedStepException($"product {product.ID} priced at ${price:0.00}");
+        }
     }
 
     /// <summary>Adds units until the slot is full, or holds that many.</summary>
@@ -60,8 +67,11 @@ public static partial class Staging
         var product = IDManager.Instance.ProductSO(productID)!;
         while (!slot.Full && slot.Count < count)
         {
+            int before = slot.Count;
             slot.AddProduct(productID, Pool.Spawn(product.ProductPrefab, slot.Node));
             InventoryManager.Instance.AddProductToDisplay(new ItemQuantity(productID, price: 0));
+            if (slot.Count == before)
+                throw new MissedStepException($"product {productID} stocked on {slot}");
         }
     }
 

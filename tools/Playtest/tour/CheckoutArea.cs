@@ -61,6 +61,7 @@ public sealed class CheckoutArea() : TourArea("checkout")
         tour.Shot("terminal");
         tour.Player.OpenTerminal(counter).Type("17.0");
         tour.Seconds(0.6f);
+        tour.Expect("the terminal in use", () => counter.PosInteraction);
         tour.Shot("keypad");
         var customer = counter.FirstCustomer;
         tour.Player.Type("5").Tap(Key.Enter);

@@ -1,5 +1,6 @@
 using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Saves;
 
@@ -17,6 +18,7 @@ public sealed class DeliveryArea() : TourArea("delivery")
         });
         tour.LookFrom(StorePlan.DeliveryPoint + new Vector3(3, EyeHeight, -3), StorePlan.DeliveryPoint + Vector3.UnitY);
         tour.Seconds(0.7f);
+        tour.Expect("the order delivered", () => tour.Root.GetAll<Box>().Count(box => box.IsRunning) >= 17);
         tour.Shot("falling");
         tour.Seconds(6);
         tour.Shot("at-rest");

@@ -1,4 +1,5 @@
 using LarderLane.Content.Data;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Days;
@@ -35,21 +36,26 @@ public sealed class ManagementArea() : TourArea("management")
         tour.Seconds(8);
 
         tour.Player.SitDown();
-        Show("bills", "Open Bills");
-        Show("loans", "Open Bank");
-        Show("repayments", "Tab Repayments");
-        Show("licences", "Open Licences");
-        Show("sections", "Open Expansion");
-        Show("storage-room", "Tab Storage");
-        Show("storage-sections", "Buy storage");
-        Show("cashiers", "Open Staff");
-        Show("cashier-hired", "Hire cashier 1");
-        tour.Expect("cashier 1 hired", () => EmployeeManager.Instance.IsCashierHired(1));
-        Show("restockers", "Tab Restockers");
+        Show("bills", "Open Bills", Opened("Bills"));
+        Show("loans", "Open Bank", Opened("Bank"));
+        Show("repayments", "Tab Repayments", Tab("Repayments"));
+        Show("licences", "Open Licences", Opened("Licences"));
+        Show("sections", "Open Expansion", Opened("Expansion"));
+        Show("storage-room", "Tab Storage", Tab("Storage"));
+        Show("storage-sections", "Buy storage", () => SaveManager.Instance.Storage.Purchased);
+        Show("cashiers", "Open Staff", Opened("Staff"));
+        Show("cashier-hired", "Hire cashier 1", () => EmployeeManager.Instance.IsCashierHired(1));
+        Show("restockers", "Tab Restockers", Tab("Restockers"));
 
-        void Show(string shot, string button)
+        static Func<bool> Opened(string window) =>
+            () => Canvases.Showing<AppWindow>().Any(each => each.WindowName == window && each.IsShowing);
+        static Func<bool> Tab(string name) =>
+            () => Canvases.Showing<WindowTab>().Any(tab => tab.TabName == name && tab.m_Button.Selected);
+
+        void Show(string shot, string button, Func<bool> shown)
         {
             tour.Player.Click(button);
+            tour.Expect($"{shot} shown", shown);
             tour.Seconds(0.3f);
             tour.Shot(shot);
         }

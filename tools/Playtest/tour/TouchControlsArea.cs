@@ -37,6 +37,7 @@ public sealed class TouchControlsArea() : TourArea("touch")
         counter.InsistOn(cash: 10);
         tour.Seconds(1.2f);
         player.TakePayment(counter);
+        tour.Expect("the cash taken", () => counter.CurrentState == Checkout.State.PAYMENT_CASH);
         Shot(tour, "change");
     }
 
