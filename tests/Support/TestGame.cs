@@ -1,6 +1,8 @@
+using System.Runtime.ExceptionServices;
 using LarderLane.Content;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
+using Xunit.Sdk;
 
 namespace LarderLane.Tests.Support;
 
@@ -9,10 +11,15 @@ public sealed class TestGame : SteppedGame
 {
     private readonly TempFolder? m_OwnFolder;
     private readonly List<LogEntry> m_Errors = [];
+    private readonly int m_Thread = Environment.CurrentManagedThreadId;
+
+    // A failure of the test's own, which an error reported on the way out of its using would hide.
+    private Exception? m_Failure;
 
     private TestGame(Runtime runtime, TempFolder? ownFolder) : base(runtime)
     {
         m_OwnFolder = ownFolder;
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
         Runtime.Log.Verbose = true;
         Runtime.Log.Written += entry =>
         {
@@ -56,9 +63,20 @@ public sealed class TestGame : SteppedGame
 
     public override void Dispose()
     {
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailure;
         base.Dispose();
         m_OwnFolder?.Dispose();
-        Assert.True(m_Errors.Count == 0, string.Join('\n', m_Errors.Take(5)));
+        if (m_Errors.Count == 0)
+            return;
+
+        string errors = string.Join('\n', m_Errors.Take(5));
+        Assert.Fail(m_Failure is null ? errors : $"{errors}\nThe test failed as well: {m_Failure.Message}");
+    }
+
+    private void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (Environment.CurrentManagedThreadId == m_Thread && thrown.Exception is XunitException or MissedStepException)
+            m_Failure = thrown.Exception;
     }
 
     private static TestGame Create(Func<Platform, Runtime> create, Platform? platform)
