@@ -59,9 +59,9 @@ public sealed class StockingTests : IDisposable
     /// <summary>Buys one box of cereal and two of bread, and leaves three more in the cart.</summary>
     private (Box Cereal, List<Box> Bread) Order()
     {
-        Player.SitDown().Click("Open Market").AddToCart($"product {Cereal}", 1);
-        Player.Click("Search").Type("bread").AddToCart($"product {Bread}", 2).Click("Purchase");
-        Player.AddToCart($"product {Bread}", 3).StandUp();
+        Player.SitDown().Open(ScriptedPlayer.Apps.m_Market).AddProduct(Cereal, 1);
+        Player.Click(ScriptedPlayer.Market.m_SearchBar).Type("bread").AddProduct(Bread, 2).Purchase();
+        Player.AddProduct(Bread, 3).StandUp();
         var boxes = m_Game.Boxes();
         return (boxes[0], boxes[1..]);
     }

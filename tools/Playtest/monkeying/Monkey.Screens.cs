@@ -1,17 +1,21 @@
+using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.Computer.Seat;
+using LarderLane.Playtest.Playing;
+
 namespace LarderLane.Playtest.Monkeying;
 
 public sealed partial class Monkey
 {
     // Clicked as often as the others, these would keep any store from growing.
     private static readonly string[] s_Setbacks =
-        ["Start over", "Quit", "Save and quit", "Quit without saving", "Main menu", "Stand up"];
+        ["Start over", "Quit", "Save and quit", "Quit without saving", "Main menu"];
 
     private void WorkScreen()
     {
         for (int clicks = random.Next(1, 14); clicks > 0; clicks--)
         {
             // A kind first, or a list's many buttons would crowd out all others.
-            var kinds = Canvases.Showing<Widget>().Where(IsWorthAClick).GroupBy(each => each.Name.Split(' ')[0]);
+            var kinds = Canvases.Showing<Widget>().Where(IsWorthAClick).GroupBy(KindOf);
             var control = random.Pick(random.Pick(kinds));
             Player.Click(control.WindowPoint(new(random.Between(0.1f, 0.9f), 0.5f)));
             if (control is TextInput)
@@ -26,20 +30,26 @@ public sealed partial class Monkey
 
     private void Order()
     {
-        Player.SitDown().Click(random.OneIn(3) ? "Open Furniture" : "Open Market");
+        Player.SitDown().Open(random.OneIn(3) ? ScriptedPlayer.Apps.m_Furniture : ScriptedPlayer.Apps.m_Market);
         game.Seconds(0.5f);
         for (int lines = random.Next(1, 4); lines > 0; lines--)
-            Player.Click(random.Pick(ButtonsNamed("Add ")));
-        while (Player.Find<Button>("Purchase") is { IsInteractable: false })
-            Player.Click(random.Pick(ButtonsNamed("Remove cart ")));
-        Player.Click("Purchase");
+            Player.Click(random.Pick(Showing(Canvases.Showing<CatalogueItem>().Select(row => row.m_AddButton))));
+        while (Player.Find(() => ScriptedPlayer.Cart.m_PurchaseButton) is { IsInteractable: false })
+            Player.Click(random.Pick(Showing(Canvases.Showing<CartItem>().Select(line => line.m_RemoveButton))));
+        Player.Click(ScriptedPlayer.Cart.m_PurchaseButton);
     }
 
-    private static IEnumerable<Button> ButtonsNamed(string prefix) =>
-        Canvases.Showing<Button>().Where(button => button.Name.StartsWith(prefix));
+    private static IEnumerable<Button> Showing(IEnumerable<Button> buttons) => buttons.Where(each => each.IsShowing);
+
+    // The controls of a list's rows make one kind for the list, so that its many buttons do not crowd out all others.
+    private static object KindOf(Widget control) =>
+        control.Parent?.FindInParents<SalesUIElement>()?.GetType() ?? (object)control;
+
+    private static bool IsSetback(Widget widget) =>
+        s_Setbacks.Contains(widget.Name) || widget == Scene.Find<Computer>()?.m_StandUpButton;
 
     private bool IsWorthAClick(Widget widget) =>
         widget is (Button or TextInput or Slider) and { IsInteractable: true }
-        && (!s_Setbacks.Contains(widget.Name) || random.OneIn(12))
+        && (!IsSetback(widget) || random.OneIn(12))
         && Canvases.At(widget.WindowCenter)?.IsWithin(widget) == true;
 }

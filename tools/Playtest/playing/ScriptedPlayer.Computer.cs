@@ -1,5 +1,6 @@
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Computer.Seat;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.Floor.Player;
 
 namespace LarderLane.Playtest.Playing;
@@ -24,18 +25,30 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer StandUp()
     {
-        Click("Stand up").Game.Seconds(GlideSeconds);
+        Click(Scene.Find<Computer>()!.m_StandUpButton).Game.Seconds(GlideSeconds);
         game.Expect("standing up from the computer", () => !Scene.Find<Computer>()!.OpenPC);
         return this;
     }
 
-    /// <summary>Types a count into a row of the open catalogue, such as "product 3", and adds it.</summary>
-    public ScriptedPlayer AddToCart(string row, int count)
+    public static ComputerApps Apps => Scene.Find<ComputerApps>()!;
+    public static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
+    public static ProductViewer Market => Scene.Find<ProductViewer>()!;
+    public static FurnituresViewer Furniture => Scene.Find<FurnituresViewer>()!;
+
+    /// <summary>Opens an app by its icon, or by its button on the task bar while a window hides the icons.</summary>
+    public ScriptedPlayer Open(AppWindow app) => Click(() => app.Opener);
+
+    public ScriptedPlayer AddProduct(int id, int count) => AddToCart(Market.RowOf(id)!, count);
+
+    public ScriptedPlayer AddFurniture(int id, int count) => AddToCart(Furniture.RowOf(id)!, count);
+
+    /// <summary>Types a count into a row of the open catalogue, and adds it.</summary>
+    public ScriptedPlayer AddToCart(CatalogueItem row, int count)
     {
         int before = Cart.ItemCountInCart;
-        Click($"Count {row}").Type($"{count}").Click($"Add {row}");
+        Click(row.m_ItemCountInput).Type($"{count}").Click(row.m_AddButton);
         // A line that does not fit fills the cart to the brim.
-        game.Expect($"{count} of {row} in the cart",
+        game.Expect($"{count} of {row.Article} in the cart",
             () => Cart.ItemCountInCart == Math.Min(before + count, Cart.m_MaxItemCount));
         return this;
     }
@@ -43,10 +56,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Buys what is in the cart, which then empties.</summary>
     public ScriptedPlayer Purchase()
     {
-        Click("Purchase");
+        Click(Cart.m_PurchaseButton);
         game.Expect("the cart bought", () => Cart.ItemCountInCart == 0);
         return this;
     }
-
-    private static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
 }

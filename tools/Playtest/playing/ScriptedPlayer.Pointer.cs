@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 
@@ -5,6 +6,13 @@ namespace LarderLane.Playtest.Playing;
 
 public sealed partial class ScriptedPlayer
 {
+    /// <summary>The widget that a handle reaches, once it is showing; the handle may reach nothing meanwhile.</summary>
+    public T Find<T>(Func<T?> handle, [CallerArgumentExpression(nameof(handle))] string what = "") where T : Widget
+    {
+        game.Until(() => handle() is { IsShowing: true }, 10, $"{what} to show");
+        return handle()!;
+    }
+
     /// <summary>The first widget of this name, once one is showing.</summary>
     public T Find<T>(string name) where T : Widget
     {
@@ -14,9 +22,13 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer Click(string name) => Click(Find<Widget>(name));
 
-    /// <summary>Scrolls to a widget, waits until nothing covers it, and clicks its middle.</summary>
+    public ScriptedPlayer Click(Func<Widget?> handle, [CallerArgumentExpression(nameof(handle))] string what = "") =>
+        Click(Find(handle, what));
+
+    /// <summary>Waits for a widget to show, scrolls to it, waits till it is uncovered, and clicks its middle.</summary>
     public ScriptedPlayer Click(Widget widget)
     {
+        game.Until(() => widget.IsShowing, 10, $"{widget} to show");
         game.Until(() => !game.Runtime.Input.CapturePointer && IsSteady(widget), 5, $"the pointer to reach {widget}");
         if (widget.Parent?.FindInParents<ScrollView>() is { } list)
             game.Until(() => ScrollToward(widget, list), 10, $"{widget} to scroll into view");

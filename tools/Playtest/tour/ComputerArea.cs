@@ -3,6 +3,7 @@ using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -50,22 +51,22 @@ public sealed class ComputerArea() : TourArea("computer")
             licences.PurchaseLicense(licence.ID);
         tour.Seconds(30);
 
-        player.Click("Open Furniture").AddToCart("furniture 2", 1);
-        player.Click("Open Market").AddToCart("product 1", 3).AddToCart("product 2", 2).AddToCart("product 5", 30);
+        player.Open(ScriptedPlayer.Apps.m_Furniture).AddFurniture(2, 1);
+        player.Open(ScriptedPlayer.Apps.m_Market).AddProduct(1, 3).AddProduct(2, 2).AddProduct(5, 30);
         tour.Seconds(0.4f);
         tour.Shot("cart-full");
 
         tour.Seconds(2);
         MoneyManager.Instance.MoneyTransition(1200, MoneyManager.TransitionType.NONE);
-        player.Purchase().Click("Display filter");
+        player.Purchase().Click(ScriptedPlayer.Market.m_StorageTypeDropdown);
         tour.Shot("delivered");
 
-        player.Click("Option 2").Click("Close cart");
+        player.Click("Option 2").Click(ScriptedPlayer.Cart.m_CloseButton);
         tour.Shot("filtered");
 
         DayCycleManager.Instance.CurrentTime = 13 * 3600;
         DayCycleManager.Instance.StartDayCycle();
-        player.Click("Open cart").Click("Search").Type("?");
+        player.Click(ScriptedPlayer.Cart.m_OpenButton).Click(ScriptedPlayer.Market.m_SearchBar).Type("?");
         tour.Shot("closed");
     }
 }

@@ -61,7 +61,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Player.Tap(Key.Enter);
         tour.Expect("the price set to $2.40", () => PriceManager.Instance.SellingPrice(1) == 2.4f);
         tour.Shot("price");
-        tour.Player.Click("Close price");
+        tour.Player.Click(SettingPriceCanvas.Instance.m_CloseButton);
     }
 
     private static void ShowReports(TourGuide tour)

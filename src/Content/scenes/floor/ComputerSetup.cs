@@ -31,6 +31,7 @@ internal static class ComputerSetup
             m_PlacingMode = desk.MakeMovable(top.Including(monitor), top.InFront(0.9f)),
             m_PCCam = AddCamera(desk),
             m_PlayerPosition = desk.AddChild("Standing place", new(0, 0, 0.85f), new(25, 180, 0)),
+            m_StandUpButton = desktop.StandUpButton,
             m_Screen = desk.AddChild("Screen", ComputerModel.ScreenCenter).Add(new WorldCanvas
             {
                 Size = ComputerModel.ScreenSize,

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Screens;
 using LarderLane.Content.Screens.Menus;
 using LarderLane.Content.Screens.Tutorial;
@@ -10,10 +11,6 @@ namespace LarderLane.Content.Scenes.State;
 /// <summary>The tutorial's steps and messages, and the objectives that take their place afterwards.</summary>
 internal static class TutorialSetup
 {
-    /// <summary>The steps before the first customer. From then on, the counter says what comes next.</summary>
-    private static readonly Func<Advice>[] s_FirstSteps =
-        [Advisor.Order, Advisor.FetchBox, Advisor.Shelve, Advisor.EmptyAndBin, Advisor.SetPrice, Advisor.OpenStore];
-
     public static void Add(Node root, bool skip)
     {
         var node = root.AddChild("Tutorial");
@@ -26,12 +23,21 @@ internal static class TutorialSetup
         ObjectivePanels.Add(node, corner);
         CoachLayout.Add(node, corner);
 
+        var advisor = new Advisor
+        {
+            m_Words = Texts.Tutorial,
+            m_FirstProduct = Catalogue.Products[1].ID,
+            m_Door = StorePlan.Door,
+            m_WallThickness = StorePlan.WallThickness,
+        };
+
         node.Add(new OnboardingManager
         {
             SkipOnboarding = skip,
-            m_StepIndicators = [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Step(node, step))],
+            m_StepIndicators =
+                [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Step(node, advisor, step))],
             m_FirstCustomerPosition = StreetPlan.TutorialCustomer.Position,
-            m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", Advisor.Lights, aside: true),
+            m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", advisor.Lights, aside: true),
             m_TimeToShowLightsTutorial = ClockHour.PM(6),
             m_WelcomeScreen = Message(node, "welcome", Icons.Store,
                 (Icons.Truck, Theme.Blue), (Icons.Register, Palette.Green), (Icons.Star, Palette.Amber)),
@@ -43,9 +49,9 @@ internal static class TutorialSetup
         });
     }
 
-    private static Node Step(Node parent, int step) => LessonOf(
+    private static Node Step(Node parent, Advisor advisor, int step) => LessonOf(
         parent, new Words(Texts.Tutorial("step"), step + 1, OnboardingManager.StepCount), $"step{step}",
-        s_FirstSteps.ElementAtOrDefault(step) ?? Advisor.Serve);
+        advisor.ForStep(step));
 
     private static Node LessonOf(Node parent, Words caption, string title, Func<Advice> advise, bool aside = false) =>
         parent.AddChild(new Node(title) { Active = false }).Add(new Lesson

@@ -8,6 +8,9 @@ public static class TerminalKeypad
 {
     public static readonly Vector2 LayoutSize = new(400, 640);
 
+    // In the order of the keys, row by row.
+    private const string Characters = "123456789.0";
+
     private static readonly ButtonSkin s_Digit = new(Palette.Cream, Palette.Ink) { Hovered = Mint.Darker(0.06f) };
 
     public static Widget For(PosTerminal terminal) => new Column
@@ -24,10 +27,9 @@ public static class TerminalKeypad
                 Gap = 10,
                 Children =
                 [
-                    .. "123456789.0".Select(character => KeyOf(s_Digit, Title($"{character}"))
-                        .Named($"{character}").Does(() => terminal.AddChar(character))),
-                    KeyOf(Skins.Accent, new Icon(Icons.ArrowLeft, 44))
-                        .Named("Erase").WithKeys(Key.Backspace).Does(terminal.RemoveCharacter),
+                    .. Characters.Select(character =>
+                        terminal.m_CharacterKeys[character].Does(() => terminal.AddChar(character))),
+                    terminal.m_EraseKey.WithKeys(Key.Backspace).Does(terminal.RemoveCharacter),
                 ],
             },
             new Row
@@ -35,13 +37,21 @@ public static class TerminalKeypad
                 Gap = 10,
                 Children =
                 [
-                    KeyOf(Skins.Danger, new Icon(Icons.Close, 44)).Named("Leave").Sized(116).Does(terminal.Leave),
-                    KeyOf(Skins.Primary, new Icon(Icons.Check, 52))
-                        .Named("Approve").Growing().WithKeys(Key.Enter).Does(terminal.Approve),
+                    terminal.m_LeaveKey.Sized(116).Does(terminal.Leave),
+                    terminal.m_ApproveKey.Growing().WithKeys(Key.Enter).Does(terminal.Approve),
                 ],
             },
         ],
     };
+
+    public static Dictionary<char, Button> CharacterKeys() =>
+        Characters.ToDictionary(character => character, character => KeyOf(s_Digit, Title($"{character}")));
+
+    public static Button EraseKey() => KeyOf(Skins.Accent, new Icon(Icons.ArrowLeft, 44));
+
+    public static Button LeaveKey() => KeyOf(Skins.Danger, new Icon(Icons.Close, 44));
+
+    public static Button ApproveKey() => KeyOf(Skins.Primary, new Icon(Icons.Check, 52));
 
     private static Column Display(PosTerminal terminal) => new()
     {

@@ -1,6 +1,7 @@
 using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Loans;
 using LarderLane.Game.Computer.Payments;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using static LarderLane.Content.Screens.Theme;
@@ -12,11 +13,11 @@ public static class BankApp
 {
     private static readonly Color s_Color = Color.Hex(0x34568B);
 
-    public static void Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop)
     {
         var offers = AppParts.CardGrid();
         desktop.Node.Add(new LoansTab { m_LoanItemPrefab = Offer, m_LoanItemsContent = offers });
-        desktop.AddApp("Bank", Texts.Bank("app"), Icons.Bank, s_Color, AppTabs.Of(
+        return desktop.AddApp("Bank", Texts.Bank("app"), Icons.Bank, s_Color, AppTabs.Of(
             ("Loans", Texts.Bank("loans"), Icons.Cash, new ScrollView { Children = [offers] }),
             ("Repayments", Texts.Bank("repayments"), Icons.Calendar, Repayments(desktop.Node))));
     }

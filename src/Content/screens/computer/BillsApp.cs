@@ -1,5 +1,6 @@
 using LarderLane.Game.Computer.Lists;
 using LarderLane.Game.Computer.Payments;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Saves;
 using static LarderLane.Content.Screens.Theme;
 
@@ -8,7 +9,7 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The app in which electricity and rent are paid.</summary>
 public static class BillsApp
 {
-    public static void Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop)
     {
         var bills =
             Ledger(Icons.Bolt, Palette.Amber, Texts.Bills("electricity"), Texts.Bills("noBills"), out var billItems);
@@ -16,7 +17,7 @@ public static class BillsApp
         var ledgers = new Row { Gap = 24, AlignItems = Align.Stretch, Children = [bills, rents] };
 
         desktop.Node.Add(new BillsTab { m_BillItems = billItems, m_RentItems = rentItems });
-        desktop.AddApp("Bills", Texts.Bills("app"), Icons.Bill, Color.Hex(0xC4553F),
+        return desktop.AddApp("Bills", Texts.Bills("app"), Icons.Bill, Color.Hex(0xC4553F),
             AppParts.WithNote(ledgers, Texts.Bills("note")));
     }
 

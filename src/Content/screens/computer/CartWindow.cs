@@ -8,8 +8,7 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The cart: its lines, its sums and its notices.</summary>
 internal static class CartWindow
 {
-    /// <param name="opener">The button that stands in for the window while that is closed.</param>
-    public static MarketShoppingCart Add(Node node, Action close, out Button opener)
+    public static MarketShoppingCart Add(Node node, Action close)
     {
         var cart = node.Add(new MarketShoppingCart
         {
@@ -20,6 +19,8 @@ internal static class CartWindow
             m_CartItemPrefab = OrderRows.CartLine,
             m_CartMaxedIndicator = node.Add(FullPopup()),
             m_CartWindow = Card().Sized(width: 640).Spaced(12),
+            m_OpenButton = SecondaryButton(Texts.Ordering("cart"), Icons.Cart),
+            m_CloseButton = IconButton(Icons.ArrowRight, Skins.Quiet, 48),
             m_ContentParent = new Column { Gap = 6, AlignY = Align.Start },
             m_CartItemCountText = Strong(),
             m_OrderTotalTexts = [Body()],
@@ -27,7 +28,7 @@ internal static class CartWindow
             m_TotalPriceTexts = [Heading(), Strong()],
             m_BalanceText = Caption(),
             m_RemainingMoneyText = Caption(),
-            m_PurchaseButton = TextButton(Skins.Accent, Texts.Ordering("purchase"), Icons.Truck).Named("Purchase"),
+            m_PurchaseButton = TextButton(Skins.Accent, Texts.Ordering("purchase"), Icons.Truck),
             m_ClosedMarketText = ClosedNotice(),
             m_EmptyNotice = Notice(Icons.Cart, Muted, "empty"),
             m_DeliveredNotice = Notice(Icons.Truck, Palette.Green, "delivered"),
@@ -40,8 +41,7 @@ internal static class CartWindow
         foreach (var part in parts.Append(cart.m_PurchaseButton))
             cart.m_CartWindow.Add(part);
 
-        opener = SecondaryButton(Texts.Ordering("cart"), Icons.Cart).Named("Open cart");
-        opener.Add(cart.m_TotalPriceTexts[1]);
+        cart.m_OpenButton.Add(cart.m_TotalPriceTexts[1]);
         return cart;
     }
 
@@ -54,7 +54,7 @@ internal static class CartWindow
             Heading(Texts.Ordering("cart")),
             Chip(cart.m_CartItemCountText, Palette.Green).With(chip => chip.Add(Caption($"/ {cart.m_MaxItemCount}"))),
             Spacer(),
-            IconButton(Icons.ArrowRight, Skins.Quiet, 48).Named("Close cart").Does(close),
+            cart.m_CloseButton.Does(close),
         ],
     };
 

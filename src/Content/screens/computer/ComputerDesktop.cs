@@ -36,50 +36,52 @@ public sealed class ComputerDesktop
     public Widget Root { get; }
     public ComputerOperatingSystem Windows { get; } = new() { Padding = 14 };
 
-    public Button StandUpButton { get; } = TextButton(Skins.OnDark, Texts.Computer("standUp")).Named("Stand up")
-        .Padded(16, 0, 20, 0);
+    public Button StandUpButton { get; } = TextButton(Skins.OnDark, Texts.Computer("standUp")).Padded(16, 0, 20, 0);
 
-    /// <summary>Gives a page a window, an icon and a place on the task bar. Its buttons carry the name.</summary>
+    /// <summary>Gives a page a window, an icon and a place on the task bar.</summary>
     public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
     {
+        var close = IconButton(Icons.Close, Skins.OnDark, 52).Named($"Close {name}").Does(() => Windows.CloseApp(name));
         var window = Windows.Add(new AppWindow
         {
             WindowName = name,
+            m_CloseButton = close,
+            m_Icon = DesktopIcon(name, title, icon, color),
+            m_Task = TaskButton(name, icon, color, out var openMark),
             Background = Palette.Cream,
             Color = Palette.Ink,
             CornerRadius = 20,
             BlocksInput = true,
-            Children = [TitleBar(name, title, icon, color), new Stack { Grow = 1, Padding = 24, Children = [page] }],
+            Children = [TitleBar(close, title, icon, color), new Stack { Grow = 1, Padding = 24, Children = [page] }],
         });
-        AddIcon(name, title, icon, color);
-        AddTask(window, icon, color);
+        Windows.onWindowsChanged += () =>
+        {
+            openMark.Alpha = window.Visible ? 1 : 0;
+            window.m_Task.Selected = Windows.FrontWindow == window;
+        };
         return window;
     }
 
-    private Stack TitleBar(string name, Words title, Picture icon, Color color)
+    private static Stack TitleBar(Button close, Words title, Picture icon, Color color) => new()
     {
-        var close = IconButton(Icons.Close, Skins.OnDark, 52).Named($"Close {name}").Does(() => Windows.CloseApp(name));
-        return new Stack
-        {
-            Height = 76,
-            Background = color,
-            CornerRadius = 20,
-            Color = Color.White,
-            Children =
-            [
-                // Squares off the lower corners.
-                new Widget { Height = 20, AlignY = Align.End, Background = color },
-                new Row
-                {
-                    Padding = (28, 0, 14, 0),
-                    Gap = 18,
-                    Children = [new Icon(icon, 38), Heading(title).Growing(), close],
-                },
-            ],
-        };
-    }
+        Height = 76,
+        Background = color,
+        CornerRadius = 20,
+        Color = Color.White,
+        Children =
+        [
+            // Squares off the lower corners.
+            new Widget { Height = 20, AlignY = Align.End, Background = color },
+            new Row
+            {
+                Padding = (28, 0, 14, 0),
+                Gap = 18,
+                Children = [new Icon(icon, 38), Heading(title).Growing(), close],
+            },
+        ],
+    };
 
-    private void AddIcon(string name, Words title, Picture icon, Color color)
+    private Button DesktopIcon(string name, Words title, Picture icon, Color color)
     {
         var face = new Column
         {
@@ -89,24 +91,20 @@ public sealed class ComputerDesktop
             Children = [Badge(icon, color, 132).Shadowed(14), Strong(title).Centered().Wrapping()],
         };
         var skin = new ButtonSkin(Color.White.WithAlpha(0), Palette.Ink) { Hovered = Color.White.WithAlpha(0.45f) };
-        m_Icons.Add(ButtonOf(skin with { Pressed = Color.White.WithAlpha(0.7f) }, face))
+        return m_Icons.Add(ButtonOf(skin with { Pressed = Color.White.WithAlpha(0.7f) }, face))
             .Named($"Open {name}").Sized(width: 236).Does(() => Windows.OpenApp(name))
             .Padded(8, 22).Rounded(CardRadius);
     }
 
-    private void AddTask(AppWindow window, Picture icon, Color color)
+    private Button TaskButton(string name, Picture icon, Color color, out Widget openMark)
     {
-        var openMark = new Widget { Width = 24, Height = 5, CornerRadius = 3, Background = Palette.Amber, Alpha = 0 };
+        openMark = new Widget { Width = 24, Height = 5, CornerRadius = 3, Background = Palette.Amber, Alpha = 0 };
         var face = new Column { Gap = 5, Children = [Badge(icon, color, 52), openMark] };
         var task = m_Tasks.Add(ButtonOf(Skins.OnDark with { Fill = Color.Clear }, face))
-            .Named($"Open {window.WindowName}").Does(() => Windows.OpenApp(window.WindowName));
+            .Named($"Open {name}").Does(() => Windows.OpenApp(name));
         task.Padding = (12, 8, 12, 3);
         task.SelectedSkin = Skins.OnDark;
-        Windows.onWindowsChanged += () =>
-        {
-            openMark.Alpha = window.Visible ? 1 : 0;
-            task.Selected = Windows.FrontWindow == window;
-        };
+        return task;
     }
 
     private Row TaskBar()

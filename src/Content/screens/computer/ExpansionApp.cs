@@ -2,6 +2,7 @@ using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Growth;
 using LarderLane.Game.Computer.Lists;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State;
 using LarderLane.Game.State.Records;
 using static LarderLane.Content.Screens.Theme;
@@ -11,7 +12,7 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The app that sells floor space: the store's sections, the storage room and its sections.</summary>
 public static class ExpansionApp
 {
-    public static void Install(ComputerDesktop desktop) =>
+    public static AppWindow Install(ComputerDesktop desktop) =>
         desktop.AddApp("Expansion", Texts.Upgrades("expansion"), Icons.Expand, Color.Hex(0xC77F1E), AppTabs.Of(
             ("Store", Texts.Upgrades("store"), Icons.Store, Store(desktop.Node)),
             ("Storage", Texts.Upgrades("storage"), Icons.Storage, Storage(desktop.Node))));

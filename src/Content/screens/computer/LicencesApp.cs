@@ -1,4 +1,5 @@
 using LarderLane.Game.Computer.Licences;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State;
 using LarderLane.Game.State.Records;
 using static LarderLane.Content.Screens.Theme;
@@ -10,12 +11,12 @@ public static class LicencesApp
 {
     private static readonly Color s_Color = Color.Hex(0x7E5AA6);
 
-    public static void Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop)
     {
         var (items, page) =
             AppParts.ListOf<ProductLicenseSO, LicenseItem>(Offer, AppParts.CardGrid(), Texts.Upgrades("allLicences"));
         desktop.Node.Add(new LicensesTab { m_LicenseItems = items });
-        desktop.AddApp("Licences", Texts.Upgrades("licences"), Icons.Licence, s_Color, page);
+        return desktop.AddApp("Licences", Texts.Upgrades("licences"), Icons.Licence, s_Color, page);
     }
 
     private static LicenseItem Offer(ProductLicenseSO licence) => new()

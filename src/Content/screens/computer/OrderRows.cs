@@ -3,18 +3,17 @@ using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Computer;
 
-/// <summary>
-/// The cards of the catalogues and the lines of the cart. Their controls are named for what they do and to what:
-/// "Add product 3", "More furniture 2", "Count cart product 3".
-/// </summary>
+/// <summary>The cards of the catalogues and the lines of the cart.</summary>
 internal static class OrderRows
 {
     public static SalesItem Product(int id, MarketShoppingCart cart)
     {
         var row = new SalesItem
         {
-            Name = $"product {id}",
             m_ShoppingCart = cart,
+            m_AddButton = AddButton(),
+            m_FewerButton = StepButton(Icons.Minus),
+            m_MoreButton = StepButton(Icons.Plus),
             m_ProductIcon = Tile(116),
             m_ProductNameText = Strong().Wrapping(),
             m_ProductBrandText = Caption(),
@@ -47,8 +46,10 @@ internal static class OrderRows
     {
         var row = new FurnitureSalesItem
         {
-            Name = $"furniture {id}",
             m_ShoppingCart = cart,
+            m_AddButton = AddButton(),
+            m_FewerButton = StepButton(Icons.Minus),
+            m_MoreButton = StepButton(Icons.Plus),
             m_ProductIcon = Tile(156),
             m_ProductNameText = Strong().Wrapping().Growing(),
             m_UnitPriceText = Caption().Colored(Palette.Ink),
@@ -64,7 +65,9 @@ internal static class OrderRows
     {
         var row = new CartItem
         {
-            Name = $"cart {(article.Type == SalesType.PRODUCT ? "product" : "furniture")} {article.ID}",
+            m_FewerButton = StepButton(Icons.Minus),
+            m_MoreButton = StepButton(Icons.Plus),
+            m_RemoveButton = IconButton(Icons.Trash, Skins.Quiet with { Ink = Palette.Red }, 44),
             m_ProductIcon = Tile(64),
             m_ProductNameText = Caption().Colored(Palette.Ink),
             m_UnitPriceText = Caption(),
@@ -72,7 +75,6 @@ internal static class OrderRows
             m_ItemCountInput = InputField(),
         };
         var prices = Fact(row.m_UnitPriceText, row.m_TotalPriceText);
-        var remove = IconButton(Icons.Trash, Skins.Quiet with { Ink = Palette.Red }, 44);
         row.Add(new Row
         {
             Gap = 12,
@@ -81,7 +83,7 @@ internal static class OrderRows
                 row.m_ProductIcon,
                 new Column { Grow = 1, Children = [row.m_ProductNameText, prices] },
                 Stepper(row, height: 44),
-                remove.Named($"Remove {row.Name}").Does(row.RemoveProductFromCart),
+                row.m_RemoveButton.Does(row.RemoveProductFromCart),
             ],
         });
         return row;
@@ -92,8 +94,7 @@ internal static class OrderRows
 
     private static Column CardOf(CatalogueItem row, Widget head, params Widget[] facts)
     {
-        var add = PrimaryButton(Texts.Ordering("add"), Icons.Cart).Named($"Add {row.Name}").Does(row.AddToCart)
-            .Growing().AtLeast(height: 56).Padded(10, 0);
+        var add = row.m_AddButton.Does(row.AddToCart).Growing().AtLeast(height: 56).Padded(10, 0);
         return Card(
             head,
             new Column { Children = [.. facts, Fact(Strong(Texts.Ordering("total")), row.m_TotalPriceText)] },
@@ -103,10 +104,10 @@ internal static class OrderRows
 
     private static Row Stepper(SalesUIElement row, float height)
     {
-        Button Step(Picture icon, string name, int amount) => IconButton(icon, Skins.Quiet, 44).Sized(height: height)
-            .Named($"{name} {row.Name}").Does(() => row.OnItemCountChangedByButtons(amount));
+        Button Step(Button button, int amount) =>
+            button.Sized(height: height).Does(() => row.OnItemCountChangedByButtons(amount));
 
-        var input = row.m_ItemCountInput.Named($"Count {row.Name}").Sized(58, height - 8).Padded(4).Rounded(10);
+        var input = row.m_ItemCountInput.Sized(58, height - 8).Padded(4).Rounded(10);
         input.TextView.Centered();
         input.CharacterLimit = 4;
         input.Changed += row.OnItemCountTyped;
@@ -116,7 +117,11 @@ internal static class OrderRows
             Background = Palette.Cream,
             CornerRadius = Radius,
             Width = 146,
-            Children = [Step(Icons.Minus, "Fewer", -1), input, Step(Icons.Plus, "More", 1)],
+            Children = [Step(row.m_FewerButton, -1), input, Step(row.m_MoreButton, 1)],
         };
     }
+
+    private static Button AddButton() => PrimaryButton(Texts.Ordering("add"), Icons.Cart);
+
+    private static Button StepButton(Picture icon) => IconButton(icon, Skins.Quiet, 44);
 }

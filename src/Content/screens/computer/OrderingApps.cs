@@ -1,4 +1,5 @@
 using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Records;
 using static LarderLane.Content.Screens.Theme;
 
@@ -9,23 +10,23 @@ public sealed class OrderingApps
 {
     private readonly ComputerDesktop m_Desktop;
     private readonly MarketShoppingCart m_Cart;
-    private readonly Button m_CartButton;
     private readonly List<Grid> m_Grids = [];
 
     private OrderingApps(ComputerDesktop desktop)
     {
         m_Desktop = desktop;
-        m_Cart = CartWindow.Add(desktop.Node, close: () => ShowCart(false), out m_CartButton);
-        m_CartButton.Does(() => ShowCart(true));
+        m_Cart = CartWindow.Add(desktop.Node, close: () => ShowCart(false));
+        m_Cart.m_OpenButton.Does(() => ShowCart(true));
         desktop.Root.Add(m_Cart.m_CartMaxedIndicator.m_CanvasGroup);
     }
 
-    public static void Install(ComputerDesktop desktop)
+    /// <returns>The windows of the product and the furniture catalogue.</returns>
+    public static (AppWindow Market, AppWindow Furniture) Install(ComputerDesktop desktop)
     {
         var apps = new OrderingApps(desktop);
-        apps.AddMarket();
-        apps.AddFurniture();
+        var windows = (apps.AddMarket(), apps.AddFurniture());
         apps.ShowCart(true);
+        return windows;
     }
 
     /// <summary>An icon over a headline and a hint, for a list that has nothing in it.</summary>
@@ -51,38 +52,39 @@ public sealed class OrderingApps
         return DropdownOf([Texts.Ordering(allKey), .. names]);
     }
 
-    private void AddMarket()
+    private AppWindow AddMarket()
     {
         DisplayType[] displays = [DisplayType.SHELF, DisplayType.FRIDGE, DisplayType.FREEZER, DisplayType.CRATE];
         var categories = Enum.GetValues<ProductSO.ProductCategory>();
-        var viewer = m_Desktop.Node.Add(new ProductViewer
+        var (rows, nothingFound) = (NewGrid(), Notice(Icons.Search, Muted, "nothingFound"));
+        var search = InputField(Texts.Ordering("search"), Icons.Search).Growing(1.3f);
+        var storage = FilterOf("allDisplays", Texts.Displays, displays, out var storageKeys).Growing();
+        var category = FilterOf("allCategories", Texts.Ordering, categories, out var categoryKeys).Growing();
+        m_Desktop.Node.Add(new ProductViewer
         {
-            m_ProductsContent = NewGrid(),
+            m_ProductsContent = rows,
             m_SalesItemPrefab = id => OrderRows.Product(id, m_Cart),
-            m_SearchBar = InputField(Texts.Ordering("search"), Icons.Search).Named("Search").Growing(1.3f),
-            m_StorageTypeDropdown = FilterOf("allDisplays", Texts.Displays, displays, out var storageKeys)
-                .Named("Display filter").Growing(),
+            m_SearchBar = search,
+            m_StorageTypeDropdown = storage,
             m_StorageTypeKeys = storageKeys,
-            m_ProductTypeDropdown = FilterOf("allCategories", Texts.Ordering, categories, out var categoryKeys)
-                .Named("Category filter").Growing(),
+            m_ProductTypeDropdown = category,
             m_ProductTypeKeys = categoryKeys,
-            m_NoProductIndicator = Notice(Icons.Search, Muted, "nothingFound"),
+            m_NoProductIndicator = nothingFound,
         });
-        AddCatalogue("Market", Texts.Ordering("market"), Icons.Cart, Palette.Green,
-            toolbar: [viewer.m_SearchBar, viewer.m_StorageTypeDropdown, viewer.m_ProductTypeDropdown],
-            list: [viewer.m_ProductsContent, viewer.m_NoProductIndicator]);
+        return AddCatalogue("Market", Texts.Ordering("market"), Icons.Cart, Palette.Green,
+            toolbar: [search, storage, category], list: [rows, nothingFound]);
     }
 
-    private void AddFurniture()
+    private AppWindow AddFurniture()
     {
-        var viewer = m_Desktop.Node.Add(new FurnituresViewer
+        var rows = NewGrid();
+        m_Desktop.Node.Add(new FurnituresViewer
         {
-            m_ProductsContent = NewGrid(),
+            m_ProductsContent = rows,
             m_FurnitureSalesItemPrefab = id => OrderRows.Furniture(id, m_Cart),
         });
-        AddCatalogue("Furniture", Texts.Ordering("furniture"), Icons.Shelf, Palette.Wood.Darker(0.18f),
-            toolbar: [Body(Texts.Ordering("furnitureHint")).Colored(Muted).Growing()],
-            list: [viewer.m_ProductsContent]);
+        return AddCatalogue("Furniture", Texts.Ordering("furniture"), Icons.Shelf, Palette.Wood.Darker(0.18f),
+            toolbar: [Body(Texts.Ordering("furnitureHint")).Colored(Muted).Growing()], list: [rows]);
     }
 
     private Grid NewGrid()
@@ -91,7 +93,7 @@ public sealed class OrderingApps
         return m_Grids[^1];
     }
 
-    private void AddCatalogue(string name, Words title, Picture icon, Color color, Widget[] toolbar, Widget[] list)
+    private AppWindow AddCatalogue(string name, Words title, Picture icon, Color color, Widget[] toolbar, Widget[] list)
     {
         var bar = new Row { Height = ControlHeight, Gap = 16, Children = toolbar };
         var rows = new ScrollView { Grow = 1, Children = list };
@@ -103,15 +105,16 @@ public sealed class OrderingApps
             if (m_Desktop.Windows.FrontWindow != window)
                 return;
 
-            bar.Add(m_CartButton);
+            bar.Add(m_Cart.m_OpenButton);
             page.Add(m_Cart.m_CartWindow);
         };
+        return window;
     }
 
     private void ShowCart(bool show)
     {
         m_Cart.EnableCartWindow = show;
-        m_CartButton.Visible = !show;
+        m_Cart.m_OpenButton.Visible = !show;
         m_Grids.ForEach(grid => grid.Columns = show ? 3 : 4);
     }
 }

@@ -1,6 +1,7 @@
 using LarderLane.Content.Data;
 using LarderLane.Content.Models.People;
 using LarderLane.Game.Computer.Hiring;
+using LarderLane.Game.Computer.Windows;
 using static LarderLane.Content.Screens.Theme;
 
 namespace LarderLane.Content.Screens.Computer;
@@ -8,7 +9,7 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The app in which cashiers and restockers are hired and fired.</summary>
 public static class StaffApp
 {
-    public static void Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop)
     {
         var cashiers = Catalogue.Cashiers.Select(cashier => desktop.Node.Add(new CashierItem
         {
@@ -27,7 +28,7 @@ public static class StaffApp
                 storage, racks),
         }));
 
-        desktop.AddApp("Staff", Texts.Hiring("app"), Icons.Staff, Color.Hex(0x2B8C8C), AppTabs.Of(
+        return desktop.AddApp("Staff", Texts.Hiring("app"), Icons.Staff, Color.Hex(0x2B8C8C), AppTabs.Of(
             ("Cashiers", Texts.Hiring("cashiers"), Icons.Register, Page(cashiers, Texts.Hiring("aboutCashiers"))),
             ("Restockers", Texts.Hiring("restockers"), Icons.Box, Page(restockers, Texts.Hiring("aboutRestockers")))));
     }

@@ -24,6 +24,7 @@ public static class PriceScreens
             m_LossColor = BrightRed,
             m_PriceInput = input,
             m_PriceText = shownPrice,
+            m_CloseButton = PrimaryButton(Texts.Prices("done"), Icons.Check),
         });
 
         var facts = new Column
@@ -42,8 +43,7 @@ public static class PriceScreens
             Card(new Row { Gap = 28, Children = [dialog.m_ProductIcon, facts] }),
             Fact(new Column { Children = [Heading(Texts.Prices("price")), hint] }, input),
             GlassCard(Fact(Body(Texts.Prices("profit")), dialog.m_ProfitText)).Filled(Palette.Ink),
-            PrimaryButton(Texts.Prices("done"), Icons.Check).Named("Close price").Does(dialog.CloseMenu)
-                .WithKeys(Key.Enter, Key.Escape)));
+            dialog.m_CloseButton.Does(dialog.CloseMenu).WithKeys(Key.Enter, Key.Escape)));
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs, Children = [dialog.m_Menu] });
     }
 

@@ -7,6 +7,8 @@ public sealed class CartItem : SalesUIElement
 {
     private MarketShoppingCart m_ShoppingCart = null!;
 
+    public required Button m_RemoveButton { get; init; }
+
     public ItemQuantity SalesItem => m_ProductQuantity;
 
     protected override float UnitPrice => Article.CostOf(1);

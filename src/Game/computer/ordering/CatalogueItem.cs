@@ -6,6 +6,7 @@ namespace LarderLane.Game.Computer.Ordering;
 public abstract class CatalogueItem : SalesUIElement
 {
     public required MarketShoppingCart m_ShoppingCart { get; init; }
+    public required Button m_AddButton { get; init; }
 
     public void AddToCart() => m_ShoppingCart.TryAddProduct(new ItemQuantity(m_ProductQuantity), Article.Type);
 }

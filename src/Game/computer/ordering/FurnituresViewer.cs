@@ -8,6 +8,9 @@ public sealed class FurnituresViewer : Component
     public required Widget m_ProductsContent { get; init; }
     public required Func<int, FurnitureSalesItem> m_FurnitureSalesItemPrefab { get; init; }
 
+    public FurnitureSalesItem? RowOf(int furnitureID) => m_ProductsContent.Children.OfType<FurnitureSalesItem>()
+        .FirstOrDefault(row => row.Article.ID == furnitureID);
+
     protected override void Start() => SpawnFurnitures();
 
     private void SpawnFurnitures()

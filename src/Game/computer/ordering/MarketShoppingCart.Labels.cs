@@ -6,6 +6,12 @@ namespace LarderLane.Game.Computer.Ordering;
 public sealed partial class MarketShoppingCart
 {
     public required Widget m_CartWindow { get; init; }
+
+    /// <summary>The button that stands in for the window while that is closed.</summary>
+    public required Button m_OpenButton { get; init; }
+
+    public required Button m_CloseButton { get; init; }
+
     public required IReadOnlyList<Text> m_OrderTotalTexts { get; init; }
     public required Text CurrentShippingCostText { get; init; }
     public required IReadOnlyList<Text> m_TotalPriceTexts { get; init; }

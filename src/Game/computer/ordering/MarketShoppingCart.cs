@@ -88,8 +88,11 @@ public sealed partial class MarketShoppingCart : Component
     private static List<ItemQuantity> SavedLines(SalesType type) =>
         type == SalesType.PRODUCT ? m_CartData.ProductInCarts : m_CartData.FurnituresInCarts;
 
+    /// <summary>The cart's line of an article, if it has one.</summary>
+    public CartItem? LineOf(Article article) => m_CartItems.Find(line => line.Article == article);
+
     private CartItem? LineOf(ItemQuantity salesItem, SalesType type) =>
-        m_CartItems.Find(line => line.Article == new Article(salesItem.FirstItemID, type));
+        LineOf(new Article(salesItem.FirstItemID, type));
 
     private void AddProduct(ItemQuantity salesItem, SalesType salesType)
     {

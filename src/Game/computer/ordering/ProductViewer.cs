@@ -21,6 +21,9 @@ public sealed class ProductViewer : Component
 
     public required IReadOnlyList<ProductSO.ProductCategory?> m_ProductTypeKeys { get; init; }
 
+    /// <summary>The row of a product, if its licence is owned.</summary>
+    public SalesItem? RowOf(int productID) => m_SalesItems.Find(row => row.Article.ID == productID);
+
     protected override void Start()
     {
         var licenses = ProductLicenseManager.Instance;

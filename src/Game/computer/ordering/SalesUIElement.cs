@@ -15,6 +15,8 @@ public abstract class SalesUIElement : Widget
     public required Text m_UnitPriceText { get; init; }
     public required Text m_TotalPriceText { get; init; }
     public required TextInput m_ItemCountInput { get; init; }
+    public required Button m_FewerButton { get; init; }
+    public required Button m_MoreButton { get; init; }
 
     public Article Article { get; private set; }
     public int Count => m_ProductQuantity.FirstItemCount;

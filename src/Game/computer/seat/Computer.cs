@@ -22,6 +22,7 @@ public sealed class Computer : Component, IInteractable
 
     public required FurniturePlacingMode m_PlacingMode { get; init; }
     public required WorldCanvas m_Screen { get; init; }
+    public required Button m_StandUpButton { get; init; }
 
     public InteractactableType Type => InteractactableType.COMPUTER;
     public bool ContinousInteraction => true;

@@ -28,6 +28,7 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
     public required Color m_ProfitColor { get; init; }
     public required Color m_LossColor { get; init; }
     public required TextInput m_PriceInput { get; init; }
+    public required Button m_CloseButton { get; init; }
 
     /// <summary>The price as money text, shown in place of the field's own text between edits.</summary>
     public required Text m_PriceText { get; init; }

@@ -16,14 +16,17 @@ public sealed class OrderingTests : IDisposable
 {
     private readonly TestGame m_Game = TestGame.InStore();
 
-    public OrderingTests() => Player.SitDown().Click("Open Market");
+    public OrderingTests() => Player.SitDown().Open(ScriptedPlayer.Apps.m_Market);
 
-    private static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
+    private static MarketShoppingCart Cart => ScriptedPlayer.Cart;
+    private static ProductViewer Market => ScriptedPlayer.Market;
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
     private static IEnumerable<int> Listed => Canvases.Showing<SalesItem>().Select(row => row.Article.ID);
     private ScriptedPlayer Player => m_Game.Player;
 
     public void Dispose() => m_Game.Dispose();
+
+    private static CartItem CartLine(int product) => Cart.LineOf(new Article(product, SalesType.PRODUCT))!;
 
     [Fact]
     public void An_order_is_paid_booked_and_delivered()
@@ -35,11 +38,12 @@ public sealed class OrderingTests : IDisposable
         float goods = 3 * product.BasePrice * product.GridLayoutInBox.productCount;
         float furniture = 2 * IDManager.Instance.FurnitureSO(1)!.Cost;
 
-        Player.Click("More product 1").Click("Add product 1").Click("Fewer product 1").Click("Add product 1");
-        Player.AddToCart("product 2", 1).Click("Remove cart product 2");
-        Player.Click("Open Furniture").AddToCart("furniture 1", 2);
+        var row = Market.RowOf(1)!;
+        Player.Click(row.m_MoreButton).Click(row.m_AddButton).Click(row.m_FewerButton).Click(row.m_AddButton);
+        Player.AddProduct(2, 1).Click(CartLine(2).m_RemoveButton);
+        Player.Open(ScriptedPlayer.Apps.m_Furniture).AddFurniture(1, 2);
         float shipping = Cart.CurrentShippingCost;
-        Player.Click("Purchase");
+        Player.Purchase();
 
         Assert.Equal(Cart.m_ShippingCosts[1].ShippingPrice, shipping);
         Assert.Equal(1000 - goods - furniture - shipping, Saved.Money, precision: 2);
@@ -59,8 +63,8 @@ public sealed class OrderingTests : IDisposable
     [InlineData("１２", 12)]
     public void A_typed_count_is_kept_within_the_free_room(string typed, int count)
     {
-        Player.AddToCart("product 1", 3).AddToCart("product 2", 2);
-        Player.Click("Count cart product 2").Type(typed).Tap(Key.Enter);
+        Player.AddProduct(1, 3).AddProduct(2, 2);
+        Player.Click(CartLine(2).m_ItemCountInput).Type(typed).Tap(Key.Enter);
         m_Game.SaveAndReload();
 
         Assert.Equal([(1, 3), (2, count)],
@@ -74,7 +78,7 @@ public sealed class OrderingTests : IDisposable
         var product = IDManager.Instance.ProductSO(1)!;
         float box = product.BasePrice * product.GridLayoutInBox.productCount;
         (int, float) Shown() => (Cart.ItemCountInCart, Cart.m_OrderTotalTexts[0].Value.TryParseToFloat());
-        Player.AddToCart("product 1", 3).Click("Count cart product 1").Type("5");
+        Player.AddProduct(1, 3).Click(CartLine(1).m_ItemCountInput).Type("5");
         Assert.Equal((5, (5 * box).RoundToCents()), Shown());
 
         Player.Tap(Key.Backspace).Type("８");
@@ -104,7 +108,7 @@ public sealed class OrderingTests : IDisposable
         var (button, clock) = (Cart.m_PurchaseButton, DayCycleManager.Instance);
         Assert.False(button.Interactable);
 
-        Player.AddToCart("product 1", 10);
+        Player.AddProduct(1, 10);
         Assert.False(button.Interactable);
 
         MoneyManager.Instance.MoneyTransition(Cart.TotalPrice - Saved.Money, MoneyManager.TransitionType.NONE);
@@ -142,15 +146,16 @@ public sealed class OrderingTests : IDisposable
             product is { ProductDisplayType: DisplayType.FRIDGE, Category: ProductSO.ProductCategory.DRINK });
         Assert.Equal(licences.UnlockedProducts, Listed);
 
-        Player.Click("Display filter").Click("Option 2").Click("Category filter").Click("Option 2");
+        Player.Click(Market.m_StorageTypeDropdown).Click("Option 2");
+        Player.Click(Market.m_ProductTypeDropdown).Click("Option 2");
         string brand = coldDrinks[0].ProductBrand;
-        Player.Click("Search").Type(brand.ToUpperInvariant());
+        Player.Click(Market.m_SearchBar).Type(brand.ToUpperInvariant());
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
 
         Player.Type("?");
         Assert.True(Scene.Find<ProductViewer>()!.m_NoProductIndicator.IsShowing);
 
-        Player.Tap(Key.Enter).Click("Search").Tap(Key.Backspace);
+        Player.Tap(Key.Enter).Click(Market.m_SearchBar).Tap(Key.Backspace);
         Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
 
         Player.Type($"\u200D{brand[..1]}\u2060{brand[1..]}\uFEFF").Tap(Key.Enter);
@@ -162,7 +167,7 @@ public sealed class OrderingTests : IDisposable
     public void A_change_of_language_clears_the_search()
     {
         var strings = m_Game.Runtime.Strings;
-        Player.Click("Search").Type(IDManager.Instance.ProductSO(1)!.TempProductName).Tap(Key.Enter);
+        Player.Click(Market.m_SearchBar).Type(IDManager.Instance.ProductSO(1)!.TempProductName).Tap(Key.Enter);
         Assert.Equal([1], Listed);
 
         strings.Select(strings.Locales.Index().Single(each => each.Item.Code == "de").Index);
@@ -193,7 +198,7 @@ public sealed class OrderingTests : IDisposable
             licences.PurchaseLicense(licence.ID);
         strings.Select(strings.Locales.Index().Single(each => each.Item.Code == language).Index);
 
-        Player.Click("Search").Type(typed);
+        Player.Click(Market.m_SearchBar).Type(typed);
 
         Assert.Equal(found.Split(' '), Listed.Select(id => IDManager.Instance.ProductSO(id)!.ProductName));
     }
@@ -203,7 +208,7 @@ public sealed class OrderingTests : IDisposable
     {
         var (prices, clock) = (PriceManager.Instance, DayCycleManager.Instance);
         foreach (int id in Listed.ToList())
-            Player.AddToCart($"product {id}", 1);
+            Player.AddProduct(id, 1);
 
         // The second of these days is too early for any change.
         foreach (int day in new[] { 30, 2, 31 })

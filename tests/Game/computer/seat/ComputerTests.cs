@@ -2,6 +2,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Host;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer.Seat;
@@ -21,7 +22,8 @@ public class ComputerTests
         Assert.Equal((true, false, 2), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
         Assert.Equal(SendToAndroid.ShopScene, host.Codes.Last());
 
-        game.Player.Click("Open Market").Click("Search").Type("a").Tap(Key.Escape);
+        game.Player.Open(ScriptedPlayer.Apps.m_Market).Click(ScriptedPlayer.Market.m_SearchBar);
+        game.Player.Type("a").Tap(Key.Escape);
         game.Frames(3);
         Assert.Equal((false, true, 0), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
         Assert.Equal((true, 1), (FirstPersonController.Instance.MovementInteraction, Time.Scale));
@@ -32,11 +34,12 @@ public class ComputerTests
     {
         using var game = TestGame.InStore();
 
-        game.Player.SitDown().Click("Open Market").Click("Open Bank").Click("Open Furniture").Click("Open Bank");
-        game.Player.Click("Close Bank").Click("Close Furniture");
+        var (market, bank, furniture) = (ScriptedPlayer.Apps.m_Market, ScriptedPlayer.Apps.m_Bank,
+            ScriptedPlayer.Apps.m_Furniture);
+        game.Player.SitDown().Open(market).Open(bank).Open(furniture).Open(bank);
+        game.Player.Click(bank.m_CloseButton).Click(furniture.m_CloseButton);
 
-        Assert.Single(Canvases.Showing<Button>("Close Market"));
-        Assert.Single(Canvases.Showing<Button>("Purchase"));
+        Assert.True(market.m_CloseButton.IsShowing && ScriptedPlayer.Cart.m_PurchaseButton.IsShowing);
     }
 
     [Fact]

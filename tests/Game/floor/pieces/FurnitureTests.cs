@@ -40,7 +40,7 @@ public sealed class FurnitureTests : IDisposable
         (Saved.StoreUpgradeLevel, Saved.Money) = (Catalogue.Sections.Count, 5000);
         m_Game.SaveAndReload();
         var (books, pieces, cost) = (new Books(), PlacedPieces, IDManager.Instance.FurnitureSO(id)!.Cost);
-        m_Game.Player.SitDown().Click("Open Furniture").AddToCart($"furniture {id}", 1).Click("Purchase").StandUp();
+        m_Game.Player.SitDown().Open(ScriptedPlayer.Apps.m_Furniture).AddFurniture(id, 1).Purchase().StandUp();
         float money = Saved.Money;
         Assert.True(money <= 5000 - cost);
 

@@ -32,8 +32,11 @@ public sealed class CardSaleTests : IDisposable
     [Fact]
     public void The_keypad_works_by_pointer_and_keeps_the_amount_while_the_player_looks_up()
     {
-        m_Till.Player.Click("1").Click("2").Click("7").Click("Erase").Click("Leave").Type("9");
-        m_Till.Player.OpenTerminal(m_Till.Counter).Click(".").Click("3").Click("Approve");
+        var terminal = m_Till.Counter.m_PosTerminal;
+        var key = terminal.m_CharacterKeys;
+        m_Till.Player.Click(key['1']).Click(key['2']).Click(key['7']).Click(terminal.m_EraseKey)
+            .Click(terminal.m_LeaveKey).Type("9");
+        m_Till.Player.OpenTerminal(m_Till.Counter).Click(key['.']).Click(key['3']).Click(terminal.m_ApproveKey);
 
         Assert.Equal(12.3f, m_Till.Income);
         Assert.Empty(m_Till.Counter.m_PosTerminal.m_CreditCardPlacedPosition.Children);

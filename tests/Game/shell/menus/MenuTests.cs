@@ -5,6 +5,7 @@ using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
+using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
 
@@ -75,7 +76,8 @@ public sealed class MenuTests : IDisposable
 
         game.Player.Tap(Key.Escape);
 
-        Assert.Equal((true, false, 1), (TestScreen.Shows("Stand up"), TestScreen.Shows("Pause menu"), Time.Scale));
+        bool seated = Scene.Find<Desk>()!.m_StandUpButton.IsShowing;
+        Assert.Equal((true, false, 1), (seated, TestScreen.Shows("Pause menu"), Time.Scale));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Objectives;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.State.Objectives;
 
@@ -51,8 +52,8 @@ public sealed class ObjectiveTests
     {
         using var game = TestGame.InStore();
         MoneyManager.Instance.Money = 1000;
-        game.Player.SitDown().Click("Open Market").Click("Open Furniture");
-        game.Player.AddToCart("furniture 4", 1).Click("Purchase");
+        game.Player.SitDown().Open(ScriptedPlayer.Apps.m_Market).Open(ScriptedPlayer.Apps.m_Furniture);
+        game.Player.AddFurniture(4, 1).Purchase();
 
         OnboardingManager.Instance.Step = OnboardingManager.StepCount;
         SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal;

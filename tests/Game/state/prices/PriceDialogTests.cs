@@ -76,7 +76,7 @@ public sealed class PriceDialogTests
 
         var slot = game.Root.GetAll<DisplaySlot>()[0];
         game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
-        game.Player.Type("７,５").Click("Close price");
+        game.Player.Type("７,５").Click(SettingPriceCanvas.Instance.m_CloseButton);
         Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
     }
 
@@ -85,7 +85,8 @@ public sealed class PriceDialogTests
     {
         using var game = WithDialogOpen();
 
-        game.Player.Type("w").Click("Price").Tap(Key.Backspace).Click("Close price");
+        var dialog = SettingPriceCanvas.Instance;
+        game.Player.Type("w").Click(dialog.m_PriceInput).Tap(Key.Backspace).Click(dialog.m_CloseButton);
 
         Assert.False(PriceManager.Instance.HasPriceSetByPlayer(Product));
     }

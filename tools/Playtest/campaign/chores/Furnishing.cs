@@ -38,7 +38,7 @@ public sealed class Furnishing(ScriptedPlayer player) : IChore
         if (new OrderList().SpareMoney < furniture.Cost)
             return false;
 
-        player.SitDown().Click("Open Furniture").AddToCart($"furniture {furniture.ID}", 1).Purchase().StandUp();
+        player.SitDown().Open(ScriptedPlayer.Apps.m_Furniture).AddFurniture(furniture.ID, 1).Purchase().StandUp();
         return true;
     }
 

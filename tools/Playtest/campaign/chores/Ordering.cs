@@ -23,9 +23,9 @@ public sealed class Ordering(ScriptedPlayer player) : IChore
         if (StoreStatus.Instance.IsOpen && boxes.Count < CartSize / 2 && (first.DaysLeft > UrgentDays || IsAfternoon))
             return false;
 
-        player.SitDown().Click("Open Market");
+        player.SitDown().Open(ScriptedPlayer.Apps.m_Market);
         foreach (var (id, count) in boxes.CountBy(box => box.Product.ID).OrderBy(line => line.Key))
-            player.AddToCart($"product {id}", count);
+            player.AddProduct(id, count);
         player.Purchase().StandUp();
         return true;
     }

@@ -21,7 +21,10 @@ public sealed class PriceSetting(ScriptedPlayer player, PricePolicy policy) : IC
         if (player.TryReach(slot.PriceTagTransform) && slot.HasProduct)
             player.Tap(Key.MouseLeft);
         if (PlayerInteraction.Instance.InInteraction)
-            player.Type($"{PriceOf(slot.Product!):0.00}").Tap(Key.Enter).Click("Close price");
+        {
+            player.Type($"{PriceOf(slot.Product!):0.00}").Tap(Key.Enter)
+                .Click(SettingPriceCanvas.Instance.m_CloseButton);
+        }
         return true;
     }
 

@@ -20,6 +20,13 @@ public sealed class PosTerminal : Component, IInputListener
     public required Text m_TotalText { get; init; }
 
     public required Text m_InputText { get; init; }
+
+    /// <summary>The keypad's keys for digits and the decimal point.</summary>
+    public required IReadOnlyDictionary<char, Button> m_CharacterKeys { get; init; }
+
+    public required Button m_EraseKey { get; init; }
+    public required Button m_LeaveKey { get; init; }
+    public required Button m_ApproveKey { get; init; }
     public required int m_MaxCharLimit { get; init; }
     public required int m_MaxFloatingPointCharLimit { get; init; }
     public required Node m_CreditCardPlacedPosition { get; init; }
@@ -92,9 +99,8 @@ public sealed class PosTerminal : Component, IInputListener
         if (input.Kind is not (InputKind.Text or InputKind.Paste) || !m_Keypad.Interactive)
             return false;
 
-        // Each key of the keypad is named after its character.
         foreach (char typed in Numerals.Plain(input.Text).Replace(',', '.'))
-            m_Keypad.Root.Find<Button>(typed.ToString())?.Click();
+            m_CharacterKeys.GetValueOrDefault(typed)?.Click();
         return true;
     }
 

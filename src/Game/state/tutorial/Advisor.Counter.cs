@@ -3,14 +3,13 @@ using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
-using LarderLane.Game.State.Tutorial;
 
-namespace LarderLane.Content.Screens.Tutorial;
+namespace LarderLane.Game.State.Tutorial;
 
-internal static partial class Advisor
+public sealed partial class Advisor
 {
     /// <summary>A customer may pay in another way than the step expects, so the counter decides what is said.</summary>
-    public static Advice Serve()
+    public Advice Serve()
     {
         var counter = CheckoutManager.Instance.Pieces
             .OrderByDescending(each => each.InInteraction).ThenBy(each => each.CurrentState == Checkout.State.IDLE)
@@ -30,7 +29,7 @@ internal static partial class Advisor
         };
     }
 
-    private static Advice AwaitCustomer()
+    private Advice AwaitCustomer()
     {
         if (DayCycleManager.Instance.m_EndOfDay)
             return FreeHands() ?? Say("finishDay") with { Button = ControlNames.FinishDay };
@@ -42,7 +41,7 @@ internal static partial class Advisor
         return StoreStatus.Instance.IsOpen ? Say("wait") : OpenStore();
     }
 
-    private static Advice GiveChange(Checkout counter)
+    private Advice GiveChange(Checkout counter)
     {
         float due = counter.CorrectChange - counter.CollectedChange;
         var piece = counter.m_CheckoutDrawer.m_MoneySlots.Where(each => each.Value < due + 0.005f)
@@ -52,8 +51,11 @@ internal static partial class Advisor
             : Use("giveChange", piece.Node);
     }
 
-    private static Advice ChargeCard(Checkout counter) =>
-        !counter.PosInteraction ? Use("useTerminal", counter.m_PosTerminal.Node)
-        : counter.m_PosTerminal.m_Total == counter.TotalPrice ? Click("confirmTotal", "Approve")
-        : Say("typeTotal");
+    private Advice ChargeCard(Checkout counter)
+    {
+        var terminal = counter.m_PosTerminal;
+        return !counter.PosInteraction ? Use("useTerminal", terminal.Node)
+            : terminal.m_Total == counter.TotalPrice ? Click("confirmTotal", terminal.m_ApproveKey)
+            : Say("typeTotal");
+    }
 }

@@ -1,0 +1,13 @@
+namespace LarderLane.Game.Computer.Windows;
+
+/// <summary>The windows of the computer's apps, for whoever opens one on purpose.</summary>
+public sealed class ComputerApps : Component
+{
+    public required AppWindow m_Market { get; init; }
+    public required AppWindow m_Furniture { get; init; }
+    public required AppWindow m_Bills { get; init; }
+    public required AppWindow m_Bank { get; init; }
+    public required AppWindow m_Licences { get; init; }
+    public required AppWindow m_Expansion { get; init; }
+    public required AppWindow m_Staff { get; init; }
+}
