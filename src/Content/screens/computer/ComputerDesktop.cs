@@ -23,7 +23,7 @@ public sealed class ComputerDesktop
         Root = new Stack { Children = [wallpaper, new Column { Children = [workspace, TaskBar()] }] };
 
         // A window leaves only a rim of the desktop, which is not worth painting the wallpaper for at every scroll.
-        Windows.onWindowsChanged += () =>
+        Windows.OnWindowsChanged += () =>
         {
             wallpaper.Visible = m_Icons.Visible = Windows.FrontWindow is null;
             workspace.Background = wallpaper.Visible ? Color.Clear : Wallpaper.Sky.Darker(0.3f);
@@ -102,7 +102,7 @@ public sealed class ComputerDesktop
             .Named($"Open {window.WindowName}").Does(() => Windows.OpenApp(window.WindowName));
         task.Padding = (12, 8, 12, 3);
         task.SelectedSkin = Skins.OnDark;
-        Windows.onWindowsChanged += () =>
+        Windows.OnWindowsChanged += () =>
         {
             openMark.Alpha = window.Visible ? 1 : 0;
             task.Selected = Windows.FrontWindow == window;
