@@ -9,11 +9,13 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
 {
     private List<Interaction> m_Interactions = [];
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>Raised by a mode when it starts and stops moving a piece of furniture.</summary>
     public event Action<bool>? onStartedMovingFurniture;
 
     /// <summary>The player has picked a display up.</summary>
     public event Action<Display>? onDisplayMoved;
+#pragma warning restore IDE1006
 
     /// <summary>The player's eyes, from which every mode aims.</summary>
     public required Node MainCamera { get; init; }

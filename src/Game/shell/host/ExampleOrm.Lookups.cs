@@ -7,7 +7,9 @@ public sealed partial class ExampleOrm
 {
     private static readonly string[] s_Municipalities0 = ["Beijing", "Shanghai", "Chongqing"];
     private static readonly string[] s_Municipalities1 = ["北京", "上海", "重庆", "天津"];
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     private static readonly string[] BanCityList = ["北京", "厦门", "成都"];
+#pragma warning restore IDE1006
 
     public required PublisherSettings Settings { get; init; }
 

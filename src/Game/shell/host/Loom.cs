@@ -4,7 +4,9 @@ namespace LarderLane.Game.Shell.Host;
 public sealed class Loom : Singleton<Loom>, IUpdate
 {
     private readonly List<(float Due, Action<object?> Action, object? Argument)> m_Queued = [];
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     private readonly List<(float Due, Action<object?> Action, object? Argument)> currentActions = [];
+#pragma warning restore IDE1006
 
     // Other threads have no game of their own to ask for the time.
     private volatile float m_Now;

@@ -10,7 +10,9 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
 {
     private const float ResumeDelay = 2;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onOnboardingCompleted;
+#pragma warning restore IDE1006
 
     /// <summary>Opening the store starts the clock and the customers only after the tutorial's first sale.</summary>
     public static bool OpeningStartsTrade => Existing is not { SkipOnboarding: false, Step: <= ApproveCheckout };
