@@ -10,7 +10,7 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer FaceComputer()
     {
-        var computer = Scene.Find<Computer>()!;
+        var computer = Scene.Get<Computer>();
         return WalkTo(computer.m_PlayerPosition.Position, within: 0.3f)
             .LookAt(computer.m_Screen.Node.Position);
     }
@@ -18,14 +18,14 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer SitDown()
     {
         FaceComputer().Press(ControlNames.Use).Game.Seconds(GlideSeconds);
-        game.Expect("sitting down at the computer", () => Scene.Find<Computer>()!.OpenPC);
+        game.Expect("sitting down at the computer", () => Scene.Get<Computer>().OpenPC);
         return this;
     }
 
     public ScriptedPlayer StandUp()
     {
         Click("Stand up").Game.Seconds(GlideSeconds);
-        game.Expect("standing up from the computer", () => !Scene.Find<Computer>()!.OpenPC);
+        game.Expect("standing up from the computer", () => !Scene.Get<Computer>().OpenPC);
         return this;
     }
 
@@ -48,5 +48,5 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
-    private static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
+    private static MarketShoppingCart Cart => Scene.Get<MarketShoppingCart>();
 }

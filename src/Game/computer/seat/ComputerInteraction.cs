@@ -14,7 +14,7 @@ public sealed class ComputerInteraction : WorkplaceInteraction
     public event Action? onComputerInteractionStopped;
 #pragma warning restore IDE1006
 
-    public static ComputerInteraction Instance => Scene.Find<ComputerInteraction>()!;
+    public static ComputerInteraction Instance => Scene.Get<ComputerInteraction>();
 
     public override InteractactableType Type => InteractactableType.COMPUTER;
 

@@ -99,5 +99,5 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
     protected override void OnCreate() => m_Interactions = Node.GetAll<Interaction>();
 
     private static bool IsBarredByTutorial(IInteractable used) => used.Type == InteractactableType.CHECKOUT
-        && OnboardingManager.Existing is { SkipOnboarding: false, Step: <= OnboardingManager.WaitForCustomer };
+        && Scene.Find<OnboardingManager>() is { SkipOnboarding: false, Step: <= OnboardingManager.WaitForCustomer };
 }

@@ -77,7 +77,7 @@ public sealed partial class Checkout
         CollectedChange = after.RoundToCents();
         ShowAmounts();
         OnboardingManager.Advance(OnboardingManager.CollectChange);
-        if (CollectedChange > CorrectChange && OnboardingManager.Existing is { OverChange: false } onboarding)
+        if (CollectedChange > CorrectChange && Scene.Find<OnboardingManager>() is { OverChange: false } onboarding)
             onboarding.ShowOverChangeWarning();
     }
 

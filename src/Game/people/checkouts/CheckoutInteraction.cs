@@ -15,7 +15,7 @@ public sealed partial class CheckoutInteraction : WorkplaceInteraction
     public event Action<Checkout>? onCheckoutBoxed;
 #pragma warning restore IDE1006
 
-    public static CheckoutInteraction Instance => Scene.Find<CheckoutInteraction>()!;
+    public static CheckoutInteraction Instance => Scene.Get<CheckoutInteraction>();
 
     public override InteractactableType Type => InteractactableType.CHECKOUT;
 

@@ -19,7 +19,7 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
         switch (method)
         {
             case nameof(ADSuccessCallBack):
-                MobileAdsShell.Existing?.ADSuccessCallBack(argument);
+                Scene.Find<MobileAdsShell>()?.ADSuccessCallBack(argument);
                 ADSuccessCallBack(argument);
                 break;
             case nameof(setOrienTation):

@@ -12,7 +12,7 @@ public sealed class Loom : Singleton<Loom>, IUpdate
     private volatile float m_Now;
 
     /// <summary>The queue, made where there is none yet. Only the game's own thread may ask for it.</summary>
-    public static Loom Queue => Existing ?? Runtime.Current.Lasting.AddChild(nameof(Loom)).Add(new Loom());
+    public static Loom Queue => Scene.Find<Loom>() ?? Runtime.Current.Lasting.AddChild(nameof(Loom)).Add(new Loom());
 
     /// <summary>Runs the action in the next frame, or after some seconds of game time.</summary>
     public void QueueOnMainThread(Action<object?> action, object? argument, float time = 0)

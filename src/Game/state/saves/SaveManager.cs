@@ -127,7 +127,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         // The main menu has no catalogue, and passes the game on as it found it.
         var leftovers = new Leftovers();
         HashSet<RepairedPart> repaired = [.. pruning.Discarded.Select(SaveRepair.PartOf)];
-        if (IDManager.Existing is { } registry)
+        if (Scene.Find<IDManager>() is { } registry)
         {
             var repair = new SaveRepair(registry, leftovers, m_Floor);
             repair.Repair(records, pruning.Discarded);

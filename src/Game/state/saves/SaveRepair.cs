@@ -114,7 +114,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
     {
         var store = save.Progression;
         const RepairedPart Figures = RepairedPart.Figures;
-        int lastLevel = StoreLevelManager.Existing?.m_LevelRequirements.Count ?? int.MaxValue;
+        int lastLevel = Scene.Find<StoreLevelManager>()?.m_LevelRequirements.Count ?? int.MaxValue;
         store.CurrentTime = Within(store.CurrentTime, 0, SecondsInADay, "time", Figures);
         store.CurrentDay = Within(store.CurrentDay, 1, int.MaxValue, "day", Figures);
         store.CurrentStoreLevel = Within(store.CurrentStoreLevel, 1, lastLevel, "level", Figures);

@@ -18,7 +18,7 @@ public sealed class OrderingTests : IDisposable
 
     public OrderingTests() => Player.SitDown().Click("Open Market");
 
-    private static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
+    private static MarketShoppingCart Cart => Scene.Get<MarketShoppingCart>();
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
     private static IEnumerable<int> Listed => Canvases.Showing<SalesItem>().Select(row => row.Article.ID);
     private ScriptedPlayer Player => m_Game.Player;
@@ -148,14 +148,14 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
 
         Player.Type("?");
-        Assert.True(Scene.Find<ProductViewer>()!.m_NoProductIndicator.IsShowing);
+        Assert.True(Scene.Get<ProductViewer>().m_NoProductIndicator.IsShowing);
 
         Player.Tap(Key.Enter).Click("Search").Tap(Key.Backspace);
         Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
 
         Player.Type($"\u200D{brand[..1]}\u2060{brand[1..]}\uFEFF").Tap(Key.Enter);
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
-        Assert.False(Scene.Find<ProductViewer>()!.m_SearchBar.IsFocused);
+        Assert.False(Scene.Get<ProductViewer>().m_SearchBar.IsFocused);
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class OrderingTests : IDisposable
 
         strings.Select(strings.Locales.Index().Single(each => each.Item.Code == "de").Index);
 
-        Assert.Equal("", Scene.Find<ProductViewer>()!.m_SearchBar.Value);
+        Assert.Equal("", Scene.Get<ProductViewer>().m_SearchBar.Value);
         Assert.Equal(ProductLicenseManager.Instance.UnlockedProducts, Listed);
     }
 
