@@ -156,7 +156,7 @@ public sealed partial class Monkey
 
     private void Wander()
     {
-        var area = random.OneIn(10) ? NavGrid.Instance.Area : random.Pick(Running<Room>()).Bounds;
+        var area = random.OneIn(10) ? NavGrid.Instance.m_Area : random.Pick(Running<Room>()).m_Bounds;
         Player.TryWalkTo(area.Min + area.Size * new Vector3(random.NextSingle(), 0, random.NextSingle()), within: 0.5f);
     }
 

@@ -33,7 +33,7 @@ internal static class ComputerSetup
             m_PlayerPosition = desk.AddChild("Standing place", new(0, 0, 0.85f), new(25, 180, 0)),
             m_Screen = desk.AddChild("Screen", ComputerModel.ScreenCenter).Add(new WorldCanvas
             {
-                Size = ComputerModel.ScreenSize,
+                m_Size = ComputerModel.ScreenSize,
                 LayoutSize = ComputerDesktop.LayoutSize,
                 Children = [desktop.Root],
             }),

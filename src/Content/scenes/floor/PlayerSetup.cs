@@ -35,7 +35,7 @@ public static class PlayerSetup
         eyes.Add(new Camera());
 
         // Brings the far edge of a carried box within the body's radius.
-        eyes.Add(new Foreground { Scale = 0.2f });
+        eyes.Add(new Foreground { m_Scale = 0.2f });
 
         AddBody(player, eyes);
         player.Add(new PlayerController
@@ -72,7 +72,7 @@ public static class PlayerSetup
         player.Add(new NavAgent());
         player.Add(new FirstPersonController
         {
-            _controller = player.Add(new CharacterController { Radius = Radius, Height = Height }),
+            _controller = player.Add(new CharacterController { m_Radius = Radius, m_Height = Height }),
             m_InputActions = player.Add(new InputActions { AnalogMovement = true }),
             m_CameraPivot = eyes,
             GroundLayers = s_Solids,

@@ -35,7 +35,7 @@ public sealed class FurniturePlacingMode : IPlacingMode
     protected override OrientedBox Space => new(
         m_Furniture.Position + m_Furniture.Rotation.Rotate(m_PlacingCollider.Center),
         m_Furniture.Rotation,
-        m_PlacingCollider.Size / 2);
+        m_PlacingCollider.m_Size / 2);
 
     public void ShowInteractionZone(bool show) => m_InteractionZoneCanvas?.Active = show;
 
