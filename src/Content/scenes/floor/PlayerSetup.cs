@@ -46,7 +46,7 @@ public static class PlayerSetup
         player.Add(new InteractionHintsManager());
         player.Add(new PlayerInteraction
         {
-            MainCamera = eyes,
+            m_MainCamera = eyes,
             m_InteractableLayer = s_Solids | Layers.Control | Layers.RackSlot,
             m_InteractionDistance = Reach,
             m_HoldingInteractionTime = 0.7f,

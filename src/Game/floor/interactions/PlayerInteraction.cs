@@ -18,7 +18,7 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
 #pragma warning restore IDE1006
 
     /// <summary>The player's eyes, from which every mode aims.</summary>
-    public required Node MainCamera { get; init; }
+    public required Node m_MainCamera { get; init; }
 
     public required LayerMask m_InteractableLayer { get; init; }
     public required float m_InteractionDistance { get; init; }
