@@ -66,7 +66,7 @@ internal static class TagTemplates
         {
             m_Decal = node.Add(new Decal { m_Size = new(width, Height) }),
             m_Printer = text => s_Prints.GetOrAdd((text, (int)(width * PixelsPerMetre)), Print),
-            FontSize = FontSize,
+            m_FontSize = FontSize,
         });
     }
 
