@@ -17,7 +17,7 @@ public static class LastingObjects
         var shells = root.AddChild("Ads shells");
         shells.Add(new Loom());
         shells.Add(new MobileAdsShell());
-        shells.Add(new ExampleOrm { Settings = publisher });
+        shells.Add(new ExampleOrm { m_Settings = publisher });
         shells.Add(new LoadImageMgr());
 
         root.AddChild("Steam").Add(new SteamIntegration { m_ApplicationId = publisher.SteamApplicationId });

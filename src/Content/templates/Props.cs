@@ -30,7 +30,7 @@ internal static class Props
         /// <summary>Gives the object a collider that stands on its origin.</summary>
         public Node Solid(Vector3 size)
         {
-            parent.Add(new Collider { Size = size, Center = Bounds.Standing(size).Center });
+            parent.Add(new Collider { m_Size = size, Center = Bounds.Standing(size).Center });
             return parent;
         }
 
@@ -38,7 +38,7 @@ internal static class Props
         public void AddSolid(Bounds space) => parent.AddChild("Solid").Add(Collider.Between(space.Min, space.Max));
 
         public Collider AddTrigger(Bounds space) =>
-            parent.Add(new Collider { Size = space.Size, Center = space.Center, IsTrigger = true });
+            parent.Add(new Collider { m_Size = space.Size, Center = space.Center, IsTrigger = true });
 
         public void AddSurface(string tag, Vector3 from, Vector3 to) =>
             parent.AddChild(new Node(tag) { Tag = tag, Layer = Layers.Surface }).Add(Collider.Between(from, to));

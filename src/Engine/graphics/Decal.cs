@@ -8,7 +8,7 @@ namespace LarderLane.Engine.Graphics;
 public sealed class Decal : Component
 {
     /// <summary>Width and height in metres.</summary>
-    public required Vector2 Size { get; init; }
+    public required Vector2 m_Size { get; init; }
 
     public Picture? Picture { get; set; }
 

@@ -6,9 +6,9 @@ namespace LarderLane.Engine.Graphics;
 /// </summary>
 public sealed class Foreground : Component
 {
-    public required float Scale { get; init; }
+    public required float m_Scale { get; init; }
 
-    internal Matrix4x4 Shrinking => Matrix4x4.CreateScale(Scale, Node.Position);
+    internal Matrix4x4 Shrinking => Matrix4x4.CreateScale(m_Scale, Node.Position);
 
     protected override void OnEnable() => Stage.Current.Foreground = this;
 

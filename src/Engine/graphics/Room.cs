@@ -4,7 +4,7 @@ namespace LarderLane.Engine.Graphics;
 public sealed class Room : Component
 {
     /// <summary>From wall to wall and from floor to ceiling, in world space. Rooms that touch form one space.</summary>
-    public required Bounds Bounds { get; init; }
+    public required Bounds m_Bounds { get; init; }
 
     protected override void OnEnable() => Stage.Current.Rooms.Add(this);
 

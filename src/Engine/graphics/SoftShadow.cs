@@ -4,7 +4,7 @@ namespace LarderLane.Engine.Graphics;
 public sealed class SoftShadow : Component
 {
     /// <summary>The object's footprint along its X and Z, in metres. The blur reaches beyond it.</summary>
-    public required Vector2 Size { get; init; }
+    public required Vector2 m_Size { get; init; }
 
     public float Strength { get; init; } = 0.35f;
 

@@ -4,7 +4,7 @@ namespace LarderLane.Engine.Graphics;
 public abstract class SurfaceRenderer : Component
 {
     /// <summary>Width and height in metres.</summary>
-    public required Vector2 Size { get; init; }
+    public required Vector2 m_Size { get; init; }
 
     /// <summary>Whether the overlay shows it for now, so that there is no need to draw it in the world.</summary>
     public abstract bool IsInOverlay { get; }

@@ -10,10 +10,10 @@ public sealed class NavGrid : Singleton<NavGrid>
     private Bounds? m_Changed;
     private int m_Version;
 
-    public required Bounds Area { get; init; }
+    public required Bounds m_Area { get; init; }
 
     /// <summary>What a solid is to a walker: a wall, furniture, or nothing to mind.</summary>
-    public required Func<Collider, Footing> FootingOf { get; init; }
+    public required Func<Collider, Footing> m_FootingOf { get; init; }
 
     /// <summary>How high the ground is at a point. Ways are planned as if it were flat.</summary>
     public Func<Vector3, float> HeightAt { get; init; } = _ => 0;
@@ -21,7 +21,7 @@ public sealed class NavGrid : Singleton<NavGrid>
     /// <summary>Everyone who is afoot, walking or standing.</summary>
     public List<NavAgent> Agents { get; } = [];
 
-    internal FloorMap Map => field ??= new FloorMap(Area);
+    internal FloorMap Map => field ??= new FloorMap(m_Area);
     internal PathFinder Paths => field ??= new PathFinder(Map);
 
     /// <summary>The corners of a way, from its end back to the first one to walk to.</summary>
@@ -47,7 +47,7 @@ public sealed class NavGrid : Singleton<NavGrid>
 
     protected override void OnCreate()
     {
-        m_Changed = Area;
+        m_Changed = m_Area;
         var physics = PhysicsWorld.Current;
 
         // Only a solid that the physics has taken in is reported when it goes, as some do when the scene starts.
@@ -65,7 +65,7 @@ public sealed class NavGrid : Singleton<NavGrid>
             return;
 
         var box = collider.Shape;
-        var (bounds, footing) = (box.Bounds, FootingOf(collider));
+        var (bounds, footing) = (box.Bounds, m_FootingOf(collider));
         if (footing == Footing.Free || bounds.Max.Y < KneeHeight || bounds.Min.Y > HeadHeight)
             return;
 

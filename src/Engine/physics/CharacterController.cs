@@ -10,8 +10,8 @@ public sealed class CharacterController : Component
 
     private readonly List<Collider> m_Nearby = [];
 
-    public required float Radius { get; init; }
-    public required float Height { get; init; }
+    public required float m_Radius { get; init; }
+    public required float m_Height { get; init; }
 
     /// <summary>How fast the last move really went.</summary>
     public Vector3 Velocity { get; private set; }
@@ -22,8 +22,8 @@ public sealed class CharacterController : Component
             return;
 
         var start = Node.Position;
-        var reach = new Vector3(Radius * 2, Height, Radius * 2) + new Vector3(motion.Length() * 2 + 0.5f);
-        PhysicsWorld.Current.FindNear(Bounds.Around(start + Vector3.UnitY * Height / 2, reach), m_Nearby);
+        var reach = new Vector3(m_Radius * 2, m_Height, m_Radius * 2) + new Vector3(motion.Length() * 2 + 0.5f);
+        PhysicsWorld.Current.FindNear(Bounds.Around(start + Vector3.UnitY * m_Height / 2, reach), m_Nearby);
 
         var feet = start;
         int strides = (int)(motion.Length() / LongestStride) + 1;
@@ -49,7 +49,7 @@ public sealed class CharacterController : Component
 
     private bool PassesThroughSomething(Vector3 from, Vector3 to)
     {
-        var (knees, direction) = (from + Vector3.UnitY * Radius, (to - from).Normalized());
+        var (knees, direction) = (from + Vector3.UnitY * m_Radius, (to - from).Normalized());
         foreach (var collider in m_Nearby)
         {
             if (Stops(collider, loose: false) && collider.Shape.Raycast(knees, direction, out float distance, out _)
@@ -76,8 +76,8 @@ public sealed class CharacterController : Component
             var shape = collider.Shape;
             for (int i = 0; i < Spheres; i++)
             {
-                float height = float.Lerp(Radius, Height - Radius, i / (Spheres - 1f));
-                var push = shape.PushOut(feet + Vector3.UnitY * height, Radius);
+                float height = float.Lerp(m_Radius, m_Height - m_Radius, i / (Spheres - 1f));
+                var push = shape.PushOut(feet + Vector3.UnitY * height, m_Radius);
                 float slope = push.Normalized().Y;
                 if (slope > SteepestFooting)
                     push = Vector3.UnitY * push.Length() / slope;

@@ -5,7 +5,7 @@ public sealed class Collider : Component
 {
     private PhysicsWorld? m_World;
 
-    public required Vector3 Size
+    public required Vector3 m_Size
     {
         get;
         set
@@ -40,7 +40,7 @@ public sealed class Collider : Component
     /// <summary>The body on the same object, which moves this collider.</summary>
     public RigidBody? Body { get; private set; }
 
-    public OrientedBox Shape => new(Node.ToWorld(Center), Node.Rotation, Vector3.Abs(Size * Node.Scale) / 2);
+    public OrientedBox Shape => new(Node.ToWorld(Center), Node.Rotation, Vector3.Abs(m_Size * Node.Scale) / 2);
 
     internal int Index { get; set; } = -1;
     internal bool IsStale { get; set; }
@@ -49,7 +49,7 @@ public sealed class Collider : Component
 
     /// <summary>A collider between two opposite corners.</summary>
     public static Collider Between(Vector3 from, Vector3 to) =>
-        new() { Size = Vector3.Abs(to - from), Center = (from + to) / 2 };
+        new() { m_Size = Vector3.Abs(to - from), Center = (from + to) / 2 };
 
     protected override void OnEnable()
     {

@@ -16,8 +16,12 @@ public sealed class Scene
     public string Name { get; }
     public Node Root { get; }
 
-    /// <summary>The running game's one component of exactly this type, active or not.</summary>
+    /// <summary>The running game's one component of exactly this type, active or not; a scene may lack it.</summary>
     public static T? Find<T>() where T : Component => Runtime.Current.Registry.Find<T>();
+
+    /// <summary>The running game's one component of exactly this type, which the scene must have.</summary>
+    public static T Get<T>() where T : Component =>
+        Find<T>() ?? throw new InvalidOperationException($"\"{Current.Name}\" has no {typeof(T).Name}.");
 
     /// <summary>The scene's one instance of an engine service, made when it is first asked for.</summary>
     public T Service<T>() where T : class, new()

@@ -41,7 +41,7 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
     bool ICanvas.HearsInput => IsRunning && Interactive;
 
     // Seen from the front, the object's +X is on the left.
-    private Vector2 MetresPerUnit => -Size / LayoutSize;
+    private Vector2 MetresPerUnit => -m_Size / LayoutSize;
 
     public override Surface Paint(float pixelWidth) =>
         PaintAt(WidthToPaint((int)Math.Clamp(MathF.Round(pixelWidth), SmallestWidth, LargestWidth)));
@@ -100,7 +100,7 @@ public sealed class WorldCanvas : SurfaceRenderer, ICanvas
         if (m_Root.Damage.IsEmpty && width == m_Surface.Pixels.Width)
             return m_Surface;
 
-        int height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
+        int height = Math.Max(1, (int)MathF.Round(width * m_Size.Y / m_Size.X));
         var toPixels = SKMatrix.CreateScale(width / LayoutSize.X, height / LayoutSize.Y);
         using var canvas = m_Surface.Repaint(width, height, toPixels.MapRect(m_Root.Damage));
         canvas.SetMatrix(toPixels);

@@ -50,7 +50,7 @@ public sealed partial class ShippedDataTests
         LocalizationEntry[] catalogue =
             [.. RecordLists().SelectMany(list => list).OfType<NamedRecord>().Select(record => record.LocalizedName)];
         var names = LocalizationManager.Instance;
-        var notices = Scene.Find<SaveNotices>()!;
+        var notices = Scene.Get<SaveNotices>();
         return new()
         {
             [$"Catalogue.ReadProduct makes a key for Products {Elsewhere}"] = catalogue,

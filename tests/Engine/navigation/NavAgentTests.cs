@@ -7,8 +7,8 @@ public sealed class NavAgentTests : IDisposable
 
     private readonly TestGame m_Game = TestGame.With(root => root.Add(new NavGrid
     {
-        Area = new(new(-10), new(10)),
-        FootingOf = collider => Enum.Parse<Footing>(collider.Node.Name),
+        m_Area = new(new(-10), new(10)),
+        m_FootingOf = collider => Enum.Parse<Footing>(collider.Node.Name),
     }));
 
     public void Dispose() => m_Game.Dispose();

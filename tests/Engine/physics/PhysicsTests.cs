@@ -60,7 +60,7 @@ public class PhysicsTests
         var pillar = Solid(game, new(1.1f, 0.5f, 0), Vector3.One);
         var probe = game.Root.AddChild("Probe", new(0, 0.5f, 0));
         var heard = probe.Add(new Listener()).Touching;
-        probe.Add(new Collider { Size = Vector3.One, IsTrigger = true });
+        probe.Add(new Collider { m_Size = Vector3.One, IsTrigger = true });
 
         game.Frames(3);
         Assert.Empty(heard);
@@ -79,7 +79,7 @@ public class PhysicsTests
     {
         using var game = OnAFloor();
         Solid(game, new(0, 2, 1), new(40, 4, 0.05f));
-        var character = game.Root.AddChild("Walker").Add(new CharacterController { Radius = 0.3f, Height = 1.8f });
+        var character = game.Root.AddChild("Walker").Add(new CharacterController { m_Radius = 0.3f, m_Height = 1.8f });
 
         character.Move(new(3, -1, 3));
 
@@ -94,7 +94,7 @@ public class PhysicsTests
         using var game = OnAFloor();
         Solid(game, new(0, 2, 0.32f), new(40, 4, 0.04f));
         Solid(game, new(0, y, z), new(3, height, 1.1f));
-        var character = game.Root.AddChild("Walker").Add(new CharacterController { Radius = 0.3f, Height = 1.8f });
+        var character = game.Root.AddChild("Walker").Add(new CharacterController { m_Radius = 0.3f, m_Height = 1.8f });
 
         for (int frame = 0; frame < 60; frame++)
             character.Move(new(0, -0.02f, frame < 10 ? 0 : -0.05f));
@@ -106,13 +106,13 @@ public class PhysicsTests
         TestGame.With(root => root.AddChild("Floor").Add(Collider.Between(new(-20, -1, -20), new(20, 0, 20))));
 
     private static Collider Solid(TestGame game, Vector3 at, Vector3 size) =>
-        game.Root.AddChild("Solid", at).Add(new Collider { Size = size });
+        game.Root.AddChild("Solid", at).Add(new Collider { m_Size = size });
 
     private static RigidBody LooseBox(TestGame game, Vector3 at)
     {
         var node = game.Root.AddChild("Box", at);
         var body = node.Add(new RigidBody());
-        node.Add(new Collider { Size = new(0.4f) });
+        node.Add(new Collider { m_Size = new(0.4f) });
         game.Frames(3);
         return body;
     }

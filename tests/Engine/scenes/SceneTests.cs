@@ -98,11 +98,27 @@ public class SceneTests
         Assert.Equal(0.1f, Time.Now - before, 1e-5f);
     }
 
+    [Fact]
+    public void A_missing_manager_is_named_with_its_scene_when_it_is_reached_for()
+    {
+        using var game = TestGame.With(_ => { });
+
+        Assert.Null(Scene.Find<Manager>());
+        var missing = Assert.Throws<InvalidOperationException>(() => Manager.Instance);
+        Assert.Equal("\"Test\" has no Manager.", missing.Message);
+
+        var manager = game.Root.Add(new Manager());
+        Assert.Same(manager, Manager.Instance);
+        Assert.Same(manager, Scene.Get<Manager>());
+    }
+
     private IEnumerator<Wait> Note(string text, Func<Wait> wait)
     {
         yield return wait();
         m_Calls.Add(text);
     }
+
+    private sealed class Manager : Singleton<Manager>;
 
     private sealed class Probe(List<string> calls) : Component, IUpdate
     {

@@ -70,7 +70,7 @@ public sealed class LayoutTests
     {
         var card = new Stack { Width = 100, Height = 50, Background = Color.White, Shadow = 12, Offset = new(30, 7) };
         var page = new Stack { Background = Color.Hex(0x336699).WithAlpha(0.5f), Scale = 0.9f, Children = [card] };
-        var screen = new WorldCanvas { Size = new(2, 1), LayoutSize = new(400, 200), Children = [page] };
+        var screen = new WorldCanvas { m_Size = new(2, 1), LayoutSize = new(400, 200), Children = [page] };
         using var game = TestGame.With(root => root.Add(screen));
         byte[] before = screen.Paint(300).Pixels.Bytes;
 

@@ -135,7 +135,7 @@ public sealed class WidgetInputTests
     {
         int clicks = 0;
         var button = new Button { Width = 100, Height = 100, OnClick = () => clicks++ }.At(Align.Start, Align.Start);
-        var screen = new WorldCanvas { Size = new(1, 0.5f), LayoutSize = new(800, 400), Children = [button] };
+        var screen = new WorldCanvas { m_Size = new(1, 0.5f), LayoutSize = new(800, 400), Children = [button] };
         using var game = TestGame.With(root =>
         {
             root.AddChild("Camera").Add(new Camera());

@@ -14,7 +14,7 @@ public abstract class AppTests : IDisposable
 
     protected static float Balance => MoneyManager.Instance.Money;
 
-    private static bool IsSeated => Scene.Find<Desk>()!.OpenPC;
+    private static bool IsSeated => Scene.Get<Desk>().OpenPC;
 
     public void Dispose()
     {

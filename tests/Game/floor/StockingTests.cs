@@ -20,7 +20,7 @@ public sealed class StockingTests : IDisposable
     private readonly TestGame m_Game = EmptyStore();
 
     private static Display Shelf => DisplayManager.Instance.Pieces.Single(shelf => shelf.HoldsStock);
-    private static StoreComputer Desk => Scene.Find<StoreComputer>()!;
+    private static StoreComputer Desk => Scene.Get<StoreComputer>();
     private ScriptedPlayer Player => m_Game.Player;
 
     public void Dispose() => m_Game.Dispose();
@@ -32,7 +32,7 @@ public sealed class StockingTests : IDisposable
         var (cereal, spare) = Order();
         int delivered = cereal.Data.ProductCount;
         Fetch(spare[1]).LookAt(new Vector3(-20, 1.6f, -2)).Press(ControlNames.Throw);
-        Fetch(spare[0]).Reach(Scene.Find<TrashBin>()!.Node).Press(ControlNames.Use);
+        Fetch(spare[0]).Reach(Scene.Get<TrashBin>().Node).Press(ControlNames.Use);
         StockAndPrice(cereal);
         Move(Shelf.Node, standingAt: new(3.4f, 0, 3.9f), to: s_ShelfSpot);
         Move(Desk.Node, standingAt: new(2.6f, 0, 4.6f), to: s_DeskSpot);
@@ -41,7 +41,7 @@ public sealed class StockingTests : IDisposable
         books.Check();
 
         Player.Press(ControlNames.Pause).Click("Save").Click("Main menu").Click("Continue");
-        m_Game.Until(() => DisplayManager.Existing is not null);
+        m_Game.Until(() => Scene.Find<DisplayManager>() is not null);
 
         Assert.Equal([(Cereal, true, delivered - 4), (Bread, false, 0)], m_Game.Boxes()
             .Select(box => (box.Data.ProductID, box.IsOpen, box.Node.GetAll<Product>().Count)));

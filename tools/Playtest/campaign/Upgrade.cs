@@ -36,7 +36,7 @@ public sealed record Upgrade(int Level, float Cost, bool IsOfUse, params string[
     private static IEnumerable<Upgrade> Storage =>
         from section in Catalogue.StorageSections.Skip(Saved.Storage.StorageLevel)
         let owned = Saved.Storage.Purchased
-        select new Upgrade(section.RequiredStoreLevel, owned ? section.Cost : Scene.Find<StorageTab>()!.m_Cost, true,
+        select new Upgrade(section.RequiredStoreLevel, owned ? section.Cost : Scene.Get<StorageTab>().m_Cost, true,
             "Open Expansion", "Tab Storage", owned ? $"Buy storage section {section.ID}" : "Buy storage");
 
     private static IEnumerable<Upgrade> Cashiers =>

@@ -25,7 +25,7 @@ public sealed partial class Monkey
             return Continue;
         if (random.OneIn(8))
             return MakeNoise;
-        if (Coach.Existing?.Advice is not null && !random.OneIn(3))
+        if (Scene.Find<Coach>()?.Advice is not null && !random.OneIn(3))
             return m_Pupil.TakeOneAdvice;
 
         Action[] moves = !InStore || !PlayerTouchInput.ins.ShowControls ? [WorkScreen] : Mode?.Interactable switch
@@ -88,7 +88,7 @@ public sealed partial class Monkey
     private void UseBin()
     {
         if (Mode?.Interactable is Box { HasProducts: false } || random.OneIn(5))
-            Player.Reach(Scene.Find<TrashBin>()!.Node).Press(ControlNames.Use);
+            Player.Reach(Scene.Get<TrashBin>().Node).Press(ControlNames.Use);
     }
 
     private void OpenStore()
@@ -96,7 +96,7 @@ public sealed partial class Monkey
         if (ScriptedPlayer.IsOffered(ControlNames.FinishDay))
             Player.Press(ControlNames.FinishDay);
         else if (!StoreStatus.Instance.IsOpen)
-            Player.Reach(Scene.Find<StoreStatusSign>()!.Node).Press(ControlNames.Use);
+            Player.Reach(Scene.Get<StoreStatusSign>().Node).Press(ControlNames.Use);
     }
 
     // A cashier's counter is theirs.
@@ -156,7 +156,7 @@ public sealed partial class Monkey
 
     private void Wander()
     {
-        var area = random.OneIn(10) ? NavGrid.Instance.Area : random.Pick(Running<Room>()).Bounds;
+        var area = random.OneIn(10) ? NavGrid.Instance.m_Area : random.Pick(Running<Room>()).m_Bounds;
         Player.TryWalkTo(area.Min + area.Size * new Vector3(random.NextSingle(), 0, random.NextSingle()), within: 0.5f);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class Monkey(SteppedGame game, Random random, Sightings si
     public Queue<string> LastMoves { get; } = [];
 
     internal static Interaction? Mode =>
-        PlayerInteraction.Existing?.Node.GetAll<Interaction>().Find(mode => mode.Enable);
+        Scene.Find<PlayerInteraction>()?.Node.GetAll<Interaction>().Find(mode => mode.Enable);
 
     private static bool InStore => Scene.Current.Name == SceneNames.MainScene;
     private ScriptedPlayer Player => game.Player;

@@ -27,9 +27,9 @@ internal sealed class Watchdog
     /// <summary>The game stands still exactly while one screen stops it. Quick enough for every frame.</summary>
     public void CheckScreens()
     {
-        var report = Scene.Find<DailyStatisticsScreen>()!.m_ScreenAnimation.m_Screen;
+        var report = Scene.Get<DailyStatisticsScreen>().m_ScreenAnimation.m_Screen;
         int stopping = m_Messages.Count(message => message.Show)
-            + (Scene.Find<EscapeMenuManager>()!.m_Menu.Visible ? 1 : 0)
+            + (Scene.Get<EscapeMenuManager>().m_Menu.Visible ? 1 : 0)
             + (report is { Visible: true, TakesInput: true } ? 1 : 0);
         if (Time.Scale != 1 - stopping || (stopping > 0 && PlayerTouchInput.ins.ShowControls))
             throw new InvalidDataException($"{stopping} screens stop the game, and the time scale is {Time.Scale}.");

@@ -18,7 +18,7 @@ public sealed partial class ScriptedPlayer
     public bool Runs { get; set; }
 
     public Vector3 Position => PlayerInteraction.Instance.Node.Position;
-    public Node Eyes => PlayerInteraction.Instance.MainCamera;
+    public Node Eyes => PlayerInteraction.Instance.m_MainCamera;
 
     /// <summary>Moves the mouse until the aim dot is on a point.</summary>
     public ScriptedPlayer LookAt(Vector3 point)

@@ -11,7 +11,7 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>The box of either kind in the player's hands.</summary>
     public static Parcel? Carried =>
-        PlayerInteraction.Existing?.Node.GetAll<Interaction>().Find(mode => mode.Enable)?.Interactable as Parcel;
+        Scene.Find<PlayerInteraction>()?.Node.GetAll<Interaction>().Find(mode => mode.Enable)?.Interactable as Parcel;
 
     /// <summary>Puts the box in hand down on bare floor where the player looks, and fails unless it is down.</summary>
     public ScriptedPlayer PutDown(Parcel box, Vector3 spot)

@@ -11,7 +11,7 @@ public sealed partial class ScriptedPlayer
 
     public ScriptedPlayer FaceComputer()
     {
-        var computer = Scene.Find<Computer>()!;
+        var computer = Scene.Get<Computer>();
         return WalkTo(computer.m_PlayerPosition.Position, within: 0.3f)
             .LookAt(computer.m_Screen.Node.Position);
     }
@@ -19,21 +19,21 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer SitDown()
     {
         FaceComputer().Press(ControlNames.Use).Game.Seconds(GlideSeconds);
-        game.Expect("sitting down at the computer", () => Scene.Find<Computer>()!.OpenPC);
+        game.Expect("sitting down at the computer", () => Scene.Get<Computer>().OpenPC);
         return this;
     }
 
     public ScriptedPlayer StandUp()
     {
-        Click(Scene.Find<Computer>()!.m_StandUpButton).Game.Seconds(GlideSeconds);
-        game.Expect("standing up from the computer", () => !Scene.Find<Computer>()!.OpenPC);
+        Click(Scene.Get<Computer>().m_StandUpButton).Game.Seconds(GlideSeconds);
+        game.Expect("standing up from the computer", () => !Scene.Get<Computer>().OpenPC);
         return this;
     }
 
-    public static ComputerApps Apps => Scene.Find<ComputerApps>()!;
-    public static MarketShoppingCart Cart => Scene.Find<MarketShoppingCart>()!;
-    public static ProductViewer Market => Scene.Find<ProductViewer>()!;
-    public static FurnituresViewer Furniture => Scene.Find<FurnituresViewer>()!;
+    public static ComputerApps Apps => Scene.Get<ComputerApps>();
+    public static MarketShoppingCart Cart => Scene.Get<MarketShoppingCart>();
+    public static ProductViewer Market => Scene.Get<ProductViewer>();
+    public static FurnituresViewer Furniture => Scene.Get<FurnituresViewer>();
 
     /// <summary>Opens an app by its icon, or by its button on the task bar while a window hides the icons.</summary>
     public ScriptedPlayer Open(AppWindow app) => Click(() => app.Opener);

@@ -47,7 +47,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>The middle, and for something set into a frame, such as a slot, its front and its top.</summary>
     private static Vector3[] PointsOn(Node target)
     {
-        var (middle, inside) = (CenterOf(target), (target.Get<Collider>()?.Size ?? Vector3.Zero) * 0.48f);
+        var (middle, inside) = (CenterOf(target), (target.Get<Collider>()?.m_Size ?? Vector3.Zero) * 0.48f);
         return [middle, middle + target.Forward * inside.Z, middle + target.Up * inside.Y];
     }
 

@@ -42,8 +42,8 @@ public sealed class HudArea() : TourArea("hud")
         tour.Seconds(3);
         WarningSystem.Instance.RaiseCheckoutWarning();
         ProductLicenseManager.Instance.PurchaseLicense(2);
-        Scene.Find<PriceChangeNotification>()!.ShowNotification([1, 2, 5]);
-        Scene.Find<UITipBar>()!.SetTip(new LocalizationEntry("saves", "restored"), 0, 0.3f, 2, 0.3f);
+        Scene.Get<PriceChangeNotification>().ShowNotification([1, 2, 5]);
+        Scene.Get<UITipBar>().SetTip(new LocalizationEntry("saves", "restored"), 0, 0.3f, 2, 0.3f);
         tour.Seconds(1);
         tour.Shot("notices");
         tour.Seconds(12);
@@ -76,7 +76,7 @@ public sealed class HudArea() : TourArea("hud")
         day.BillCosts = -7.12f;
         DayCycleManager.Instance.FinishTheDay();
         tour.Seconds(2);
-        var report = Scene.Find<DailyStatisticsScreen>()!;
+        var report = Scene.Get<DailyStatisticsScreen>();
         tour.Expect("the day's report shown", () => report.m_StartNextDayButton.IsShowing);
         tour.Shot("report");
 

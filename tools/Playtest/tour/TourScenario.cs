@@ -37,7 +37,7 @@ public sealed class TourScenario() : Scenario("tour", "Save a PNG of every place
         if (language is { } index)
             SettingsMenuManager.Instance.SetLanguage(index);
 
-        if (OnboardingManager.Existing is { SkipOnboarding: true } tutorial)
+        if (Scene.Find<OnboardingManager>() is { SkipOnboarding: true } tutorial)
             tutorial.Lights = true;
 
         var guide = new TourGuide(game, area.Name);

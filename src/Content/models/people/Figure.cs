@@ -28,7 +28,7 @@ public sealed class Figure(Look look)
     {
         var root = owner.AddChild("Body");
         root.LocalScale = new(look.Height);
-        root.Add(new SoftShadow { Size = new(0.42f, 0.36f) });
+        root.Add(new SoftShadow { m_Size = new(0.42f, 0.36f) });
 
         var rest = new Vector3(0, Anatomy.HipHeight, 0);
         var hips = Part(root, "Hips", rest, m_Hips);

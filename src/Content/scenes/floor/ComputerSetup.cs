@@ -34,7 +34,7 @@ internal static class ComputerSetup
             m_StandUpButton = desktop.StandUpButton,
             m_Screen = desk.AddChild("Screen", ComputerModel.ScreenCenter).Add(new WorldCanvas
             {
-                Size = ComputerModel.ScreenSize,
+                m_Size = ComputerModel.ScreenSize,
                 LayoutSize = ComputerDesktop.LayoutSize,
                 Children = [desktop.Root],
             }),

@@ -35,7 +35,7 @@ public static class PlayerSetup
         eyes.Add(new Camera());
 
         // Brings the far edge of a carried box within the body's radius.
-        eyes.Add(new Foreground { Scale = 0.2f });
+        eyes.Add(new Foreground { m_Scale = 0.2f });
 
         AddBody(player, eyes);
         player.Add(new PlayerController
@@ -46,7 +46,7 @@ public static class PlayerSetup
         player.Add(new InteractionHintsManager());
         player.Add(new PlayerInteraction
         {
-            MainCamera = eyes,
+            m_MainCamera = eyes,
             m_InteractableLayer = s_Solids | Layers.Control | Layers.RackSlot,
             m_InteractionDistance = Reach,
             m_HoldingInteractionTime = 0.7f,
@@ -72,7 +72,7 @@ public static class PlayerSetup
         player.Add(new NavAgent());
         player.Add(new FirstPersonController
         {
-            _controller = player.Add(new CharacterController { Radius = Radius, Height = Height }),
+            _controller = player.Add(new CharacterController { m_Radius = Radius, m_Height = Height }),
             m_InputActions = player.Add(new InputActions { AnalogMovement = true }),
             m_CameraPivot = eyes,
             GroundLayers = s_Solids,

@@ -9,9 +9,9 @@ internal static class WalkingSetup
     {
         root.AddChild("Walkable Ground").Add(new NavGrid
         {
-            Area = new(new(StreetPlan.WestEnd - 1, 0, StreetPlan.Garden.Min.Z - 1),
+            m_Area = new(new(StreetPlan.WestEnd - 1, 0, StreetPlan.Garden.Min.Z - 1),
                 new(StreetPlan.EastEnd + 1, 0, StorePlan.LargestRoom.Max.Z + 1)),
-            FootingOf = FootingOf,
+            m_FootingOf = FootingOf,
             HeightAt = HeightAt,
         });
     }

@@ -13,8 +13,8 @@ internal static class Building
     public static void AddShell(Node root)
     {
         var building = root.AddFixed("Building", StorefrontModels.Building);
-        building.AddFixed("Store", StoreInterior.Shell).Add(new Room { Bounds = StartingRoom });
-        building.AddFixed("Storage Room", StorageInterior.Shell).Add(new Room { Bounds = StorageRoom });
+        building.AddFixed("Store", StoreInterior.Shell).Add(new Room { m_Bounds = StartingRoom });
+        building.AddFixed("Storage Room", StorageInterior.Shell).Add(new Room { m_Bounds = StorageRoom });
         AddAwning(building, StartingRoom);
         building.AddSign("storage", new(1.5f, 0.45f), Palette.Slate, new(StorageDoor.X, 2.95f, -0.32f), yaw: 180);
         building.AddSign("deliveries", new(1.7f, 0.5f), Palette.Green, new(DeliveryPoint.X, 2, -0.32f), yaw: 180);

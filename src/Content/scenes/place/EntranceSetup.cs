@@ -74,7 +74,7 @@ internal static class EntranceSetup
         var control = entrance.AddChild(name, at, new(0, yaw, 0));
         control.Layer = Layers.Control;
         control.Add(new Highlightable(control.Add(new Renderer(model))));
-        control.Add(new Collider { Size = reach, IsTrigger = true });
+        control.Add(new Collider { m_Size = reach, IsTrigger = true });
         return control;
     }
 }

@@ -81,7 +81,7 @@ internal static class PremisesSetup
     private static Node AddRoom(Node section, Bounds area, Action<Node, Bounds> addLamps)
     {
         var room = section.AddChild(new Node("Room") { Active = false });
-        room.Add(new Room { Bounds = area });
+        room.Add(new Room { m_Bounds = area });
         addLamps(room, area);
         return room;
     }

@@ -26,7 +26,7 @@ internal static class Signs
     {
         var sign = parent.AddChild(words.TableEntry, at, new(0, yaw, 0));
         int height = (int)(Width * size.Y / size.X);
-        sign.Add(new LocalizedDecal(sign.Add(new Decal { Size = size }), words,
+        sign.Add(new LocalizedDecal(sign.Add(new Decal { m_Size = size }), words,
             (text, language) => new Picture(Width, height, canvas =>
             {
                 canvas.Clear(color);

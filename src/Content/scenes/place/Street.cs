@@ -72,12 +72,12 @@ internal static class Street
     public static void AddTree(Node parent, Vector3 foot, int kind)
     {
         var tree = parent.AddFixed("Tree", PlantModels.Trees[kind], foot, yaw: (int)foot.X % 4 * 90);
-        tree.Solid(new(0.3f, 3, 0.3f)).Add(new SoftShadow { Size = new(1.6f), Strength = 0.2f });
+        tree.Solid(new(0.3f, 3, 0.3f)).Add(new SoftShadow { m_Size = new(1.6f), Strength = 0.2f });
     }
 
     public static void AddBench(Node parent, Vector3 foot, float yaw) => parent
         .AddFixed("Bench", StreetModels.Bench, foot, yaw).Solid(new(1.7f, 0.85f, 0.55f))
-        .Add(new SoftShadow { Size = new(1.6f, 0.5f) });
+        .Add(new SoftShadow { m_Size = new(1.6f, 0.5f) });
 
     private static void AddLampPost(Node street, Node lights, Vector3 foot)
     {

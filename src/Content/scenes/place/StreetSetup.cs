@@ -22,7 +22,7 @@ internal static class StreetSetup
         WorkGate(root, FencedGarden.Add(root));
 
         var bin = root.AddFixed("Bin", BinModel.Bin, StorePlan.Bin.Position, StorePlan.Bin.Yaw).Solid(BinModel.Size);
-        bin.Add(new SoftShadow { Size = new(BinModel.Size.X, BinModel.Size.Z) });
+        bin.Add(new SoftShadow { m_Size = new(BinModel.Size.X, BinModel.Size.Z) });
         bin.Add(new Highlightable(bin.GetAll<Renderer>()));
         bin.Add(new TrashBin());
     }
@@ -39,11 +39,11 @@ internal static class StreetSetup
             CornerRadius = 24,
         };
         var bubble = root.AddChild("Gate Hint", hinge.ToWorld(new(GardenModels.GateWidth / 2, 1.4f, 0)));
-        bubble.Add(new WorldCanvas { Size = new(0.42f, 0.14f), LayoutSize = new(270, 90), Children = [hint] });
+        bubble.Add(new WorldCanvas { m_Size = new(0.42f, 0.14f), LayoutSize = new(270, 90), Children = [hint] });
         bubble.Add(new OrthoBillBoard());
 
         hinge.Layer = LayerMask.IgnoreRaycast;
-        hinge.Add(new Collider { Size = new(5, 4, 5), IsTrigger = true });
+        hinge.Add(new Collider { m_Size = new(5, 4, 5), IsTrigger = true });
         hinge.Add(new Highlightable(hinge.GetAll<Renderer>()));
         hinge.Add(new Door
         {

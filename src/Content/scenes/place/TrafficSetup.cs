@@ -40,7 +40,7 @@ internal static class TrafficSetup
     {
         var car = new Node("Car");
         car.Add(new Renderer(model));
-        car.Add(new SoftShadow { Size = new(CarModels.Size.X, CarModels.Size.Z), Strength = 0.45f });
+        car.Add(new SoftShadow { m_Size = new(CarModels.Size.X, CarModels.Size.Z), Strength = 0.45f });
         car.Add(new CarSpawnListener());
         return car.Add(new Car { m_Size = CarModels.Size });
     }
@@ -49,6 +49,6 @@ internal static class TrafficSetup
     {
         var node = new Node("Car Collider");
         node.Add(new RigidBody { IsKinematic = true });
-        return node.Add(new Collider { Size = CarModels.Size, Center = new(0, CarModels.Size.Y / 2, 0) });
+        return node.Add(new Collider { m_Size = CarModels.Size, Center = new(0, CarModels.Size.Y / 2, 0) });
     }
 }

@@ -23,7 +23,7 @@ public static class ReceiptScreen
         };
         node.Add(new WorldCanvas
         {
-            Size = size,
+            m_Size = size,
             LayoutSize = new(660, 440),
             Children =
             [

@@ -10,7 +10,7 @@ public static class RegisterDisplay
     {
         node.Add(new WorldCanvas
         {
-            Size = size,
+            m_Size = size,
             LayoutSize = size * 1100,
             Children =
             [

@@ -23,7 +23,7 @@ public sealed class ComputerDesktop
         Root = new Stack { Children = [wallpaper, new Column { Children = [workspace, TaskBar()] }] };
 
         // A window leaves only a rim of the desktop, which is not worth painting the wallpaper for at every scroll.
-        Windows.onWindowsChanged += () =>
+        Windows.OnWindowsChanged += () =>
         {
             wallpaper.Visible = m_Icons.Visible = Windows.FrontWindow is null;
             workspace.Background = wallpaper.Visible ? Color.Clear : Wallpaper.Sky.Darker(0.3f);
@@ -54,7 +54,7 @@ public sealed class ComputerDesktop
             BlocksInput = true,
             Children = [TitleBar(close, title, icon, color), new Stack { Grow = 1, Padding = 24, Children = [page] }],
         });
-        Windows.onWindowsChanged += () =>
+        Windows.OnWindowsChanged += () =>
         {
             openMark.Alpha = window.Visible ? 1 : 0;
             window.m_Task.Selected = Windows.FrontWindow == window;

@@ -100,7 +100,7 @@ public sealed class OrderingApps
         var catalogue = new Column { Grow = 1, Gap = 16, Children = [bar, rows] };
         var page = new Row { Gap = 20, AlignItems = Align.Stretch, Children = [catalogue] };
         var window = m_Desktop.AddApp(name, title, icon, color, page);
-        m_Desktop.Windows.onWindowsChanged += () =>
+        m_Desktop.Windows.OnWindowsChanged += () =>
         {
             if (m_Desktop.Windows.FrontWindow != window)
                 return;

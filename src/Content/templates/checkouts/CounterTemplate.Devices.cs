@@ -63,13 +63,13 @@ public static partial class CounterTemplate
         var node = root.AddChild("Card terminal", CounterPlan.Terminal, new(-TerminalModel.Lean, 192, 0));
         node.Layer = Layers.PosTerminal;
         node.Add(new Highlightable(node.Add(new Renderer(TerminalModel.Terminal))));
-        node.Add(new Collider { Size = new(0.3f, 0.42f, 0.14f), IsTrigger = true });
+        node.Add(new Collider { m_Size = new(0.3f, 0.42f, 0.14f), IsTrigger = true });
 
         var closeUp = node.AddChild("Close-up", new(0, 0.025f, 0.42f), s_TurnedAround);
         closeUp.Active = false;
         closeUp.Add(new Camera { Priority = 10, BlendSeconds = 0.35f, FieldOfView = 50 });
 
-        var keypad = node.Add(new WorldCanvas { Size = TerminalModel.Face, LayoutSize = TerminalKeypad.LayoutSize });
+        var keypad = node.Add(new WorldCanvas { m_Size = TerminalModel.Face, LayoutSize = TerminalKeypad.LayoutSize });
         var terminal = node.Add(new PosTerminal
         {
             m_PosCam = closeUp,

@@ -69,7 +69,7 @@ internal static class BoxTemplates
         var node = new Node(name).Solid(carton.Size);
         var body = node.Add(new RigidBody { Mass = Mass });
         node.Add(new Throwable { m_Rigidbody = body, m_ForceForwards = 5.5f * Mass, m_ForceUpwards = 2 * Mass });
-        node.Add(new SoftShadow { Size = new(carton.Size.X, carton.Size.Z) });
+        node.Add(new SoftShadow { m_Size = new(carton.Size.X, carton.Size.Z) });
         AddLid(node, carton);
 
         var renderers = node.GetAll<Renderer>();
@@ -105,7 +105,8 @@ internal static class BoxTemplates
         const float Clearance = 0.003f;
         var half = carton.Size / 2;
         Decal Icon(Vector3 at, Vector3 angles) =>
-            box.AddChild("Icon", at, angles).Add(new Decal { Size = new(carton.LabelSize * 0.9f), IsEnabled = false });
+            box.AddChild("Icon", at, angles)
+                .Add(new Decal { m_Size = new(carton.LabelSize * 0.9f), IsEnabled = false });
 
         return
         [

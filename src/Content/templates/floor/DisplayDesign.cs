@@ -46,7 +46,7 @@ internal sealed class DisplayDesign(Action<ModelBuilder, bool> frame, Action<Mod
     {
         var slot = AddSlot(piece, place, Layers.DisplaySlot);
         if (Darkness > 0)
-            slot.Add(new Recess { Depth = Size.Z, Darkness = Darkness });
+            slot.Add(new Recess { m_Depth = Size.Z, m_Darkness = Darkness });
 
         var cards = slot.AddChild("Rail", rail.At, rail.Angles);
         return slot.Add(new DisplaySlot

@@ -24,7 +24,7 @@ public static class Movable
 
         bool hangs = surfaces.Contains(Tags.Ceiling);
         if (!hangs)
-            piece.AddChild("Shadow", body.Center.Flat()).Add(new SoftShadow { Size = new(body.Size.X, body.Size.Z) });
+            piece.AddChild("Shadow", body.Center.Flat()).Add(new SoftShadow { m_Size = new(body.Size.X, body.Size.Z) });
 
         var renderers = piece.GetAll<Renderer>();
         piece.Add(new Highlightable(renderers));

@@ -55,7 +55,7 @@ internal abstract class SlottedDesign : FurnitureDesign
         var piece = NewFrame("Showpiece");
         foreach (var place in Slots)
             piece.AddChild("Tray", place, new(Lean, 0, 0)).Add(new Renderer(m_Tray));
-        piece.Add(new SoftShadow { Size = new(Size.X, Size.Z) });
+        piece.Add(new SoftShadow { m_Size = new(Size.X, Size.Z) });
         return piece;
     }
 

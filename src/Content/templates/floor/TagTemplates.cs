@@ -27,7 +27,7 @@ internal static class TagTemplates
         var icon = card.AddChild("Icon", new((Width - Height) / 2 - Margin, 0, 0.001f));
         return card.Add(new Label
         {
-            m_ProductIconImage = icon.Add(new Decal { Size = new(Height - Margin) }),
+            m_ProductIconImage = icon.Add(new Decal { m_Size = new(Height - Margin) }),
             m_ProductCount = AddText(card, x: -Height / 2, Width - Height - Margin * 2),
             m_Collider = card.Get<Collider>()!,
         });
@@ -64,9 +64,9 @@ internal static class TagTemplates
         var node = card.AddChild("Text", new(x, 0, 0.001f));
         return node.Add(new TextDecal
         {
-            m_Decal = node.Add(new Decal { Size = new(width, Height) }),
+            m_Decal = node.Add(new Decal { m_Size = new(width, Height) }),
             m_Printer = text => s_Prints.GetOrAdd((text, (int)(width * PixelsPerMetre)), Print),
-            FontSize = FontSize,
+            m_FontSize = FontSize,
         });
     }
 

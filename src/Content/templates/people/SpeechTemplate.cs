@@ -43,7 +43,7 @@ internal static class SpeechTemplate
         };
         node.AddChild("Face", new(0, s_Layout.Y * MetresPerUnit / 2, 0)).Add(new WorldCanvas
         {
-            Size = s_Layout * MetresPerUnit,
+            m_Size = s_Layout * MetresPerUnit,
             LayoutSize = s_Layout,
             Children = [withTail.At(Align.Center, Align.End)],
         });

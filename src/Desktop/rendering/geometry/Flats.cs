@@ -19,7 +19,7 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
             if (decal.Picture is null || Vector3.Dot(pose.Z.AsVector3(), lens.Eye - pose.Translation) <= 0)
                 continue;
 
-            var (right, down) = (pose.X.AsVector3() * decal.Size.X / -2, pose.Y.AsVector3() * decal.Size.Y / -2);
+            var (right, down) = (pose.X.AsVector3() * decal.m_Size.X / -2, pose.Y.AsVector3() * decal.m_Size.Y / -2);
             float pixels = lens.PixelsOf(right.Length() * 2, pose.Translation);
             if (pixels < LeastDecalPixels || !sight.Sees(Around(pose.Translation, right, down)))
                 continue;
@@ -37,7 +37,7 @@ internal sealed class Flats(PictureTextures pictures, Materials materials)
         {
             var (position, scale) = (shadow.Node.Position, shadow.Node.Scale);
             float strength = shadow.Strength * (1 - position.Y / ShadowFadeHeight);
-            var footprint = shadow.Size * new Vector2(scale.X, scale.Z);
+            var footprint = shadow.m_Size * new Vector2(scale.X, scale.Z);
             var reach = Vector2.Min(footprint * 0.3f, new(ShadowBlur));
             var half = footprint / 2 + reach;
             var ahead = shadow.Node.Forward.Flat().Normalized();

@@ -30,7 +30,7 @@ internal sealed class LightMap(GL gl)
         foreach (var lamp in stage.Lights)
             lamps = HashCode.Combine(lamps, lamp.Node.Position);
         foreach (var room in stage.Rooms)
-            rooms = HashCode.Combine(rooms, room.Bounds);
+            rooms = HashCode.Combine(rooms, room.m_Bounds);
         return (lamps, rooms);
     }
 
@@ -45,7 +45,7 @@ internal sealed class LightMap(GL gl)
         m_Texture.Upload(pixels);
 
         frame.ToLightMap = plan.ToTexture;
-        frame.Ceiling = stage.Rooms.Select(room => room.Bounds.Max.Y).DefaultIfEmpty().Max();
+        frame.Ceiling = stage.Rooms.Select(room => room.m_Bounds.Max.Y).DefaultIfEmpty().Max();
 
         // The plan holds no colours: all lamps indoors share one, and all outdoors another.
         frame.IndoorLamps = ColorOf(stage.Lights.MaxBy(plan.IsIndoors));

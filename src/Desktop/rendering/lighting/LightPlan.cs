@@ -20,7 +20,7 @@ internal sealed class LightPlan
 
     public LightPlan(List<Room> rooms, List<Light> lamps)
     {
-        var area = lamps.Select(Reach).Concat(rooms.Select(room => room.Bounds))
+        var area = lamps.Select(Reach).Concat(rooms.Select(room => room.m_Bounds))
             .Aggregate(new Bounds(), (all, each) => all.Including(each));
         m_Lamps = lamps;
         m_Origin = new(MathF.Floor(area.Min.X) - 1, MathF.Floor(area.Min.Z) - 1);
@@ -32,7 +32,7 @@ internal sealed class LightPlan
         var overlap = new Vector3(Cell / 2);
         foreach (var room in rooms)
         {
-            var (from, to) = (CellAt(room.Bounds.Min - overlap), CellAt(room.Bounds.Max + overlap));
+            var (from, to) = (CellAt(room.m_Bounds.Min - overlap), CellAt(room.m_Bounds.Max + overlap));
             for (int z = from.Z; z <= to.Z; z++)
                 m_Indoors.AsSpan(z * m_Width + from.X, to.X - from.X + 1).Fill(true);
         }

@@ -24,7 +24,7 @@ internal sealed class ScreenPass(GL gl, TriangleStream stream)
         foreach (var screen in stage.Surfaces)
         {
             var pose = Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0)
-                * Matrix4x4.CreateScale(new Vector3(-screen.Size, 1)) * screen.Node.WorldMatrix;
+                * Matrix4x4.CreateScale(new Vector3(-screen.m_Size, 1)) * screen.Node.WorldMatrix;
             var bounds = new Bounds(new(0, 0, -0.01f), new(1, 1, 0.01f)).Transformed(pose);
             bool facesEye = Vector3.Dot(screen.Node.Forward, lens.Eye - bounds.Center) > 0;
             if (!facesEye || screen.IsInOverlay || !sight.Sees(bounds))

@@ -12,7 +12,7 @@ public sealed class Computer : Component, IInteractable
     private const float UnsetPlace = 1e-10f;
 
     /// <summary>The player sat down (true) or stood up (false).</summary>
-    public event Action<bool>? onOpenChanged;
+    public event Action<bool>? OnOpenChanged;
 
     /// <summary>The camera's object, which is active only while the player is seated.</summary>
     public required Node m_PCCam { get; init; }
@@ -37,7 +37,7 @@ public sealed class Computer : Component, IInteractable
         {
             m_PCCam.Active = m_Screen.Interactive = value;
             PlayerTouchInput.ins.ShowControls = !value;
-            onOpenChanged?.Invoke(value);
+            OnOpenChanged?.Invoke(value);
             if (value)
                 SendToAndroid.ReportScreen(SendToAndroid.ShopScene);
         }

@@ -10,9 +10,11 @@ public sealed class ComputerInteraction : WorkplaceInteraction
 {
     private Computer? m_Computer;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onComputerInteractionStopped;
+#pragma warning restore IDE1006
 
-    public static ComputerInteraction Instance => Scene.Find<ComputerInteraction>()!;
+    public static ComputerInteraction Instance => Scene.Get<ComputerInteraction>();
 
     public override InteractactableType Type => InteractactableType.COMPUTER;
 

@@ -9,5 +9,6 @@ public sealed class ComputerVCamEvent : Component
 
     protected override void OnEnable() => Runtime.Current.QualityLevel = HighestQuality;
 
-    protected override void OnDisable() => Runtime.Current.QualityLevel = DeviceManager.Existing?.QualityLevel ?? 0;
+    protected override void OnDisable() =>
+        Runtime.Current.QualityLevel = Scene.Find<DeviceManager>()?.QualityLevel ?? 0;
 }

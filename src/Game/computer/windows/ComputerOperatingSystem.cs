@@ -4,7 +4,7 @@ namespace LarderLane.Game.Computer.Windows;
 public sealed class ComputerOperatingSystem : Widget
 {
     /// <summary>A window was opened, closed or brought to the front.</summary>
-    public event Action? onWindowsChanged;
+    public event Action? OnWindowsChanged;
 
     public BaseWindow? FrontWindow => m_AppWindows.LastOrDefault(window => window.Visible);
 
@@ -33,6 +33,6 @@ public sealed class ComputerOperatingSystem : Widget
     {
         foreach (var window in m_AppWindows)
             (window.Alpha, window.TakesInput) = window == FrontWindow ? (1, true) : (0, false);
-        onWindowsChanged?.Invoke();
+        OnWindowsChanged?.Invoke();
     }
 }

@@ -11,11 +11,15 @@ public sealed partial class BoxInteraction
 {
     private const float SecondsBeforeNextLesson = 2;
 
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private bool m_holdingUse;
     private bool m_holdingTake;
+#pragma warning restore IDE1006
     private float m_OpenedAt;
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private float m_lastPlaceTime = -1;
     private float m_lastTakeTime = -1;
+#pragma warning restore IDE1006
 
     /// <summary>Seconds from one unit to the next while a button is held.</summary>
     public required float m_ProductInteractionInterval { get; init; }

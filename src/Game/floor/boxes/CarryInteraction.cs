@@ -137,7 +137,7 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
     private bool Aim()
     {
         var before = Target;
-        Target = PhysicsWorld.Current.Raycast(Player.MainCamera, m_MaxRaycastDistance, m_BoxInteractionLayer)?.Node;
+        Target = PhysicsWorld.Current.Raycast(Player.m_MainCamera, m_MaxRaycastDistance, m_BoxInteractionLayer)?.Node;
         HighlightManager.Instance.SetHighlight(Target?.Get<Highlightable>());
         return Target != before;
     }

@@ -14,7 +14,9 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
     // The box that units which no slot takes go into, while it has room.
     private Box? m_ReturnedUnits;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onPurchasedDisplay;
+#pragma warning restore IDE1006
 
     /// <summary>Some placed slot holds units. A label over an empty slot sells nothing.</summary>
     public bool HasAnythingDisplayed => m_DisplayedProducts.Any(slot => slot.HasProduct);

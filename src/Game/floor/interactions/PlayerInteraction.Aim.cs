@@ -39,7 +39,7 @@ public sealed partial class PlayerInteraction
 
     private void Raycast()
     {
-        var hit = PhysicsWorld.Current.Raycast(MainCamera, m_InteractionDistance, m_InteractableLayer);
+        var hit = PhysicsWorld.Current.Raycast(m_MainCamera, m_InteractionDistance, m_InteractableLayer);
         var aimed = hit?.Node.GetInParents<IInteractable>();
         if (aimed is Box { Racked: true })
             aimed = aimed.Node.GetInParents<RackSlot>();

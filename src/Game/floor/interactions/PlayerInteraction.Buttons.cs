@@ -5,6 +5,7 @@ namespace LarderLane.Game.Floor.Interactions;
 
 public sealed partial class PlayerInteraction
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>True when the button goes down, before the aimed object is used, and false when it comes up.</summary>
     public event Action<bool>? onUse;
 
@@ -22,6 +23,7 @@ public sealed partial class PlayerInteraction
     public event Action? onClose;
     public event Action? onApproveCheckout;
     public event Action? onFinishDay;
+#pragma warning restore IDE1006
 
     private bool AimedHasHoldPart => CurrentInteractable?.InteractionType.HasHoldingInteraction() == true;
 

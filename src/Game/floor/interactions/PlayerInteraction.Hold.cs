@@ -4,10 +4,12 @@ public sealed partial class PlayerInteraction
 {
     private float m_HoldingTime;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action<bool>? onHoldingStateChanged;
 
     /// <summary>How far a hold has come, from 0 to 1.</summary>
     public event Action<float>? onHolding;
+#pragma warning restore IDE1006
 
     public required float m_HoldingInteractionTime { get; init; }
 

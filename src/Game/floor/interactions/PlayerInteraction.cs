@@ -9,14 +9,16 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
 {
     private List<Interaction> m_Interactions = [];
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>Raised by a mode when it starts and stops moving a piece of furniture.</summary>
     public event Action<bool>? onStartedMovingFurniture;
 
     /// <summary>The player has picked a display up.</summary>
     public event Action<Display>? onDisplayMoved;
+#pragma warning restore IDE1006
 
     /// <summary>The player's eyes, from which every mode aims.</summary>
-    public required Node MainCamera { get; init; }
+    public required Node m_MainCamera { get; init; }
 
     public required LayerMask m_InteractableLayer { get; init; }
     public required float m_InteractionDistance { get; init; }
@@ -97,5 +99,5 @@ public sealed partial class PlayerInteraction : Singleton<PlayerInteraction>, IU
     protected override void OnCreate() => m_Interactions = Node.GetAll<Interaction>();
 
     private static bool IsBarredByTutorial(IInteractable used) => used.Type == InteractactableType.CHECKOUT
-        && OnboardingManager.Existing is { SkipOnboarding: false, Step: <= OnboardingManager.WaitForCustomer };
+        && Scene.Find<OnboardingManager>() is { SkipOnboarding: false, Step: <= OnboardingManager.WaitForCustomer };
 }

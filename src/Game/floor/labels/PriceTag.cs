@@ -36,5 +36,5 @@ public sealed class PriceTag : Component, IInteractable
 
     public void DisableTag() => Node.Active = false;
 
-    private void SetPrice(float price) => m_PriceText.Text = price.ToMoneyText(m_PriceText.FontSize);
+    private void SetPrice(float price) => m_PriceText.Text = price.ToMoneyText(m_PriceText.m_FontSize);
 }

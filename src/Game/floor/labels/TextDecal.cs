@@ -8,7 +8,7 @@ public sealed class TextDecal : Component
     /// <summary>Gives the picture of a text, and the same one every time.</summary>
     public required Func<string, Picture> m_Printer { get; init; }
 
-    public required float FontSize { get; init; }
+    public required float m_FontSize { get; init; }
 
     public string Text
     {

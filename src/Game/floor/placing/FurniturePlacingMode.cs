@@ -35,7 +35,7 @@ public sealed class FurniturePlacingMode : IPlacingMode
     protected override OrientedBox Space => new(
         m_Furniture.Position + m_Furniture.Rotation.Rotate(m_PlacingCollider.Center),
         m_Furniture.Rotation,
-        m_PlacingCollider.Size / 2);
+        m_PlacingCollider.m_Size / 2);
 
     public void ShowInteractionZone(bool show) => m_InteractionZoneCanvas?.Active = show;
 
@@ -43,9 +43,11 @@ public sealed class FurniturePlacingMode : IPlacingMode
     protected override bool IsObstacle(Collider other) => !other.Node.IsWithin(m_Furniture)
         && (other.Node.Tag != Tags.Player && other.Node.Get<Parcel>() is null || Touches(other.Shape));
 
-    protected override void OnCreate() => PlayerInteraction.Existing?.onStartedMovingFurniture += ShowInteractionZone;
+    protected override void OnCreate() =>
+        Scene.Find<PlayerInteraction>()?.onStartedMovingFurniture += ShowInteractionZone;
 
-    protected override void OnDestroy() => PlayerInteraction.Existing?.onStartedMovingFurniture -= ShowInteractionZone;
+    protected override void OnDestroy() =>
+        Scene.Find<PlayerInteraction>()?.onStartedMovingFurniture -= ShowInteractionZone;
 
     protected override void OnRecycle()
     {

@@ -17,7 +17,7 @@ public sealed class PlacementObstacle : Component
 
     protected override void OnCreate() => EnableObstacle(false);
 
-    protected override void OnEnable() => PlayerInteraction.Existing?.onStartedMovingFurniture += EnableObstacle;
+    protected override void OnEnable() => Scene.Find<PlayerInteraction>()?.onStartedMovingFurniture += EnableObstacle;
 
-    protected override void OnDisable() => PlayerInteraction.Existing?.onStartedMovingFurniture -= EnableObstacle;
+    protected override void OnDisable() => Scene.Find<PlayerInteraction>()?.onStartedMovingFurniture -= EnableObstacle;
 }

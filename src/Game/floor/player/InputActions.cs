@@ -5,7 +5,9 @@ namespace LarderLane.Game.Floor.Player;
 /// <summary>Reads the axes and buttons that move the player.</summary>
 public sealed class InputActions : Singleton<InputActions>, IUpdate
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onJump;
+#pragma warning restore IDE1006
 
     public Vector2 Move { get; private set; }
 

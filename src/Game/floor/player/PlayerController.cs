@@ -5,8 +5,10 @@ namespace LarderLane.Game.Floor.Player;
 /// <summary>The switch with which screens, counters and the day's end take control from the player.</summary>
 public sealed class PlayerController : Singleton<PlayerController>
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>Whether control is on, and whether that goes for the camera too.</summary>
     public event Action<bool, bool>? onControllerEnabled;
+#pragma warning restore IDE1006
 
     public required Node m_PlayerResetTransform { get; init; }
 

@@ -56,6 +56,6 @@ public sealed partial class Product
     private Collider MakeAimable()
     {
         Node.Add(new Highlightable(m_Renderers));
-        return Node.Add(new Collider { Center = m_AimBox.Center, Size = m_AimBox.Size, IsTrigger = true });
+        return Node.Add(new Collider { Center = m_AimBox.Center, m_Size = m_AimBox.Size, IsTrigger = true });
     }
 }

@@ -12,8 +12,10 @@ namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class Checkout
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_ChangeTolerance = 0.5f;
     private const float m_MaxPercentageOfTotalPriceForMissingChange = 0.5f;
+#pragma warning restore IDE1006
 
     private float m_ReceivedPayment;
 
@@ -75,7 +77,7 @@ public sealed partial class Checkout
         CollectedChange = after.RoundToCents();
         ShowAmounts();
         OnboardingManager.Advance(OnboardingManager.CollectChange);
-        if (CollectedChange > CorrectChange && OnboardingManager.Existing is { OverChange: false } onboarding)
+        if (CollectedChange > CorrectChange && Scene.Find<OnboardingManager>() is { OverChange: false } onboarding)
             onboarding.ShowOverChangeWarning();
     }
 

@@ -10,7 +10,9 @@ namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class Checkout
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_MovingProductToBagTime = 1;
+#pragma warning restore IDE1006
     private const float ProductArcHeight = 0.3f;
 
     /// <summary>The first customer has handed over a cart, and has not paid for it yet.</summary>
@@ -52,7 +54,7 @@ public sealed partial class Checkout
             return;
 
         // The tutorial teaches cash with its first customer and the card with its second.
-        int? step = OnboardingManager.Existing?.Step;
+        int? step = Scene.Find<OnboardingManager>()?.Step;
         bool viaCreditCard = step != OnboardingManager.Scan
             && (Dice.Value <= Customer.m_CreditCardPaymentChance || step == OnboardingManager.CompleteScanning);
         customer.DoPayment(viaCreditCard);

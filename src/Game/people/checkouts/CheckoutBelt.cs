@@ -10,7 +10,9 @@ namespace LarderLane.Game.People.Checkouts;
 /// </summary>
 public sealed class CheckoutBelt : Component
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_SlidingTime = 0.5f;
+#pragma warning restore IDE1006
 
     private readonly List<Product> m_Products = [];
     private Checkout m_Checkout = null!;

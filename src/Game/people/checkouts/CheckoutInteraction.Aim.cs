@@ -27,7 +27,7 @@ public sealed partial class CheckoutInteraction : IUpdate
     /// <summary>What the player looks at, if it is the owner's: another counter's things are in reach too.</summary>
     private Node? Raycast(LayerMask layer, Node? owner)
     {
-        var hit = PhysicsWorld.Current.Raycast(Player.MainCamera, m_MaxRaycastDistance_ForScanning, layer);
+        var hit = PhysicsWorld.Current.Raycast(Player.m_MainCamera, m_MaxRaycastDistance_ForScanning, layer);
         return hit?.Collider.Node is { } node && owner is not null && node.IsWithin(owner) ? node : null;
     }
 

@@ -8,12 +8,14 @@ public sealed partial class CheckoutInteraction : WorkplaceInteraction
     private Checkout m_Checkout = null!;
     private (string? Use, string? Take) m_UsesOnAim;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>The customers of that counter have to choose another.</summary>
     public event Action<Checkout>? onCheckoutMoved;
 
     public event Action<Checkout>? onCheckoutBoxed;
+#pragma warning restore IDE1006
 
-    public static CheckoutInteraction Instance => Scene.Find<CheckoutInteraction>()!;
+    public static CheckoutInteraction Instance => Scene.Get<CheckoutInteraction>();
 
     public override InteractactableType Type => InteractactableType.CHECKOUT;
 

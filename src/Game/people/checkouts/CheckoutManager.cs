@@ -10,8 +10,10 @@ namespace LarderLane.Game.People.Checkouts;
 /// <summary>Knows every counter, finds customers one that has room, and keeps those waiting who found none.</summary>
 public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, CheckoutData>
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>The player has finished a sale. A hired cashier's sales do not count.</summary>
     public event Action? onCheckoutCompleted;
+#pragma warning restore IDE1006
 
     /// <summary>Oldest first.</summary>
     public List<Customer> m_CustomersAwaiting { get; } = [];

@@ -4,7 +4,9 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     public const float m_CreditCardPaymentChance = 0.5f;
+#pragma warning restore IDE1006
 
     /// <summary>The cash or the card that is held out, if any.</summary>
     public MoneyPack? Payment { get; private set; }

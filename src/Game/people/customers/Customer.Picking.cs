@@ -11,8 +11,10 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_ExpensiveProductAnimationDuration = 2;
     private const float m_TakingProductTime = 0.2f;
+#pragma warning restore IDE1006
 
     private Product? m_CurrentItem;
 

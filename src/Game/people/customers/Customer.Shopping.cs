@@ -8,7 +8,9 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_IdleWaitingDuration = 3;
+#pragma warning restore IDE1006
 
     private Display? m_TargetDisplay;
 

@@ -9,7 +9,9 @@ public static class CustomerPayment
     private const float ExactPaymentChance = 30;
 
     // The small notes stand twice, and so are drawn twice as often.
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private static readonly float[] BanknoteDenominations = [1, 1, 5, 5, 10, 20, 50, 100];
+#pragma warning restore IDE1006
 
     /// <summary>More than the total, in one kind of note; after the lesson on change, now and then exact.</summary>
     public static float GenerateRandomPayment(float totalPrice)

@@ -7,7 +7,9 @@ namespace LarderLane.Game.People.Restockers;
 public sealed partial class Restocker
 {
     private const float OpeningBoxTime = 0.7f;
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_PlacingProductsInterval = 0.2f;
+#pragma warning restore IDE1006
 
     // Room for the box between the restocker and the display.
     private const float BackOff = 0.3f;

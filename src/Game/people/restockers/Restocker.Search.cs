@@ -7,7 +7,9 @@ namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_BoxTransitionTime = 0.3f;
+#pragma warning restore IDE1006
 
     // A rack slot's stand point that has moved this far since the walk began is out of reach.
     private const float RackReach = 1;

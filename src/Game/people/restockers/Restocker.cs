@@ -10,11 +10,13 @@ namespace LarderLane.Game.People.Restockers;
 /// <summary>A hired worker who keeps the displays filled from the boxes on the racks.</summary>
 public sealed partial class Restocker : Component, IUpdate
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_TaskCheckInterval = 5;
     private const float m_FullRacksWarningInterval = 20;
+#pragma warning restore IDE1006
 
     // Where the feet were is clear of every display, so the box falls from just above it.
-    private const float m_DroppingHeight = 0.3f;
+    private const float DroppingHeight = 0.3f;
 
     private int m_TargetProductID = CatalogueRecord.None;
     private bool m_CheckTasks = true;
@@ -63,7 +65,7 @@ public sealed partial class Restocker : Component, IUpdate
         {
             box.KillTweens();
             box.SetParent(null);
-            box.SetPose(Node.Position + Vector3.UnitY * m_DroppingHeight, Node.Rotation);
+            box.SetPose(Node.Position + Vector3.UnitY * DroppingHeight, Node.Rotation);
             box.LocalScale = Vector3.One;
             m_Box.SetDown(loose: true);
         }

@@ -10,10 +10,12 @@ public sealed class Door : Component, IUpdate, ITriggerListener, IInputListener,
 {
     private const float RestingAngle = 0.01f;
 
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private bool trig;
     private bool open;
     private Vector3 defaulRot;
     private Vector3 openRot;
+#pragma warning restore IDE1006
     private Vector3 m_Angles;
 
     public float smooth { get; init; } = 2;

@@ -3,8 +3,10 @@ namespace LarderLane.Game.People.Walkers;
 /// <summary>The way in which customers, restockers and pedestrians all get about.</summary>
 public static class Walking
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_RotatingTime = 0.3f;
     private const float m_RotationSmoothness = 5;
+#pragma warning restore IDE1006
     private const float DoorstepSeconds = 0.25f;
 
     extension(NavAgent agent)

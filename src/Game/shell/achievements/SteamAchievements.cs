@@ -16,7 +16,7 @@ public sealed class SteamAchievements : Component
     /// <summary>Without a started client the reporter leaves the store, and never listens.</summary>
     protected override void OnCreate()
     {
-        if (SteamIntegration.Existing?.Client is null)
+        if (Scene.Find<SteamIntegration>()?.Client is null)
             Node.Destroy();
     }
 

@@ -3,10 +3,12 @@ namespace LarderLane.Game.Shell.Devices;
 /// <summary>Lowers the resolution to the design size of the device's tier, in the shape of the display.</summary>
 public sealed class AutoQualitySettingsManager : Singleton<AutoQualitySettingsManager>
 {
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private int scaleWidth;
     private int scaleHeight;
 
     public void setDesignContentScale(int designWidth, int designHeight)
+#pragma warning restore IDE1006
     {
         var platform = Runtime.Current.Platform;
         if (scaleWidth == 0)

@@ -6,10 +6,12 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
     public int rewardedIndexAD { get; private set; } = 16;
     public bool isVelkorGame { get; private set; } = true;
 
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void setOrienTation(string str) => Runtime.Current.Platform.Orientation =
         str.Contains("landscape") ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 
     public int getScreenOrientationConfig() => 1;
+#pragma warning restore IDE1006
 
     /// <summary>Carries out a call of the host's, in the game's own thread, whichever thread made it.</summary>
     private void Answer(string method, string argument)
@@ -17,7 +19,7 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
         switch (method)
         {
             case nameof(ADSuccessCallBack):
-                MobileAdsShell.Existing?.ADSuccessCallBack(argument);
+                Scene.Find<MobileAdsShell>()?.ADSuccessCallBack(argument);
                 ADSuccessCallBack(argument);
                 break;
             case nameof(setOrienTation):
@@ -44,9 +46,11 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
         }
     }
 
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void setVelkorGameEnv(string str) => isVelkorGame = true;
 
     public void showControlRewardedAds(int strint) => rewardedIndexAD = strint;
+#pragma warning restore IDE1006
 
     // The game carries no advertising, so these have nothing to do.
     public void LoadRewardAd() { }
@@ -70,10 +74,12 @@ public sealed partial class ExampleOrm : AdsShell<ExampleOrm>
     public void ShowNativeNannerAd() { }
     public void ShowNativeIntersititialAd() { }
     public void DisposeAds() { }
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showControlBannerAds() { }
     public void showControlExpressInterstitialAds() { }
     public void showCompletedFullVideoAds() { }
     public void showControlExpressFullScreenVideoAds() { }
     public void sendToAndroid(int code) { }
     public void showRewaredSuccess() { }
+#pragma warning restore IDE1006
 }

@@ -10,13 +10,17 @@ public sealed class MobileAdsShell : AdsShell<MobileAdsShell>, IUpdate
 
     public void Update() => Timer += Time.Delta;
 
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showControlInterstitialAds()
+#pragma warning restore IDE1006
     {
         if (Timer >= time_interval && !adCounttype.Contains('6'))
             Timer = 0;
     }
 
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void delayShowRecognisedUI()
+#pragma warning restore IDE1006
     {
         if (Runtime.Current.Platform.SystemLanguage == "zh")
             AfterSeconds(1, showRecognisedUI);
@@ -30,15 +34,21 @@ public sealed class MobileAdsShell : AdsShell<MobileAdsShell>, IUpdate
     public void ShowRewardedAd() { }
     public void ShowAdmobInterstitial() { }
     public void ShowZelmarInterstitial() { }
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showAdmobAdsOnly() { }
     public void showInterstitial() { }
+#pragma warning restore IDE1006
     public void DelayShowInterstitial() { }
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showControlInterstitialAdsA() { }
+#pragma warning restore IDE1006
     public void RequestInterstitial0() { }
     public void RequestInterstitial1() { }
     public void RequestInterstitial2() { }
     public void CreateAndLoadRewardedAd() { }
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showRecognisedUI() { }
+#pragma warning restore IDE1006
     public void LoginSuccess() { }
 
 #if !DEBUG

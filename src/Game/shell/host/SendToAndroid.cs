@@ -26,7 +26,7 @@ public sealed class SendToAndroid
     /// <summary>What a screen does as it opens: it asks for an interstitial, then sends its code.</summary>
     public static void ReportScreen(int code)
     {
-        MobileAdsShell.Existing?.showControlInterstitialAdsA();
+        Scene.Find<MobileAdsShell>()?.showControlInterstitialAdsA();
         Instance.SendToAndroidWithItemInfo(code);
     }
 

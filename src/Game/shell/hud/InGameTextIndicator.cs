@@ -3,9 +3,11 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>A gain or a loss that floats up, fades and removes itself.</summary>
 public sealed class InGameTextIndicator : Widget
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_HeightIncrease = 40;
     private const float m_Duration = 1.4f;
     private const float m_FadeOutDelay = 0.5f;
+#pragma warning restore IDE1006
 
     public required Text Text { get; init; }
     public required Color m_SuccessColor { get; init; }

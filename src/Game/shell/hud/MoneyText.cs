@@ -6,8 +6,10 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>The balance, with every change of it floating beside it.</summary>
 public sealed class MoneyText : Component
 {
+#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
     private const float m_AnimationScale = 0.1f;
     private const float m_AnimationDuration = 0.4f;
+#pragma warning restore IDE1006
 
     public required Text m_MoneyText { get; init; }
     public required Color m_PositiveBalanceColor { get; init; }

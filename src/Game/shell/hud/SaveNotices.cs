@@ -22,7 +22,7 @@ public sealed class SaveNotices : Component
     protected override void OnCreate()
     {
         var saves = SaveManager.Instance;
-        saves.onSaveFailed += () => Tell(m_NotSaved);
+        saves.OnSaveFailed += () => Tell(m_NotSaved);
         var repaired = saves.Repaired.Order().Select(m_Part).ToList();
         switch (saves.LoadOutcome)
         {

@@ -23,7 +23,7 @@ public sealed class LightSwitch : Component, IInteractable
         StoreLightManager.Instance.TurnOn = on;
         SFXManager.Instance.PlaySwitchSFX(on);
         m_Anim.SetBool(On, on);
-        if (OnboardingManager.Existing is { ShowingLights: true } tutorial)
+        if (Scene.Find<OnboardingManager>() is { ShowingLights: true } tutorial)
             tutorial.ShowLightsTutorial(false);
         return false;
     }

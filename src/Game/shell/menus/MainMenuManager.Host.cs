@@ -25,7 +25,9 @@ public sealed partial class MainMenuManager : IInputListener
 
     public void MoreFunBtnClick() => CallHost(MoreGames);
 
+#pragma warning disable IDE1006 // The names that the platform host calls these by.
     public void showYinsiDialog() => CallHost(PrivacyDialog);
+#pragma warning restore IDE1006
 
     bool IInputListener.Handle(in InputEvent input)
     {

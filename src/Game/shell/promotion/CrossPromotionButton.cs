@@ -61,7 +61,7 @@ public sealed class CrossPromotionButton : Component
         var list = PromotionList.Parse(Shell.urlJsonString);
         if (list is null)
         {
-            var (server, number) = SourceFor(Shell.Settings);
+            var (server, number) = SourceFor(Shell.m_Settings);
             yield return Wait.For(WebService.Ask(server, ListPath + number, reply =>
             {
                 if ((list = PromotionList.Parse(reply)) is null)

@@ -7,7 +7,9 @@ namespace LarderLane.Game.Shell.Promotion;
 /// <summary>Keeps downloaded pictures: in memory for this run, and on disk for the next.</summary>
 public sealed class LoadImageMgr : Singleton<LoadImageMgr>
 {
+#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
     private readonly Dictionary<string, Film> imageDic = [];
+#pragma warning restore IDE1006
 
     public static string GetMD5(string msg) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(msg)));
 

@@ -9,10 +9,12 @@ namespace LarderLane.Game.State.Economy;
 /// <summary>The bank: loans that are paid out at once, and paid back by one instalment a day.</summary>
 public sealed partial class BankManager : Singleton<BankManager>
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action<int>? onTakenLoan;
 
     /// <summary>A loan books no more instalments. Those that it has booked may still be due.</summary>
     public event Action<int>? onCompletedLoan;
+#pragma warning restore IDE1006
 
     public required IReadOnlyList<BankCreditSO> m_Loans { get; init; }
 

@@ -20,7 +20,9 @@ public sealed class MoneyManager : Singleton<MoneyManager>
         FURNITURE_SALE,
     }
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action<float, TransitionType>? onMoneyTransition;
+#pragma warning restore IDE1006
 
     public float Money
     {

@@ -9,7 +9,9 @@ public sealed class ProductLicenseManager : Singleton<ProductLicenseManager>
     private readonly List<int> m_UnlockedProducts = [];
     private readonly List<int> m_ProductsExpectedByLevel = [];
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action<int>? onLicensePurchased;
+#pragma warning restore IDE1006
 
     public required IReadOnlyList<ProductLicenseSO> m_Licenses { get; init; }
     public required IReadOnlyList<ProductLicenseSO> m_DefaultUnlockedLicenses { get; init; }

@@ -5,11 +5,13 @@ namespace LarderLane.Game.State.Levels;
 /// <summary>Store points, and the level that they raise and lower.</summary>
 public sealed class StoreLevelManager : Singleton<StoreLevelManager>
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>An amount of points was added (true) or removed (false).</summary>
     public event Action<int, bool>? onPointChanged;
 
     /// <summary>The level went up (true) or down (false) by one. It comes before the change of points.</summary>
     public event Action<bool>? onLevelChanged;
+#pragma warning restore IDE1006
 
     /// <summary>Entry i is what it takes to leave level i. The last level is the number of entries.</summary>
     public required IReadOnlyList<LevelRequirement> m_LevelRequirements { get; init; }

@@ -7,8 +7,10 @@ namespace LarderLane.Game.State.Prices;
 
 public sealed partial class PriceManager
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>The market costs of these products changed overnight.</summary>
     public event Action<List<int>>? onCostsChanged;
+#pragma warning restore IDE1006
 
     /// <summary>Before this many days have passed, costs stand still.</summary>
     public required int m_MinDayToChangeBasePrice { get; init; }

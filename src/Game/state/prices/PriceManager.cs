@@ -11,7 +11,9 @@ namespace LarderLane.Game.State.Prices;
 /// <summary>What each product costs on the market, what the store paid for it, and what it sells for.</summary>
 public sealed partial class PriceManager : Singleton<PriceManager>
 {
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action<int>? onPriceSet;
+#pragma warning restore IDE1006
 
     private static SaveManager.PriceContainer Saved => SaveManager.Instance.Price;
 

@@ -63,7 +63,7 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
         Enable = true;
     }
 
-    public void CloseMenu() => Scene.Find<PricingInteraction>()!.ClosePricingMenu();
+    public void CloseMenu() => Scene.Get<PricingInteraction>().ClosePricingMenu();
 
     /// <summary>Stores a typed price. What is no number leaves the price as it was.</summary>
     public void SetPrice(string input)

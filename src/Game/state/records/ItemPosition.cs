@@ -3,11 +3,8 @@ namespace LarderLane.Game.State.Records;
 /// <summary>The grid rule: a row runs toward -X, rows follow toward +Z, and layers stack upward.</summary>
 public static class ItemPosition
 {
-    public static Vector3 GetPosition(this GridLayout3D.GridLayout layout, int index) =>
-        layout.firstObjectPosition + layout.spacing * Cell(layout.productPlacement, index);
-
-    public static Vector3 GetPosition(this BoxGridLayout3D.GridLayout layout, int index) =>
-        layout.firstBoxPosition + layout.spacing * Cell(layout.itemPlacement, index);
+    public static Vector3 GetPosition(this ItemGrid layout, int index) =>
+        layout.First + layout.spacing * Cell(layout.Placement, index);
 
     private static Vector3 Cell((int X, int Y) placement, int index) => placement switch
     {

@@ -21,7 +21,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public FloorReach? m_Floor { get; init; }
 
     /// <summary>The file could not be written, and is still the old one.</summary>
-    public event Action? onSaveFailed;
+    public event Action? OnSaveFailed;
 
     public ProgressionContainer Progression => m_Records.Progression;
     public SettingsContainer Settings => m_Records.Quality;
@@ -127,7 +127,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         // The main menu has no catalogue, and passes the game on as it found it.
         var leftovers = new Leftovers();
         HashSet<RepairedPart> repaired = [.. pruning.Discarded.Select(SaveRepair.PartOf)];
-        if (IDManager.Existing is { } registry)
+        if (Scene.Find<IDManager>() is { } registry)
         {
             var repair = new SaveRepair(registry, leftovers, m_Floor);
             repair.Repair(records, pruning.Discarded);
@@ -143,7 +143,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     {
         bool written = m_File.Write(bytes);
         if (!written)
-            onSaveFailed?.Invoke();
+            OnSaveFailed?.Invoke();
         return written;
     }
 }

@@ -113,16 +113,16 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
     private void RepairProgress(SaveDocument save, bool tutorialLost)
     {
         var store = save.Progression;
-        const RepairedPart figures = RepairedPart.Figures;
-        int lastLevel = StoreLevelManager.Existing?.m_LevelRequirements.Count ?? int.MaxValue;
-        store.CurrentTime = Within(store.CurrentTime, 0, SecondsInADay, "time", figures);
-        store.CurrentDay = Within(store.CurrentDay, 1, int.MaxValue, "day", figures);
-        store.CurrentStoreLevel = Within(store.CurrentStoreLevel, 1, lastLevel, "level", figures);
-        store.CurrentStorePoint = Within(store.CurrentStorePoint, 0, int.MaxValue, "store points", figures);
-        store.CompletedCheckoutCount = Within(store.CompletedCheckoutCount, 0, int.MaxValue, "sales", figures);
-        store.StoreUpgradeLevel = Within(store.StoreUpgradeLevel, 0, registry.Sections.Count, "store size", figures);
+        const RepairedPart Figures = RepairedPart.Figures;
+        int lastLevel = Scene.Find<StoreLevelManager>()?.m_LevelRequirements.Count ?? int.MaxValue;
+        store.CurrentTime = Within(store.CurrentTime, 0, SecondsInADay, "time", Figures);
+        store.CurrentDay = Within(store.CurrentDay, 1, int.MaxValue, "day", Figures);
+        store.CurrentStoreLevel = Within(store.CurrentStoreLevel, 1, lastLevel, "level", Figures);
+        store.CurrentStorePoint = Within(store.CurrentStorePoint, 0, int.MaxValue, "store points", Figures);
+        store.CompletedCheckoutCount = Within(store.CompletedCheckoutCount, 0, int.MaxValue, "sales", Figures);
+        store.StoreUpgradeLevel = Within(store.StoreUpgradeLevel, 0, registry.Sections.Count, "store size", Figures);
         save.Storage.StorageLevel =
-            Within(save.Storage.StorageLevel, 0, registry.StorageSections.Count, "storage size", figures);
+            Within(save.Storage.StorageLevel, 0, registry.StorageSections.Count, "storage size", Figures);
         RepairStatistics(store.DailyStatisticsData);
 
         var onboarding = save.Onboarding;
@@ -154,13 +154,13 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
 
     private void RepairLoans(List<LoanData> loans)
     {
-        const RepairedPart payments = RepairedPart.Payments;
-        KeepKnown(loans, "loans", payments, registry.Loans, loan => loan.LoanID);
+        const RepairedPart Payments = RepairedPart.Payments;
+        KeepKnown(loans, "loans", Payments, registry.Loans, loan => loan.LoanID);
         foreach (var loan in loans.Where(each => each.Taken))
         {
             int fewest = Math.Max(loan.RemainingPayments, 1);
-            loan.TermLength = Within(loan.TermLength, fewest, int.MaxValue, "loan term", payments);
-            loan.RemainingPayments = Within(loan.RemainingPayments, 0, loan.TermLength, "instalment count", payments);
+            loan.TermLength = Within(loan.TermLength, fewest, int.MaxValue, "loan term", Payments);
+            loan.RemainingPayments = Within(loan.RemainingPayments, 0, loan.TermLength, "instalment count", Payments);
         }
     }
 
@@ -183,22 +183,22 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
 
     private void RepairPrices(SaveManager.PriceContainer prices)
     {
-        const RepairedPart part = RepairedPart.Prices;
-        Drop(prices.Prices, "market costs", part, cost => cost.Price == 0);
+        const RepairedPart Part = RepairedPart.Prices;
+        Drop(prices.Prices, "market costs", Part, cost => cost.Price == 0);
         List<Pricing>[] lists = [prices.Prices, prices.PricesSetByPlayer, prices.AverageCosts, prices.PreviousPrices];
         foreach (var list in lists)
         {
-            Drop(list, "prices", part, pricing => pricing.Price is < 0 or > HighestPrice);
-            KeepKnown(list, "prices", part, registry.Products, pricing => pricing.ProductID);
+            Drop(list, "prices", Part, pricing => pricing.Price is < 0 or > HighestPrice);
+            KeepKnown(list, "prices", Part, registry.Products, pricing => pricing.ProductID);
         }
     }
 
     private void RepairCart(List<ItemQuantity> lines, IEnumerable<CatalogueRecord> items)
     {
-        const RepairedPart part = RepairedPart.Orders;
-        Drop(lines, "cart lines", part, line => line.Products.Count != 1 || line.FirstItemCount < 1);
-        KeepKnown(lines, "cart lines", part, items, line => line.FirstItemID);
+        const RepairedPart Part = RepairedPart.Orders;
+        Drop(lines, "cart lines", Part, line => line.Products.Count != 1 || line.FirstItemCount < 1);
+        KeepKnown(lines, "cart lines", Part, items, line => line.FirstItemID);
         foreach (var line in lines)
-            line.FirstItemCount = Within(line.FirstItemCount, 1, MostInCartLine, "cart line", part);
+            line.FirstItemCount = Within(line.FirstItemCount, 1, MostInCartLine, "cart line", Part);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Advisor
 
     public required float m_WallThickness { get; init; }
 
-    private static Desk Desk => Scene.Find<Desk>()!;
+    private static Desk Desk => Scene.Get<Desk>();
     private static Vector3 Here => PlayerInteraction.Instance.Node.Position;
 
     private static Box? Carried =>
@@ -40,11 +40,11 @@ public sealed partial class Advisor
     {
         if (!Desk.OpenPC)
             return FreeHands() ?? Use("sitDown", Desk.m_Screen.Node);
-        var market = Scene.Find<ProductViewer>()!;
+        var market = Scene.Get<ProductViewer>();
         if (!market.m_SearchBar.IsShowing)
-            return Click("openMarket", Scene.Find<ComputerApps>()!.m_Market.Opener);
+            return Click("openMarket", Scene.Get<ComputerApps>().m_Market.Opener);
 
-        var cart = Scene.Find<MarketShoppingCart>()!;
+        var cart = Scene.Get<MarketShoppingCart>();
         return !cart.m_CartWindow.Visible && cart.ItemCountInCart > 0 ? Click("placeOrder", cart.m_OpenButton)
             : cart.ItemCountInCart == 0 ? Click("addToCart", market.RowOf(m_FirstProduct)?.m_AddButton)
             : cart.m_PurchaseButton.IsInteractable ? Click("placeOrder", cart.m_PurchaseButton)
@@ -79,11 +79,11 @@ public sealed partial class Advisor
             : Shelve();
     }
 
-    public Advice OpenStore() => FreeHands() ?? Use("turnSign", Scene.Find<StoreStatusSign>()!.Node);
+    public Advice OpenStore() => FreeHands() ?? Use("turnSign", Scene.Get<StoreStatusSign>().Node);
 
-    public Advice Lights() => Use("switchOn", Scene.Find<LightSwitch>()!.Node);
+    public Advice Lights() => Use("switchOn", Scene.Get<LightSwitch>().Node);
 
-    private Advice Bin() => Use("binBox", Scene.Find<TrashBin>()!.Node);
+    private Advice Bin() => Use("binBox", Scene.Get<TrashBin>().Node);
 
     private Advice? Fetch(Func<Box, bool> wanted)
     {

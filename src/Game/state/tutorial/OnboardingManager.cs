@@ -10,10 +10,13 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
 {
     private const float ResumeDelay = 2;
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onOnboardingCompleted;
+#pragma warning restore IDE1006
 
     /// <summary>Opening the store starts the clock and the customers only after the tutorial's first sale.</summary>
-    public static bool OpeningStartsTrade => Existing is not { SkipOnboarding: false, Step: <= ApproveCheckout };
+    public static bool OpeningStartsTrade =>
+        Scene.Find<OnboardingManager>() is not { SkipOnboarding: false, Step: <= ApproveCheckout };
 
     public required bool SkipOnboarding { get; init; }
 
@@ -36,7 +39,7 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
     /// <summary>The player did what a step asks. That counts only while the tutorial is waiting for it.</summary>
     public static void Advance(int step, float wait = 0)
     {
-        if (Existing is { } tutorial && tutorial.Step == step)
+        if (Scene.Find<OnboardingManager>() is { } tutorial && tutorial.Step == step)
             tutorial.NextStep(wait, fromLoad: false);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class WarningSystem : Singleton<WarningSystem>
     /// <summary>A wrong move, with the texts that fill its message.</summary>
     public delegate void InteractionWarningRaisedDelegate(InteractionWarningType type, string[] arguments);
 
+#pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     /// <summary>A customer waits at a counter that nobody works.</summary>
     public event Action? onCheckoutWarningRaised;
 
@@ -16,6 +17,7 @@ public sealed partial class WarningSystem : Singleton<WarningSystem>
     public event Action? onNoProfitWarningRaised;
 
     public event InteractionWarningRaisedDelegate? onInteractionWarningRaised;
+#pragma warning restore IDE1006
 
     public void RaiseInteractionWarning(InteractionWarningType type, params string[] arguments) =>
         onInteractionWarningRaised?.Invoke(type, arguments);

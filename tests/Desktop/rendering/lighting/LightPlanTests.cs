@@ -10,8 +10,8 @@ public sealed class LightPlanTests
     {
         using var game = TestGame.With(root =>
         {
-            root.Add(new Room { Bounds = StorePlan.StartingRoom });
-            root.Add(new Room { Bounds = StorePlan.Sections[0] });
+            root.Add(new Room { m_Bounds = StorePlan.StartingRoom });
+            root.Add(new Room { m_Bounds = StorePlan.Sections[0] });
             root.AddChild("Lamp", new(4, 3, 3)).Add(new Light());
         });
         var plan = new LightPlan(Stage.Current.Rooms, Stage.Current.Lights);

@@ -153,14 +153,14 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
 
         Player.Type("?");
-        Assert.True(Scene.Find<ProductViewer>()!.m_NoProductIndicator.IsShowing);
+        Assert.True(Scene.Get<ProductViewer>().m_NoProductIndicator.IsShowing);
 
         Player.Tap(Key.Enter).Click(Market.m_SearchBar).Tap(Key.Backspace);
         Assert.Equal(coldDrinks.Select(product => product.ID), Listed);
 
         Player.Type($"\u200D{brand[..1]}\u2060{brand[1..]}\uFEFF").Tap(Key.Enter);
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);
-        Assert.False(Scene.Find<ProductViewer>()!.m_SearchBar.IsFocused);
+        Assert.False(Scene.Get<ProductViewer>().m_SearchBar.IsFocused);
     }
 
     [Fact]
@@ -172,7 +172,7 @@ public sealed class OrderingTests : IDisposable
 
         strings.Select(strings.Locales.Index().Single(each => each.Item.Code == "de").Index);
 
-        Assert.Equal("", Scene.Find<ProductViewer>()!.m_SearchBar.Value);
+        Assert.Equal("", Scene.Get<ProductViewer>().m_SearchBar.Value);
         Assert.Equal(ProductLicenseManager.Instance.UnlockedProducts, Listed);
     }
 

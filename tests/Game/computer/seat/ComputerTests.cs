@@ -9,7 +9,7 @@ namespace LarderLane.Tests.Game.Computer.Seat;
 
 public class ComputerTests
 {
-    private static Desk Desk => Scene.Find<Desk>()!;
+    private static Desk Desk => Scene.Get<Desk>();
 
     [Fact]
     public void Sitting_frees_the_pointer_and_escape_gives_the_controls_back()

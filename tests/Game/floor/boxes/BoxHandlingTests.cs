@@ -103,7 +103,7 @@ public sealed class BoxHandlingTests : IDisposable
     public void A_binned_box_comes_out_of_the_pool_with_nothing_of_its_last_life()
     {
         var box = m_Game.PickUp(Staging.Box(Cereal));
-        m_Game.Player.Press(ControlNames.Use).Face(Scene.Find<TrashBin>()!.Node, distance: 1.6f);
+        m_Game.Player.Press(ControlNames.Use).Face(Scene.Get<TrashBin>().Node, distance: 1.6f);
         m_Game.Player.Press(ControlNames.Close).Press(ControlNames.Use);
         Assert.Empty(SaveManager.Instance.Progression.BoxDatas);
 

@@ -53,7 +53,7 @@ public sealed class DisplayTests : IDisposable
         foreach (var slot in display.m_Slots)
         {
             m_Game.Player.Face(slot.Node, distance: 1.3f).LookAt(slot.Node.ToWorld(new(0, 0.05f, 0.15f)));
-            var layers = Scene.Find<BoxInteraction>()!.m_BoxInteractionLayer;
+            var layers = Scene.Get<BoxInteraction>().m_BoxInteractionLayer;
             Assert.Same(slot.Node, PhysicsWorld.Current.Raycast(m_Game.Player.Eyes, 3, layers)?.Node);
 
             m_Game.Player.LookAt(slot.PriceTagTransform.Position);

@@ -61,7 +61,7 @@ public sealed class PlayerInteractionTests : IDisposable
     {
         var node = m_Game.Root.AddChild("Thing", m_Game.Player.Eyes.ToWorld(new(0.3f, 0, 1)));
         node.Add(new Highlightable(node.Add(new Renderer(new ModelBuilder().Build()))));
-        node.AddChild("Handle").Add(new Collider { Size = new(0.2f) });
+        node.AddChild("Handle").Add(new Collider { m_Size = new(0.2f) });
         var thing = node.Add(new Thing());
         m_Game.Player.LookAt(node);
         return thing;

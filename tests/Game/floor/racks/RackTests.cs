@@ -35,7 +35,7 @@ public sealed class RackTests : IDisposable
         new Books().Check();
 
         m_Game.Player.Face(Slot.Node, distance: 1.5f).Press(ControlNames.Use);
-        Assert.Same(box, Scene.Find<BoxInteraction>()!.Interactable);
+        Assert.Same(box, Scene.Get<BoxInteraction>().Interactable);
         Assert.Equal((true, false), (Slot.m_Label.IsRunning, Slot.HasBox));
         Assert.Null(Manager.GetRackSlotThatHas(Cereal));
         new Books().Check();

@@ -8,7 +8,7 @@ public sealed class StreetTests : IDisposable
 {
     private readonly TestGame m_Game = TestGame.InStore();
 
-    private static IReadOnlyList<Node> Lights => Scene.Find<StreetLights>()!.m_StreetLights.Children;
+    private static IReadOnlyList<Node> Lights => Scene.Get<StreetLights>().m_StreetLights.Children;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -40,7 +40,7 @@ public sealed class StreetTests : IDisposable
     [Fact]
     public void The_gate_answers_to_E_from_near_by_and_to_being_used()
     {
-        var gate = Scene.Find<Door>()!;
+        var gate = Scene.Get<Door>();
         var leaf = gate.Node.Children[0];
         m_Game.Player.Tap(Key.E);
         Assert.False(gate.txt.Visible);

@@ -36,7 +36,7 @@ public sealed class TrafficTests
     {
         var crate = new Node("Crate");
         crate.Add(new RigidBody());
-        crate.Add(new Collider { Size = new(0.4f) });
+        crate.Add(new Collider { m_Size = new(0.4f) });
         return root.AddChild(crate);
     }
 }

@@ -19,7 +19,7 @@ public sealed class HudTests
         Assert.Equal(["-$0.50", "08:00AM"], [.. TestScreen.Read("Balance"), .. TestScreen.Read("Clock")]);
         Assert.Equal(["+$12.50", "-$13.00"], Canvases.Showing<InGameTextIndicator>().Select(i => i.Text.PlainValue));
         game.Seconds(1.5f);
-        Assert.Empty(Scene.Find<MoneyText>()!.m_IndicatorPosition.Children);
+        Assert.Empty(Scene.Get<MoneyText>().m_IndicatorPosition.Children);
     }
 
     [Fact]

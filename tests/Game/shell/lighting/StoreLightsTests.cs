@@ -18,7 +18,7 @@ public sealed class StoreLightsTests : IDisposable
     [Fact]
     public void The_switch_works_every_lamp_and_only_burning_lamps_are_billed()
     {
-        var lightSwitch = Scene.Find<LightSwitch>()!;
+        var lightSwitch = Scene.Get<LightSwitch>();
         StoreStatus.Instance.IsOpen = true;
         m_Game.Player.Face(lightSwitch.Node);
         Assert.Equal((0, 0f, "_turnOn"), (Burning, Meter(), lightSwitch.InstantInteractionHint));
@@ -35,7 +35,7 @@ public sealed class StoreLightsTests : IDisposable
     [Fact]
     public void A_new_section_comes_down_lit_and_a_new_day_puts_everything_out()
     {
-        var lightSwitch = Scene.Find<LightSwitch>()!;
+        var lightSwitch = Scene.Get<LightSwitch>();
         var rocker = lightSwitch.Node.Children[0];
         float off = rocker.LocalEulerAngles.X;
         lightSwitch.InstantInteract();

@@ -76,7 +76,7 @@ public sealed class MenuTests : IDisposable
 
         game.Player.Tap(Key.Escape);
 
-        bool seated = Scene.Find<Desk>()!.m_StandUpButton.IsShowing;
+        bool seated = Scene.Get<Desk>().m_StandUpButton.IsShowing;
         Assert.Equal((true, false, 1), (seated, TestScreen.Shows("Pause menu"), Time.Scale));
     }
 

@@ -189,7 +189,7 @@ public sealed class WebTests : IDisposable
         root.Add(new LoadImageMgr());
         root.Add(new ExampleOrm
         {
-            Settings = new PublisherSettings
+            m_Settings = new PublisherSettings
             {
                 ApplicationIdentifier = "game.market",
                 PromotionLists = new() { [".market"] = 51 },

@@ -81,7 +81,7 @@ public class DayCycleTests
         Clock.CurrentTime = hoursPassed * Hour;
         game.SaveAndReload();
         Assert.Equal([shown], TestScreen.Read("Clock"));
-        Assert.Equal(closed, Scene.Find<NextDayInteraction>()!.IsEnabled);
+        Assert.Equal(closed, Scene.Get<NextDayInteraction>().IsEnabled);
 
         StoreStatus.Instance.IsOpen = true;
         game.Seconds(1);

@@ -10,7 +10,7 @@ public sealed class EconomyTests : IDisposable
 {
     private readonly TestGame m_Game = TestGame.InStore();
 
-    private static MoneyManager Wallet => Singleton<MoneyManager>.Instance;
+    private static MoneyManager Wallet => MoneyManager.Instance;
     private static ExpensesManager Expenses => ExpensesManager.Instance;
     private static BankManager Bank => BankManager.Instance;
     private static SaveManager.ExpensesData Due => SaveManager.Instance.Expenses;

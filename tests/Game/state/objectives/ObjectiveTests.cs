@@ -11,7 +11,7 @@ namespace LarderLane.Tests.Game.State.Objectives;
 
 public sealed class ObjectiveTests
 {
-    private static MissionSystem Missions => Scene.Find<MissionSystem>()!;
+    private static MissionSystem Missions => Scene.Get<MissionSystem>();
 
     [Fact]
     public void Objectives_open_in_order_survive_a_reload_and_then_end()

@@ -108,7 +108,7 @@ public sealed class PriceDialogTests
     public void The_notice_lists_the_latest_changes_only_and_goes_away()
     {
         using var game = TestGame.InStore();
-        var notice = Scene.Find<PriceChangeNotification>()!;
+        var notice = Scene.Get<PriceChangeNotification>();
 
         notice.ShowNotification([4, 5]);
         notice.ShowNotification([1, 2, 3]);

@@ -89,6 +89,6 @@ public sealed class DayReportTests
 
         using var again = TestGame.InStore(platform: new Platform(folder.Path));
         Assert.Equal((1, 432), (DayCycleManager.Instance.CurrentDay, MoneyManager.Instance.Money));
-        Assert.True(Scene.Find<NextDayInteraction>()!.IsEnabled);
+        Assert.True(Scene.Get<NextDayInteraction>().IsEnabled);
     }
 }

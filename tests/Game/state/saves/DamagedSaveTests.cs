@@ -136,7 +136,7 @@ public sealed class DamagedSaveTests : IDisposable
         using var game = Load();
         game.Frames(3);
         StoreLevelManager.Instance.AddPoint(1);
-        Scene.Find<MarketShoppingCart>()!.Purchase();
+        Scene.Get<MarketShoppingCart>().Purchase();
         DayCycleManager.Instance.FinishTheDay();
         DayCycleManager.Instance.StartNextDay();
         game.Frames(3);
@@ -165,7 +165,7 @@ public sealed class DamagedSaveTests : IDisposable
         PriceManager.Instance.PriceSet(new(1, 2.5f));
         PriceManager.Instance.UpdateAverageCost(1, unitAmount: 8, costPerUnit: 1.5f);
         foreach (var type in Enum.GetValues<SalesType>())
-            Scene.Find<MarketShoppingCart>()!.TryAddProduct(new ItemQuantity(1, price: 0), type);
+            Scene.Get<MarketShoppingCart>().TryAddProduct(new ItemQuantity(1, price: 0), type);
         SaveManager.Instance.Employees.CashiersData.Add(1);
         SaveManager.Instance.Employees.RestockersData.Add(1);
 

@@ -191,7 +191,7 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     {
         game.Frames(3);
         StoreLevelManager.Instance.AddPoint(1);
-        Scene.Find<MarketShoppingCart>()!.Purchase();
+        Scene.Get<MarketShoppingCart>().Purchase();
         DayCycleManager.Instance.FinishTheDay();
         DayCycleManager.Instance.StartNextDay();
         game.Seconds(2);

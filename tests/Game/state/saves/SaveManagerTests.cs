@@ -115,7 +115,7 @@ public sealed class SaveManagerTests : IDisposable
         using (Load())
         {
             int failures = 0;
-            Saves.onSaveFailed += () => failures++;
+            Saves.OnSaveFailed += () => failures++;
             Saves.Progression.Money = 2;
             Assert.Equal((false, false, 2, true), (Saves.Save(), Saves.Clear(), failures, Saves.HasSave));
         }

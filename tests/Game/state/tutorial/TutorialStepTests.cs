@@ -66,10 +66,10 @@ public class TutorialStepTests
 
         Assert.True(game.Within(3, () => CustomerManager.Instance.CanSpawnCustomer));
         Assert.True(game.Within(80, () => DayCycleManager.Instance.m_EndOfDay));
-        Assert.True(Scene.Find<NextDayInteraction>()!.IsEnabled);
+        Assert.True(Scene.Get<NextDayInteraction>().IsEnabled);
     }
 
-    private static OnboardingManager Tutorial => Singleton<OnboardingManager>.Instance;
+    private static OnboardingManager Tutorial => OnboardingManager.Instance;
 
     private static TestGame StartAt(int step)
     {

@@ -96,7 +96,7 @@ public sealed class TutorialTests : IDisposable
         Assert.False(tutorial.ShowingLights);
 
         m_Game.Until(() => tutorial.ShowingLights, 10);
-        m_Game.Player.Reach(Scene.Find<LightSwitch>()!.Node).Press(ControlNames.Use);
+        m_Game.Player.Reach(Scene.Get<LightSwitch>().Node).Press(ControlNames.Use);
 
         Assert.False(m_Game.Within(60, () => tutorial.ShowingLights));
         Assert.True(tutorial.Lights);
@@ -142,7 +142,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(pins > 5);
 
         // The tip at dusk, with the switch by the door seen from all about.
-        var lightSwitch = Scene.Find<LightSwitch>()!.Node;
+        var lightSwitch = Scene.Get<LightSwitch>().Node;
         if (CheckoutManager.Instance.Pieces[0].InInteraction)
             m_Game.Player.Press(ControlNames.Cancel);
         DayCycleManager.Instance.CurrentTime = 9.99f * 3600;

@@ -29,7 +29,7 @@ public sealed class WarningTests
     public void A_banner_raised_again_lives_its_whole_time_and_outlasts_a_pause()
     {
         using var game = TestGame.InStore();
-        float lifetime = Scene.Find<WarningCanvas>()!.m_InteractionWarning_Lifetime;
+        float lifetime = Scene.Get<WarningCanvas>().m_InteractionWarning_Lifetime;
         for (int i = 0; i < 2; i++)
         {
             game.Seconds(lifetime - 0.5f);

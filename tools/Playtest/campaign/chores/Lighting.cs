@@ -15,7 +15,7 @@ public sealed class Lighting(ScriptedPlayer player) : IChore
         if (StoreLightManager.Instance.TurnOn == DayCycleManager.Instance.HasReached(s_Dusk))
             return false;
 
-        player.Reach(Scene.Find<LightSwitch>()!.Node).Press(ControlNames.Use);
+        player.Reach(Scene.Get<LightSwitch>().Node).Press(ControlNames.Use);
         return true;
     }
 }

@@ -13,7 +13,7 @@ public sealed class Opening(ScriptedPlayer player) : IChore
         if (StoreStatus.Instance.IsOpen)
             return false;
 
-        player.Reach(Scene.Find<StoreStatusSign>()!.Node).Press(ControlNames.Use);
+        player.Reach(Scene.Get<StoreStatusSign>().Node).Press(ControlNames.Use);
         return true;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Ordering(ScriptedPlayer player) : IChore
 
     private static readonly ClockHour s_TooLate = ClockHour.PM(7);
 
-    private static int CartSize => Scene.Find<MarketShoppingCart>()!.m_MaxItemCount;
+    private static int CartSize => Scene.Get<MarketShoppingCart>().m_MaxItemCount;
 
     public bool TryDo()
     {

@@ -13,7 +13,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
     // Places on the near side of the delivery point, within reach from the pavement before it.
     private static readonly Vector3[] s_Beside = [new(0, 0, -0.7f), new(-0.7f, 0, -0.5f), new(0.7f, 0, -0.5f)];
 
-    private static Box? InHand => Scene.Find<BoxInteraction>()!.Interactable as Box;
+    private static Box? InHand => Scene.Get<BoxInteraction>().Interactable as Box;
 
     public static RackSlot? RackSlotFor(Box box) =>
         RackManager.Instance.GetRackSlotThatHasSpaceFor(box.Data.ProductID) is { } slot && slot.Refusal(box) is null
@@ -26,7 +26,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
             return false;
 
         if (!box.HasProducts)
-            player.Reach(Scene.Find<TrashBin>()!.Node).Press(ControlNames.Use);
+            player.Reach(Scene.Get<TrashBin>().Node).Press(ControlNames.Use);
         else if (new Stocktaking().IsWorthShelving(box.Data))
             Unpack(box, box.Product!);
         else if (RackSlotFor(box) is { } slot)
