@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.State.Tutorial;
 
 namespace LarderLane.Content;
 
@@ -26,7 +27,7 @@ public static class Texts
     public static LocalizationEntry Saves(string key) => new("saves", key);
     public static LocalizationEntry Sections(string key) => new("sections", key);
     public static LocalizationEntry Speeches(string key) => new("speeches", key);
-    public static LocalizationEntry Tutorial(string key) => new("tutorial", key);
+    public static LocalizationEntry Tutorial(string key) => new(Advisor.Table, key);
     public static LocalizationEntry Upgrades(string key) => new("upgrades", key);
     public static LocalizationEntry Warnings(string key) => new("warnings", key);
 }

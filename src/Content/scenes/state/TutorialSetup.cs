@@ -25,7 +25,6 @@ internal static class TutorialSetup
 
         var advisor = new Advisor
         {
-            m_Words = Texts.Tutorial,
             m_FirstProduct = Catalogue.Products[1].ID,
             m_Door = StorePlan.Door,
             m_WallThickness = StorePlan.WallThickness,

@@ -14,8 +14,8 @@ namespace LarderLane.Game.State.Tutorial;
 /// <summary>What each lesson says and points at, from wherever the player has got to.</summary>
 public sealed partial class Advisor
 {
-    /// <summary>The words of each piece of advice, by its key.</summary>
-    public required Func<string, LocalizationEntry> m_Words { get; init; }
+    /// <summary>The table of the lessons' words, each piece of advice under its own key.</summary>
+    public const string Table = "tutorial";
 
     /// <summary>The product whose card the first order is shown on.</summary>
     public required int m_FirstProduct { get; init; }
@@ -107,7 +107,7 @@ public sealed partial class Advisor
             : Say("stepBack") with { Button = ControlNames.Cancel };
     }
 
-    private Advice Say(string key) => new(m_Words(key));
+    private static Advice Say(string key) => new(new LocalizationEntry(Table, key));
 
     private Advice Use(string key, Node? target) => Say(key) with
     {
