@@ -11,7 +11,7 @@ public static partial class Catalogue
     public static object[] ReadAll() =>
     [
         Products, Licences, Boxes, Furniture, Sections, StorageRoomCost, StorageSections, Cashiers, Restockers,
-        SpawnSettings, Strategies, Loans, Bank, Ordering, Expenses, Levels,
+        SpawnSettings, Strategies, Checkout, Loans, Bank, Ordering, Expenses, Levels,
     ];
 
     /// <summary>The one record that a file holds.</summary>

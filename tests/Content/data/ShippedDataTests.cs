@@ -106,6 +106,8 @@ public sealed partial class ShippedDataTests : IDisposable
         }
     }
 
+    private void CheckShare(float share, string what) => Check(share is >= 0 and <= 1, $"{what} is not from 0 to 1");
+
     private void Check(bool holds, string fault)
     {
         if (!holds)

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Models.People;
 using LarderLane.Game.People.Customers;
 
@@ -34,6 +35,8 @@ public static class CustomerTemplate
             m_StorePointPenalty = 1,
             m_ExtraPurchaseAmount = ExtraPurchaseAmount,
             m_WaitingIdleRange = new(2, 8),
+            m_CreditCardPaymentChance = Catalogue.Checkout.CardChance,
+            m_Cash = Catalogue.Checkout.Cash,
         });
         body.Animator.Node.Add(new CustomerAnimationEventListener { m_Customer = customer });
         return customer;

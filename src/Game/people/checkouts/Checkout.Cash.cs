@@ -12,10 +12,13 @@ namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class Checkout
 {
-    private const float m_ChangeTolerance = 0.5f;
-    private const float m_MaxPercentageOfTotalPriceForMissingChange = 0.5f;
-
     private float m_ReceivedPayment;
+
+    /// <summary>The least share of the correct change that can be approved.</summary>
+    public required float m_ChangeTolerance { get; init; }
+
+    /// <summary>The most change that may be missing, as a share of the total.</summary>
+    public required float m_MaxPercentageOfTotalPriceForMissingChange { get; init; }
 
     public required Animator m_CashRegisterAnimator { get; init; }
     public required Color m_CorrectChangeColor { get; init; }
