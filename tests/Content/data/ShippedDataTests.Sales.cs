@@ -1,4 +1,3 @@
-using LarderLane.Content.Data;
 using LarderLane.Content.Templates.People;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Checkouts.Payments;
@@ -20,22 +19,6 @@ public sealed partial class ShippedDataTests
         let bargain = PriceEvaluationManager.PurchaseChanceForLoss / 100 * CustomerTemplate.ExtraPurchaseAmount.Y
         select (draws.Displayed + draws.Unlocked + draws.Expected,
             (int)MathF.Ceiling(strategy.MaxProductCountToBuy * MathF.Max(1, bargain)));
-
-    [Fact]
-    public void A_sale_asks_for_chances_shares_and_waits_that_can_be()
-    {
-        var sale = Catalogue.Checkout;
-        CheckShare(sale.CardChance, "The chance of a card payment");
-        CheckShare(sale.Cash.ExactPaymentChance / 100, "The chance of exact cash");
-        CheckShare(sale.ShortChangeChance / 100, "The chance that short change is penalised");
-        CheckShare(sale.LeastChangeShare, "The least share of the change");
-        CheckShare(sale.MostMissingShareOfTotal, "The most change missing");
-        Check(sale.Cash.BanknoteDenominations is [_, ..] notes && notes.All(note => note > 0),
-            "Customers have no notes to pay with, or one that is worth nothing");
-        Check(sale is { PointsPerSale: >= 0, ShortChangePoints: >= 0 }, "A sale takes points in the wrong direction");
-        float[] waits = [sale.NoMoneyNoticeSeconds, sale.ScanSeconds, sale.SecondsAfterScanning, sale.PaymentSeconds];
-        Check(waits.All(seconds => seconds > 0), "A wait at the counter is not above 0 s");
-    }
 
     [Fact]
     public void The_belt_holds_the_largest_cart_of_every_footprint_and_of_a_mix()

@@ -88,6 +88,37 @@ public sealed partial class ShippedDataTests : IDisposable
             "The loan terms are not in rising order from 1");
     }
 
+    [Fact]
+    public void Every_chance_and_share_is_from_0_to_1_and_every_wait_is_above_0()
+    {
+        var (sale, work, bank) = (Catalogue.Checkout, Catalogue.Restocking, Catalogue.Bank);
+        (float Share, string What)[] shares =
+        [
+            (sale.CardChance, "The chance of a card payment"),
+            (sale.Cash.ExactPaymentChance / 100, "The chance of exact cash"),
+            (sale.ShortChangeChance / 100, "The chance that short change is penalised"),
+            (sale.LeastChangeShare, "The least share of the change"),
+            (sale.MostMissingShareOfTotal, "The most change missing"),
+            (work.RefillAtShare, "The share at which a restocker refills a slot"),
+            (Catalogue.FurnitureRefundShare, "The share of a piece's cost that selling it back returns"),
+            (bank.LateFee, "The late fee"),
+        ];
+        foreach (var (share, what) in shares)
+            Check(share is >= 0 and <= 1, $"{what} is not from 0 to 1");
+
+        float[] waits =
+        [
+            sale.NoMoneyNoticeSeconds, sale.ScanSeconds, sale.SecondsAfterScanning, sale.PaymentSeconds,
+            work.TaskCheckSeconds, work.FullRacksWarningSeconds, work.OpeningBoxSeconds, work.PlacingUnitSeconds,
+        ];
+        Check(waits.All(seconds => seconds > 0), "A wait at the counter or of a restocker is not above 0 s");
+        Check(sale.Cash.BanknoteDenominations is [_, ..] notes && notes.All(note => note > 0),
+            "Customers have no notes to pay with, or one that is worth nothing");
+        Check(sale is { PointsPerSale: >= 0, ShortChangePoints: >= 0 }, "A sale takes points in the wrong direction");
+        Check(bank.EarlyPayOffInterestDays >= 0, "Paying a loan off early pays interest back");
+        Check(Catalogue.Expenses.FirstBilledDay >= 1, "The first bill comes before the first day");
+    }
+
     private static IEnumerable<CatalogueRecord>[] RecordLists() =>
     [
         Registry.Products, Registry.m_ProductLicenses, Registry.Loans, Registry.Furnitures, Registry.Boxes,
@@ -105,8 +136,6 @@ public sealed partial class ShippedDataTests : IDisposable
             Check(record.ID <= places, $"{Name(record)} has no {kind}");
         }
     }
-
-    private void CheckShare(float share, string what) => Check(share is >= 0 and <= 1, $"{what} is not from 0 to 1");
 
     private void Check(bool holds, string fault)
     {
