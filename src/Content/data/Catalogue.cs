@@ -11,7 +11,8 @@ public static partial class Catalogue
     public static object[] ReadAll() =>
     [
         Products, Licences, Boxes, Furniture, FurnitureRefundShare, Sections, StorageRoomCost, StorageSections,
-        Cashiers, Restockers, Restocking, SpawnSettings, Strategies, Checkout, Loans, Bank, Ordering, Expenses, Levels,
+        Cashiers, Restockers, Restocking, SpawnSettings, Strategies, CustomerHabits, Pricing, MarketCosts, Checkout,
+        Loans, Bank, Ordering, Expenses, Levels,
     ];
 
     /// <summary>The one record that a file holds.</summary>

@@ -8,7 +8,8 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-    private const float m_IdleWaitingDuration = 3;
+    /// <summary>Seconds of the second look at a display, after the shopping list.</summary>
+    public required float m_IdleWaitingDuration { get; init; }
 
     private Display? m_TargetDisplay;
 
