@@ -45,6 +45,11 @@ public static partial class Catalogue
         MeterStops = ClockHour.PM(expenses["meterStopsAtPM"].Int),
     });
 
+    public static DayTerms Day => Record("day", day => new DayTerms(
+        StartsAtAM: day["startsAtAM"].Int,
+        ClockHours: day["clockHours"].Int,
+        RealMinutes: day["realMinutes"].Float));
+
     public static IReadOnlyList<StoreLevelManager.LevelRequirement> Levels =>
         Records("levels", points => new StoreLevelManager.LevelRequirement(points.Int));
 }

@@ -17,6 +17,7 @@ public static partial class Catalogue
         ShortChangeChance: sale["shortChange"]["chance"].Float,
         ShortChangePoints: sale["shortChange"]["points"].Int,
         NoMoneyNoticeSeconds: sale["noMoneyNoticeSeconds"].Float,
+        QueueLength: sale["queueLength"].Int,
         ScanSeconds: sale["cashier"]["scan"].Float,
         SecondsAfterScanning: sale["cashier"]["afterScanning"].Float,
         PaymentSeconds: sale["cashier"]["payment"].Float));

@@ -12,6 +12,7 @@ public sealed record CheckoutTerms(
     float ShortChangeChance,
     int ShortChangePoints,
     float NoMoneyNoticeSeconds,
+    int QueueLength,
     float ScanSeconds,
     float SecondsAfterScanning,
     float PaymentSeconds);

@@ -120,8 +120,11 @@ public sealed partial class ShippedDataTests : IDisposable
         Check(sale.Cash.BanknoteDenominations is [_, ..] notes && notes.All(note => note > 0),
             "Customers have no notes to pay with, or one that is worth nothing");
         Check(sale is { PointsPerSale: >= 0, ShortChangePoints: >= 0 }, "A sale takes points in the wrong direction");
+        Check(sale.QueueLength >= 2, "A queue of fewer than two places has no places along its line");
         Check(bank.EarlyPayOffInterestDays >= 0, "Paying a loan off early pays interest back");
         Check(Catalogue.Expenses.FirstBilledDay >= 1, "The first bill comes before the first day");
+        Check(Catalogue.Day is { StartsAtAM: >= 1 and < 12, ClockHours: >= 1, RealMinutes: > 0 }
+            && Catalogue.Day.StartsAtAM + Catalogue.Day.ClockHours < 24, "The day does not fit between two midnights");
     }
 
     [Fact]

@@ -14,9 +14,9 @@ internal static class EconomySetup
         var node = root.AddChild("Economy");
         node.Add(new DayCycleManager
         {
-            m_DayDurationInRealtime = 10,
-            m_DayDurationInGameTime = 13,
-            m_DayStartingTime = 8,
+            m_DayDurationInRealtime = Catalogue.Day.RealMinutes,
+            m_DayDurationInGameTime = Catalogue.Day.ClockHours,
+            m_DayStartingTime = Catalogue.Day.StartsAtAM,
             m_LightingPreset = DayLighting.Preset,
             m_DisablingLensFlarePercentage = 0.82f,
             m_DisablingLensFlareSpeed = 0.02f,

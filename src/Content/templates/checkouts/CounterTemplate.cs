@@ -72,7 +72,7 @@ public static partial class CounterTemplate
         return node.Add(new Queue
         {
             m_Spline = new(node.ToLocal(start), node.ToLocal(bend), node.ToLocal(end)),
-            m_QueueLength = 5,
+            m_QueueLength = Catalogue.Checkout.QueueLength,
         });
     }
 
