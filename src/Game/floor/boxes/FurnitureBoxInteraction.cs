@@ -22,7 +22,7 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 
     public override InteractactableType Type => InteractactableType.FURNITURE_BOX;
 
-    // A store without a counter could sell nothing, and half its price would never buy another.
+    // A store without a counter could sell nothing, and what its box fetches would never buy another.
     protected override bool Expendable => !CheckoutManager.Instance.IsLastCounter(Box.Data);
 
     protected override void ShowCarryingHints()
