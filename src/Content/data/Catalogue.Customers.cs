@@ -1,4 +1,5 @@
 using LarderLane.Game.People.Customers;
+using LarderLane.Game.State.Days;
 
 namespace LarderLane.Content.Data;
 
@@ -18,6 +19,7 @@ public static partial class Catalogue
     });
 
     public static CustomerHabits CustomerHabits => Record("customerHabits", habits => new CustomerHabits(
+        LastArrival: ClockHour.PM(habits["lastArrivalAtPM"].Int),
         UnhappyPoints: habits["unhappyPoints"].Int,
         BrowsingSeconds: habits["browsingSeconds"].Float,
         WaitingForCounter: habits["waitingForCounter"].Vector2));

@@ -123,8 +123,11 @@ public sealed partial class ShippedDataTests : IDisposable
         Check(sale.QueueLength >= 2, "A queue of fewer than two places has no places along its line");
         Check(bank.EarlyPayOffInterestDays >= 0, "Paying a loan off early pays interest back");
         Check(Catalogue.Expenses.FirstBilledDay >= 1, "The first bill comes before the first day");
-        Check(Catalogue.Day is { StartsAtAM: >= 1 and < 12, ClockHours: >= 1, RealMinutes: > 0 }
-            && Catalogue.Day.StartsAtAM + Catalogue.Day.ClockHours < 24, "The day does not fit between two midnights");
+        var day = Catalogue.Day;
+        int closing = day.StartsAtAM + day.ClockHours;
+        Check(day is { StartsAtAM: >= 1 and < 12, ClockHours: >= 1, RealMinutes: > 0 } && closing < 24,
+            "The day does not fit between two midnights");
+        Check(habits.LastArrival.Hour + 12 < closing, "Customers stop coming after the store closes");
     }
 
     [Fact]
