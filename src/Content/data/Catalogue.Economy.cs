@@ -14,6 +14,7 @@ public static partial class Catalogue
         Amount = loan["amount"].Float,
         DailyInterestPercent = loan["dailyInterest"].Float,
         RequiredPlayerLevel = loan["level"].Int,
+        EarlyPayOffInterestDays = Bank.EarlyPayOffInterestDays,
     });
 
     public static BankTerms Bank => Record("bank", bank => new BankTerms(
@@ -22,7 +23,8 @@ public static partial class Catalogue
         LongestTerm: bank["term"]["longest"].Int,
         DaysToPay: bank["daysToPay"].Int,
         DaysToAutomaticPayment: bank["daysFromDueToAutomaticPayment"].Int,
-        LateFee: bank["lateFee"].Float));
+        LateFee: bank["lateFee"].Float,
+        EarlyPayOffInterestDays: bank["earlyPayOffInterestDays"].Int));
 
     public static OrderingTerms Ordering => Record("ordering", ordering => new OrderingTerms(
         Capacity: ordering["capacity"].Int,
@@ -39,7 +41,14 @@ public static partial class Catalogue
         FreezerExpensePerSecond = expenses["perSecond"]["freezer"].Float,
         DefaultDailyRent = expenses["dailyRent"].Float,
         BillPaymentDueDate = expenses["daysToPay"].Int,
+        FirstBilledDay = expenses["firstBilledDay"].Int,
+        MeterStops = ClockHour.PM(expenses["meterStopsAtPM"].Int),
     });
+
+    public static DayTerms Day => Record("day", day => new DayTerms(
+        StartsAtAM: day["startsAtAM"].Int,
+        ClockHours: day["clockHours"].Int,
+        RealMinutes: day["realMinutes"].Float));
 
     public static IReadOnlyList<StoreLevelManager.LevelRequirement> Levels =>
         Records("levels", points => new StoreLevelManager.LevelRequirement(points.Int));

@@ -35,6 +35,8 @@ public static partial class Catalogue
         });
     });
 
+    public static float FurnitureRefundShare => Record("furnitureSale", sale => sale["refundShare"].Float);
+
     public static int FurnitureID(string key) => Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
 
     private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)

@@ -27,4 +27,11 @@ public static partial class Catalogue
         DailyWage = restocker["dailyWage"].Float,
         RestockerPrefab = RestockerTemplate.Of(restocker["id"].Int),
     });
+
+    public static RestockingTerms Restocking => Record("restocking", work => new RestockingTerms(
+        TaskCheckSeconds: work["taskCheckSeconds"].Float,
+        FullRacksWarningSeconds: work["fullRacksWarningSeconds"].Float,
+        RefillAtShare: work["refillAtShare"].Float,
+        OpeningBoxSeconds: work["openingBoxSeconds"].Float,
+        PlacingUnitSeconds: work["placingUnitSeconds"].Float));
 }

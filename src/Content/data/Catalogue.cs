@@ -10,8 +10,9 @@ public static partial class Catalogue
     /// <summary>Reads every file now, so that a malformed one is not first noticed in the middle of a game.</summary>
     public static object[] ReadAll() =>
     [
-        Products, Licences, Boxes, Furniture, Sections, StorageRoomCost, StorageSections, Cashiers, Restockers,
-        SpawnSettings, Strategies, Loans, Bank, Ordering, Expenses, Levels,
+        Products, Licences, Boxes, Furniture, FurnitureRefundShare, Sections, StorageRoomCost, StorageSections,
+        Cashiers, Restockers, Restocking, SpawnSettings, Strategies, CustomerHabits, Pricing, MarketCosts, Checkout,
+        Loans, Bank, Ordering, Expenses, Day, Levels,
     ];
 
     /// <summary>The one record that a file holds.</summary>

@@ -1,4 +1,4 @@
-using LarderLane.Content.Templates.People;
+using LarderLane.Content.Data;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Checkouts.Payments;
 using LarderLane.Game.People.Customers;
@@ -16,7 +16,7 @@ public sealed partial class ShippedDataTests
     private static IEnumerable<(int Products, int Units)> LargestCarts =>
         from strategy in CustomerStrategiesManager.Instance.m_CustomerStrategies
         let draws = strategy.DrawSizes(strategy.MaxProductVariantsCountToBuy)
-        let bargain = PriceEvaluationManager.PurchaseChanceForLoss / 100 * CustomerTemplate.ExtraPurchaseAmount.Y
+        let bargain = PriceEvaluationManager.Instance.PurchaseChanceForLoss / 100 * Catalogue.Pricing.ExtraPurchase.Y
         select (draws.Displayed + draws.Unlocked + draws.Expected,
             (int)MathF.Ceiling(strategy.MaxProductCountToBuy * MathF.Max(1, bargain)));
 

@@ -88,6 +88,61 @@ public sealed partial class ShippedDataTests : IDisposable
             "The loan terms are not in rising order from 1");
     }
 
+    [Fact]
+    public void Every_chance_and_share_is_from_0_to_1_and_every_wait_is_above_0()
+    {
+        var (sale, work, bank) = (Catalogue.Checkout, Catalogue.Restocking, Catalogue.Bank);
+        var habits = Catalogue.CustomerHabits;
+        (float Share, string What)[] shares =
+        [
+            (sale.CardChance, "The chance of a card payment"),
+            (sale.Cash.ExactPaymentChance / 100, "The chance of exact cash"),
+            (sale.ShortChangeChance / 100, "The chance that short change is penalised"),
+            (sale.LeastChangeShare, "The least share of the change"),
+            (sale.MostMissingShareOfTotal, "The most change missing"),
+            (work.RefillAtShare, "The share at which a restocker refills a slot"),
+            (Catalogue.FurnitureRefundShare, "The share of a piece's cost that selling it back returns"),
+            (bank.LateFee, "The late fee"),
+            (Catalogue.MarketCosts.DailyChance / 100, "The daily chance of a change of market costs"),
+        ];
+        foreach (var (share, what) in shares)
+            Check(share is >= 0 and <= 1, $"{what} is not from 0 to 1");
+
+        float[] waits =
+        [
+            sale.NoMoneyNoticeSeconds, sale.ScanSeconds, sale.SecondsAfterScanning, sale.PaymentSeconds,
+            work.TaskCheckSeconds, work.FullRacksWarningSeconds, work.OpeningBoxSeconds, work.PlacingUnitSeconds,
+            habits.BrowsingSeconds, habits.WaitingForCounter.X,
+        ];
+        Check(waits.All(seconds => seconds > 0), "A wait of a customer, a cashier or a restocker is not above 0 s");
+        Vector2[] ranges = [habits.WaitingForCounter, Catalogue.Pricing.ExtraPurchase];
+        Check(ranges.All(range => range.X <= range.Y), "A customer's wait or extra purchase runs backwards");
+        Check(sale.Cash.BanknoteDenominations is [_, ..] notes && notes.All(note => note > 0),
+            "Customers have no notes to pay with, or one that is worth nothing");
+        Check(sale is { PointsPerSale: >= 0, ShortChangePoints: >= 0 }, "A sale takes points in the wrong direction");
+        Check(sale.QueueLength >= 2, "A queue of fewer than two places has no places along its line");
+        Check(bank.EarlyPayOffInterestDays >= 0, "Paying a loan off early pays interest back");
+        Check(Catalogue.Expenses.FirstBilledDay >= 1, "The first bill comes before the first day");
+        var day = Catalogue.Day;
+        int closing = day.StartsAtAM + day.ClockHours;
+        Check(day is { StartsAtAM: >= 1 and < 12, ClockHours: >= 1, RealMinutes: > 0 } && closing < 24,
+            "The day does not fit between two midnights");
+        Check(habits.LastArrival.Hour + 12 < closing, "Customers stop coming after the store closes");
+    }
+
+    [Fact]
+    public void The_purchase_chance_meets_itself_at_the_optimum_price_and_drifts_stay_in_bounds()
+    {
+        var (pricing, costs) = (Catalogue.Pricing, Catalogue.MarketCosts);
+        Check(pricing.Cheap.Evaluate(1) == pricing.Expensive.Evaluate(0), "The chance jumps at the optimum price");
+        float[] chances = [.. Enumerable.Range(0, 21).Select(step => step / 20f)
+            .SelectMany(at => new[] { pricing.Cheap.Evaluate(at), pricing.Expensive.Evaluate(at) })];
+        Check(chances.All(chance => chance >= 0) && pricing.Loss >= 0, "A purchase chance is below 0");
+        Check(0 <= costs.FirstDay && costs.FirstDay <= costs.LastChancyDay, "The days of cost drift are out of order");
+        Check(costs is { MostProducts: >= 1, LargestStepPercent: >= 0 and < 100 },
+            "A change of market costs draws no product, or steps beyond them");
+    }
+
     private static IEnumerable<CatalogueRecord>[] RecordLists() =>
     [
         Registry.Products, Registry.m_ProductLicenses, Registry.Loans, Registry.Furnitures, Registry.Boxes,

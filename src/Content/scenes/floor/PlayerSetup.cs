@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Templates;
 using LarderLane.Game;
 using LarderLane.Game.Computer.Seat;
@@ -118,6 +119,7 @@ public static class PlayerSetup
             m_BoxInteractionLayer = s_Solids,
             m_ScaleUpSpeed = 0.35f,
             m_HoldingInteractionTime = 1,
+            m_RefundShare = Catalogue.FurnitureRefundShare,
         });
         player.Add(new DisplayInteraction());
         player.Add(new RackInteraction());

@@ -3,7 +3,6 @@ using LarderLane.Content.Models.People;
 using LarderLane.Content.Templates;
 using LarderLane.Content.Templates.People;
 using LarderLane.Game.People.Customers;
-using LarderLane.Game.State.Days;
 
 namespace LarderLane.Content.Scenes.People;
 
@@ -25,7 +24,7 @@ internal static class CustomerSetup
         {
             m_SpawnSetting = node.Add(new CustomerSpawnSettingManager { m_SpawnSettings = Catalogue.SpawnSettings }),
             m_StoreDoor = node.AddChild("Store door", StorePlan.InsideDoor),
-            m_LatestTimeToSpawnCustomer = ClockHour.PM(8),
+            m_LatestTimeToSpawnCustomer = Catalogue.CustomerHabits.LastArrival,
         });
     }
 }

@@ -14,9 +14,9 @@ internal static class EconomySetup
         var node = root.AddChild("Economy");
         node.Add(new DayCycleManager
         {
-            m_DayDurationInRealtime = 10,
-            m_DayDurationInGameTime = 13,
-            m_DayStartingTime = 8,
+            m_DayDurationInRealtime = Catalogue.Day.RealMinutes,
+            m_DayDurationInGameTime = Catalogue.Day.ClockHours,
+            m_DayStartingTime = Catalogue.Day.StartsAtAM,
             m_LightingPreset = DayLighting.Preset,
             m_DisablingLensFlarePercentage = 0.82f,
             m_DisablingLensFlareSpeed = 0.02f,
@@ -34,16 +34,17 @@ internal static class EconomySetup
         });
         node.Add(new PriceManager
         {
-            m_MinDayToChangeBasePrice = 2,
-            m_MaxDayToChangeBasePrice = 6,
-            m_DailyChanceToChangeBasePrice = 50,
-            m_MaxNumberOfProductsPerDayToChangeBasePrice = 3,
-            m_NewPriceClampPercentage = 12,
+            m_MinDayToChangeBasePrice = Catalogue.MarketCosts.FirstDay,
+            m_MaxDayToChangeBasePrice = Catalogue.MarketCosts.LastChancyDay,
+            m_DailyChanceToChangeBasePrice = Catalogue.MarketCosts.DailyChance,
+            m_MaxNumberOfProductsPerDayToChangeBasePrice = Catalogue.MarketCosts.MostProducts,
+            m_NewPriceClampPercentage = Catalogue.MarketCosts.LargestStepPercent,
         });
         node.Add(new PriceEvaluationManager
         {
-            m_PurchaseChanceCurveForCheapPrice = new((0, 140), (0.7f, 105), (1, 100)),
-            m_PurchaseChanceCurveForExpensivePrice = new((0, 100), (0.1f, 92), (0.5f, 45), (1, 3)),
+            m_PurchaseChanceCurveForCheapPrice = Catalogue.Pricing.Cheap,
+            m_PurchaseChanceCurveForExpensivePrice = Catalogue.Pricing.Expensive,
+            PurchaseChanceForLoss = Catalogue.Pricing.Loss,
         });
         node.Add(new ExpensesManager { m_ExpensesSettings = Catalogue.Expenses });
         node.Add(new BankManager

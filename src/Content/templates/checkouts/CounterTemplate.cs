@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Models.Checkouts;
 using LarderLane.Content.Scenes.Shell;
 using LarderLane.Content.Screens;
@@ -27,6 +28,7 @@ public static partial class CounterTemplate
         var drawerAnimator = AddSliding(drawer);
         var placingMode = AddPlacing(root);
 
+        var terms = Catalogue.Checkout;
         var bag = root.AddChild(new Node("Bag") { LocalPosition = CounterPlan.Bag, Active = false });
         bag.Add(new Renderer(BagModel.Bag));
         return root.Add(new Checkout
@@ -47,10 +49,12 @@ public static partial class CounterTemplate
             m_CorrectChangeColor = Theme.BrightGreen,
             m_WrongChangeColor = Theme.BrightRed,
             m_NoEnoughMoneyIndicator = noMoneyNotice,
-            m_NoEnoughMoneyIndicatorLifetime = 2,
-            m_StorePointPerCheckout = 2,
-            m_PointPenaltyOnLowChange = 5,
-            m_PointPenaltyChanceOnLowChange = 60,
+            m_NoEnoughMoneyIndicatorLifetime = terms.NoMoneyNoticeSeconds,
+            m_StorePointPerCheckout = terms.PointsPerSale,
+            m_PointPenaltyOnLowChange = terms.ShortChangePoints,
+            m_PointPenaltyChanceOnLowChange = terms.ShortChangeChance,
+            m_ChangeTolerance = terms.LeastChangeShare,
+            m_MaxPercentageOfTotalPriceForMissingChange = terms.MostMissingShareOfTotal,
         });
     }
 
@@ -68,7 +72,7 @@ public static partial class CounterTemplate
         return node.Add(new Queue
         {
             m_Spline = new(node.ToLocal(start), node.ToLocal(bend), node.ToLocal(end)),
-            m_QueueLength = 5,
+            m_QueueLength = Catalogue.Checkout.QueueLength,
         });
     }
 
@@ -98,9 +102,9 @@ public static partial class CounterTemplate
     private static AutomatedCheckout AddCashierPlace(Node root) => root.Add(new AutomatedCheckout
     {
         m_CashierPos = root.AddChild("Cashier's place", CounterPlan.Cashier),
-        m_ScanningInterval = 1.1f,
-        m_IntervalAfterScanningAll = 1.5f,
-        m_FinishingPaymentDuration = 1.8f,
+        m_ScanningInterval = Catalogue.Checkout.ScanSeconds,
+        m_IntervalAfterScanningAll = Catalogue.Checkout.SecondsAfterScanning,
+        m_FinishingPaymentDuration = Catalogue.Checkout.PaymentSeconds,
         m_CashierSFX = SoundSetup.AddToCounter(root),
     });
 }

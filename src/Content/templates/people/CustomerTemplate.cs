@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Models.People;
 using LarderLane.Game.People.Customers;
 
@@ -6,9 +7,6 @@ namespace LarderLane.Content.Templates.People;
 /// <summary>A shopper with a tote bag.</summary>
 public static class CustomerTemplate
 {
-    /// <summary>Near 1, so that a slight bargain does not make anyone buy less.</summary>
-    public static readonly Vector2 ExtraPurchaseAmount = new(0.8f, 1);
-
     /// <param name="number">Picks the bag and the pace.</param>
     public static Template<Customer> Of(Figure figure, int number) => () =>
     {
@@ -31,9 +29,12 @@ public static class CustomerTemplate
             }),
             m_RightHand = body.RightHand,
             m_ShoppingBag = bag,
-            m_StorePointPenalty = 1,
-            m_ExtraPurchaseAmount = ExtraPurchaseAmount,
-            m_WaitingIdleRange = new(2, 8),
+            m_StorePointPenalty = Catalogue.CustomerHabits.UnhappyPoints,
+            m_ExtraPurchaseAmount = Catalogue.Pricing.ExtraPurchase,
+            m_WaitingIdleRange = Catalogue.CustomerHabits.WaitingForCounter,
+            m_IdleWaitingDuration = Catalogue.CustomerHabits.BrowsingSeconds,
+            m_CreditCardPaymentChance = Catalogue.Checkout.CardChance,
+            m_Cash = Catalogue.Checkout.Cash,
         });
         body.Animator.Node.Add(new CustomerAnimationEventListener { m_Customer = customer });
         return customer;

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Models.People;
 using LarderLane.Game.People.Restockers;
 
@@ -11,12 +12,17 @@ internal static class RestockerTemplate
         var node = new Node("Restocker");
         var body = Cast.Restockers[(restockerID - 1) % Cast.Restockers.Count].AddTo(node, Moves.Restocker);
         var agent = node.Add(new NavAgent { Speed = 1.7f });
+        var work = Catalogue.Restocking;
         return node.Add(new Restocker
         {
             m_Agent = agent,
             m_BoxHolder = body.BoxHolder,
             m_Animation = node.Add(new RestockerAnimationController { m_Animator = body.Animator, m_Agent = agent }),
-            m_MinFillRateForDisplaySlotsToRestock = 0.75f,
+            m_MinFillRateForDisplaySlotsToRestock = work.RefillAtShare,
+            m_TaskCheckInterval = work.TaskCheckSeconds,
+            m_FullRacksWarningInterval = work.FullRacksWarningSeconds,
+            m_OpeningBoxTime = work.OpeningBoxSeconds,
+            m_PlacingProductsInterval = work.PlacingUnitSeconds,
         });
     };
 }

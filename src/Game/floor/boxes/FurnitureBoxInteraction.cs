@@ -9,8 +9,6 @@ namespace LarderLane.Game.Floor.Boxes;
 /// <summary>The mode of a player who carries a furniture box: unpack it, or sell it back.</summary>
 public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 {
-    private const float RefundShare = 0.5f;
-
     private bool m_HoldingSellButton;
     private float m_HoldingTime;
 
@@ -19,9 +17,12 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
 
     public required float m_HoldingInteractionTime { get; init; }
 
+    /// <summary>The share of the piece's cost that selling its box back returns.</summary>
+    public required float m_RefundShare { get; init; }
+
     public override InteractactableType Type => InteractactableType.FURNITURE_BOX;
 
-    // A store without a counter could sell nothing, and half its price would never buy another.
+    // A store without a counter could sell nothing, and what its box fetches would never buy another.
     protected override bool Expendable => !CheckoutManager.Instance.IsLastCounter(Box.Data);
 
     protected override void ShowCarryingHints()
@@ -42,7 +43,7 @@ public sealed class FurnitureBoxInteraction : CarryInteraction<FurnitureBox>
         if (m_HoldingTime < m_HoldingInteractionTime)
             return;
 
-        float refund = Box.Data.Furniture!.Cost * RefundShare;
+        float refund = Box.Data.Furniture!.Cost * m_RefundShare;
         MoneyManager.Instance.MoneyTransition(refund, MoneyManager.TransitionType.FURNITURE_SALE);
         GetRidOfBox();
     }

@@ -12,12 +12,13 @@ namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class Checkout
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
-    private const float m_ChangeTolerance = 0.5f;
-    private const float m_MaxPercentageOfTotalPriceForMissingChange = 0.5f;
-#pragma warning restore IDE1006
-
     private float m_ReceivedPayment;
+
+    /// <summary>The least share of the correct change that can be approved.</summary>
+    public required float m_ChangeTolerance { get; init; }
+
+    /// <summary>The most change that may be missing, as a share of the total.</summary>
+    public required float m_MaxPercentageOfTotalPriceForMissingChange { get; init; }
 
     public required Animator m_CashRegisterAnimator { get; init; }
     public required Color m_CorrectChangeColor { get; init; }

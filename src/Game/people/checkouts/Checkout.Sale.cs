@@ -56,7 +56,7 @@ public sealed partial class Checkout
         // The tutorial teaches cash with its first customer and the card with its second.
         int? step = Scene.Find<OnboardingManager>()?.Step;
         bool viaCreditCard = step != OnboardingManager.Scan
-            && (Dice.Value <= Customer.m_CreditCardPaymentChance || step == OnboardingManager.CompleteScanning);
+            && (Dice.Value <= customer.m_CreditCardPaymentChance || step == OnboardingManager.CompleteScanning);
         customer.DoPayment(viaCreditCard);
         if (HasCashier)
         {

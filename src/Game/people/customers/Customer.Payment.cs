@@ -4,9 +4,10 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
-    public const float m_CreditCardPaymentChance = 0.5f;
-#pragma warning restore IDE1006
+    /// <summary>The chance, from 0 to 1, that the counter asks for a card rather than cash.</summary>
+    public required float m_CreditCardPaymentChance { get; init; }
+
+    public required CustomerPayment m_Cash { get; init; }
 
     /// <summary>The cash or the card that is held out, if any.</summary>
     public MoneyPack? Payment { get; private set; }
@@ -30,7 +31,7 @@ public sealed partial class Customer
             return;
 
         float total = ShoppingCart.ProductPrice.Sum(line => line.Value * ShoppingCart.Products[line.Key]);
-        Hold(MoneyGenerator.Instance.SpawnCustomerPayment(m_RightHand, CustomerPayment.GenerateRandomPayment(total)));
+        Hold(MoneyGenerator.Instance.SpawnCustomerPayment(m_RightHand, m_Cash.GenerateRandomPayment(total)));
     }
 
     /// <summary>Holds a card out, or lets go of it: then it is the caller's to give back to the pool.</summary>

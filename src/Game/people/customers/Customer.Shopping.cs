@@ -8,9 +8,8 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
-    private const float m_IdleWaitingDuration = 3;
-#pragma warning restore IDE1006
+    /// <summary>Seconds of the second look at a display, after the shopping list.</summary>
+    public required float m_IdleWaitingDuration { get; init; }
 
     private Display? m_TargetDisplay;
 

@@ -4,17 +4,16 @@ using LarderLane.Game.State.Tutorial;
 namespace LarderLane.Game.People.Customers;
 
 /// <summary>How much cash a customer holds out.</summary>
-public static class CustomerPayment
+public sealed class CustomerPayment
 {
-    private const float ExactPaymentChance = 30;
+    /// <summary>Percent.</summary>
+    public required float ExactPaymentChance { get; init; }
 
-    // The small notes stand twice, and so are drawn twice as often.
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
-    private static readonly float[] BanknoteDenominations = [1, 1, 5, 5, 10, 20, 50, 100];
-#pragma warning restore IDE1006
+    /// <summary>A note that stands twice is drawn twice as often.</summary>
+    public required IReadOnlyList<float> BanknoteDenominations { get; init; }
 
     /// <summary>More than the total, in one kind of note; after the lesson on change, now and then exact.</summary>
-    public static float GenerateRandomPayment(float totalPrice)
+    public float GenerateRandomPayment(float totalPrice)
     {
         totalPrice = totalPrice.RoundToCents();
         if (OnboardingManager.Instance.Step > OnboardingManager.CollectChange && Dice.Percent(ExactPaymentChance))

@@ -6,16 +6,17 @@ namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
-    private const float OpeningBoxTime = 0.7f;
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
-    private const float m_PlacingProductsInterval = 0.2f;
-#pragma warning restore IDE1006
-
     // Room for the box between the restocker and the display.
     private const float BackOff = 0.3f;
 
     // Where the slot was when the walk to it began.
     private Vector3 m_SlotPosition;
+
+    /// <summary>Seconds from opening a box to taking the first unit out.</summary>
+    public required float m_OpeningBoxTime { get; init; }
+
+    /// <summary>Seconds between two units put on a display.</summary>
+    public required float m_PlacingProductsInterval { get; init; }
 
     private IEnumerator<Wait> CarryToDisplay(DisplaySlot? slot)
     {
@@ -84,7 +85,7 @@ public sealed partial class Restocker
         if (!box.IsOpen)
         {
             box.OpenBox();
-            yield return Wait.Seconds(OpeningBoxTime);
+            yield return Wait.Seconds(m_OpeningBoxTime);
         }
 
         m_Animation.Shelving = true;

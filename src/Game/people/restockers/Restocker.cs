@@ -10,11 +10,6 @@ namespace LarderLane.Game.People.Restockers;
 /// <summary>A hired worker who keeps the displays filled from the boxes on the racks.</summary>
 public sealed partial class Restocker : Component, IUpdate
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
-    private const float m_TaskCheckInterval = 5;
-    private const float m_FullRacksWarningInterval = 20;
-#pragma warning restore IDE1006
-
     // Where the feet were is clear of every display, so the box falls from just above it.
     private const float DroppingHeight = 0.3f;
 
@@ -29,6 +24,12 @@ public sealed partial class Restocker : Component, IUpdate
     public required NavAgent m_Agent { get; init; }
     public required Node m_BoxHolder { get; init; }
     public required RestockerAnimationController m_Animation { get; init; }
+
+    /// <summary>Seconds between two looks for work.</summary>
+    public required float m_TaskCheckInterval { get; init; }
+
+    /// <summary>Seconds between two warnings that no rack has room for the box in hand.</summary>
+    public required float m_FullRacksWarningInterval { get; init; }
 
     public int RestockerID { get; set; } = CatalogueRecord.None;
     public RestockerState State { get; private set; }

@@ -8,9 +8,6 @@ namespace LarderLane.Game.State.Economy;
 /// <summary>The electricity meter, the daily rent, and the bills and rents that are still to be paid.</summary>
 public sealed class ExpensesManager : Singleton<ExpensesManager>
 {
-    private const int FirstBilledDay = 2;
-    private static readonly ClockHour s_MeterStops = ClockHour.PM(9);
-
     private bool m_IncreaseBills;
 
     /// <summary>A record was added (true), or paid and removed (false).</summary>
@@ -19,7 +16,8 @@ public sealed class ExpensesManager : Singleton<ExpensesManager>
     public required ExpensesSO m_ExpensesSettings { get; init; }
 
     public int BillPaymentDueDate => m_ExpensesSettings.BillPaymentDueDate;
-    public bool TooLateToIncreaseBills => DayCycleManager.Instance.HasReached(s_MeterStops);
+    public int FirstBilledDay => m_ExpensesSettings.FirstBilledDay;
+    public bool TooLateToIncreaseBills => DayCycleManager.Instance.HasReached(m_ExpensesSettings.MeterStops);
 
     /// <summary>The meter: electricity used and not yet billed.</summary>
     public float BillAmount

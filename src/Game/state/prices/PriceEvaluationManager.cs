@@ -5,7 +5,8 @@ namespace LarderLane.Game.State.Prices;
 /// <summary>Turns a product's price into the chance that a customer buys it.</summary>
 public sealed class PriceEvaluationManager : Singleton<PriceEvaluationManager>
 {
-    public const float PurchaseChanceForLoss = 200;
+    /// <summary>For a product that is sold below its market cost.</summary>
+    public required float PurchaseChanceForLoss { get; init; }
 
     /// <summary>From the market cost (0) to the optimum price (1).</summary>
     public required Curve m_PurchaseChanceCurveForCheapPrice { get; init; }

@@ -1,3 +1,5 @@
+using LarderLane.Game.State.Days;
+
 namespace LarderLane.Game.State.Records;
 
 /// <summary>What it costs to keep the store running.</summary>
@@ -13,4 +15,10 @@ public sealed class ExpensesSO
 
     /// <summary>The days that a bill or a rent may stay unpaid.</summary>
     public required int BillPaymentDueDate { get; init; }
+
+    /// <summary>The first day at whose end the meter and the rent are billed.</summary>
+    public required int FirstBilledDay { get; init; }
+
+    /// <summary>Nothing runs up the meter from this hour on.</summary>
+    public required ClockHour MeterStops { get; init; }
 }

@@ -1,5 +1,6 @@
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Warnings;
 
 namespace LarderLane.Game.State.Tutorial;
@@ -7,8 +8,6 @@ namespace LarderLane.Game.State.Tutorial;
 // The lessons that stand outside the steps, each given once in a game.
 public sealed partial class OnboardingManager
 {
-    private const int DayOfFirstExpenses = 2;
-
     public required Node m_LightsTutorial { get; init; }
     public required ClockHour m_TimeToShowLightsTutorial { get; init; }
     public required WarningScreen m_ExpensesScreen { get; init; }
@@ -50,7 +49,7 @@ public sealed partial class OnboardingManager
         var clock = DayCycleManager.Instance;
         clock.OnStartedNewDay += () =>
         {
-            if (clock.CurrentDay == DayOfFirstExpenses)
+            if (clock.CurrentDay == ExpensesManager.Instance.FirstBilledDay)
                 m_ExpensesScreen.Show = true;
         };
         clock.OnFullHour += () =>

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.People.Checkouts;
@@ -53,7 +54,7 @@ public sealed class QueueingTests : IDisposable
     {
         OnboardingManager.Instance.Step = step;
 
-        var paid = Enumerable.Range(0, 200).Select(_ => CustomerPayment.GenerateRandomPayment(total));
+        var paid = Enumerable.Range(0, 200).Select(_ => Catalogue.Checkout.Cash.GenerateRandomPayment(total));
 
         Assert.Equal(amounts, paid.Distinct().Order());
     }
