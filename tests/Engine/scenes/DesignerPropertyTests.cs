@@ -20,7 +20,7 @@ public partial class DesignerPropertyTests
         "DeliveryManager.space", "Door.txt", "FirstPersonController._controller", "FirstPersonController.GroundLayers",
         "FurnitureManager.TrashBin", "InputActions.AnalogMovement", "MainMenuManager.loading",
         "MainMenuManager.loadingSlider", "MainMenuManager.MoreFunBtn", "MarketShoppingCart.CurrentShippingCostText",
-        "Money.Value", "OnboardingManager.SkipOnboarding",
+        "Money.Value", "OnboardingManager.SkipOnboarding", "PriceEvaluationManager.PurchaseChanceForLoss",
         "PlayerTouchInput.controlGroup", "PlayerTouchInput.eButtons", "PlayerTouchInput.leftGroup",
         "PlayerTouchInput.moveArea", "PlayerTouchInput.moveJoystick", "PlayerTouchInput.rightGroup",
         "PlayerTouchInput.rotateArea", "PlayerTouchInput.rotatePad", "SettingsMenuManager.isMenuScene",
