@@ -53,7 +53,7 @@ public abstract class AppTests : IDisposable
         for (int i = 0; i < days; i++)
         {
             DayCycleManager.Instance.FinishTheDay();
-            Store.Player.Click("Next day").Game.Frames(2);
+            Store.Player.StartNextDay().Game.Frames(2);
             Store.Player.DismissMessage();
         }
     }

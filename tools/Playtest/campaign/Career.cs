@@ -44,7 +44,7 @@ public sealed class Career
 
     private void StartNextDay()
     {
-        m_Game.Player.Click("Next day").Game.Seconds(1);
+        m_Game.Player.StartNextDay().Game.Seconds(1);
         m_Game.Player.DismissMessage().Press(ControlNames.Pause).Click("Save").Click("Resume");
         m_Books.Check();
         SaveRoundTrip.Check(m_Game.Runtime);

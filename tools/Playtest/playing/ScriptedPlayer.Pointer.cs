@@ -61,9 +61,6 @@ public sealed partial class ScriptedPlayer
         game.Until(() => Scene.Current.Name == SceneNames.MainScene);
     }
 
-    /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>
-    public ScriptedPlayer DismissMessage() => Canvases.Showing<Button>("Got it").Any() ? Tap(Key.Enter) : this;
-
     private static bool IsUncovered(Widget widget) =>
         Canvases.At(widget.WindowCenter) is { } hit && (hit.IsWithin(widget) || hit == widget.FindInParents<Button>());
 

@@ -80,7 +80,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Expect("the day's report shown", () => report.m_StartNextDayButton.IsShowing);
         tour.Shot("report");
 
-        tour.Player.Click("Next day").DismissMessage();
+        tour.Player.StartNextDay().DismissMessage();
         MoneyManager.Instance.MoneyTransition(-MoneyManager.Instance.Money - 40, MoneyManager.TransitionType.RENT);
         tour.Seconds(2);
         DayCycleManager.Instance.FinishTheDay();

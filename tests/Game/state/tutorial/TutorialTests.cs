@@ -64,7 +64,7 @@ public sealed class TutorialTests : IDisposable
     {
         Pupil.LearnUpTo(OnboardingManager.CompleteScanning);
         DayCycleManager.Instance.CurrentTime = 13 * 3600;
-        m_Game.Player.Press(ControlNames.Cancel).Press(ControlNames.FinishDay).Click("Next day");
+        m_Game.Player.Press(ControlNames.Cancel).Press(ControlNames.FinishDay).StartNextDay();
 
         Assert.DoesNotContain(m_Game.Root.GetAll<Customer>(), customer => customer.IsRunning);
         Assert.True(OnboardingManager.Instance.m_ExpensesScreen.Show);
@@ -76,7 +76,7 @@ public sealed class TutorialTests : IDisposable
     public void The_lesson_on_too_much_change_waits_for_a_pause_to_end()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
 
         tutorial.ShowOverChangeWarning();
         m_Game.Player.Tap(Key.Escape);
@@ -90,7 +90,7 @@ public sealed class TutorialTests : IDisposable
     public void The_lights_lesson_comes_in_the_evening_and_ends_for_good_at_the_switch()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
         DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
         DayCycleManager.Instance.StartDayCycle();
         Assert.False(tutorial.ShowingLights);
@@ -106,7 +106,7 @@ public sealed class TutorialTests : IDisposable
     public void The_lights_lesson_waits_for_dark_lamps_gives_way_to_a_running_step_and_ends_with_the_day()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
         StoreLightManager.Instance.TurnOn = true;
         DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
         DayCycleManager.Instance.StartDayCycle();

@@ -56,7 +56,7 @@ public sealed class WarningTests
         message.Show = true;
         message.Show = true;
         game.Player.Tap(Key.Escape);
-        Assert.Equal((0, false, true), (Time.Scale, body.CameraInteraction, TestScreen.Shows("Note")));
+        Assert.Equal((0, false, true), (Time.Scale, body.CameraInteraction, message.m_Screen.IsShowing));
 
         game.Player.Tap(Key.Enter);
         Assert.Equal((1, true, false), (Time.Scale, body.CameraInteraction, body.MovementInteraction));

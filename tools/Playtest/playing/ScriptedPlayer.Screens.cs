@@ -1,0 +1,19 @@
+using LarderLane.Game.State.Report;
+using LarderLane.Game.State.Warnings;
+
+namespace LarderLane.Playtest.Playing;
+
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>The full-screen message that is up, if one is.</summary>
+    public static WarningScreen? Message =>
+        Scene.Current.Root.GetAll<WarningScreen>().FirstOrDefault(each => each.m_CloseButton.IsShowing);
+
+    public static DailyStatisticsScreen Report => Scene.Find<DailyStatisticsScreen>()!;
+
+    /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>
+    public ScriptedPlayer DismissMessage() => Message is not null ? Tap(Key.Enter) : this;
+
+    /// <summary>Leaves the day's report for the next morning.</summary>
+    public ScriptedPlayer StartNextDay() => Click(() => Report.m_StartNextDayButton);
+}
