@@ -57,7 +57,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Goes from the main menu into the saved game, or else into a new one.</summary>
     public void EnterStore()
     {
-        Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
+        Click(SaveManager.Instance.HasSave ? MainMenu.m_ContinueButton : MainMenu.m_NewGameButton);
         game.Until(() => Scene.Current.Name == SceneNames.MainScene);
     }
 

@@ -146,8 +146,7 @@ public sealed class OrderingTests : IDisposable
             product is { ProductDisplayType: DisplayType.FRIDGE, Category: ProductSO.ProductCategory.DRINK });
         Assert.Equal(licences.UnlockedProducts, Listed);
 
-        Player.Click(Market.m_StorageTypeDropdown).Click("Option 2");
-        Player.Click(Market.m_ProductTypeDropdown).Click("Option 2");
+        Player.Choose(Market.m_StorageTypeDropdown, 2).Choose(Market.m_ProductTypeDropdown, 2);
         string brand = coldDrinks[0].ProductBrand;
         Player.Click(Market.m_SearchBar).Type(brand.ToUpperInvariant());
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
@@ -25,7 +24,7 @@ public sealed class DayReportTests
 
         Assert.Equal([$"Day {day}", "+$300.00", "-$250.00", "+$50.00", "0"], TestScreen.Read(report.m_DayText,
             report.m_CheckoutIncomeText, report.m_UpgradeCostsText, report.m_TotalProfitText, report.m_StorePointText));
-        Assert.Equal((0, 0, false), (mornings, Time.Scale, Scene.Find<EscapeMenuManager>()!.m_Menu.IsShowing));
+        Assert.Equal((0, 0, false), (mornings, Time.Scale, ScriptedPlayer.PauseMenu.m_Menu.IsShowing));
 
         game.Player.Tap(Key.Enter).Tap(Key.Enter);
         game.Until(() => !report.m_ScreenAnimation.m_Screen.IsShowing, 2);

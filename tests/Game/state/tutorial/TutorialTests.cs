@@ -82,7 +82,7 @@ public sealed class TutorialTests : IDisposable
         m_Game.Player.Tap(Key.Escape);
         Assert.False(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
 
-        m_Game.Player.Click("Resume");
+        m_Game.Player.Click(ScriptedPlayer.PauseMenu.m_ResumeButton);
         Assert.True(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
     }
 
