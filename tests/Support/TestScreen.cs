@@ -1,3 +1,5 @@
+using LarderLane.Game.Shell.Hud;
+
 namespace LarderLane.Tests.Support;
 
 /// <summary>A game that is nothing but widgets.</summary>
@@ -14,6 +16,9 @@ public static class TestScreen
         texts.Where(text => text.IsShowing).Select(text => text.PlainValue);
 
     public static bool Shows(string name) => Canvases.Showing<Widget>(name).Any();
+
+    /// <summary>The bar that tells of the save file, in either scene.</summary>
+    public static Text? SaveNotice => Scene.Find<UITipBar>()?.m_TipTxt;
 
     public static void Point(this TestGame game, InputKind kind, Vector2 pixel, int pointer = InputEvent.Mouse)
     {

@@ -130,14 +130,14 @@ public sealed class MenuTests : IDisposable
 
         // Bytes that the file holds already are not written again, so only a change can fail to be saved.
         MoneyManager.Instance.Money = 778;
-        game.Player.Click(PauseMenu.m_MainMenuButton).Find<Text>("Save notice");
+        game.Player.Click(PauseMenu.m_MainMenuButton).Find(() => TestScreen.SaveNotice);
         var saved = PauseMenu.m_SavingText;
         Assert.False(saved.IsShowing || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
 
         Time.Scale = 1;
         game.Runtime.LoadScene(SceneNames.MainMenu);
         game.Frames();
-        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_StartOverButton).Find<Text>("Save notice");
+        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_StartOverButton).Find(() => TestScreen.SaveNotice);
         obstacle.Delete();
         Enter(game, () => MainMenu.m_ContinueButton, SceneNames.MainScene);
         Assert.Equal(777, MoneyManager.Instance.Money);
@@ -219,7 +219,7 @@ public sealed class MenuTests : IDisposable
 
         using var game = InMenu();
 
-        Assert.Contains("could not be loaded", game.Player.Find<Text>("Save notice").Value);
+        Assert.Contains("could not be loaded", game.Player.Find(() => TestScreen.SaveNotice).Value);
     }
 
     private static void Enter(TestGame game, Func<Button> button, string scene)

@@ -10,6 +10,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Playing;
 using LarderLane.Playtest.Tutorial;
+using LarderLane.Tests.Game.State.Objectives;
 
 namespace LarderLane.Tests.Game.State.Tutorial;
 
@@ -39,7 +40,7 @@ public sealed class TutorialTests : IDisposable
         };
         Assert.Equal(resumed, OnboardingManager.Instance.Step);
         Pupil.LearnUpTo(OnboardingManager.StepCount);
-        Assert.EndsWith("/25", Canvases.Showing<Text>("Objective counter").Single().Value);
+        Assert.EndsWith("/25", TestScreen.Read(ObjectiveTests.Counters).Single());
     }
 
     [Fact]
