@@ -91,15 +91,16 @@ public sealed class OrderingTests : IDisposable
     [Fact]
     public void What_does_not_fit_is_left_out_and_the_player_is_told()
     {
+        var full = Scene.Find<CartMaxedIndicator>()!.m_CanvasGroup;
         Assert.True(Cart.TryAddProduct(new(1, 0) { FirstItemCount = 3 }, SalesType.PRODUCT));
-        Assert.Empty(Canvases.Showing<Widget>("Cart full"));
+        Assert.False(full.IsShowing);
 
         Assert.False(Cart.TryAddProduct(new(1, 0) { FirstItemCount = int.MaxValue }, SalesType.PRODUCT));
         Assert.False(Cart.TryAddProduct(new(1, 0), SalesType.SHELF));
 
         Assert.Equal(Cart.m_MaxItemCount, Assert.Single(Saved.CartData.ProductInCarts).FirstItemCount);
         Assert.Empty(Saved.CartData.FurnituresInCarts);
-        Assert.Single(Canvases.Showing<Widget>("Cart full"));
+        Assert.True(full.IsShowing);
     }
 
     [Fact]
