@@ -1,3 +1,5 @@
+using LarderLane.Game.Shell.Hud;
+
 namespace LarderLane.Tests.Support;
 
 /// <summary>A game that is nothing but widgets.</summary>
@@ -9,7 +11,14 @@ public static class TestScreen
     /// <summary>What a player reads in the showing texts of this name.</summary>
     public static IEnumerable<string> Read(string name) => Canvases.Showing<Text>(name).Select(text => text.PlainValue);
 
+    /// <summary>What a player reads in those of these texts that are showing.</summary>
+    public static IEnumerable<string> Read(params Text[] texts) =>
+        texts.Where(text => text.IsShowing).Select(text => text.PlainValue);
+
     public static bool Shows(string name) => Canvases.Showing<Widget>(name).Any();
+
+    /// <summary>The bar that tells of the save file, in either scene.</summary>
+    public static Text? SaveNotice => Scene.Find<UITipBar>()?.m_TipTxt;
 
     public static void Point(this TestGame game, InputKind kind, Vector2 pixel, int pointer = InputEvent.Mouse)
     {

@@ -43,7 +43,12 @@ public abstract class AppTests : IDisposable
     protected static bool? Works(string button) => Canvases.Showing<Button>(button).FirstOrDefault()?.Interactable;
 
     /// <summary>All that can be read in each showing widget of a kind.</summary>
-    protected static string[] Read<T>(string? name = null) where T : Widget => [.. Canvases.Showing<T>(name).Select(
+    protected static string[] Read<T>(string? name = null) where T : Widget => ReadEach(Canvases.Showing<T>(name));
+
+    /// <summary>All that can be read in a widget, if it is showing.</summary>
+    protected static string[] Read(Widget widget) => ReadEach(new[] { widget }.Where(each => each.IsShowing));
+
+    private static string[] ReadEach(IEnumerable<Widget> widgets) => [.. widgets.Select(
         widget => string.Join(" | ", widget.Tree().OfType<Text>().Where(t => t.IsShowing).Select(t => t.PlainValue)))];
 
     protected void PassDays(int days)
@@ -53,7 +58,7 @@ public abstract class AppTests : IDisposable
         for (int i = 0; i < days; i++)
         {
             DayCycleManager.Instance.FinishTheDay();
-            Store.Player.Click("Next day").Game.Frames(2);
+            Store.Player.StartNextDay().Game.Frames(2);
             Store.Player.DismissMessage();
         }
     }

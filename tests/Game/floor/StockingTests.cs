@@ -3,7 +3,9 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
+using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State;
+using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Playing;
@@ -40,7 +42,9 @@ public sealed class StockingTests : IDisposable
         var (opened, thrown) = (cereal.Node.Position, spare[1].Node.Position);
         books.Check();
 
-        Player.Press(ControlNames.Pause).Click("Save").Click("Main menu").Click("Continue");
+        var pause = ScriptedPlayer.PauseMenu;
+        Player.Press(ControlNames.Pause).Click(pause.m_SaveButton).Click(pause.m_MainMenuButton)
+            .Click(() => Scene.Find<MainMenuManager>()?.m_ContinueButton);
         m_Game.Until(() => Scene.Find<DisplayManager>() is not null);
 
         Assert.Equal([(Cereal, true, delivered - 4), (Bread, false, 0)], m_Game.Boxes()
@@ -74,7 +78,7 @@ public sealed class StockingTests : IDisposable
         m_Game.PlaceAt(new(2.8f, 0, 2.8f));
 
         Assert.Equal("$-", slot.m_PriceTag.m_PriceText.Text);
-        Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
+        Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find(() => SettingPriceCanvas.Instance.m_Menu);
         Player.Type("2.5").Tap(Key.Enter).Tap(Key.Escape);
     }
 

@@ -1,5 +1,6 @@
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
 using LarderLane.Playtest.Tutorial;
 
 namespace LarderLane.Playtest.Campaign;
@@ -44,8 +45,9 @@ public sealed class Career
 
     private void StartNextDay()
     {
-        m_Game.Player.Click("Next day").Game.Seconds(1);
-        m_Game.Player.DismissMessage().Press(ControlNames.Pause).Click("Save").Click("Resume");
+        m_Game.Player.StartNextDay().Game.Seconds(1);
+        m_Game.Player.DismissMessage().Press(ControlNames.Pause).Click(ScriptedPlayer.PauseMenu.m_SaveButton)
+            .Click(ScriptedPlayer.PauseMenu.m_ResumeButton);
         m_Books.Check();
         SaveRoundTrip.Check(m_Game.Runtime);
     }

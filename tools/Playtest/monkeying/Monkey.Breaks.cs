@@ -46,7 +46,8 @@ public sealed partial class Monkey
             if (random.OneIn(3))
                 Reload();
             else
-                Player.Click(random.OneIn(2) ? "Save" : "Resume");
+                Player.Click(random.OneIn(2) ? ScriptedPlayer.PauseMenu.m_SaveButton
+                    : ScriptedPlayer.PauseMenu.m_ResumeButton);
         }
         catch (TimeoutException stall)
         {
@@ -85,13 +86,13 @@ public sealed partial class Monkey
 
     private void Reload()
     {
-        Player.Click("Main menu");
+        Player.Click(ScriptedPlayer.PauseMenu.m_MainMenuButton);
 
         m_SavedBelongings = random.OneIn(4) ? null : Belongings;
         game.Until(() => !InStore, seconds: 5);
     }
 
-    private void Continue() => Player.Click("Continue").Game.Seconds(5);
+    private void Continue() => Player.Click(ScriptedPlayer.MainMenu.m_ContinueButton).Game.Seconds(5);
 
     private void CheckBelongings()
     {

@@ -1,15 +1,12 @@
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Computer.Seat;
+using LarderLane.Game.Shell.Menus;
 using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Monkeying;
 
 public sealed partial class Monkey
 {
-    // Clicked as often as the others, these would keep any store from growing.
-    private static readonly string[] s_Setbacks =
-        ["Start over", "Quit", "Save and quit", "Quit without saving", "Main menu"];
-
     private void WorkScreen()
     {
         for (int clicks = random.Next(1, 14); clicks > 0; clicks--)
@@ -45,8 +42,14 @@ public sealed partial class Monkey
     private static object KindOf(Widget control) =>
         control.Parent?.FindInParents<SalesUIElement>()?.GetType() ?? (object)control;
 
-    private static bool IsSetback(Widget widget) =>
-        s_Setbacks.Contains(widget.Name) || widget == Scene.Find<Computer>()?.m_StandUpButton;
+    // Clicked as often as the others, these would keep any store from growing.
+    private static bool IsSetback(Widget widget) => new Widget?[]
+    {
+        Scene.Find<MainMenuManager>()?.m_StartOverButton, Scene.Find<MainMenuManager>()?.m_QuitButton,
+        Scene.Find<EscapeMenuManager>()?.m_QuitButton, Scene.Find<EscapeMenuManager>()?.m_MainMenuButton,
+        Scene.Find<QuitQuestion>()?.m_SaveAndQuitButton, Scene.Find<QuitQuestion>()?.m_QuitWithoutSavingButton,
+        Scene.Find<Computer>()?.m_StandUpButton,
+    }.Contains(widget);
 
     private bool IsWorthAClick(Widget widget) =>
         widget is (Button or TextInput or Slider) and { IsInteractable: true }

@@ -57,12 +57,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Goes from the main menu into the saved game, or else into a new one.</summary>
     public void EnterStore()
     {
-        Click(SaveManager.Instance.HasSave ? "Continue" : "New game");
+        Click(SaveManager.Instance.HasSave ? MainMenu.m_ContinueButton : MainMenu.m_NewGameButton);
         game.Until(() => Scene.Current.Name == SceneNames.MainScene);
     }
-
-    /// <summary>Closes a full-screen message if one is up, as on the second morning.</summary>
-    public ScriptedPlayer DismissMessage() => Canvases.Showing<Button>("Got it").Any() ? Tap(Key.Enter) : this;
 
     private static bool IsUncovered(Widget widget) =>
         Canvases.At(widget.WindowCenter) is { } hit && (hit.IsWithin(widget) || hit == widget.FindInParents<Button>());

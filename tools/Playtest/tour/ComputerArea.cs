@@ -61,7 +61,8 @@ public sealed class ComputerArea() : TourArea("computer")
         player.Purchase().Click(ScriptedPlayer.Market.m_StorageTypeDropdown);
         tour.Shot("delivered");
 
-        player.Click("Option 2").Click(ScriptedPlayer.Cart.m_CloseButton);
+        var storage = ScriptedPlayer.Market.m_StorageTypeDropdown;
+        player.Click(() => storage.OptionButtons.ElementAtOrDefault(2)).Click(ScriptedPlayer.Cart.m_CloseButton);
         tour.Shot("filtered");
 
         DayCycleManager.Instance.CurrentTime = 13 * 3600;

@@ -9,6 +9,7 @@ using LarderLane.Game.State.Report;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -20,11 +21,11 @@ public sealed class HudArea() : TourArea("hud")
         ShowNotices(tour);
         ShowPriceDialog(tour);
         tour.Player.Tap(Key.Escape);
-        tour.ExpectScreen("Pause menu");
-        tour.Player.Click("Save");
+        tour.ExpectScreen("pause menu", ScriptedPlayer.PauseMenu.m_Menu);
+        tour.Player.Click(ScriptedPlayer.PauseMenu.m_SaveButton);
         tour.Seconds(0.5f);
         tour.Shot("pause");
-        tour.Player.Click("Resume");
+        tour.Player.Click(ScriptedPlayer.PauseMenu.m_ResumeButton);
         ShowReports(tour);
     }
 
@@ -54,7 +55,7 @@ public sealed class HudArea() : TourArea("hud")
         var slot = tour.Root.GetAll<DisplaySlot>()[0];
         slot.Data = new ItemQuantity { Products = { [1] = 4 } };
         tour.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use);
-        tour.ExpectScreen("Price dialog");
+        tour.ExpectScreen("price dialog", SettingPriceCanvas.Instance.m_Menu);
         tour.Player.Type("2.4");
         tour.Seconds(0.5f);
         tour.Shot("price-typing");
@@ -80,7 +81,7 @@ public sealed class HudArea() : TourArea("hud")
         tour.Expect("the day's report shown", () => report.m_StartNextDayButton.IsShowing);
         tour.Shot("report");
 
-        tour.Player.Click("Next day").DismissMessage();
+        tour.Player.StartNextDay().DismissMessage();
         MoneyManager.Instance.MoneyTransition(-MoneyManager.Instance.Money - 40, MoneyManager.TransitionType.RENT);
         tour.Seconds(2);
         DayCycleManager.Instance.FinishTheDay();

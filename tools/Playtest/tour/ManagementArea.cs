@@ -27,7 +27,7 @@ public sealed class ManagementArea() : TourArea("management")
         {
             ExpensesManager.Instance.BillAmount = 2.37f * day;
             DayCycleManager.Instance.FinishTheDay();
-            tour.Player.Click("Next day").DismissMessage();
+            tour.Player.StartNextDay().DismissMessage();
         }
         ProductLicenseManager.Instance.PurchaseLicense(2);
         SectionManager.Instance.UpgradeStore();

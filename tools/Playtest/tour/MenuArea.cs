@@ -1,6 +1,7 @@
 using LarderLane.Content;
 using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -13,24 +14,25 @@ public sealed class MenuArea() : TourArea("menu")
     {
         var player = tour.Player;
         tour.Shot("first-visit");
-        player.Click("Settings");
+        player.Click(ScriptedPlayer.MainMenu.m_SettingsButton);
         tour.Seconds(0.5f);
         tour.Expect("the settings open", () => SettingsMenuManager.Instance.Enable);
         tour.Shot("settings");
-        player.Click("Language");
+        player.Click(ScriptedPlayer.Settings.m_LanguageSetting);
         tour.Shot("languages");
-        player.Tap(Key.Escape).Click("Close settings");
+        player.Tap(Key.Escape).Click(ScriptedPlayer.Settings.m_CloseButton);
 
         SaveManager.Instance.Save();
         tour.Game.Reload();
-        tour.Expect("Continue offered", () => Canvases.Showing<Button>("Continue").Any());
+        var menu = ScriptedPlayer.MainMenu;
+        tour.Expect("Continue offered", () => menu.m_ContinueButton.IsShowing);
         tour.Shot("with-save");
-        player.Click("New game");
+        player.Click(menu.m_NewGameButton);
         tour.Seconds(0.5f);
-        tour.Expect("the question whether to start over", () => Canvases.Showing<Button>("Start over").Any());
+        tour.Expect("the question whether to start over", () => menu.m_StartOverButton.IsShowing);
         tour.Shot("overwrite");
-        player.Click("Start over");
-        tour.Until(() => player.Find<Widget>("Loading").Alpha > 0.95f);
+        player.Click(menu.m_StartOverButton);
+        tour.Until(() => player.Find(() => menu.loading).Alpha > 0.95f);
         tour.Shot("loading");
     }
 }

@@ -24,9 +24,9 @@ public sealed class TourGuide(PlaytestGame game, string area)
     public void Expect(string step, Func<bool> happened, float seconds = 2) =>
         game.Expect($"{area}: {step}", happened, seconds);
 
-    /// <summary>Waits for a screen, a menu or a message of this name to show.</summary>
-    public void ExpectScreen(string name) =>
-        Expect($"the {name} shown", () => Canvases.Showing<Widget>(name).Any(widget => widget.Alpha > 0.9f));
+    /// <summary>Waits for a screen, a menu or a message to show.</summary>
+    public void ExpectScreen(string what, Widget screen) =>
+        Expect($"the {what} shown", () => screen.IsShowing && screen.Alpha > 0.9f);
 
     /// <summary>Looks through a camera of the tour's own, until <see cref="LookAsPlayer"/>.</summary>
     public void LookFrom(Vector3 position, Vector3 target)

@@ -27,9 +27,9 @@ public sealed class TutorialArea() : TourArea("tutorial")
 
         tutorial.ShowOverChangeWarning();
         tour.Seconds(1);
-        tour.Expect("the warning about too much change", () => Canvases.Showing<Button>("Got it").Any());
+        tour.Expect("the warning about too much change", () => tutorial.m_OverChangeScreen.m_CloseButton.IsShowing);
         tour.Shot("over-change");
-        tour.Player.Click("Got it");
+        tour.Player.Click(tutorial.m_OverChangeScreen.m_CloseButton);
 
         // The tip waits while the player stands at the counter.
         tour.Player.Press(ControlNames.Cancel);
@@ -37,7 +37,7 @@ public sealed class TutorialArea() : TourArea("tutorial")
         tour.Seconds(1);
         tour.Shot("objective-and-lights");
         tutorial.m_ExpensesScreen.Show = true;
-        tour.Expect("the lesson about expenses", () => Canvases.Showing<Button>("Got it").Any());
+        tour.Expect("the lesson about expenses", () => tutorial.m_ExpensesScreen.m_CloseButton.IsShowing);
         tour.Shot("expenses");
     }
 }

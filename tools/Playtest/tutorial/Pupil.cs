@@ -3,6 +3,7 @@ using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State;
+using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Playing;
 
@@ -12,8 +13,6 @@ namespace LarderLane.Playtest.Tutorial;
 public sealed class Pupil(SteppedGame game)
 {
     private const float PatiencePerStep = 600;
-
-    private static readonly string[] s_WaysOnward = ["Got it", "Next day"];
 
     private static int Step => OnboardingManager.Instance.Step;
 
@@ -41,19 +40,22 @@ public sealed class Pupil(SteppedGame game)
         game.Seconds(0.4f);
         if (!m_TriedPuttingDown && ScriptedPlayer.Carried is Box box && ScriptedPlayer.IsOffered(ControlNames.Drop))
             TryPuttingDown(box);
-        else if (s_WaysOnward.SelectMany(Canvases.Showing<Button>).FirstOrDefault() is { } onward)
+        else if (WayOnward is { } onward)
             Player.Click(onward);
         else if (Coach.Instance.Advice is { } advice)
             Follow(advice);
     }
 
-    private static float AmountIn(string textName) =>
-        Canvases.Showing<Text>(textName).First().PlainValue.Split('$')[^1].TryParseToFloat();
+    // A message or the day's report stops everything else until its button is pressed.
+    private static Button? WayOnward => ScriptedPlayer.Message?.m_CloseButton
+        ?? (ScriptedPlayer.Report.m_StartNextDayButton is { IsShowing: true } next ? next : null);
+
+    private static float AmountIn(Text text) => text.PlainValue.Split('$')[^1].TryParseToFloat();
 
     private void Follow(Advice advice)
     {
         if (advice.Text.TableEntry == "typePrice")
-            Type(AmountIn("Market price")).Tap(Key.Enter);
+            Type(AmountIn(SettingPriceCanvas.Instance.m_MarketPriceText)).Tap(Key.Enter);
         else if (advice.Text.TableEntry == "typeTotal")
             Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
         else if (advice.Widget is { } widget)

@@ -4,6 +4,7 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tutorial;
 
@@ -25,7 +26,7 @@ public sealed class TutorialScenario() : Scenario("tutorial", "Play from the mai
 
         if (PlayerInteraction.Instance.InInteraction)
             game.Player.Tap(Key.Escape);
-        game.Player.Tap(Key.Escape).Click("Save");
+        game.Player.Tap(Key.Escape).Click(ScriptedPlayer.PauseMenu.m_SaveButton);
         run.Report["gameSeconds"] = MathF.Round(Time.Now);
         run.Report["sales"] = SaveManager.Instance.Progression.CompletedCheckoutCount;
         run.Report["money"] = MathF.Round(MoneyManager.Instance.Money, 2);

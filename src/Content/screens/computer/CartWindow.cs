@@ -88,7 +88,6 @@ internal static class CartWindow
     {
         m_CanvasGroup = new Row
         {
-            Name = "Cart full",
             Visible = false,
             Background = Palette.Red,
             Color = Color.White,

@@ -51,9 +51,9 @@ public static class Legend
         return
         [
             new Column { Gap = 8, AlignItems = Align.End, Children = [.. actions.Select(each => each.Row)] }
-                .Named("Legend").At(Align.End, Align.End, (Theme.ScreenMargin, 22)),
+                .At(Align.End, Align.End, (Theme.ScreenMargin, 22)),
             new Row { Gap = 8, Alpha = 0.85f, Children = [.. moves.Select(each => each.Row)] }
-                .Named("Moves").At(Align.Start, Align.End, (Theme.ScreenMargin, 22)),
+                .At(Align.Start, Align.End, (Theme.ScreenMargin, 22)),
             finish,
         ];
     }

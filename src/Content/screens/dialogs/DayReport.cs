@@ -15,7 +15,7 @@ public static class DayReport
         var screen = Scrim().Named("Report");
         var report = node.Add(new DailyStatisticsScreen
         {
-            m_DayText = Title().Named("Day"),
+            m_DayText = Title(),
             m_DayEntry = Texts.Report("day"),
             m_TotalCustomerText = Line(customers, "totalCustomers"),
             m_SatisfiedCustomerText = Line(customers, "satisfied"),
@@ -34,9 +34,9 @@ public static class DayReport
             m_NeutralTextColor = Muted,
             m_NegativeTextColor = Palette.Red,
             m_BankruptedText = way.Add(Bankrupt()),
-            m_StartNextDayButton = way.Add(PrimaryButton(Texts.Report("nextDay"), Icons.ArrowRight).Named("Next day"))
+            m_StartNextDayButton = way.Add(PrimaryButton(Texts.Report("nextDay"), Icons.ArrowRight))
                 .WithKeys(Key.Enter),
-            m_StartNewGameButton = way.Add(PrimaryButton(Texts.Report("newGame"), Icons.Store).Named("New game"))
+            m_StartNewGameButton = way.Add(PrimaryButton(Texts.Report("newGame"), Icons.Store))
                 .WithKeys(Key.Enter),
             m_BankruptcyManager = node.Add(new BankruptcyManager()),
             m_ScreenAnimation = node.Add(new DailyStatisticsScreenAnimation
@@ -63,13 +63,13 @@ public static class DayReport
 
     private static Text Line(Widget sheet, string key)
     {
-        sheet.Add(Fact(Body(Texts.Report(key)), Strong().Named(key).As(out var figure)));
+        sheet.Add(Fact(Body(Texts.Report(key)), Strong().As(out var figure)));
         return figure;
     }
 
     private static Text Total(Widget totals, Picture icon, Color color, string key)
     {
-        var figure = Title().Named(key);
+        var figure = Title();
         var lines = new Column { Grow = 1, Children = [Caption(Texts.Report(key)), figure] };
         totals.Add(Card(new Row { Gap = 18, Children = [Badge(icon, color, 68), lines] }).Growing()).Padding = 20;
         return figure;
@@ -77,7 +77,6 @@ public static class DayReport
 
     private static Row Bankrupt() => new()
     {
-        Name = "Bankrupt",
         Background = Palette.Red,
         Color = Color.White,
         CornerRadius = CardRadius - 4,

@@ -16,10 +16,10 @@ public static class PriceScreens
             m_Menu = Scrim().Named("Price dialog"),
             m_ProductIcon = new Image { Background = Palette.Cream, CornerRadius = Radius }.Sized(168, 168),
             m_ProductName = Heading().Wrapping(),
-            m_AvgCostText = Strong().Named("Average cost"),
+            m_AvgCostText = Strong(),
             m_MarketPrice = Texts.Prices("marketPrice"),
-            m_MarketPriceText = Body().Named("Market price"),
-            m_ProfitText = Heading().Named("Profit"),
+            m_MarketPriceText = Body(),
+            m_ProfitText = Heading(),
             m_ProfitColor = BrightGreen,
             m_LossColor = BrightRed,
             m_PriceInput = input,
@@ -52,7 +52,7 @@ public static class PriceScreens
         var lines = new Column { Gap = 8 };
         var heading = Strong(Texts.Prices("changes")).Growing();
         var title = new Row { Gap = 12, Children = [Badge(Icons.Chart, Blue, 44), heading] };
-        var window = Card(title, Divider(), lines).Named("Price changes").Hidden()
+        var window = Card(title, Divider(), lines).Hidden()
             .Sized(width: 440).Padded(20).Spaced(12).Shadowed(12);
 
         var node = root.AddChild("Price changes");
@@ -74,7 +74,7 @@ public static class PriceScreens
 
     private static TextInput PriceField(out Text shownPrice)
     {
-        var input = InputField(icon: Icons.Pencil).Named("Price").Sized(320, 88);
+        var input = InputField(icon: Icons.Pencil).Sized(320, 88);
         input.Validator = CustomMoneyInputValidator.Validate;
         input.StartsOnTyping = true;
         input.TextView.FontSize = TypeScale.Title;

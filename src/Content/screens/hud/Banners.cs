@@ -44,7 +44,7 @@ public static class Banners
         var node = root.AddChild("Save notices");
         var tip = node.Add(new UITipBar
         {
-            m_TipTxt = Body().Named("Save notice").As(out var text),
+            m_TipTxt = Body().As(out var text),
             m_Group = Banner(Icons.Save, Palette.Red, text).At(Align.Center, Align.End),
             m_Height = 120,
         });
@@ -66,10 +66,9 @@ public static class Banners
 
     private static WarningCanvas Warnings() => new()
     {
-        m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Texts.Hud("customerWaiting")))
-            .Named("Waiting"),
-        m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))).Named("No profit"),
-        m_InteractionWarningLocalizedText = Strong().Named("Warning").Wrapping().Centered().As(out var warning),
+        m_CheckoutNotification = Banner(Icons.Register, Blue, Strong(Texts.Hud("customerWaiting"))),
+        m_NoProfitNotification = Banner(Icons.Tag, Palette.Amber, Strong(Texts.Hud("noProfit"))),
+        m_InteractionWarningLocalizedText = Strong().Wrapping().Centered().As(out var warning),
         m_InteractionWarningNotification = Plate(Palette.Red, warning.With(text => text.Sprites = s_WarningSprites))
             .Padded(30, 18),
         m_CheckoutWarning_FadeIn = 0.25f,
@@ -87,7 +86,7 @@ public static class Banners
 
     private static PurchasedLicenseIndicator LicenceNotice() => new()
     {
-        m_Text = Strong().Named("Licence bought").As(out var licenceText),
+        m_Text = Strong().As(out var licenceText),
         m_Entry = Texts.Hud("licenceBought"),
         m_CanvasGroup = Banner(Icons.Licence, Palette.Green, licenceText),
         m_FadeInDuration = 0.3f,

@@ -13,7 +13,7 @@ public static class ReadOuts
     {
         var node = root.AddChild("Read-outs");
         var corner = GlassCard(Clock(node), Balance(node, out var amounts), Divider(), Level(node, out var points))
-            .Sized(width: CardWidth).Padded(20, 14, 24, 18).Spaced(8).Named("Read-outs");
+            .Sized(width: CardWidth).Padded(20, 14, 24, 18).Spaced(8);
         var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Hud,
@@ -26,7 +26,7 @@ public static class ReadOuts
     {
         var time = node.Add(new TimeText
         {
-            m_TimeText = Title().Named("Clock").RightAligned().Growing().OnOwnQuad(),
+            m_TimeText = Title().RightAligned().Growing().OnOwnQuad(),
         });
         return new Row { Gap = 14, Children = [Badge(Icons.Clock, Blue, 50), time.m_TimeText] };
     }
@@ -35,7 +35,7 @@ public static class ReadOuts
     {
         var balance = node.Add(new MoneyText
         {
-            m_MoneyText = Title().Named("Balance").RightAligned().Growing().OnOwnQuad(),
+            m_MoneyText = Title().RightAligned().Growing().OnOwnQuad(),
             m_PositiveBalanceColor = Color.White,
             m_NegativeBalanceColor = BrightRed,
             m_MoneyIndicator = Indicator,
@@ -48,8 +48,8 @@ public static class ReadOuts
     {
         var level = node.Add(new StorePointSlider
         {
-            m_StorePointSlider = Bar(Palette.Amber, height: 12).Named("Level bar").OnOwnQuad(),
-            m_StoreLevelText = Strong().Named("Level").InSize(TypeScale.Caption),
+            m_StorePointSlider = Bar(Palette.Amber, height: 12).OnOwnQuad(),
+            m_StoreLevelText = Strong().InSize(TypeScale.Caption),
             m_StoreLevelEntry = Texts.Hud("level"),
             m_StorePointIndicator = Indicator,
             m_IndicatorPosition = points = BesideCard(top: 214),

@@ -12,7 +12,7 @@ public static class SideNotices
         var node = root.AddChild("Side notices");
         var paid = node.Add(new AutoPaidBillsCanvas
         {
-            m_BillsContent = new Column { Name = "Paid lines", Gap = 8 }.As(out var bills),
+            m_BillsContent = new Column { Gap = 8 }.As(out var bills),
             m_CanvasGroup = Notice(Icons.Bill, Palette.Red, Texts.Bills("autoPaid"), bills),
             m_BillInfoText = () => Body(),
             m_NegativeTextColor = BrightRed,
@@ -24,7 +24,7 @@ public static class SideNotices
 
         var unlocked = node.Add(new NewProductLicenseCanvas
         {
-            m_NewProductsContent = new Column { Name = "New products", Gap = 6 }.As(out var products),
+            m_NewProductsContent = new Column { Gap = 6 }.As(out var products),
             m_CanvasGroup = Notice(Icons.Licence, Palette.Green, Texts.Upgrades("newProducts"), products),
             m_ProductLine = icon =>
                 (new Row { Gap = 14, Children = [new Image(icon).Sized(52, 52), Body().As(out var name)] }, name),

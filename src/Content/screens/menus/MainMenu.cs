@@ -15,16 +15,20 @@ public static class MainMenu
         var node = root.AddChild("Main menu");
         var menu = node.Add(new MainMenuManager
         {
-            m_ContinueButton = Choice("continue", Icons.Play).Named("Continue"),
-            m_NewGameButton = Choice("newGame", Icons.Store).Named("New game"),
-            MoreFunBtn = Choice("moreGames", Icons.Star).Named("More games").As(out var moreGames),
-            m_PrivacyButton = Choice("privacy", Icons.Lock).Named("Privacy").As(out var privacy),
+            m_ContinueButton = Choice("continue", Icons.Play),
+            m_NewGameButton = Choice("newGame", Icons.Store),
+            m_SettingsButton = Choice("settings", Icons.Gear),
+            MoreFunBtn = Choice("moreGames", Icons.Star).As(out var moreGames),
+            m_PrivacyButton = Choice("privacy", Icons.Lock).As(out var privacy),
+            m_QuitButton = Choice("quit", Icons.Power),
             m_Publisher = publisher,
             m_ApproveNewGameMenu = Scrim().Named("Overwrite question"),
+            m_KeepGameButton = SecondaryButton(Texts.Menus("keepGame")),
+            m_StartOverButton = DangerButton(Texts.Menus("startOver")),
             loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).OnOwnQuad(),
-            loading = Scrim().Named("Loading").Filled(DeepGreen),
+            loading = Scrim().Filled(DeepGreen),
         });
-        var date = node.Add(new SystemDate { m_DateText = Caption().Named("Date").Colored(Mint.WithAlpha(0.7f)) });
+        var date = node.Add(new SystemDate { m_DateText = Caption().Colored(Mint.WithAlpha(0.7f)) });
 
         var buttons = new Column
         {
@@ -34,10 +38,10 @@ public static class MainMenu
             [
                 menu.m_ContinueButton.Does(menu.Continue),
                 menu.m_NewGameButton.Does(menu.TryNewGame),
-                Choice("settings", Icons.Gear).Named("Settings").Does(menu.Settings),
+                menu.m_SettingsButton.Does(menu.Settings),
                 moreGames.Does(menu.MoreFunBtnClick),
                 privacy.Does(menu.showYinsiDialog),
-                Choice("quit", Icons.Power).Named("Quit").Does(menu.Quit),
+                menu.m_QuitButton.Does(menu.Quit),
             ],
         };
         menu.m_ApproveNewGameMenu.Add(Question(menu));
@@ -89,9 +93,8 @@ public static class MainMenu
         Icons.Warning, Title(Texts.Menus("overwriteTitle")), width: 820,
         Paragraph(Texts.Menus("overwrite")),
         ButtonRow(
-            SecondaryButton(Texts.Menus("keepGame")).Named("Keep game").Does(menu.DisapproveNewGame)
-                .WithKeys(Key.Enter, Key.Escape),
-            DangerButton(Texts.Menus("startOver")).Named("Start over").Does(menu.NewGame)));
+            menu.m_KeepGameButton.Does(menu.DisapproveNewGame).WithKeys(Key.Enter, Key.Escape),
+            menu.m_StartOverButton.Does(menu.NewGame)));
 
     private static Column Loading(Node node, ProgressBar bar)
     {

@@ -6,14 +6,14 @@ namespace LarderLane.Content.Screens.Menus;
 /// <summary>The layout of a full-screen message: a title, whatever it has to say, and one button.</summary>
 public static class MessageScreen
 {
-    /// <summary>Adds a closed message. Its screen has the given name, and its button is named "Got it".</summary>
+    /// <summary>Adds a closed message under a node of the given name.</summary>
     public static WarningScreen Add(Node root, string name, Picture icon, Words title, params Widget[] content)
     {
-        var close = PrimaryButton(Texts.Menus("gotIt"), Icons.Check).Named("Got it");
+        var close = PrimaryButton(Texts.Menus("gotIt"), Icons.Check);
         var screen = Scrim(Dialog(icon, Title(title), width: 960, [.. content, close])).Named(name);
         var node = root.AddChild(name);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
-        var message = node.Add(new WarningScreen { m_Screen = screen });
+        var message = node.Add(new WarningScreen { m_Screen = screen, m_CloseButton = close });
         close.WithKeys(Key.Enter).Does(() => message.Show = false);
         return message;
     }

@@ -9,11 +9,20 @@ public static class PauseMenu
 {
     public static void Add(Node root)
     {
-        var saved = Chip(Strong(Texts.Menus("saved")), Palette.Green, Icons.Check).Named("Saved").Hidden();
+        var saved = Chip(Strong(Texts.Menus("saved")), Palette.Green, Icons.Check).Hidden();
         saved.Background = Mint;
         var screen = Scrim().Named("Pause menu");
         var node = root.AddChild("Pause menu");
-        var menu = node.Add(new EscapeMenuManager { m_Menu = screen, m_SavingText = saved });
+        var menu = node.Add(new EscapeMenuManager
+        {
+            m_Menu = screen,
+            m_SavingText = saved,
+            m_ResumeButton = PrimaryButton(Texts.Menus("resume"), Icons.Play),
+            m_SaveButton = SecondaryButton(Texts.Menus("save"), Icons.Save),
+            m_SettingsButton = SecondaryButton(Texts.Menus("settings"), Icons.Gear),
+            m_MainMenuButton = SecondaryButton(Texts.Menus("mainMenu"), Icons.Home),
+            m_QuitButton = SecondaryButton(Texts.Menus("quit"), Icons.Power),
+        });
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
 
         // A double click saves once, so that the backup stays the save before.
@@ -23,12 +32,11 @@ public static class PauseMenu
             Gap = 14,
             Children =
             [
-                PrimaryButton(Texts.Menus("resume"), Icons.Play).Named("Resume").Does(menu.Continue)
-                    .WithKeys(Key.Enter, Key.Escape),
-                SecondaryButton(Texts.Menus("save"), Icons.Save).Named("Save").With(saveOnce.Watch),
-                SecondaryButton(Texts.Menus("settings"), Icons.Gear).Named("Settings").Does(menu.Settings),
-                SecondaryButton(Texts.Menus("mainMenu"), Icons.Home).Named("Main menu").Does(menu.MainMenu),
-                SecondaryButton(Texts.Menus("quit"), Icons.Power).Named("Quit").Does(menu.Quit),
+                menu.m_ResumeButton.Does(menu.Continue).WithKeys(Key.Enter, Key.Escape),
+                menu.m_SaveButton.With(saveOnce.Watch),
+                menu.m_SettingsButton.Does(menu.Settings),
+                menu.m_MainMenuButton.Does(menu.MainMenu),
+                menu.m_QuitButton.Does(menu.Quit),
             ],
         };
         screen.Add(Dialog(Icons.Pause, Fact(Title(Texts.Menus("paused")), saved), width: 640, buttons));
@@ -41,8 +49,10 @@ public static class PauseMenu
         var question = node.Add(new QuitQuestion
         {
             m_Screen = Scrim().Named("Quit question"),
-            m_SaveAndQuitButton = PrimaryButton(Texts.Menus("saveAndQuit"), Icons.Save).Named("Save and quit"),
-            m_HandsFullText = Paragraph(Texts.Menus("handsFull")).Named("Hands full").Colored(Palette.Red),
+            m_SaveAndQuitButton = PrimaryButton(Texts.Menus("saveAndQuit"), Icons.Save),
+            m_QuitWithoutSavingButton = DangerButton(Texts.Menus("quitUnsaved"), Icons.Power),
+            m_CancelButton = SecondaryButton(Texts.Menus("cancel")),
+            m_HandsFullText = Paragraph(Texts.Menus("handsFull")).Colored(Palette.Red),
         });
         var buttons = new Column
         {
@@ -50,9 +60,8 @@ public static class PauseMenu
             Children =
             [
                 question.m_SaveAndQuitButton.Does(question.SaveAndQuit).WithKeys(Key.Enter),
-                DangerButton(Texts.Menus("quitUnsaved"), Icons.Power).Named("Quit without saving")
-                    .Does(question.QuitWithoutSaving),
-                SecondaryButton(Texts.Menus("cancel")).Named("Cancel quit").Does(question.Cancel).WithKeys(Key.Escape),
+                question.m_QuitWithoutSavingButton.Does(question.QuitWithoutSaving),
+                question.m_CancelButton.Does(question.Cancel).WithKeys(Key.Escape),
             ],
         };
         question.m_Screen.Add(Dialog(

@@ -13,7 +13,7 @@ public static class PromotionCard
         var picture = new Image { Width = 220, Height = 220 };
         var message = Caption().Centered().Sized(width: 220).With(text => text.ReadsTags = false);
         var button = ButtonOf(Skins.Secondary, new Column { Gap = 8, Children = [picture, message] })
-            .Named("Promotion").Hidden().At(Align.End, Align.End, (ScreenMargin, 110)).Padded(14);
+            .Hidden().At(Align.End, Align.End, (ScreenMargin, 110)).Padded(14);
 
         node.Add(new ScreenCanvas { Order = CanvasOrder.Hud, Children = [button] });
         node.Add(new UIBreathAnimation { group = button, index = 1, minAlpha = 0.97f, maxAlpha = 1, lerp = 0.9f });

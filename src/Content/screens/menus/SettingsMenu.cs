@@ -8,12 +8,11 @@ public static class SettingsMenu
 {
     public static void Add(Node root, bool isMenuScene)
     {
-        var sound = SliderOf(0, 1).Named("Sound");
-        var sensitivity = SliderOf(0.05f, 1).Named("Sensitivity");
-        var language = DropdownOf([.. Runtime.Current.Strings.Locales.Select(NameOf)]).Named("Language");
-        var missingFont = Caption(Texts.Menus("missingFont")).Named("Missing font").Wrapping().Colored(Palette.Red);
-        var back = PrimaryButton(Texts.Menus("done"), Icons.Check).Named("Close settings")
-            .WithKeys(Key.Enter, Key.Escape);
+        var sound = SliderOf(0, 1);
+        var sensitivity = SliderOf(0.05f, 1);
+        var language = DropdownOf([.. Runtime.Current.Strings.Locales.Select(NameOf)]);
+        var missingFont = Caption(Texts.Menus("missingFont")).Wrapping().Colored(Palette.Red);
+        var back = PrimaryButton(Texts.Menus("done"), Icons.Check).WithKeys(Key.Enter, Key.Escape);
         var menu = Scrim(Dialog(Icons.Gear, Title(Texts.Menus("settings")), width: 940,
             Setting(Icons.Sound, "sound", sound),
             Setting(Icons.Mouse, "sensitivity", sensitivity),
@@ -31,6 +30,7 @@ public static class SettingsMenu
             m_MouseSensitivitySetting = sensitivity,
             m_LanguageSetting = language,
             m_MissingFontText = missingFont,
+            m_CloseButton = back,
         });
         back.Does(() => settings.Enable = false);
     }

@@ -30,7 +30,7 @@ internal static class CoachLayout
         [
             Caption().Colored(Palette.Amber).As(out var caption),
             Heading().Wrapping().As(out var title),
-            Paragraph().Named("Instruction").As(out var instruction),
+            Paragraph().As(out var instruction),
             .. prompts.Select(each => each.Prompt),
         ]).Sized(width: 520).Hidden().OnOwnQuad().Spaced(6).Padded(26, 20);
         var line = GlassCard(Strong().Wrapping().Centered().As(out var lineText)).Hidden()
@@ -38,12 +38,11 @@ internal static class CoachLayout
             .AtLeast(width: 360).AtMost(width: 1100).Padded(32, 22)
             .Filled(Glass.WithAlpha(1)).With(each => each.Border = Palette.Amber);
 
-        var pin = Disc(new Icon(Icons.ArrowDown, 36).As(out var pinArrow), 58).Named("Marker");
-        var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84).Named("Edge pointer");
+        var pin = Disc(new Icon(Icons.ArrowDown, 36).As(out var pinArrow), 58);
+        var pointer = Disc(new Icon(Icons.ArrowRight, 52).As(out var arrow), 84);
         var frame = new Stack
         {
             Visible = false,
-            Name = "Frame",
             CornerRadius = Radius + 6,
             Border = Palette.Amber,
             BorderWidth = 5,

@@ -33,8 +33,8 @@ internal static class ObjectivePanels
                 Strong(Texts.Tutorial(key)).Wrapping(),
             ],
         };
-        var counter = Heading().Named("Objective counter");
+        var counter = Heading();
         var panel = GlassCard(new Row { Gap = 18, Children = [Badge(icon, Palette.Green), words, counter] });
-        return new Objective(parent.Add(panel.Named(key).Sized(width: 520).Hidden()), counter, goal);
+        return new Objective(parent.Add(panel.Sized(width: 520).Hidden()), counter, goal);
     }
 }

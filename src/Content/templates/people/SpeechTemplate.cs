@@ -20,7 +20,7 @@ internal static class SpeechTemplate
     public static Template<CustomerSpeech> Bubble { get; } = () =>
     {
         var node = new Node("Speech bubble");
-        var text = Theme.Strong().Named("Remark").Wrapping().Centered().InSize(FontSize);
+        var text = Theme.Strong().Wrapping().Centered().InSize(FontSize);
         var balloon = new Stack
         {
             Background = Theme.Paper,

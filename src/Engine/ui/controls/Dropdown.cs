@@ -13,7 +13,7 @@ public sealed class Dropdown : Button
     /// <summary>The text among its children that names the chosen option.</summary>
     public required Text Caption { get; init; }
 
-    /// <summary>Makes the button of one option. It is named "Option 0", "Option 1" and so on.</summary>
+    /// <summary>Makes the button of one option.</summary>
     public required Func<Words, Button> MakeOption { get; init; }
 
     /// <summary>Makes the open list around the options' buttons.</summary>
@@ -28,6 +28,9 @@ public sealed class Dropdown : Button
             Value = Value;
         }
     } = [];
+
+    /// <summary>The buttons of the options, in their order, since the list was last opened.</summary>
+    public IReadOnlyList<Button> OptionButtons { get; private set; } = [];
 
     /// <summary>The index of the chosen option.</summary>
     public int Value
@@ -46,7 +49,8 @@ public sealed class Dropdown : Button
             return;
 
         var popup = new Popup(this);
-        var list = popup.Add(MakeList([.. Options.Select((words, index) => Option(words, index, popup))]));
+        OptionButtons = [.. Options.Select((words, index) => Option(words, index, popup))];
+        var list = popup.Add(MakeList(OptionButtons));
         var (top, bottom) = (ToCanvas(Vector2.Zero), ToCanvas(Size));
         float below = root.Size.Y - bottom.Y;
         bool opensUp = list.PreferredHeight(Size.X) + 2 * ListGap > below && top.Y > below;
@@ -59,7 +63,7 @@ public sealed class Dropdown : Button
 
     private Button Option(Words words, int index, Popup popup)
     {
-        var option = MakeOption(words).Named($"Option {index}");
+        var option = MakeOption(words);
         option.Selected = index == Value;
         option.Clicked += () =>
         {

@@ -14,6 +14,11 @@ public sealed class EscapeMenuManager : Component
 
     public required Widget m_Menu { get; init; }
     public required Widget m_SavingText { get; init; }
+    public required Button m_ResumeButton { get; init; }
+    public required Button m_SaveButton { get; init; }
+    public required Button m_SettingsButton { get; init; }
+    public required Button m_MainMenuButton { get; init; }
+    public required Button m_QuitButton { get; init; }
 
     public bool OpenEscapeMenu
     {

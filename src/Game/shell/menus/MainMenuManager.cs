@@ -11,7 +11,11 @@ public sealed partial class MainMenuManager : Component
 
     public required Button m_ContinueButton { get; init; }
     public required Button m_NewGameButton { get; init; }
+    public required Button m_SettingsButton { get; init; }
+    public required Button m_QuitButton { get; init; }
     public required Widget m_ApproveNewGameMenu { get; init; }
+    public required Button m_KeepGameButton { get; init; }
+    public required Button m_StartOverButton { get; init; }
     public required Widget loading { get; init; }
     public required ProgressBar loadingSlider { get; init; }
 

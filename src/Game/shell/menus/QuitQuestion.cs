@@ -12,6 +12,8 @@ public sealed class QuitQuestion : Component
 
     public required Widget m_Screen { get; init; }
     public required Button m_SaveAndQuitButton { get; init; }
+    public required Button m_QuitWithoutSavingButton { get; init; }
+    public required Button m_CancelButton { get; init; }
 
     /// <summary>Says why a game cannot be saved with furniture in hand.</summary>
     public required Widget m_HandsFullText { get; init; }

@@ -13,7 +13,9 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
     public required Dropdown m_LanguageSetting { get; init; }
 
     /// <summary>Says which font to install, while the chosen language cannot be shown.</summary>
-    public required Widget m_MissingFontText { get; init; }
+    public required Text m_MissingFontText { get; init; }
+
+    public required Button m_CloseButton { get; init; }
 
     public bool Enable
     {

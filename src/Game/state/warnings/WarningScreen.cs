@@ -11,6 +11,7 @@ public sealed class WarningScreen : Component
     private bool m_ControlsShown;
 
     public required Widget m_Screen { get; init; }
+    public required Button m_CloseButton { get; init; }
 
     /// <summary>Closing gives the player back just the control that they had, as at a counter.</summary>
     public bool Show

@@ -1,3 +1,4 @@
+using LarderLane.Game.Computer.Licences;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 
@@ -45,8 +46,9 @@ public sealed class UpgradeAppTests : AppTests
         ReachLevel(30);
         Click("Open Licences", "Buy licence 2", "Buy licence 3");
 
+        var products = Scene.Get<NewProductLicenseCanvas>().m_NewProductsContent;
         foreach (string product in new[] { "Roastwhirl Coffee", "Moomeadow Milk" })
-            Store.Until(() => Read<Widget>("New products") is [var lines] && lines.StartsWith(product), 10);
+            Store.Until(() => Read(products) is [var lines] && lines.StartsWith(product), 10);
     }
 
     [Theory]

@@ -91,15 +91,16 @@ public sealed class OrderingTests : IDisposable
     [Fact]
     public void What_does_not_fit_is_left_out_and_the_player_is_told()
     {
+        var full = Scene.Get<CartMaxedIndicator>().m_CanvasGroup;
         Assert.True(Cart.TryAddProduct(new(1, 0) { FirstItemCount = 3 }, SalesType.PRODUCT));
-        Assert.Empty(Canvases.Showing<Widget>("Cart full"));
+        Assert.False(full.IsShowing);
 
         Assert.False(Cart.TryAddProduct(new(1, 0) { FirstItemCount = int.MaxValue }, SalesType.PRODUCT));
         Assert.False(Cart.TryAddProduct(new(1, 0), SalesType.SHELF));
 
         Assert.Equal(Cart.m_MaxItemCount, Assert.Single(Saved.CartData.ProductInCarts).FirstItemCount);
         Assert.Empty(Saved.CartData.FurnituresInCarts);
-        Assert.Single(Canvases.Showing<Widget>("Cart full"));
+        Assert.True(full.IsShowing);
     }
 
     [Fact]
@@ -146,8 +147,7 @@ public sealed class OrderingTests : IDisposable
             product is { ProductDisplayType: DisplayType.FRIDGE, Category: ProductSO.ProductCategory.DRINK });
         Assert.Equal(licences.UnlockedProducts, Listed);
 
-        Player.Click(Market.m_StorageTypeDropdown).Click("Option 2");
-        Player.Click(Market.m_ProductTypeDropdown).Click("Option 2");
+        Player.Choose(Market.m_StorageTypeDropdown, 2).Choose(Market.m_ProductTypeDropdown, 2);
         string brand = coldDrinks[0].ProductBrand;
         Player.Click(Market.m_SearchBar).Type(brand.ToUpperInvariant());
         Assert.Equal(coldDrinks.Where(each => each.ProductBrand == brand).Select(each => each.ID), Listed);

@@ -8,6 +8,8 @@ namespace LarderLane.Tests.Game.Computer.Payments;
 
 public sealed class PaymentAppTests : AppTests
 {
+    private static Widget PaidLines => Scene.Get<AutoPaidBillsCanvas>().m_BillsContent;
+
     [Fact]
     public void Bills_count_down_survive_a_reload_and_are_paid_one_by_one()
     {
@@ -78,15 +80,15 @@ public sealed class PaymentAppTests : AppTests
         PassDays(1);
         ExpensesManager.Instance.BillAmount = 3;
         PassDays(3);
-        Assert.Empty(Read<Widget>("Paid lines"));
+        Assert.Empty(Read(PaidLines));
 
         EmployeeManager.Instance.HireCashier(1, hiringCost: 0);
         float wage = IDManager.Instance.m_Cashiers[0].DailyWage;
         PassDays(1);
         Assert.Equal([$"Electricity: $3.00 | Rent: $12.00 | Loan repayment: $41.40 | Wages: ${wage:0.00}"],
-            Read<Widget>("Paid lines"));
+            Read(PaidLines));
         Assert.Equal(1300 - 56.4f - wage, Balance, 0.001f);
 
-        Store.Until(() => Read<Widget>("Paid lines") is [], 10);
+        Store.Until(() => Read(PaidLines) is [], 10);
     }
 }

@@ -16,7 +16,8 @@ public sealed class HudTests
         MoneyManager.Instance.MoneyTransition(12.5f, MoneyManager.TransitionType.NONE);
         MoneyManager.Instance.MoneyTransition(-13, MoneyManager.TransitionType.NONE);
 
-        Assert.Equal(["-$0.50", "08:00AM"], [.. TestScreen.Read("Balance"), .. TestScreen.Read("Clock")]);
+        var (balance, clock) = (Scene.Get<MoneyText>().m_MoneyText, Scene.Get<TimeText>().m_TimeText);
+        Assert.Equal(["-$0.50", "08:00AM"], TestScreen.Read(balance, clock));
         Assert.Equal(["+$12.50", "-$13.00"], Canvases.Showing<InGameTextIndicator>().Select(i => i.Text.PlainValue));
         game.Seconds(1.5f);
         Assert.Empty(Scene.Get<MoneyText>().m_IndicatorPosition.Children);
@@ -26,16 +27,16 @@ public sealed class HudTests
     public void The_level_bar_runs_full_before_the_level_changes_and_ends_at_the_points()
     {
         using var game = TestGame.InStore();
-        var (levels, bar) = (StoreLevelManager.Instance, game.Player.Find<ProgressBar>("Level bar"));
+        var (levels, level) = (StoreLevelManager.Instance, Scene.Get<StorePointSlider>());
 
         levels.AddPoint(levels.NextLevelRequirement + 1);
         game.Seconds(0.5f);
         levels.AddPoint(5);
-        Assert.Equal(["Store level 1"], TestScreen.Read("Level"));
+        Assert.Equal(["Store level 1"], TestScreen.Read(level.m_StoreLevelText));
 
         game.Seconds(2);
-        Assert.Equal(["Store level 2"], TestScreen.Read("Level"));
-        Assert.Equal(6f / levels.NextLevelRequirement, bar.Value, 0.001f);
+        Assert.Equal(["Store level 2"], TestScreen.Read(level.m_StoreLevelText));
+        Assert.Equal(6f / levels.NextLevelRequirement, level.m_StorePointSlider.Value, 0.001f);
     }
 
     [Fact]
@@ -45,8 +46,9 @@ public sealed class HudTests
         int[] bought = [2, 3, 4];
 
         Array.ForEach(bought, ProductLicenseManager.Instance.PurchaseLicense);
+        var notice = Scene.Get<PurchasedLicenseIndicator>();
 
         foreach (string name in bought.Select(id => IDManager.Instance.ProductLicenseSO(id)!.LicenseName))
-            game.Until(() => TestScreen.Read("Licence bought").Any(text => text.EndsWith(name)), 6);
+            game.Until(() => TestScreen.Read(notice.m_Text).Any(text => text.EndsWith(name)), 6);
     }
 }

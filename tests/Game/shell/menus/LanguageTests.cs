@@ -21,19 +21,22 @@ public sealed class LanguageTests
 
         SettingsMenuManager.Instance.Enable = true;
         game.Seconds(1);
-        game.Player.Click("Language").Click("Option 0").Click("Close settings");
+        var settings = SettingsMenuManager.Instance;
+        game.Player.Choose(settings.m_LanguageSetting, 0).Click(settings.m_CloseButton);
         game.Runtime.LoadScene(game.Runtime.Scene.Name);
         game.Seconds(1);
 
         Assert.Equal(("en", 0), (game.Runtime.Strings.Selected.Code, SaveManager.Instance.Settings.LanguageSetting));
-        Assert.Contains("Noto Sans CJK", Assert.Single(TestScreen.Read("Missing font")));
+        var reloaded = SettingsMenuManager.Instance;
+        var (language, missingFont) = (reloaded.m_LanguageSetting, reloaded.m_MissingFontText);
+        Assert.Contains("Noto Sans CJK", Assert.Single(TestScreen.Read(missingFont)));
 
-        game.Player.Click("Language");
+        game.Player.Click(language);
         Assert.Empty(TextAudit.Problems());
         Assert.Contains(Canvases.Showing<Text>(), text => text.Value == "Chinese");
 
-        game.Player.Click("Option 6");
-        Assert.Equal(("ja", false), (game.Runtime.Strings.Selected.Code, TestScreen.Shows("Missing font")));
+        game.Player.Click(() => language.OptionButtons.ElementAtOrDefault(6));
+        Assert.Equal(("ja", false), (game.Runtime.Strings.Selected.Code, missingFont.IsShowing));
     }
 
     private static void SettingsAlone(Node root)

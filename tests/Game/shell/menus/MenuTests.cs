@@ -5,6 +5,7 @@ using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
+using static LarderLane.Playtest.Playing.ScriptedPlayer;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
@@ -21,22 +22,22 @@ public sealed class MenuTests : IDisposable
     public void A_game_is_started_left_continued_and_replaced_only_after_a_question()
     {
         using var game = InMenu();
-        Assert.False(TestScreen.Shows("Continue"));
-        Enter(game, "New game", SceneNames.MainScene);
+        Assert.False(MainMenu.m_ContinueButton.IsShowing);
+        Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
         float startingMoney = MoneyManager.Instance.Money;
         MoneyManager.Instance.Money = 777;
 
         game.Player.Tap(Key.Escape);
         Assert.Equal(0, Time.Scale);
-        Enter(game, "Main menu", SceneNames.MainMenu);
-        game.Player.Click("New game").Click("Keep game");
-        Enter(game, "Continue", SceneNames.MainScene);
+        Enter(game, () => PauseMenu.m_MainMenuButton, SceneNames.MainMenu);
+        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_KeepGameButton);
+        Enter(game, () => MainMenu.m_ContinueButton, SceneNames.MainScene);
         Assert.Equal((777, 1), (MoneyManager.Instance.Money, Time.Scale));
 
         game.Player.Tap(Key.Escape);
-        Enter(game, "Main menu", SceneNames.MainMenu);
-        game.Player.Click("New game");
-        Enter(game, "Start over", SceneNames.MainScene);
+        Enter(game, () => PauseMenu.m_MainMenuButton, SceneNames.MainMenu);
+        game.Player.Click(MainMenu.m_NewGameButton);
+        Enter(game, () => MainMenu.m_StartOverButton, SceneNames.MainScene);
         Assert.Equal(startingMoney, MoneyManager.Instance.Money);
     }
 
@@ -45,12 +46,15 @@ public sealed class MenuTests : IDisposable
     {
         var host = new RecordingHost();
         using var game = InMenu(new Platform(m_Folder.Path) { HostActivity = host });
-        game.Player.Click("Settings").Click("Close settings").Click("Privacy").Tap(Key.Escape).Click("Quit");
-        Enter(game, "New game", SceneNames.MainScene);
+        var menu = MainMenu;
+        game.Player.Click(menu.m_SettingsButton).Click(Settings.m_CloseButton).Click(menu.m_PrivacyButton)
+            .Tap(Key.Escape).Click(menu.m_QuitButton);
+        Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
         Assert.Equal([0, 2, 0, 52, 23], host.Codes.Take(5));
         Assert.False(game.Runtime.QuitRequested);
 
-        game.Player.Tap(Key.Escape).Click("Settings").Click("Language").Tap(Key.Escape).Tap(Key.Escape);
+        game.Player.Tap(Key.Escape).Click(PauseMenu.m_SettingsButton).Click(Settings.m_LanguageSetting)
+            .Tap(Key.Escape).Tap(Key.Escape);
         Assert.Equal([6, 5], host.Codes.TakeLast(2));
         Assert.Equal(0, Time.Scale);
 
@@ -63,7 +67,7 @@ public sealed class MenuTests : IDisposable
     {
         using var game = TestGame.InStore();
 
-        game.Player.Tap(Key.Escape).Click("Main menu").Tap(Key.Escape);
+        game.Player.Tap(Key.Escape).Click(PauseMenu.m_MainMenuButton).Tap(Key.Escape);
 
         Assert.Equal(0, Time.Scale);
     }
@@ -77,7 +81,7 @@ public sealed class MenuTests : IDisposable
         game.Player.Tap(Key.Escape);
 
         bool seated = Scene.Get<Desk>().m_StandUpButton.IsShowing;
-        Assert.Equal((true, false, 1), (seated, TestScreen.Shows("Pause menu"), Time.Scale));
+        Assert.Equal((true, false, 1), (seated, PauseMenu.m_Menu.IsShowing, Time.Scale));
     }
 
     [Fact]
@@ -85,14 +89,16 @@ public sealed class MenuTests : IDisposable
     {
         using (var first = InMenu())
         {
-            first.Player.Click("Settings").Click("Sound").Click("Language").Click("Option 3");
-            first.Player.Click("Language").Click("Option 12").Click("Close settings").Click("Quit");
+            var settings = Settings;
+            first.Player.Click(MainMenu.m_SettingsButton).Click(settings.m_SoundSetting)
+                .Choose(settings.m_LanguageSetting, 3).Choose(settings.m_LanguageSetting, 12)
+                .Click(settings.m_CloseButton).Click(MainMenu.m_QuitButton);
             Assert.Equal(("tr", true), (first.Runtime.Strings.Selected.Code, first.Runtime.QuitRequested));
         }
 
         using var game = InMenu();
-        Assert.False(TestScreen.Shows("Continue"));
-        Enter(game, "New game", SceneNames.MainScene);
+        Assert.False(MainMenu.m_ContinueButton.IsShowing);
+        Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
         Assert.Equal(("tr", 0.5f), (game.Runtime.Strings.Selected.Code, MathF.Round(game.Runtime.MasterVolume, 2)));
     }
 
@@ -117,22 +123,23 @@ public sealed class MenuTests : IDisposable
     public void A_save_that_fails_is_reported_and_neither_leaves_nor_replaces_the_game()
     {
         using var game = InMenu();
-        Enter(game, "New game", SceneNames.MainScene);
+        Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
         MoneyManager.Instance.Money = 777;
-        game.Player.Tap(Key.Escape).Click("Save").Find<Widget>("Saved");
+        game.Player.Tap(Key.Escape).Click(PauseMenu.m_SaveButton).Find(() => PauseMenu.m_SavingText);
         var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
 
         // Bytes that the file holds already are not written again, so only a change can fail to be saved.
         MoneyManager.Instance.Money = 778;
-        game.Player.Click("Main menu").Find<Text>("Save notice");
-        Assert.False(TestScreen.Shows("Saved") || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
+        game.Player.Click(PauseMenu.m_MainMenuButton).Find(() => TestScreen.SaveNotice);
+        var saved = PauseMenu.m_SavingText;
+        Assert.False(saved.IsShowing || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
 
         Time.Scale = 1;
         game.Runtime.LoadScene(SceneNames.MainMenu);
         game.Frames();
-        game.Player.Click("New game").Click("Start over").Find<Text>("Save notice");
+        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_StartOverButton).Find(() => TestScreen.SaveNotice);
         obstacle.Delete();
-        Enter(game, "Continue", SceneNames.MainScene);
+        Enter(game, () => MainMenu.m_ContinueButton, SceneNames.MainScene);
         Assert.Equal(777, MoneyManager.Instance.Money);
     }
 
@@ -142,19 +149,19 @@ public sealed class MenuTests : IDisposable
         using (var untouched = InStore())
         {
             untouched.SaveAndReload();
-            untouched.Player.Tap(Key.Escape).Click("Quit");
+            untouched.Player.Tap(Key.Escape).Click(PauseMenu.m_QuitButton);
             Assert.True(untouched.Runtime.QuitRequested);
         }
 
         using (var game = InStore())
         {
             MoneyManager.Instance.Money = 321;
-            game.Player.Tap(Key.Escape).Click("Quit");
-            Assert.Equal((false, true), (game.Runtime.QuitRequested, TestScreen.Shows("Quit question")));
+            game.Player.Tap(Key.Escape).Click(PauseMenu.m_QuitButton);
+            Assert.Equal((false, true), (game.Runtime.QuitRequested, QuitDialog.m_Screen.IsShowing));
 
             game.Player.Tap(Key.Escape);
-            Assert.Equal((false, true), (TestScreen.Shows("Quit question"), TestScreen.Shows("Pause menu")));
-            game.Player.Click("Quit").Tap(Key.Enter);
+            Assert.Equal((false, true), (QuitDialog.m_Screen.IsShowing, PauseMenu.m_Menu.IsShowing));
+            game.Player.Click(PauseMenu.m_QuitButton).Tap(Key.Enter);
             Assert.True(game.Runtime.QuitRequested);
         }
 
@@ -171,15 +178,16 @@ public sealed class MenuTests : IDisposable
 
         game.Runtime.AskToQuit();
         game.Frames();
-        Assert.Equal((0, true), (Time.Scale, TestScreen.Shows("Quit question")));
-        game.Player.Click("Cancel quit");
-        Assert.Equal((1, false), (Time.Scale, TestScreen.Shows("Quit question")));
+        var question = QuitDialog;
+        Assert.Equal((0, true), (Time.Scale, question.m_Screen.IsShowing));
+        game.Player.Click(question.m_CancelButton);
+        Assert.Equal((1, false), (Time.Scale, question.m_Screen.IsShowing));
         Assert.True(PlayerTouchInput.ins.ShowControls);
 
         DayCycleManager.Instance.HoldClosingSave = true;
         game.Runtime.AskToQuit();
-        Assert.False(game.Player.Find<Button>("Save and quit").IsInteractable);
-        game.Player.Click("Quit without saving");
+        Assert.False(game.Player.Find(() => question.m_SaveAndQuitButton).IsInteractable);
+        game.Player.Click(question.m_QuitWithoutSavingButton);
         Assert.True(game.Runtime.QuitRequested);
         Assert.False(File.Exists(SaveFile));
     }
@@ -189,7 +197,7 @@ public sealed class MenuTests : IDisposable
     {
         using (var game = InMenu())
         {
-            Enter(game, "New game", SceneNames.MainScene);
+            Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
             MoneyManager.Instance.Money = 5;
             SaveManager.Instance.Save();
             MoneyManager.Instance.Money = 6;
@@ -198,7 +206,7 @@ public sealed class MenuTests : IDisposable
         var written = File.GetLastWriteTimeUtc(SaveFile + ".bak");
 
         using (var game = InMenu())
-            Enter(game, "Continue", SceneNames.MainScene);
+            Enter(game, () => MainMenu.m_ContinueButton, SceneNames.MainScene);
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(SaveFile + ".bak"));
         Assert.Contains("\"Money\": 5,", File.ReadAllText(SaveFile + ".bak"));
@@ -211,10 +219,10 @@ public sealed class MenuTests : IDisposable
 
         using var game = InMenu();
 
-        Assert.Contains("could not be loaded", game.Player.Find<Text>("Save notice").Value);
+        Assert.Contains("could not be loaded", game.Player.Find(() => TestScreen.SaveNotice).Value);
     }
 
-    private static void Enter(TestGame game, string button, string scene)
+    private static void Enter(TestGame game, Func<Button> button, string scene)
     {
         game.Player.Click(button);
         game.Until(() => game.Runtime.Scene.Name == scene, 3);

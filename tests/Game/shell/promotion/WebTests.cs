@@ -16,7 +16,9 @@ public sealed class WebTests : IDisposable
     private readonly TempFolder m_Folder = new();
     private readonly RecordingHost m_Host = new();
 
-    private static bool PromotionShows => Canvases.Showing<Button>("Promotion").Any();
+    private static Button Promotion => Scene.Get<CrossPromotionButton>().m_Button;
+
+    private static bool PromotionShows => Promotion.IsShowing;
 
     public void Dispose()
     {
@@ -87,7 +89,7 @@ public sealed class WebTests : IDisposable
                 File.WriteAllText(Directory.GetFiles(Path.Combine(m_Folder.Path, "pics")).Single(), "rubbish");
             using var game = Start(m_Server.Address);
             Await(game, () => PromotionShows);
-            game.Player.Click(game.Player.Find<Button>("Promotion").WindowCenter);
+            game.Player.Click(Promotion.WindowCenter);
 
             Assert.Equal(run == 2 ? 2 : 1, m_Server.Requests.Count(path => path == "/a.png"));
         }

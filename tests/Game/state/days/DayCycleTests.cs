@@ -1,4 +1,5 @@
 using LarderLane.Game.People.Customers;
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
@@ -80,7 +81,7 @@ public class DayCycleTests
         MoneyManager.Instance.Money = 0;
         Clock.CurrentTime = hoursPassed * Hour;
         game.SaveAndReload();
-        Assert.Equal([shown], TestScreen.Read("Clock"));
+        Assert.Equal([shown], TestScreen.Read(Scene.Get<TimeText>().m_TimeText));
         Assert.Equal(closed, Scene.Get<NextDayInteraction>().IsEnabled);
 
         StoreStatus.Instance.IsOpen = true;

@@ -13,12 +13,19 @@ public sealed class ObjectiveTests
 {
     private static MissionSystem Missions => Scene.Get<MissionSystem>();
 
+    /// <summary>The counters of all the objectives, of which at most one shows.</summary>
+    internal static Text[] Counters =>
+    [
+        .. new[] { Missions.m_CheckoutObjective, Missions.m_LicenseObjective, Missions.m_ShelfObjective,
+            Missions.m_SecitonObjective }.Select(objective => objective.Counter),
+    ];
+
     [Fact]
     public void Objectives_open_in_order_survive_a_reload_and_then_end()
     {
         using var till = new TestCounter();
         var game = till.Game;
-        Assert.Empty(TestScreen.Read("Objective counter"));
+        Assert.Empty(TestScreen.Read(Counters));
 
         OnboardingManager.Instance.Step = OnboardingManager.StepCount;
         SaveManager.Instance.Progression.CompletedCheckoutCount = Missions.m_CheckoutObjective.Goal - 1;
@@ -37,12 +44,12 @@ public sealed class ObjectiveTests
         game.SaveAndReload();
         SectionManager.Instance.UpgradeStore();
         Reached(Missions.m_SecitonObjective);
-        Assert.Empty(TestScreen.Read("Objective counter"));
+        Assert.Empty(TestScreen.Read(Counters));
 
         void Reached(Objective objective)
         {
             Assert.True(objective.Canvas.Visible);
-            Assert.Equal([$"{objective.Goal}/{objective.Goal}"], TestScreen.Read("Objective counter"));
+            Assert.Equal([$"{objective.Goal}/{objective.Goal}"], TestScreen.Read(Counters));
             game.Until(() => !objective.Canvas.Visible, 10);
         }
     }

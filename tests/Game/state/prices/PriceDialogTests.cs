@@ -3,6 +3,7 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.State.Prices;
 
@@ -64,18 +65,18 @@ public sealed class PriceDialogTests
         float cost = PriceManager.Instance.AverageCost(Product);
 
         game.Player.Type($"{cost - 0.01f:0.00}").Tap(Key.Enter);
-        Assert.Equal(["-$0.01"], TestScreen.Read("Profit"));
+        Assert.Equal(["-$0.01"], TestScreen.Read(SettingPriceCanvas.Instance.m_ProfitText));
         game.Player.Paste("1e309").Tap(Key.Enter);
         Assert.Equal(cost - 0.01f, PriceManager.Instance.SellingPrice(Product), precision: 2);
 
         game.Player.Type("7,5").Tap(Key.Escape);
         Assert.Equal(cost - 0.01f, PriceManager.Instance.SellingPrice(Product), precision: 2);
-        Assert.False(TestScreen.Shows("Price dialog") || TestScreen.Shows("Pause menu"));
+        Assert.False(SettingPriceCanvas.Instance.m_Menu.IsShowing || ScriptedPlayer.PauseMenu.m_Menu.IsShowing);
         Assert.False(PlayerInteraction.Instance.InInteraction);
         Assert.True(FirstPersonController.Instance.MovementInteraction && game.Runtime.Input.CapturePointer);
 
         var slot = game.Root.GetAll<DisplaySlot>()[0];
-        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
+        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find(() => SettingPriceCanvas.Instance.m_Menu);
         game.Player.Type("７,５").Click(SettingPriceCanvas.Instance.m_CloseButton);
         Assert.Equal(7.5f, PriceManager.Instance.SellingPrice(Product));
     }
@@ -123,7 +124,7 @@ public sealed class PriceDialogTests
         var game = TestGame.InStore();
         var slot = game.Root.GetAll<DisplaySlot>()[0];
         slot.Data = new ItemQuantity { Products = { [Product] = 1 } };
-        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find<Widget>("Price dialog");
+        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find(() => SettingPriceCanvas.Instance.m_Menu);
         return game;
     }
 }

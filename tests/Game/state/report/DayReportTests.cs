@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Game.State.Report;
 
@@ -18,14 +19,15 @@ public sealed class DayReportTests
         DayCycleManager.Instance.OnStartedNewDay += () => mornings++;
 
         DayCycleManager.Instance.FinishTheDay();
-        game.Player.Tap(Key.Enter).Tap(Key.Escape).Find<Button>("Next day");
+        var report = ScriptedPlayer.Report;
+        game.Player.Tap(Key.Enter).Tap(Key.Escape).Find(() => report.m_StartNextDayButton);
 
-        string[] figures = ["Day", "income", "upgrades", "profit", "storePoints"];
-        Assert.Equal([$"Day {day}", "+$300.00", "-$250.00", "+$50.00", "0"], figures.SelectMany(TestScreen.Read));
-        Assert.Equal((0, 0, false), (mornings, Time.Scale, TestScreen.Shows("Pause menu")));
+        Assert.Equal([$"Day {day}", "+$300.00", "-$250.00", "+$50.00", "0"], TestScreen.Read(report.m_DayText,
+            report.m_CheckoutIncomeText, report.m_UpgradeCostsText, report.m_TotalProfitText, report.m_StorePointText));
+        Assert.Equal((0, 0, false), (mornings, Time.Scale, ScriptedPlayer.PauseMenu.m_Menu.IsShowing));
 
         game.Player.Tap(Key.Enter).Tap(Key.Enter);
-        game.Until(() => !TestScreen.Shows("Report"), 2);
+        game.Until(() => !report.m_ScreenAnimation.m_Screen.IsShowing, 2);
         Assert.Equal((1, 1, true), (mornings, Time.Scale, game.Runtime.Input.CapturePointer));
     }
 
@@ -42,9 +44,10 @@ public sealed class DayReportTests
 
         DayCycleManager.Instance.FinishTheDay();
         game.Seconds(2);
-        Assert.Equal((!bankrupt, !bankrupt), (SaveManager.Instance.HasSave, TestScreen.Shows("Next day")));
+        var report = ScriptedPlayer.Report;
+        Assert.Equal((!bankrupt, !bankrupt), (SaveManager.Instance.HasSave, report.m_StartNextDayButton.IsShowing));
 
-        game.Player.Click(bankrupt ? "New game" : "Next day");
+        game.Player.Click(bankrupt ? report.m_StartNewGameButton : report.m_StartNextDayButton);
         game.Player.DismissMessage();
         Assert.Equal((bankrupt ? startingMoney : balance, 1), (MoneyManager.Instance.Money, Time.Scale));
     }

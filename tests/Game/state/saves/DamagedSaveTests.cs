@@ -99,7 +99,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(boxes.Count, boxes.Select(box => box.Transform.Position).Distinct().Count());
         Assert.Equal([RepairedPart.Figures, RepairedPart.Tutorial, RepairedPart.Places, RepairedPart.Stock,
             RepairedPart.Orders], SaveManager.Instance.Repaired.Order());
-        Assert.Contains("the tutorial", game.Player.Find<Text>("Save notice").Value);
+        Assert.Contains("the tutorial", game.Player.Find(() => TestScreen.SaveNotice).Value);
     }
 
     [Theory]

@@ -155,7 +155,7 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         {
             var loading = clock.Elapsed;
             var saves = SaveManager.Instance;
-            string told = game.Player.Find<Text>("Save notice").Value;
+            string told = game.Player.Find(() => TestScreen.SaveNotice).Value;
             string repaired = string.Join(", ", saves.Repaired.Order());
             var books = new Books();
             PlayADay(game);

@@ -10,6 +10,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest.Playing;
 using LarderLane.Playtest.Tutorial;
+using LarderLane.Tests.Game.State.Objectives;
 
 namespace LarderLane.Tests.Game.State.Tutorial;
 
@@ -39,7 +40,7 @@ public sealed class TutorialTests : IDisposable
         };
         Assert.Equal(resumed, OnboardingManager.Instance.Step);
         Pupil.LearnUpTo(OnboardingManager.StepCount);
-        Assert.EndsWith("/25", Canvases.Showing<Text>("Objective counter").Single().Value);
+        Assert.EndsWith("/25", TestScreen.Read(ObjectiveTests.Counters).Single());
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public sealed class TutorialTests : IDisposable
     {
         Pupil.LearnUpTo(OnboardingManager.CompleteScanning);
         DayCycleManager.Instance.CurrentTime = 13 * 3600;
-        m_Game.Player.Press(ControlNames.Cancel).Press(ControlNames.FinishDay).Click("Next day");
+        m_Game.Player.Press(ControlNames.Cancel).Press(ControlNames.FinishDay).StartNextDay();
 
         Assert.DoesNotContain(m_Game.Root.GetAll<Customer>(), customer => customer.IsRunning);
         Assert.True(OnboardingManager.Instance.m_ExpensesScreen.Show);
@@ -76,13 +77,13 @@ public sealed class TutorialTests : IDisposable
     public void The_lesson_on_too_much_change_waits_for_a_pause_to_end()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
 
         tutorial.ShowOverChangeWarning();
         m_Game.Player.Tap(Key.Escape);
         Assert.False(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
 
-        m_Game.Player.Click("Resume");
+        m_Game.Player.Click(ScriptedPlayer.PauseMenu.m_ResumeButton);
         Assert.True(m_Game.Within(2, () => tutorial.m_OverChangeScreen.Show));
     }
 
@@ -90,7 +91,7 @@ public sealed class TutorialTests : IDisposable
     public void The_lights_lesson_comes_in_the_evening_and_ends_for_good_at_the_switch()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
         DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
         DayCycleManager.Instance.StartDayCycle();
         Assert.False(tutorial.ShowingLights);
@@ -106,7 +107,7 @@ public sealed class TutorialTests : IDisposable
     public void The_lights_lesson_waits_for_dark_lamps_gives_way_to_a_running_step_and_ends_with_the_day()
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click("Got it");
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
         StoreLightManager.Instance.TurnOn = true;
         DayCycleManager.Instance.CurrentTime = 9.9f * 3600;
         DayCycleManager.Instance.StartDayCycle();

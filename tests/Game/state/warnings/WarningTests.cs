@@ -21,15 +21,18 @@ public sealed class WarningTests
         warnings.RaiseInteractionWarning(InteractionWarningType.FULL_BOX);
         game.Seconds(0.5f);
 
-        Assert.Equal((true, false), (TestScreen.Shows("No profit"), TestScreen.Shows("Waiting")));
-        Assert.EndsWith("Fridge", Assert.Single(TestScreen.Read("Warning")));
+        var banners = Scene.Get<WarningCanvas>();
+        bool waiting = banners.m_CheckoutNotification.IsShowing;
+        Assert.Equal((true, false), (banners.m_NoProfitNotification.IsShowing, waiting));
+        Assert.EndsWith("Fridge", Assert.Single(TestScreen.Read(banners.m_InteractionWarningLocalizedText)));
     }
 
     [Fact]
     public void A_banner_raised_again_lives_its_whole_time_and_outlasts_a_pause()
     {
         using var game = TestGame.InStore();
-        float lifetime = Scene.Get<WarningCanvas>().m_InteractionWarning_Lifetime;
+        var banners = Scene.Get<WarningCanvas>();
+        float lifetime = banners.m_InteractionWarning_Lifetime;
         for (int i = 0; i < 2; i++)
         {
             game.Seconds(lifetime - 0.5f);
@@ -39,10 +42,10 @@ public sealed class WarningTests
         game.Seconds(lifetime - 0.2f);
         Time.Scale = 0;
         game.Seconds(5);
-        Assert.True(TestScreen.Shows("Warning"));
+        Assert.True(banners.m_InteractionWarningLocalizedText.IsShowing);
 
         Time.Scale = 1;
-        game.Until(() => !TestScreen.Shows("Warning"), 1);
+        game.Until(() => !banners.m_InteractionWarningLocalizedText.IsShowing, 1);
     }
 
     [Fact]
@@ -56,7 +59,7 @@ public sealed class WarningTests
         message.Show = true;
         message.Show = true;
         game.Player.Tap(Key.Escape);
-        Assert.Equal((0, false, true), (Time.Scale, body.CameraInteraction, TestScreen.Shows("Note")));
+        Assert.Equal((0, false, true), (Time.Scale, body.CameraInteraction, message.m_Screen.IsShowing));
 
         game.Player.Tap(Key.Enter);
         Assert.Equal((1, true, false), (Time.Scale, body.CameraInteraction, body.MovementInteraction));
