@@ -8,14 +8,9 @@ public static class TestScreen
     public static TestGame Of(params Widget[] widgets) =>
         TestGame.With(root => root.Add(new ScreenCanvas { Children = widgets }));
 
-    /// <summary>What a player reads in the showing texts of this name.</summary>
-    public static IEnumerable<string> Read(string name) => Canvases.Showing<Text>(name).Select(text => text.PlainValue);
-
     /// <summary>What a player reads in those of these texts that are showing.</summary>
     public static IEnumerable<string> Read(params Text[] texts) =>
         texts.Where(text => text.IsShowing).Select(text => text.PlainValue);
-
-    public static bool Shows(string name) => Canvases.Showing<Widget>(name).Any();
 
     /// <summary>The bar that tells of the save file, in either scene.</summary>
     public static Text? SaveNotice => Scene.Find<UITipBar>()?.m_TipTxt;

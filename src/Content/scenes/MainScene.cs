@@ -22,7 +22,7 @@ public static class MainScene
         DoorZonesSetup.Add(root);
 
         // The player, and the ground that everyone walks on.
-        ControlsSetup.Add(root);
+        var keys = ControlsSetup.Add(root);
         PlayerSetup.Add(root);
         WalkingSetup.Add(root);
 
@@ -39,8 +39,8 @@ public static class MainScene
         TrafficSetup.Add(root);
 
         // What lies over the picture. The tutorial needs everything before it to have started.
-        OverlaysSetup.Add(root);
-        TutorialSetup.Add(root, setup.SkipOnboarding);
+        var readOuts = OverlaysSetup.Add(root);
+        TutorialSetup.Add(root, setup.SkipOnboarding, keptClear: [.. keys, readOuts]);
 
         // The platform.
         SoundSetup.Add(root);

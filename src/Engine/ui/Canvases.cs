@@ -14,10 +14,9 @@ public sealed partial class Canvases : IOverlay, IInputListener
 
     public static Canvases Current => Scene.Current.Service<Canvases>();
 
-    /// <summary>The widgets of this type, and of this name if one is given, that are showing on any canvas.</summary>
-    public static IEnumerable<T> Showing<T>(string? name = null) where T : Widget => Current.m_Canvases
-        .SelectMany(canvas => canvas.Root.Tree()).OfType<T>()
-        .Where(widget => (name is null || widget.Name == name) && widget.IsShowing);
+    /// <summary>The widgets of this type that are showing on any canvas.</summary>
+    public static IEnumerable<T> Showing<T>() where T : Widget => Current.m_Canvases
+        .SelectMany(canvas => canvas.Root.Tree()).OfType<T>().Where(widget => widget.IsShowing);
 
     /// <summary>What a press at this window pixel would land on.</summary>
     public static Widget? At(Vector2 pixel)

@@ -11,9 +11,6 @@ public partial class Widget
     /// <summary>It was hidden, and has been made visible.</summary>
     public event Action? Appeared;
 
-    /// <summary>What tests and the scripted player find it by.</summary>
-    public string Name { get; set; } = "";
-
     public Widget? Parent { get; private set; }
 
     public IReadOnlyList<Widget> Children
@@ -91,15 +88,14 @@ public partial class Widget
         }
     }
 
-    /// <summary>The first widget of this type, and of this name if one is given, in the tree.</summary>
-    public T? Find<T>(string? name = null) where T : Widget =>
-        Tree().OfType<T>().FirstOrDefault(each => name is null || each.Name == name);
-
     public T? FindInParents<T>() where T : Widget => this as T ?? Parent?.FindInParents<T>();
 
     public bool IsWithin(Widget ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
+    /// <summary>Its kind, and the words it shows if it has any, for messages about it.</summary>
+    public override string ToString() =>
+        Tree().OfType<Text>().FirstOrDefault(text => text.PlainValue.Length > 0) is { } words
+            ? $"{GetType().Name} \"{words.PlainValue}\"" : GetType().Name;
 
     private static bool Assign<T>(ref T store, T value)
     {

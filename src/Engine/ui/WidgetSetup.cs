@@ -11,8 +11,6 @@ public static class WidgetSetup
             return widget;
         }
 
-        public T Named(string name) => widget.With(each => each.Name = name);
-
         public T Hidden() => widget.With(each => each.Visible = false);
 
         public T Growing(float share = 1) => widget.With(each => each.Grow = share);

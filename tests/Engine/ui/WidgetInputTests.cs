@@ -46,12 +46,12 @@ public sealed class WidgetInputTests
     [Fact]
     public void Each_finger_stays_with_its_area_and_is_released_when_that_is_hidden()
     {
-        TouchArea left = new() { Name = "left", Grow = 1 }, right = new() { Name = "right", Grow = 1 };
+        TouchArea left = new() { Grow = 1 }, right = new() { Grow = 1 };
         List<string> heard = [];
-        foreach (var area in new[] { left, right })
+        foreach (var (area, side) in new[] { (left, "left"), (right, "right") })
         {
-            area.Dragged += finger => heard.Add($"{area} drag {finger.Pointer}");
-            area.Released += finger => heard.Add($"{area} up {finger.Pointer}");
+            area.Dragged += finger => heard.Add($"{side} drag {finger.Pointer}");
+            area.Released += finger => heard.Add($"{side} up {finger.Pointer}");
         }
         using var game = TestScreen.Of(new Row { AlignItems = Align.Stretch, Children = [left, right] });
 

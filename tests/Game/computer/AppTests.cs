@@ -1,6 +1,8 @@
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
+using LarderLane.Playtest.Playing;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer;
@@ -13,6 +15,8 @@ public abstract class AppTests : IDisposable
     protected TestGame Store { get; } = TestGame.InStore();
 
     protected static float Balance => MoneyManager.Instance.Money;
+
+    protected static ComputerApps Apps => ScriptedPlayer.Apps;
 
     private static bool IsSeated => Scene.Get<Desk>().OpenPC;
 
@@ -31,22 +35,36 @@ public abstract class AppTests : IDisposable
             StoreLevelManager.Instance.AddPoint(10);
     }
 
-    protected void Click(params string[] buttons)
+    /// <summary>Sits down if need be, opens the app, and clicks the controls in it.</summary>
+    protected void Open(AppWindow app, params Widget?[] controls)
+    {
+        SitDown();
+        Store.Player.Open(app);
+        Click(controls);
+    }
+
+    /// <summary>Sits down if need be, and clicks the controls.</summary>
+    protected void Click(params Widget?[] controls)
+    {
+        SitDown();
+        foreach (var control in controls)
+            Store.Player.Click(control ?? throw new ArgumentException("A control to click is not on offer."));
+    }
+
+    private void SitDown()
     {
         if (!IsSeated)
             Store.Player.SitDown();
-        foreach (string name in buttons)
-            Store.Player.Click(name);
     }
 
-    /// <summary>Whether the button works, or null when there is none to be seen.</summary>
-    protected static bool? Works(string button) => Canvases.Showing<Button>(button).FirstOrDefault()?.Interactable;
+    /// <summary>Whether the button works, or null when it is not to be seen.</summary>
+    protected static bool? Works(Button? button) => button is { IsShowing: true } ? button.Interactable : null;
 
     /// <summary>All that can be read in each showing widget of a kind.</summary>
-    protected static string[] Read<T>(string? name = null) where T : Widget => ReadEach(Canvases.Showing<T>(name));
+    protected static string[] Read<T>() where T : Widget => ReadEach(Canvases.Showing<T>());
 
-    /// <summary>All that can be read in a widget, if it is showing.</summary>
-    protected static string[] Read(Widget widget) => ReadEach(new[] { widget }.Where(each => each.IsShowing));
+    /// <summary>All that can be read in each of these widgets that is showing.</summary>
+    protected static string[] Read(params Widget[] widgets) => ReadEach(widgets.Where(each => each.IsShowing));
 
     private static string[] ReadEach(IEnumerable<Widget> widgets) => [.. widgets.Select(
         widget => string.Join(" | ", widget.Tree().OfType<Text>().Where(t => t.IsShowing).Select(t => t.PlainValue)))];

@@ -1,7 +1,9 @@
 using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.People.Checkouts;
+using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Report;
 using LarderLane.Game.State.Warnings;
 
@@ -28,7 +30,7 @@ public sealed class Sightings
     public void LookAround()
     {
         if (!Runtime.Current.Input.CapturePointer)
-            Screens.UnionWith(Canvases.Showing<Widget>().Select(NameAsScreen).OfType<string>());
+            Screens.UnionWith(ScreensShowing());
         if (Scene.Find<DailyStatisticsScreen>() is { m_BankruptedText.IsShowing: true })
             Screens.Add("Bankruptcy");
         if (Monkey.Mode is not { } mode)
@@ -44,6 +46,20 @@ public sealed class Sightings
         Modes.Add($"{mode.Type}{detail}");
     }
 
-    private static string? NameAsScreen(Widget widget) =>
-        widget is { Modal: true, Name: not "" } ? widget.Name : (widget as AppWindow)?.WindowName;
+    /// <summary>The full-screen panels and the computer's windows that are up.</summary>
+    private static IEnumerable<string> ScreensShowing()
+    {
+        (string Label, Widget? Panel)[] panels =
+        [
+            ("Overwrite question", Scene.Find<MainMenuManager>()?.m_ApproveNewGameMenu),
+            ("Pause menu", Scene.Find<EscapeMenuManager>()?.m_Menu),
+            ("Quit question", Scene.Find<QuitQuestion>()?.m_Screen),
+            ("Settings menu", Scene.Find<SettingsMenuManager>()?.m_Menu),
+            ("Report", Scene.Find<DailyStatisticsScreenAnimation>()?.m_Screen),
+            ("Price dialog", Scene.Find<SettingPriceCanvas>()?.m_Menu),
+            .. Scene.Current.Root.GetAll<WarningScreen>().Select(message => (message.Node.Name, message.m_Screen)),
+            .. Canvases.Showing<AppWindow>().Select(window => (window.WindowName, (Widget?)window)),
+        ];
+        return panels.Where(each => each.Panel is { IsShowing: true }).Select(each => each.Label);
+    }
 }

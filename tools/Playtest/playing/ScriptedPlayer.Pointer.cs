@@ -13,14 +13,10 @@ public sealed partial class ScriptedPlayer
         return handle()!;
     }
 
-    /// <summary>The first widget of this name, once one is showing.</summary>
-    public T Find<T>(string name) where T : Widget
-    {
-        game.Until(() => Canvases.Showing<T>(name).Any(), 10, $"\"{name}\" to show");
-        return Canvases.Showing<T>(name).First();
-    }
-
-    public ScriptedPlayer Click(string name) => Click(Find<Widget>(name));
+    /// <summary>The on-screen button that works a control, once it is showing.</summary>
+    public TouchArea OnScreen(string control) => Find(
+        () => Scene.Current.Root.GetAll<OnScreenButton>().FirstOrDefault(each => each.m_Name == control)?.m_Area,
+        $"the on-screen {control}");
 
     public ScriptedPlayer Click(Func<Widget?> handle, [CallerArgumentExpression(nameof(handle))] string what = "") =>
         Click(Find(handle, what));

@@ -28,7 +28,7 @@ public sealed class ComputerArea() : TourArea("computer")
         var system = Canvases.Showing<ComputerOperatingSystem>().Single();
         foreach (var window in system.Children.OfType<AppWindow>().ToList())
         {
-            tour.Player.Click($"Open {window.WindowName}");
+            tour.Player.Open(window);
             tour.Expect($"the {window.WindowName} window open", () => window.IsShowing);
             tour.Shot(window.WindowName.ToLowerInvariant());
             foreach (var tab in window.Tree().OfType<WindowTab>().Skip(1).ToList())

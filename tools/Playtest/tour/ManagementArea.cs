@@ -6,6 +6,7 @@ using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Playtest.Tour;
 
@@ -36,23 +37,25 @@ public sealed class ManagementArea() : TourArea("management")
         tour.Seconds(8);
 
         tour.Player.SitDown();
-        Show("bills", "Open Bills", Opened("Bills"));
-        Show("loans", "Open Bank", Opened("Bank"));
-        Show("repayments", "Tab Repayments", Tab("Repayments"));
-        Show("licences", "Open Licences", Opened("Licences"));
-        Show("sections", "Open Expansion", Opened("Expansion"));
-        Show("storage-room", "Tab Storage", Tab("Storage"));
-        Show("storage-sections", "Buy storage", () => SaveManager.Instance.Storage.Purchased);
-        Show("cashiers", "Open Staff", Opened("Staff"));
-        Show("cashier-hired", "Hire cashier 1", () => EmployeeManager.Instance.IsCashierHired(1));
-        Show("restockers", "Tab Restockers", Tab("Restockers"));
+        var apps = ScriptedPlayer.Apps;
+        Show("bills", Opener(apps.m_Bills), Opened(apps.m_Bills));
+        Show("loans", Opener(apps.m_Bank), Opened(apps.m_Bank));
+        Show("repayments", () => apps.m_Repayments.m_Button, Tab(apps.m_Repayments));
+        Show("licences", Opener(apps.m_Licences), Opened(apps.m_Licences));
+        Show("sections", Opener(apps.m_Expansion), Opened(apps.m_Expansion));
+        Show("storage-room", () => apps.m_Storage.m_Button, Tab(apps.m_Storage));
+        Show("storage-sections", () => ScriptedPlayer.StorageRoom.m_PurchaseButton,
+            () => SaveManager.Instance.Storage.Purchased);
+        Show("cashiers", Opener(apps.m_Staff), Opened(apps.m_Staff));
+        Show("cashier-hired", () => ScriptedPlayer.CashierCard(1).m_HireButton,
+            () => EmployeeManager.Instance.IsCashierHired(1));
+        Show("restockers", () => apps.m_Restockers.m_Button, Tab(apps.m_Restockers));
 
-        static Func<bool> Opened(string window) =>
-            () => Canvases.Showing<AppWindow>().Any(each => each.WindowName == window && each.IsShowing);
-        static Func<bool> Tab(string name) =>
-            () => Canvases.Showing<WindowTab>().Any(tab => tab.TabName == name && tab.m_Button.Selected);
+        static Func<Widget?> Opener(AppWindow window) => () => window.Opener;
+        static Func<bool> Opened(AppWindow window) => () => window.IsShowing;
+        static Func<bool> Tab(WindowTab tab) => () => tab.IsShowing && tab.m_Button.Selected;
 
-        void Show(string shot, string button, Func<bool> shown)
+        void Show(string shot, Func<Widget?> button, Func<bool> shown)
         {
             tour.Player.Click(button);
             tour.Expect($"{shot} shown", shown);

@@ -9,7 +9,8 @@ namespace LarderLane.Content.Scenes.Floor;
 /// <summary>The axes and buttons, the keys and fingers that work them, and the dot to aim with.</summary>
 internal static class ControlsSetup
 {
-    public static void Add(Node root)
+    /// <returns>The panels of keys, which the tutorial's markers keep off.</returns>
+    public static Widget[] Add(Node root)
     {
         var node = root.AddChild("Controls");
         node.Add(new VirtualControls());
@@ -36,11 +37,14 @@ internal static class ControlsSetup
         var ring = new Icon(Icons.Ring, 76).Colored(Palette.Amber).Filled(Theme.Glass).Rounded(38).Hidden();
         node.Add(new PlayerAimCanvas { m_AimIndicator = dot });
         node.Add(new HoldingInteractionIndicator { m_Indicator = ring, m_MinHoldingPercentageToShowIndicator = 0.12f });
+        var touch = TouchControls.Build(node);
+        var (actions, moves, finish) = Legend.Build(node);
         var canvas = node.Add(new ScreenCanvas
         {
             Order = CanvasOrder.Controls,
-            Children = [ring, dot, TouchControls.Build(node), .. Legend.Build(node)],
+            Children = [ring, dot, touch, actions, moves, finish],
         });
         node.Add(new HiddenAtComputer(canvas.Root));
+        return [actions, moves];
     }
 }

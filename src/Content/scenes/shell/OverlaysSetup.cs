@@ -7,9 +7,10 @@ namespace LarderLane.Content.Scenes.Shell;
 /// <summary>Everything that lies over the picture of the store.</summary>
 internal static class OverlaysSetup
 {
-    public static void Add(Node root)
+    /// <returns>The read-outs' card, which the tutorial's markers keep off.</returns>
+    public static Widget Add(Node root)
     {
-        ReadOuts.Add(root);
+        var readOuts = ReadOuts.Add(root);
         Banners.Add(root);
         SideNotices.Add(root);
         Banners.AddSaveNotices(root);
@@ -18,5 +19,6 @@ internal static class OverlaysSetup
         DayReport.Add(root);
         PauseMenu.Add(root);
         SettingsMenu.Add(root, isMenuScene: false);
+        return readOuts;
     }
 }

@@ -11,7 +11,8 @@ namespace LarderLane.Content.Scenes.State;
 /// <summary>The tutorial's steps and messages, and the objectives that take their place afterwards.</summary>
 internal static class TutorialSetup
 {
-    public static void Add(Node root, bool skip)
+    /// <param name="keptClear">The panels of other screens that the markers keep off.</param>
+    public static void Add(Node root, bool skip, IReadOnlyList<Widget> keptClear)
     {
         var node = root.AddChild("Tutorial");
         var corner = new Column { Gap = 12, AlignItems = Align.Start };
@@ -21,7 +22,7 @@ internal static class TutorialSetup
             Children = [corner.At(Align.Start, Align.Start, Theme.ScreenMargin)],
         });
         ObjectivePanels.Add(node, corner);
-        CoachLayout.Add(node, corner);
+        CoachLayout.Add(node, corner, keptClear);
 
         var advisor = new Advisor
         {

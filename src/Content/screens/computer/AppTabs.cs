@@ -6,17 +6,21 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The page of an app that has tabs.</summary>
 public static class AppTabs
 {
-    /// <summary>A tab bar over the pages, with the first one open. The buttons are named "Tab " and the name.</summary>
-    public static TabManager Of(params (string Name, Words Title, Picture Icon, Widget Page)[] tabs)
+    /// <summary>A page, with the button on the tab bar that shows it.</summary>
+    public static WindowTab Page(string name, Words title, Picture icon, Widget page) =>
+        new() { TabName = name, m_Button = Tab(title, icon), Grow = 1, Children = [page] };
+
+    /// <summary>A tab bar over the pages, with the first one open.</summary>
+    public static TabManager Of(params WindowTab[] tabs)
     {
         var manager = new TabManager { Gap = 20, Children = [TabBar().As(out var bar)] };
-        foreach (var (name, title, icon, page) in tabs)
+        foreach (var tab in tabs)
         {
-            var button = bar.Add(Tab(title, icon).Named($"Tab {name}").Does(() => manager.OpenTab(name)));
-            manager.Add(new WindowTab { TabName = name, m_Button = button, Grow = 1, Children = [page] });
+            bar.Add(tab.m_Button.Does(() => manager.OpenTab(tab.TabName)));
+            manager.Add(tab);
         }
 
-        manager.OpenTab(tabs[0].Name);
+        manager.OpenTab(tabs[0].TabName);
         return manager;
     }
 }

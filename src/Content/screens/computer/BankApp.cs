@@ -13,13 +13,15 @@ public static class BankApp
 {
     private static readonly Color s_Color = Color.Hex(0x34568B);
 
-    public static AppWindow Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop, out WindowTab loans, out WindowTab repayments)
     {
         var offers = AppParts.CardGrid();
         desktop.Node.Add(new LoansTab { m_LoanItemPrefab = Offer, m_LoanItemsContent = offers });
         return desktop.AddApp("Bank", Texts.Bank("app"), Icons.Bank, s_Color, AppTabs.Of(
-            ("Loans", Texts.Bank("loans"), Icons.Cash, new ScrollView { Children = [offers] }),
-            ("Repayments", Texts.Bank("repayments"), Icons.Calendar, Repayments(desktop.Node))));
+            AppTabs.Page("Loans", Texts.Bank("loans"), Icons.Cash, new ScrollView { Children = [offers] })
+                .As(out loans),
+            AppTabs.Page("Repayments", Texts.Bank("repayments"), Icons.Calendar, Repayments(desktop.Node))
+                .As(out repayments)));
     }
 
     private static LoanItem Offer(LoanData loan, BankCreditSO offer) => new()
@@ -35,18 +37,17 @@ public static class BankApp
         m_DailyInterestText = Strong().As(out var interest),
         m_LoanTermLengthText = Strong().As(out var term),
         m_LoanTermLengthSlider = SliderOf(Catalogue.Bank.ShortestTerm, Catalogue.Bank.LongestTerm)
-            .Named($"Term {offer.ID}").With(each => each.Value = Catalogue.Bank.UsualTerm).As(out var slider),
+            .With(each => each.Value = Catalogue.Bank.UsualTerm).As(out var slider),
         m_DailyPaymentText = Strong().As(out var daily),
         m_ReturnPaymentText = Strong().As(out var total),
-        m_LoanButton = PrimaryButton(Texts.Bank("take")).Named($"Take loan {offer.ID}").As(out var take),
+        m_LoanButton = PrimaryButton(Texts.Bank("take")).As(out var take),
         m_AvailableLayout = Face(Line("interest", interest), Line("term", term), slider, Divider(),
             Line("dailyPayment", daily), Line("returnPayment", total), Spacer(), take).As(out var available),
 
         m_RemainingPaymentText = Strong().As(out var remaining),
         m_NumberOfPaymentsLeftText = Strong().As(out var left),
         m_EarlyPayOffAmountText = Strong().As(out var early),
-        m_PayOffEarlyButton = SecondaryButton(Texts.Bank("payOff")).Named($"Pay off loan {offer.ID}")
-            .As(out var payOff),
+        m_PayOffEarlyButton = SecondaryButton(Texts.Bank("payOff")).As(out var payOff),
         m_TakenLayout = Face(Chip(Body(Texts.Bank("running")), Blue, Icons.Clock), Line("remaining", remaining),
             Line("paymentsLeft", left), Divider(), Line("payOffAmount", early), Spacer(), payOff).As(out var taken),
 
@@ -70,7 +71,7 @@ public static class BankApp
         var totals = AppParts.CardGrid();
         Text Total(string key, Picture icon, Color color)
         {
-            var field = AppParts.Field(Texts.Bank(key), Title().Named($"Bank {key}").As(out var value));
+            var field = AppParts.Field(Texts.Bank(key), Title().As(out var value));
             totals.Add(Card(new Row { Gap = 20, Children = [Badge(icon, color, 72), field] }));
             return value;
         }

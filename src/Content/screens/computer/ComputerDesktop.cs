@@ -41,7 +41,7 @@ public sealed class ComputerDesktop
     /// <summary>Gives a page a window, an icon and a place on the task bar.</summary>
     public AppWindow AddApp(string name, Words title, Picture icon, Color color, Widget page)
     {
-        var close = IconButton(Icons.Close, Skins.OnDark, 52).Named($"Close {name}").Does(() => Windows.CloseApp(name));
+        var close = IconButton(Icons.Close, Skins.OnDark, 52).Does(() => Windows.CloseApp(name));
         var window = Windows.Add(new AppWindow
         {
             WindowName = name,
@@ -92,7 +92,7 @@ public sealed class ComputerDesktop
         };
         var skin = new ButtonSkin(Color.White.WithAlpha(0), Palette.Ink) { Hovered = Color.White.WithAlpha(0.45f) };
         return m_Icons.Add(ButtonOf(skin with { Pressed = Color.White.WithAlpha(0.7f) }, face))
-            .Named($"Open {name}").Sized(width: 236).Does(() => Windows.OpenApp(name))
+            .Sized(width: 236).Does(() => Windows.OpenApp(name))
             .Padded(8, 22).Rounded(CardRadius);
     }
 
@@ -101,7 +101,7 @@ public sealed class ComputerDesktop
         openMark = new Widget { Width = 24, Height = 5, CornerRadius = 3, Background = Palette.Amber, Alpha = 0 };
         var face = new Column { Gap = 5, Children = [Badge(icon, color, 52), openMark] };
         var task = m_Tasks.Add(ButtonOf(Skins.OnDark with { Fill = Color.Clear }, face))
-            .Named($"Open {name}").Does(() => Windows.OpenApp(name));
+            .Does(() => Windows.OpenApp(name));
         task.Padding = (12, 8, 12, 3);
         task.SelectedSkin = Skins.OnDark;
         return task;

@@ -12,10 +12,10 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The app that sells floor space: the store's sections, the storage room and its sections.</summary>
 public static class ExpansionApp
 {
-    public static AppWindow Install(ComputerDesktop desktop) =>
+    public static AppWindow Install(ComputerDesktop desktop, out WindowTab store, out WindowTab storage) =>
         desktop.AddApp("Expansion", Texts.Upgrades("expansion"), Icons.Expand, Color.Hex(0xC77F1E), AppTabs.Of(
-            ("Store", Texts.Upgrades("store"), Icons.Store, Store(desktop.Node)),
-            ("Storage", Texts.Upgrades("storage"), Icons.Storage, Storage(desktop.Node))));
+            AppTabs.Page("Store", Texts.Upgrades("store"), Icons.Store, Store(desktop.Node)).As(out store),
+            AppTabs.Page("Storage", Texts.Upgrades("storage"), Icons.Storage, Storage(desktop.Node)).As(out storage)));
 
     private static Widget Store(Node node)
     {
@@ -39,7 +39,7 @@ public static class ExpansionApp
                 Area(StorePlan.StorageRoom),
                 Paragraph(Texts.Upgrades("storageAbout")),
                 Divider(),
-                Fact(Title().As(out var cost), AppParts.BuyButton().Named("Buy storage").Sized(220).As(out var buy)),
+                Fact(Title().As(out var cost), AppParts.BuyButton().Sized(220).As(out var buy)),
             ],
         };
         var room = Card(new Row { Gap = 48, Children = [new Image(FloorPlans.Storage(0)).Sized(width: 620), about] })
@@ -62,7 +62,7 @@ public static class ExpansionApp
         m_Section = section,
         m_SectionNameEntry = Texts.Upgrades("section"),
         m_RequiredSectionText = AppParts.RequirementOf(Texts.Upgrades("needsSection")),
-        m_Readouts = Readouts($"Buy section {section.ID}"),
+        m_Readouts = Readouts(),
     }.With(item => LayOut(item, FloorPlans.Store(section.ID), StorePlan.Sections[section.ID - 1],
         Caption(new Words(() => section.SectionName)),
         Caption(new Words(Texts.Upgrades("extraRent"), section.DailyRentAddition.ToMoneyText(TypeScale.Caption)))));
@@ -72,12 +72,12 @@ public static class ExpansionApp
         m_Section = section,
         m_SectionNameEntry = Texts.Upgrades("storageSection"),
         m_RequiredSectionText = AppParts.RequirementOf(Texts.Upgrades("needsSection")),
-        m_Readouts = Readouts($"Buy storage section {section.ID}"),
+        m_Readouts = Readouts(),
     }.With(item => LayOut(item, FloorPlans.Storage(section.ID), StorePlan.StorageSections[section.ID - 1],
         section.ID == StorePlan.InnerDoorSection ? [Caption(Texts.Upgrades("innerDoor")).Wrapping()] : []));
 
-    private static UpgradeReadouts Readouts(string buttonName) =>
-        new(Heading(), Heading(), AppParts.LevelRequirement(), AppParts.BuyButton().Named(buttonName));
+    private static UpgradeReadouts Readouts() =>
+        new(Heading(), Heading(), AppParts.LevelRequirement(), AppParts.BuyButton());
 
     private static void LayOut(SectionItem item, Picture plan, Bounds floor, params Widget[] details)
     {

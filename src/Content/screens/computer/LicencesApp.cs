@@ -26,7 +26,7 @@ public static class LicencesApp
         m_ProductListContent = new Column { Gap = 4, Grow = 1 }.As(out var products),
         m_Readouts = new(Strong().Wrapping().As(out var name), Heading().As(out var cost),
             AppParts.LevelRequirement().As(out var level),
-            AppParts.BuyButton().Named($"Buy licence {licence.ID}").As(out var buy)),
+            AppParts.BuyButton().As(out var buy)),
         Children =
         [
             Card(new Row { Gap = 16, Children = [Badge(Icons.Licence, s_Color), name] },

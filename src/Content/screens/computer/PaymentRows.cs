@@ -10,7 +10,7 @@ public static class PaymentRows
     public static PaymentItem Bill(PlayerPaymentData bill) => new BillItem
     {
         Data = bill,
-        Children = [Layout($"Pay {bill.PaymentType}", out var readouts)],
+        Children = [Layout(out var readouts)],
         m_Readouts = readouts,
         m_DefaultDueDateColor = Muted,
         m_CloseDueDateColor = Palette.Red,
@@ -20,14 +20,14 @@ public static class PaymentRows
     {
         Data = repayment,
         m_LatePaymentFeeText = Strong().As(out var fee),
-        Children = [Layout("Pay LOAN", out var readouts, AppParts.Field(Texts.Bills("lateFee"), fee))],
+        Children = [Layout(out var readouts, AppParts.Field(Texts.Bills("lateFee"), fee))],
         m_Readouts = readouts,
         m_DefaultDueDateColor = Muted,
         m_CloseDueDateColor = Ochre,
         m_OverDueDateColor = Palette.Red,
     };
 
-    private static Column Layout(string buttonName, out PaymentReadouts readouts, params IEnumerable<Widget> more)
+    private static Column Layout(out PaymentReadouts readouts, params IEnumerable<Widget> more)
     {
         var due = new Row { Gap = 10, Children = [Strong().As(out var dueDay), Caption().As(out var daysLeft)] };
         var row = new Row
@@ -39,7 +39,7 @@ public static class PaymentRows
                 AppParts.Field(Texts.Bills("due"), due).Growing(2),
                 .. more.Select(field => field.Growing()),
                 AppParts.Field(Texts.Bills("amount"), Strong().As(out var amount)).Growing(),
-                PrimaryButton(Texts.Bills("pay")).Named(buttonName).Sized(width: 170).As(out var pay),
+                PrimaryButton(Texts.Bills("pay")).Sized(width: 170).As(out var pay),
             ],
         };
         readouts = new PaymentReadouts(issued, dueDay, daysLeft, amount, pay);

@@ -9,14 +9,14 @@ namespace LarderLane.Content.Screens.Computer;
 /// <summary>The app in which cashiers and restockers are hired and fired.</summary>
 public static class StaffApp
 {
-    public static AppWindow Install(ComputerDesktop desktop)
+    public static AppWindow Install(ComputerDesktop desktop, out WindowTab cashierPage, out WindowTab restockerPage)
     {
         var cashiers = Catalogue.Cashiers.Select(cashier => desktop.Node.Add(new CashierItem
         {
             m_CashierSetup = cashier,
             m_NameEntry = Texts.Hiring("cashier"),
             m_CheckoutObjectiveText = AppParts.RequirementOf(Texts.Hiring("sales")).As(out var sales),
-            m_Card = CardOf($"cashier {cashier.ID}", cashier.CashierName, Cast.Cashiers[cashier.ID - 1], sales),
+            m_Card = CardOf(cashier.CashierName, Cast.Cashiers[cashier.ID - 1], sales),
         }));
         var restockers = Catalogue.Restockers.Select(restocker => desktop.Node.Add(new RestockerItem
         {
@@ -24,13 +24,14 @@ public static class StaffApp
             m_NameEntry = Texts.Hiring("restocker"),
             m_StorageObjectiveText = AppParts.RequirementOf(Texts.Hiring("storage")).As(out var storage),
             m_RackObjectiveText = AppParts.RequirementOf(Texts.Hiring("racks")).As(out var racks),
-            m_Card = CardOf($"restocker {restocker.ID}", restocker.RestockerName, Cast.Restockers[restocker.ID - 1],
-                storage, racks),
+            m_Card = CardOf(restocker.RestockerName, Cast.Restockers[restocker.ID - 1], storage, racks),
         }));
 
         return desktop.AddApp("Staff", Texts.Hiring("app"), Icons.Staff, Color.Hex(0x2B8C8C), AppTabs.Of(
-            ("Cashiers", Texts.Hiring("cashiers"), Icons.Register, Page(cashiers, Texts.Hiring("aboutCashiers"))),
-            ("Restockers", Texts.Hiring("restockers"), Icons.Box, Page(restockers, Texts.Hiring("aboutRestockers")))));
+            AppTabs.Page("Cashiers", Texts.Hiring("cashiers"), Icons.Register,
+                Page(cashiers, Texts.Hiring("aboutCashiers"))).As(out cashierPage),
+            AppTabs.Page("Restockers", Texts.Hiring("restockers"), Icons.Box,
+                Page(restockers, Texts.Hiring("aboutRestockers"))).As(out restockerPage)));
     }
 
     private static Column Page(IEnumerable<StaffItem> items, Words about)
@@ -41,7 +42,7 @@ public static class StaffApp
         return AppParts.WithNote(new ScrollView { Children = [cards] }, about);
     }
 
-    private static StaffCard CardOf(string role, string name, Figure figure, params Widget[] goals) => new()
+    private static StaffCard CardOf(string name, Figure figure, params Widget[] goals) => new()
     {
         m_NameText = Caption().RightAligned().As(out var post),
         m_DailyWageText = Strong().As(out var wage),
@@ -49,8 +50,8 @@ public static class StaffApp
         m_RequiredStoreLevelText = AppParts.LevelRequirement().As(out var level),
         m_HiredMark = Chip(Body(Texts.Hiring("hired")), Palette.Green, Icons.Check).At(Align.Center, Align.End, 10)
             .Filled(Paper).As(out var hired),
-        m_HireButton = PrimaryButton(Texts.Hiring("hire")).Named($"Hire {role}").As(out var hire),
-        m_FireButton = DangerButton(Texts.Hiring("fire")).Named($"Fire {role}").As(out var fire),
+        m_HireButton = PrimaryButton(Texts.Hiring("hire")).As(out var hire),
+        m_FireButton = DangerButton(Texts.Hiring("fire")).As(out var fire),
         MinHeight = 690,
         Children =
         [

@@ -29,7 +29,8 @@ public static class Legend
         var letter => Theme.KeyCap(letter.ToString()),
     };
 
-    internal static Widget[] Build(Node node)
+    /// <returns>The actions at hand, the moves, and the button that finishes the day.</returns>
+    internal static (Widget Actions, Widget Moves, Widget Finish) Build(Node node)
     {
         (string Button, Widget Row)[] actions =
         [
@@ -48,14 +49,12 @@ public static class Legend
             .Filled(Palette.Amber).Padded(20, 16, 30, 16).Shadowed(18);
         node.Add(new KeyLegend { m_Rows = [.. actions, .. moves, (ControlNames.FinishDay, finish)] });
 
-        return
-        [
+        return (
             new Column { Gap = 8, AlignItems = Align.End, Children = [.. actions.Select(each => each.Row)] }
                 .At(Align.End, Align.End, (Theme.ScreenMargin, 22)),
             new Row { Gap = 8, Alpha = 0.85f, Children = [.. moves.Select(each => each.Row)] }
                 .At(Align.Start, Align.End, (Theme.ScreenMargin, 22)),
-            finish,
-        ];
+            finish);
     }
 
     /// <summary>Makes a text follow what the action does at the moment.</summary>

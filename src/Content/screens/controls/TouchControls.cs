@@ -42,8 +42,8 @@ internal sealed class TouchControls
 
     private Stack Layout()
     {
-        var move = new TouchArea { Name = "Move area", Grow = 2 };
-        var look = new TouchArea { Name = "Look area", Grow = 3 };
+        var move = new TouchArea { Grow = 2 };
+        var look = new TouchArea { Grow = 3 };
         var knob = Disc(104, Color.White.WithAlpha(0.85f));
         var ring = Disc(240, Theme.Glass.WithAlpha(0.35f)).At(Align.Start, Align.End, (110, 70));
         ring.Add(knob);
@@ -129,7 +129,7 @@ internal sealed class TouchControls
     private TouchArea Holding(string button, Widget face) => m_Node.Add(new OnScreenButton
     {
         m_Name = button,
-        m_Area = new TouchArea { Name = button, Visible = false, OwnQuad = true, Children = [face] },
+        m_Area = new TouchArea { Visible = false, OwnQuad = true, Children = [face] },
         m_PressedScale = 0.9f,
     }).m_Area;
 

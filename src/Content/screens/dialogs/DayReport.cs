@@ -12,7 +12,7 @@ public static class DayReport
         var (customers, money) = (Sheet(Icons.Staff, Blue, "customers"), Sheet(Icons.Coin, Palette.Green, "money"));
         var totals = new Row { Gap = 22, OwnQuad = true };
         var way = new Column { Gap = 22, OwnQuad = true };
-        var screen = Scrim().Named("Report");
+        var screen = Scrim();
         var report = node.Add(new DailyStatisticsScreen
         {
             m_DayText = Title(),

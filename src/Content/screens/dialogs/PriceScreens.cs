@@ -13,7 +13,7 @@ public static class PriceScreens
         node.Add(new MoneyInputRestrictor { m_InputField = input });
         var dialog = node.Add(new SettingPriceCanvas
         {
-            m_Menu = Scrim().Named("Price dialog"),
+            m_Menu = Scrim(),
             m_ProductIcon = new Image { Background = Palette.Cream, CornerRadius = Radius }.Sized(168, 168),
             m_ProductName = Heading().Wrapping(),
             m_AvgCostText = Strong(),

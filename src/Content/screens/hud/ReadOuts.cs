@@ -9,7 +9,8 @@ public static class ReadOuts
 {
     private const float CardWidth = 340;
 
-    public static void Add(Node root)
+    /// <returns>The card.</returns>
+    public static Widget Add(Node root)
     {
         var node = root.AddChild("Read-outs");
         var corner = GlassCard(Clock(node), Balance(node, out var amounts), Divider(), Level(node, out var points))
@@ -20,6 +21,7 @@ public static class ReadOuts
             Children = [corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
         });
         node.Add(new HiddenAtComputer(canvas.Root));
+        return corner;
     }
 
     private static Row Clock(Node node)

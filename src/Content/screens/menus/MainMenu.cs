@@ -22,7 +22,7 @@ public static class MainMenu
             m_PrivacyButton = Choice("privacy", Icons.Lock).As(out var privacy),
             m_QuitButton = Choice("quit", Icons.Power),
             m_Publisher = publisher,
-            m_ApproveNewGameMenu = Scrim().Named("Overwrite question"),
+            m_ApproveNewGameMenu = Scrim(),
             m_KeepGameButton = SecondaryButton(Texts.Menus("keepGame")),
             m_StartOverButton = DangerButton(Texts.Menus("startOver")),
             loadingSlider = Bar(Palette.Amber, height: 16).Sized(520).OnOwnQuad(),

@@ -10,7 +10,7 @@ public static class MessageScreen
     public static WarningScreen Add(Node root, string name, Picture icon, Words title, params Widget[] content)
     {
         var close = PrimaryButton(Texts.Menus("gotIt"), Icons.Check);
-        var screen = Scrim(Dialog(icon, Title(title), width: 960, [.. content, close])).Named(name);
+        var screen = Scrim(Dialog(icon, Title(title), width: 960, [.. content, close]));
         var node = root.AddChild(name);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
         var message = node.Add(new WarningScreen { m_Screen = screen, m_CloseButton = close });

@@ -11,7 +11,7 @@ public static class PauseMenu
     {
         var saved = Chip(Strong(Texts.Menus("saved")), Palette.Green, Icons.Check).Hidden();
         saved.Background = Mint;
-        var screen = Scrim().Named("Pause menu");
+        var screen = Scrim();
         var node = root.AddChild("Pause menu");
         var menu = node.Add(new EscapeMenuManager
         {
@@ -48,7 +48,7 @@ public static class PauseMenu
     {
         var question = node.Add(new QuitQuestion
         {
-            m_Screen = Scrim().Named("Quit question"),
+            m_Screen = Scrim(),
             m_SaveAndQuitButton = PrimaryButton(Texts.Menus("saveAndQuit"), Icons.Save),
             m_QuitWithoutSavingButton = DangerButton(Texts.Menus("quitUnsaved"), Icons.Power),
             m_CancelButton = SecondaryButton(Texts.Menus("cancel")),

@@ -18,7 +18,7 @@ public static class SettingsMenu
             Setting(Icons.Mouse, "sensitivity", sensitivity),
             Setting(Icons.Globe, "language", language),
             missingFont,
-            back)).Named("Settings menu");
+            back));
 
         var node = root.AddChild("Settings");
         node.Add(new ScreenCanvas { Order = CanvasOrder.Settings, Children = [menu] });

@@ -15,10 +15,8 @@ internal static class CoachLayout
         (ControlNames.ApproveCheckout, false, "pressKey"), (ControlNames.FinishDay, false, "pressKey"),
     ];
 
-    /// <summary>The panels of other screens that the markers keep off, by the names that their builders give.</summary>
-    private static readonly string[] s_KeptClear = ["Read-outs", "Legend", "Moves"];
-
-    public static void Add(Node node, Column corner)
+    /// <param name="keptClear">The panels of other screens that the markers keep off.</param>
+    public static void Add(Node node, Column corner, IReadOnlyList<Widget> keptClear)
     {
         (string Button, bool Held, bool Touch, Widget Prompt)[] prompts =
         [
@@ -49,8 +47,6 @@ internal static class CoachLayout
         };
         corner.Add(card);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs + 1, Children = [line, frame, pin, pointer] });
-        var panels = node.Parent!.GetAll<ScreenCanvas>().Select(canvas => canvas.Root)
-            .SelectMany(root => s_KeptClear.Select(name => root.Find<Widget>(name))).OfType<Widget>();
         node.Add(new Coach
         {
             m_Card = card,
@@ -68,7 +64,7 @@ internal static class CoachLayout
                 m_Arrow = arrow,
                 m_Frame = frame,
                 m_EdgeMargin = new(80, 170),
-                m_KeepClear = [corner, line, .. panels],
+                m_KeepClear = [corner, line, .. keptClear],
             },
         });
     }

@@ -1,6 +1,9 @@
+using LarderLane.Game.Computer.Growth;
 using LarderLane.Game.Computer.Licences;
+using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
+using static LarderLane.Playtest.Playing.ScriptedPlayer;
 
 namespace LarderLane.Tests.Game.Computer.Growth;
 
@@ -10,21 +13,21 @@ public sealed class UpgradeAppTests : AppTests
     public void A_licence_needs_its_level_and_its_price_and_is_sold_once()
     {
         var licence = IDManager.Instance.ProductLicenseSO(2)!;
-        Click("Open Licences");
-        Assert.Equal((null, false), (Works("Buy licence 1"), Works("Buy licence 2")));
+        Open(Apps.m_Licences);
+        Assert.Equal((null, false), (Works(Buy(1)), Works(Buy(2))));
         ReachLevel(licence.RequiredPlayerLevel);
-        Assert.True(Works("Buy licence 2"));
+        Assert.True(Works(Buy(2)));
         SetBalance(licence.PurchasingCost - 1);
-        Assert.False(Works("Buy licence 2"));
+        Assert.False(Works(Buy(2)));
 
         SetBalance(licence.PurchasingCost);
-        Click("Buy licence 2");
-        Assert.Equal((0, null), (Balance, Works("Buy licence 2")));
+        Click(Buy(2));
+        Assert.Equal((0, null), (Balance, Works(Buy(2))));
         Assert.True(ProductLicenseManager.Instance.IsLicenseUnlocked(2));
 
         Store.SaveAndReload();
-        Click("Open Licences");
-        Assert.Equal((null, false), (Works("Buy licence 2"), Works("Buy licence 3")));
+        Open(Apps.m_Licences);
+        Assert.Equal((null, false), (Works(Buy(2)), Works(Buy(3))));
     }
 
     [Fact]
@@ -32,19 +35,19 @@ public sealed class UpgradeAppTests : AppTests
     {
         SetBalance(10_000);
         ReachLevel(30);
-        Click("Open Licences");
+        Open(Apps.m_Licences);
 
-        var place = Store.Player.Find<Button>("Buy licence 2").WindowCenter;
+        var place = Store.Player.Find(() => Buy(2)).WindowCenter;
         Store.Player.Click(place).Click(place);
 
-        Assert.Equal((null, true), (Works("Buy licence 2"), Works("Buy licence 3")));
+        Assert.Equal((null, true), (Works(Buy(2)), Works(Buy(3))));
     }
 
     [Fact]
     public void Licences_bought_in_a_row_show_their_products_one_after_another()
     {
         ReachLevel(30);
-        Click("Open Licences", "Buy licence 2", "Buy licence 3");
+        Open(Apps.m_Licences, Buy(2), Buy(3));
 
         var products = Scene.Get<NewProductLicenseCanvas>().m_NewProductsContent;
         foreach (string product in new[] { "Roastwhirl Coffee", "Moomeadow Milk" })
@@ -52,30 +55,36 @@ public sealed class UpgradeAppTests : AppTests
     }
 
     [Theory]
-    [InlineData("Store", "Buy section", "The store is as large as it can be")]
-    [InlineData("Storage", "Buy storage section", "The storage room is as large as it can be")]
-    public void Sections_are_sold_in_order_until_none_is_left(string tab, string buy, string notice)
+    [InlineData(false, "The store is as large as it can be")]
+    [InlineData(true, "The storage room is as large as it can be")]
+    public void Sections_are_sold_in_order_until_none_is_left(bool storage, string notice)
     {
         IReadOnlyList<ExpansionRecord> sections =
-            tab == "Store" ? IDManager.Instance.Sections : IDManager.Instance.StorageSections;
+            storage ? IDManager.Instance.StorageSections : IDManager.Instance.Sections;
+        Button? Buy(int id) => (storage ? StorageSectionOffer(id) : (SectionItem?)SectionOffer(id))
+            ?.m_Readouts.m_PurchaseButton;
+        WindowTab Tab() => storage ? Apps.m_Storage : Apps.m_StoreSections;
+
         SetBalance(100_000);
-        Click("Open Expansion", "Tab Storage");
-        Assert.Null(Works("Buy storage section 1"));
-        Click("Buy storage", $"Tab {tab}");
-        Assert.Equal((null, false), (Works("Buy storage"), Works($"{buy} 1")));
+        Open(Apps.m_Expansion, Apps.m_Storage.m_Button);
+        Assert.Null(Works(StorageSectionOffer(1)?.m_Readouts.m_PurchaseButton));
+        Click(StorageRoom.m_PurchaseButton, Tab().m_Button);
+        Assert.Equal((null, false), (Works(StorageRoom.m_PurchaseButton), Works(Buy(1))));
 
         ReachLevel(30);
         float before = Balance;
         foreach (var section in sections)
         {
-            Assert.NotEqual(true, Works($"{buy} {section.ID + 1}"));
-            Click($"{buy} {section.ID}");
+            Assert.NotEqual(true, Works(Buy(section.ID + 1)));
+            Click(Buy(section.ID));
         }
         Assert.Equal(before - sections.Sum(section => section.Cost), Balance);
         Assert.Contains(notice, Read<Text>());
 
         Store.SaveAndReload();
-        Click("Open Expansion", $"Tab {tab}");
+        Open(Apps.m_Expansion, Tab().m_Button);
         Assert.Contains(notice, Read<Text>());
     }
+
+    private static Button? Buy(int licence) => LicenceOffer(licence)?.m_Readouts.m_PurchaseButton;
 }

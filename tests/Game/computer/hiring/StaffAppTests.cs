@@ -6,6 +6,7 @@ using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
+using static LarderLane.Playtest.Playing.ScriptedPlayer;
 
 namespace LarderLane.Tests.Game.Computer.Hiring;
 
@@ -16,20 +17,21 @@ public sealed class StaffAppTests : AppTests
     {
         var cashier = IDManager.Instance.CashierSO(1)!;
         ReachLevel(cashier.RequiredStoreLevel);
-        Click("Open Staff");
+        Open(Apps.m_Staff);
         Assert.Contains($"Sales made: 0/{cashier.CheckoutGoalToUnlock}", Read<Text>());
-        Assert.False(Works("Hire cashier 1"));
+        Assert.False(Works(CashierCard(1).m_HireButton));
 
         SaveManager.Instance.Progression.CompletedCheckoutCount = cashier.CheckoutGoalToUnlock;
         SetBalance(cashier.HiringCost - 1);
-        Assert.False(Works("Hire cashier 1"));
+        Assert.False(Works(CashierCard(1).m_HireButton));
         SetBalance(2 * cashier.HiringCost);
-        Click("Hire cashier 1", "Fire cashier 1", "Hire cashier 1");
+        var card = CashierCard(1);
+        Click(card.m_HireButton, card.m_FireButton, card.m_HireButton);
         Assert.Equal(0, Balance);
 
         Store.SaveAndReload();
-        Click("Open Staff");
-        Assert.Equal((null, true), (Works("Hire cashier 1"), Works("Fire cashier 1")));
+        Open(Apps.m_Staff);
+        Assert.Equal((null, true), (Works(CashierCard(1).m_HireButton), Works(CashierCard(1).m_FireButton)));
     }
 
     [Fact]
@@ -38,11 +40,12 @@ public sealed class StaffAppTests : AppTests
         SetBalance(10_000);
         ReachLevel(IDManager.Instance.RestockerSO(1)!.RequiredStoreLevel);
         Staging.Place<Rack>("smallRack", new(2, 0, 4));
-        Click("Open Staff", "Tab Restockers");
+        Open(Apps.m_Staff, Apps.m_Restockers.m_Button);
         Assert.Contains("Storage room: 0/1 | Racks: 1/1", Read<StaffCard>()[0]);
-        Assert.False(Works("Hire restocker 1"));
+        Assert.False(Works(RestockerCard(1).m_HireButton));
 
-        Click("Open Expansion", "Tab Storage", "Buy storage", "Open Staff", "Hire restocker 1");
+        Open(Apps.m_Expansion, Apps.m_Storage.m_Button, StorageRoom.m_PurchaseButton);
+        Open(Apps.m_Staff, RestockerCard(1).m_HireButton);
         Assert.True(EmployeeManager.Instance.IsRestockerHired(1));
     }
 
@@ -54,8 +57,8 @@ public sealed class StaffAppTests : AppTests
         Staging.OpenStorageRoom();
         ReachLevel(restocker.RequiredStoreLevel);
         var rack = Staging.Place<Rack>("smallRack", new(2, 0, 4));
-        Click("Open Staff", "Tab Restockers");
-        var card = Canvases.Showing<StaffCard>().First();
+        Open(Apps.m_Staff, Apps.m_Restockers.m_Button);
+        var card = RestockerCard(1);
         Assert.All(card.Tree().OfType<Requirement>(), goal => Assert.True(goal.IsMet));
 
         RackManager.Instance.RemoveRack(rack);
@@ -65,6 +68,6 @@ public sealed class StaffAppTests : AppTests
         Assert.Contains("Racks: 0/1", Read<StaffCard>()[0]);
         // The level, the storage room and the racks.
         Assert.Equal([false, true, false], card.Tree().OfType<Requirement>().Select(goal => goal.IsMet));
-        Assert.False(Works("Hire restocker 1"));
+        Assert.False(Works(card.m_HireButton));
     }
 }

@@ -3,6 +3,8 @@ using LarderLane.Game.Computer.Payments;
 using LarderLane.Game.People.Staff;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Records;
+using LarderLane.Game.State.Saves;
+using static LarderLane.Playtest.Playing.ScriptedPlayer;
 
 namespace LarderLane.Tests.Game.Computer.Payments;
 
@@ -13,7 +15,7 @@ public sealed class PaymentAppTests : AppTests
     [Fact]
     public void Bills_count_down_survive_a_reload_and_are_paid_one_by_one()
     {
-        Click("Open Bills");
+        Open(Apps.m_Bills);
         Assert.Contains("No rent to pay", Read<Text>());
 
         PassDays(4);
@@ -28,55 +30,55 @@ public sealed class PaymentAppTests : AppTests
 
         Store.SaveAndReload();
         SetBalance(20);
-        Click("Open Bills");
-        Store.Player.Click(Canvases.Showing<Button>("Pay RENT").ElementAt(1));
+        Open(Apps.m_Bills, PayButtons(PlayerPaymentType.RENT).ElementAt(1));
 
         Assert.Equal([rents[0], rents[2]], Read<BillItem>());
-        Assert.Equal((8, false), (Balance, Works("Pay RENT")));
+        Assert.Equal((8, false), (Balance, Works(PayButtons(PlayerPaymentType.RENT).First())));
     }
 
     [Fact]
     public void A_loan_is_taken_for_the_chosen_term_and_paying_it_off_clears_the_totals_at_once()
     {
-        Click("Open Bank");
+        Open(Apps.m_Bank);
         Assert.Contains("2% | Term | 10 days | Daily payment | $36.00 | Total to repay | $360.00", Read<LoanItem>()[0]);
-        Assert.Null(Works("Take loan 2"));
+        Assert.Null(Works(LoanOffer(2).m_LoanButton));
         ReachLevel(5);
-        Assert.True(Works("Take loan 2"));
+        Assert.True(Works(LoanOffer(2).m_LoanButton));
         Assert.Contains("1.5% | Term | 10 days", Read<LoanItem>()[1]);
 
-        Store.Player.Click(Store.Player.Find<Slider>("Term 1").WindowPoint(new(0.02f, 0.5f)));
-        Click("Take loan 1");
+        var loan = LoanOffer(1);
+        Store.Player.Click(loan.m_LoanTermLengthSlider.WindowPoint(new(0.02f, 0.5f)));
+        Click(loan.m_LoanButton);
         Assert.Equal(1300, Balance);
         Assert.Contains("$330.00 | Instalments to come | 5 days | Early pay-off | $312.00", Read<LoanItem>()[0]);
 
         SetBalance(311);
-        Assert.False(Works("Pay off loan 1"));
+        Assert.False(Works(loan.m_PayOffEarlyButton));
         SetBalance(312);
-        Click("Pay off loan 1", "Tab Repayments");
+        Click(loan.m_PayOffEarlyButton, Apps.m_Repayments.m_Button);
         Assert.Equal(0, Balance);
-        Assert.Equal(["0", "$0.00"], [.. Read<Text>("Bank paymentsRemaining"), .. Read<Text>("Bank totalDebt")]);
+        Assert.Equal(["0", "$0.00"], Read(Repayments.m_PaymentsRemainingText, Repayments.m_TotalDebtText));
     }
 
     [Fact]
     public void A_late_instalment_shows_its_fee_and_is_paid_with_it()
     {
-        Click("Open Bank", "Take loan 1", "Tab Repayments");
+        Open(Apps.m_Bank, LoanOffer(1).m_LoanButton, Apps.m_Repayments.m_Button);
         PassDays(4);
 
         Assert.Equal(["(2 days past due)", "(Yesterday)", "(Today)", "(1 day left)"],
             Read<LoanRepaymentItem>().Select(row => row.Split(" | ")[4]));
-        Assert.Equal(["$5.40"], Read<Text>("Bank lateFees"));
+        Assert.Equal(["$5.40"], Read(Repayments.m_LatePaymentFeeText));
 
-        Click("Pay LOAN");
+        Click(PayButtons(PlayerPaymentType.LOAN).First());
         Assert.Equal(1300 - 39.6f, Balance, 0.001f);
-        Assert.Equal(["$1.80"], Read<Text>("Bank lateFees"));
+        Assert.Equal(["$1.80"], Read(Repayments.m_LatePaymentFeeText));
     }
 
     [Fact]
     public void The_morning_pays_what_is_overdue_with_that_days_fee_and_lists_it_for_a_while()
     {
-        Click("Open Bank", "Take loan 1");
+        Open(Apps.m_Bank, LoanOffer(1).m_LoanButton);
         PassDays(1);
         ExpensesManager.Instance.BillAmount = 3;
         PassDays(3);

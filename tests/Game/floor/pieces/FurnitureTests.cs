@@ -89,7 +89,7 @@ public sealed class FurnitureTests : IDisposable
 
         var player = m_Game.Player;
         player.Post(byFinger
-            ? new(InputKind.PointerDown, Vector: player.Find<TouchArea>(ControlNames.Place).WindowCenter, Pointer: 1)
+            ? new(InputKind.PointerDown, Vector: player.OnScreen(ControlNames.Place).WindowCenter, Pointer: 1)
             : new(InputKind.KeyDown, Key.F));
         m_Game.Frames(2);
 

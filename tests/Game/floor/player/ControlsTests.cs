@@ -114,7 +114,7 @@ public sealed class ControlsTests : IDisposable
 
         Finger(1, InputKind.PointerDown, new(200, 500));
         Finger(2, InputKind.PointerDown, new(800, 350));
-        Finger(3, InputKind.PointerDown, m_Game.Player.Find<TouchArea>(ControlNames.Jump).WindowCenter);
+        Finger(3, InputKind.PointerDown, m_Game.Player.OnScreen(ControlNames.Jump).WindowCenter);
         Finger(4, InputKind.PointerDown, new(300, 300));
         Finger(1, InputKind.PointerMove, new(200, 400));
         Finger(2, InputKind.PointerMove, new(750, 350));

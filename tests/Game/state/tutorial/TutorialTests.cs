@@ -5,6 +5,7 @@ using LarderLane.Game;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
@@ -133,6 +134,10 @@ public sealed class TutorialTests : IDisposable
     public void The_markers_keep_off_the_panels_and_off_what_they_point_at_all_through_the_tutorial()
     {
         var (tutorial, pupil, marker) = (OnboardingManager.Instance, Pupil, Coach.Instance.m_Marker);
+        // Among the panels kept clear are the read-outs and the keys, all but the day's end, which stands alone.
+        Assert.Contains(marker.m_KeepClear, panel => Scene.Get<MoneyText>().m_MoneyText.IsWithin(panel));
+        Assert.All(Scene.Get<KeyLegend>().m_Rows.Where(each => each.Button != ControlNames.FinishDay),
+            each => Assert.Contains(marker.m_KeepClear, panel => each.Row.IsWithin(panel)));
         int pins = 0;
         m_Game.Until(() =>
         {

@@ -21,11 +21,10 @@ public sealed class BillPaying(ScriptedPlayer player) : IChore
         player.SitDown();
         foreach (var type in due.Select(payment => payment.PaymentType))
         {
-            if (type == PlayerPaymentType.LOAN)
-                player.Click("Open Bank").Click("Tab Repayments");
-            else
-                player.Click("Open Bills");
-            player.Click($"Pay {type}");
+            var (app, tab) = type == PlayerPaymentType.LOAN
+                ? (ScriptedPlayer.Apps.m_Bank, ScriptedPlayer.Apps.m_Repayments)
+                : (ScriptedPlayer.Apps.m_Bills, null);
+            new AppButton(app, tab, () => ScriptedPlayer.PayButtons(type).FirstOrDefault()).Press(player);
         }
 
         player.StandUp();

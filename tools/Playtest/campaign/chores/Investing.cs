@@ -27,15 +27,16 @@ public sealed class Investing(ScriptedPlayer player) : IChore
             return false;
 
         float lacking = upgrade.Cost - new OrderList().SpareMoney;
-        string[]? buttons = lacking <= 0 ? upgrade.Buttons
-            : LoanOf(lacking) is { } loan ? ["Open Bank", "Tab Loans", $"Take loan {loan.ID}"]
+        var buy = lacking <= 0 ? upgrade.Buy
+            : LoanOf(lacking) is { } loan
+                ? new AppButton(ScriptedPlayer.Apps.m_Bank, ScriptedPlayer.Apps.m_Loans,
+                    () => ScriptedPlayer.LoanOffer(loan.ID).m_LoanButton)
             : null;
-        if (buttons is null)
+        if (buy is null)
             return false;
 
         player.SitDown();
-        foreach (string button in buttons)
-            player.Click(button);
+        buy.Press(player);
         player.StandUp();
         return true;
     }
