@@ -2,7 +2,6 @@ using System.Runtime.ExceptionServices;
 using LarderLane.Content;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
-using Xunit.Sdk;
 
 namespace LarderLane.Tests.Support;
 
@@ -13,7 +12,9 @@ public sealed class TestGame : SteppedGame
     private readonly List<LogEntry> m_Errors = [];
     private readonly int m_Thread = Environment.CurrentManagedThreadId;
 
-    // A failure of the test's own, which an error reported on the way out of its using would hide.
+    // The last exception thrown on the test's thread since a frame ended: what its using is unwinding from, when there
+    // is one, which an error reported on the way out would otherwise hide. What a frame throws and catches is dropped
+    // when it ends.
     private Exception? m_Failure;
 
     private TestGame(Runtime runtime, TempFolder? ownFolder) : base(runtime)
@@ -70,12 +71,14 @@ public sealed class TestGame : SteppedGame
             return;
 
         string errors = string.Join('\n', m_Errors.Take(5));
-        Assert.Fail(m_Failure is null ? errors : $"{errors}\nThe test failed as well: {m_Failure.Message}");
+        Assert.Fail(m_Failure is null ? errors : $"{errors}\nThe test failed as well: {m_Failure}");
     }
+
+    protected override void AfterFrame() => m_Failure = null;
 
     private void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown)
     {
-        if (Environment.CurrentManagedThreadId == m_Thread && thrown.Exception is XunitException or MissedStepException)
+        if (Environment.CurrentManagedThreadId == m_Thread)
             m_Failure = thrown.Exception;
     }
 

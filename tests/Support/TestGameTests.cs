@@ -2,17 +2,47 @@ namespace LarderLane.Tests.Support;
 
 public class TestGameTests
 {
-    [Fact]
-    public void A_test_that_fails_after_an_unexpected_error_is_told_of_both()
+    public static TheoryData<string, Action<TestGame>> Failures => new()
     {
-        var failure = Record.Exception(() =>
+        { "The sale was never made", _ => Assert.Fail("The sale was never made") },
+        { "Still waiting after 1 s", game => game.Until(() => false, seconds: 1) },
+        { "NullReferenceException", _ => throw new NullReferenceException() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_test_that_fails_after_an_unexpected_error_is_told_of_both(string failure, Action<TestGame> fail)
+    {
+        var reported = Record.Exception(() =>
         {
             using var game = TestGame.With(_ => { });
             Log.Error("The drawer jammed");
-            Assert.Fail("The sale was never made");
+            game.Frames();
+            fail(game);
         });
 
-        Assert.Contains("The drawer jammed", failure!.Message);
-        Assert.Contains("The sale was never made", failure.Message);
+        Assert.Contains("The drawer jammed", reported!.Message);
+        Assert.Contains(failure, reported.Message);
+    }
+
+    [Fact]
+    public void An_exception_caught_before_a_frame_ends_is_not_taken_for_the_test_failing()
+    {
+        var reported = Record.Exception(() =>
+        {
+            using var game = TestGame.With(_ => { });
+            Log.Error("The drawer jammed");
+            try
+            {
+                throw new InvalidOperationException("handled");
+            }
+            catch (InvalidOperationException)
+            {
+            }
+            game.Frames();
+        });
+
+        Assert.Contains("The drawer jammed", reported!.Message);
+        Assert.DoesNotContain("handled", reported.Message);
     }
 }
