@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using LarderLane.Content;
 using LarderLane.Desktop.Rendering;
+using LarderLane.Desktop.Rendering.Profiling;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -56,6 +57,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public string GraphicsDeviceName { get; }
 
+    /// <summary>Null unless a bench asks where the time of a frame goes.</summary>
+    public FrameProfile? Profile
+    {
+        get => m_Renderer.Profile;
+        set => m_Renderer.Profile = value;
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>For a window that is only watched: drops its events, and says whether one was to close it.</summary>
@@ -94,6 +102,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         m_HoldsPicture = false;
         m_Renderer.Finish();
         SDL_GL_SwapWindow(Handle);
+        Profile?.Mark(FrameStage.ShowLast, m_Gl);
     }
 
     /// <summary>Draws the current game into a PNG file.</summary>

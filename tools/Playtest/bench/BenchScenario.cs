@@ -13,6 +13,13 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
     private const int Units = 6000;
     private const int Frames = 600;
 
+    private static readonly Option<bool> s_Profile = new("--profile")
+    {
+        Description = "Also print where the time and memory of the full store's frames go, step by step.",
+    };
+
+    protected override IEnumerable<Option> Options => [s_Profile];
+
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
         double menuSeconds = SecondsToMenu(run);
@@ -23,6 +30,8 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             var bench = new FrameBench(game, run.Window);
             var worst = bench.Slowest(Standpoints.In(StorePlan.StartingRoom, columns: 3, rows: 3));
             run.Report["startFrameMs"] = bench.Measure(worst, Frames, "start").Median;
+            if (arguments.GetValue(s_Profile))
+                Profile(bench, worst);
         }
 
         using (var game = run.StartFresh(setup))
@@ -36,6 +45,8 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             run.Report["fullFrameMs"] = frames.Median;
             run.Report["fullFrameP99Ms"] = frames.Percentile(99);
             run.Report["bytesPerFrame"] = frames.BytesPerRun;
+            if (arguments.GetValue(s_Profile))
+                Profile(bench, worst);
             run.Report["fullLogicMs"] = LogicMs(game);
             run.Report["saveMs"] = new Timings(9, () => SaveManager.Instance.Save()).Median;
         }
@@ -58,6 +69,12 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
         window.Draw();
         window.Show();
         return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+    }
+
+    private static void Profile(FrameBench bench, Spot standpoint)
+    {
+        bench.Profile(standpoint, Frames, waitForDevice: false);
+        bench.Profile(standpoint, Frames, waitForDevice: true);
     }
 
     private static double LogicMs(PlaytestGame game)
