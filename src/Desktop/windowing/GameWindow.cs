@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using LarderLane.Content;
 using LarderLane.Desktop.Rendering;
 using LarderLane.Desktop.Rendering.Profiling;
@@ -25,7 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
-        KeepFreedMemory();
+        FreedMemory.Keep();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -132,21 +131,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     internal bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
-
-    // A software rasteriser frees its triangle memory after every frame. Left alone, the GNU allocator hands that
-    // memory back to the system each time, which more than doubles the cost of a frame. Pictures, too, are painted
-    // faster in memory that was used before, and few arenas keep the threads from each hoarding their own.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
-            return;
-
-        var mallopt = (delegate* unmanaged<int, int, int>)address;
-        mallopt(TrimThreshold, 64 << 20);
-        mallopt(MapThreshold, 4 << 20);
-        mallopt(MostArenas, 2);
-    }
 
     private void Render()
     {
