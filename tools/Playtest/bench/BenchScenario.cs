@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using LarderLane.Content;
 using LarderLane.Content.Scenes;
-using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Bench;
@@ -22,7 +20,7 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
 
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
-        double menuSeconds = SecondsToMenu(run);
+        double? menuSeconds = MenuWait.MedianSeconds(starts: 3);
         var setup = Staging.InStore(run.Settings.Seed);
         using (var game = run.StartFresh(setup))
         {
@@ -58,17 +56,6 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             run.Report["tenthLogicMs"] = LogicMs(game);
         }
         run.Report["menuSeconds"] = menuSeconds;
-    }
-
-    /// <summary>From the start of this process to the main menu's first picture.</summary>
-    private static double SecondsToMenu(PlaytestRun run)
-    {
-        LarderLaneGame.Preload();
-        var window = run.Window;
-        using var game = run.StartFresh(new GameSetup { Seed = run.Settings.Seed, FirstScene = SceneNames.MainMenu });
-        window.Draw();
-        window.Show();
-        return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
     }
 
     private static void Profile(FrameBench bench, Spot standpoint)
