@@ -3,6 +3,7 @@ using LarderLane.Content;
 using LarderLane.Content.Sounds;
 using LarderLane.Desktop.Audio;
 using LarderLane.Desktop.Controls;
+using LarderLane.Desktop.Rendering;
 using LarderLane.Desktop.Windowing;
 
 namespace LarderLane.Desktop;
@@ -16,6 +17,7 @@ internal static partial class DesktopGame
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Run(string dataDirectory, bool touch)
     {
+        FreedMemory.Keep();
         if (!FolderLock.TryTake(dataDirectory, out var folder))
         {
             Console.Error.WriteLine($"Larder Lane is already running on the data folder {dataDirectory}. " +

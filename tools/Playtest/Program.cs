@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LarderLane.Desktop.Rendering;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Bench;
 using LarderLane.Playtest.Campaign;
@@ -6,6 +7,7 @@ using LarderLane.Playtest.Monkeying;
 using LarderLane.Playtest.Tour;
 using LarderLane.Playtest.Tutorial;
 
+FreedMemory.Keep();
 Scenario[] scenarios =
 [
     new TourScenario(),

@@ -3,6 +3,7 @@ using LarderLane.Desktop.Rendering.Gpu;
 using LarderLane.Desktop.Rendering.Lighting;
 using LarderLane.Desktop.Rendering.Passes;
 using LarderLane.Desktop.Rendering.Pictures;
+using LarderLane.Desktop.Rendering.Profiling;
 using LarderLane.Desktop.Rendering.Visibility;
 using Silk.NET.OpenGL;
 
@@ -56,6 +57,9 @@ internal sealed class StageRenderer
         m_Finish = new FinishPass(gl, stream, multisampled: !software);
     }
 
+    /// <summary>Null unless a bench asks where the time goes.</summary>
+    public FrameProfile? Profile { get; set; }
+
     /// <summary>Has the next frame do at once all the work that is otherwise spread over many.</summary>
     public void CatchUp() => m_Behind = true;
 
@@ -65,6 +69,7 @@ internal sealed class StageRenderer
         var view = stage.View;
         var lens = new Lens(view.Position, view.Rotation, view.FocalLength(size), size);
         m_Behind |= m_Items.Follow(stage);
+        Profile?.Mark(FrameStage.Items);
         m_Quality = Quality.Of(qualityLevel);
         var lastToSun = m_Frame.ToSun;
         Atmosphere.Describe(stage.Daylight, ref m_Frame);
@@ -73,11 +78,14 @@ internal sealed class StageRenderer
         m_Behind |= Vector4.Distance(lastToSun, m_Frame.ToSun) > SunLeap;
 
         m_Sight.Look(lens, m_Items.All, m_Quality, m_Frame.Sunward);
+        Profile?.Mark(FrameStage.Sight);
         m_Flats.AddDecals(stage, m_Sight);
         m_Flats.AddSoftShadows(stage, m_Sight);
         m_Flats.AddHalos(stage, m_Sight, m_Frame.Night);
+        Profile?.Mark(FrameStage.Flats);
         m_Screens.GatherWorldScreens(stage, m_Sight);
         m_Pictures.EndFrame();
+        Profile?.Mark(FrameStage.WorldScreens);
     }
 
     /// <summary>Sets the graphics device to work on the 3D picture, and meanwhile paints the overlay.</summary>
@@ -85,19 +93,26 @@ internal sealed class StageRenderer
     {
         var lens = m_Sight.Lens;
         m_LightMap.Update(stage, m_Behind, ref m_Frame);
+        Profile?.Mark(FrameStage.LightMap, m_Gl);
         m_SunShadow.Update(m_Items, lens.Eye, m_Quality, m_Behind, ref m_Frame);
+        Profile?.Mark(FrameStage.SunShadow, m_Gl);
         m_Reflections.Update(stage.Probe, m_Behind);
+        Profile?.Mark(FrameStage.Reflections, m_Gl);
         m_Behind = false;
 
         m_Finish.Begin(lens.Size, m_Sight.OutlinedArea, stage.OutlineColor);
         DrawSolids(m_Sight);
+        Profile?.Mark(FrameStage.Solids, m_Gl);
         m_Screens.DrawWorldScreens();
         m_Surfaces.DrawSeeThrough(m_Sight.Seen);
         m_Surfaces.DrawSeeThrough(m_Sight.Outlined);
+        Profile?.Mark(FrameStage.SeeThrough, m_Gl);
         m_Flare.Draw(stage.Daylight, lens);
         m_Gl.Flush();
+        Profile?.Mark(FrameStage.Flare, m_Gl);
 
         m_Screens.GatherOverlay(stage.Overlay, lens.Size);
+        Profile?.Mark(FrameStage.Overlay);
     }
 
     /// <summary>Brings what was last drawn to the window.</summary>

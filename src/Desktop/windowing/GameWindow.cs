@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
 using LarderLane.Content;
 using LarderLane.Desktop.Rendering;
+using LarderLane.Desktop.Rendering.Profiling;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -24,7 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
-        KeepFreedMemory();
+        FreedMemory.Keep();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -55,6 +55,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public string GraphicsDeviceName { get; }
+
+    /// <summary>Null unless a bench asks where the time of a frame goes.</summary>
+    public FrameProfile? Profile
+    {
+        get => m_Renderer.Profile;
+        set => m_Renderer.Profile = value;
+    }
 
     internal SDL_Window* Handle { get; }
 
@@ -94,6 +101,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         m_HoldsPicture = false;
         m_Renderer.Finish();
         SDL_GL_SwapWindow(Handle);
+        Profile?.Mark(FrameStage.ShowLast, m_Gl);
     }
 
     /// <summary>Draws the current game into a PNG file.</summary>
@@ -123,21 +131,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     internal bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
     private static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
-
-    // A software rasteriser frees its triangle memory after every frame. Left alone, the GNU allocator hands that
-    // memory back to the system each time, which more than doubles the cost of a frame. Pictures, too, are painted
-    // faster in memory that was used before, and few arenas keep the threads from each hoarding their own.
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
-            return;
-
-        var mallopt = (delegate* unmanaged<int, int, int>)address;
-        mallopt(TrimThreshold, 64 << 20);
-        mallopt(MapThreshold, 4 << 20);
-        mallopt(MostArenas, 2);
-    }
 
     private void Render()
     {

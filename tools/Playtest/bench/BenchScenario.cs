@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using LarderLane.Content;
 using LarderLane.Content.Scenes;
-using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Bench;
@@ -13,9 +11,16 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
     private const int Units = 6000;
     private const int Frames = 600;
 
+    private static readonly Option<bool> s_Profile = new("--profile")
+    {
+        Description = "Also print where the time and memory of the full store's frames go, step by step.",
+    };
+
+    protected override IEnumerable<Option> Options => [s_Profile];
+
     protected override void Play(PlaytestRun run, ParseResult arguments)
     {
-        double menuSeconds = SecondsToMenu(run);
+        double? menuSeconds = MenuWait.MedianSeconds(starts: 3);
         var setup = Staging.InStore(run.Settings.Seed);
         using (var game = run.StartFresh(setup))
         {
@@ -23,6 +28,8 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             var bench = new FrameBench(game, run.Window);
             var worst = bench.Slowest(Standpoints.In(StorePlan.StartingRoom, columns: 3, rows: 3));
             run.Report["startFrameMs"] = bench.Measure(worst, Frames, "start").Median;
+            if (arguments.GetValue(s_Profile))
+                Profile(bench, worst);
         }
 
         using (var game = run.StartFresh(setup))
@@ -36,6 +43,8 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
             run.Report["fullFrameMs"] = frames.Median;
             run.Report["fullFrameP99Ms"] = frames.Percentile(99);
             run.Report["bytesPerFrame"] = frames.BytesPerRun;
+            if (arguments.GetValue(s_Profile))
+                Profile(bench, worst);
             run.Report["fullLogicMs"] = LogicMs(game);
             run.Report["saveMs"] = new Timings(9, () => SaveManager.Instance.Save()).Median;
         }
@@ -49,15 +58,10 @@ public sealed class BenchScenario() : Scenario("bench", "Measure frames, logic, 
         run.Report["menuSeconds"] = menuSeconds;
     }
 
-    /// <summary>From the start of this process to the main menu's first picture.</summary>
-    private static double SecondsToMenu(PlaytestRun run)
+    private static void Profile(FrameBench bench, Spot standpoint)
     {
-        LarderLaneGame.Preload();
-        var window = run.Window;
-        using var game = run.StartFresh(new GameSetup { Seed = run.Settings.Seed, FirstScene = SceneNames.MainMenu });
-        window.Draw();
-        window.Show();
-        return Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+        bench.Profile(standpoint, Frames, waitForDevice: false);
+        bench.Profile(standpoint, Frames, waitForDevice: true);
     }
 
     private static double LogicMs(PlaytestGame game)

@@ -1,4 +1,5 @@
 using LarderLane.Content.Scenes;
+using LarderLane.Desktop.Rendering.Profiling;
 using LarderLane.Desktop.Windowing;
 using LarderLane.Playtest.Tour;
 
@@ -25,6 +26,20 @@ internal sealed class FrameBench(PlaytestGame game, GameWindow window)
         return timings;
     }
 
+    /// <summary>Where the time and the memory of frames from a standpoint go, step by step.</summary>
+    public void Profile(Spot standpoint, int frames, bool waitForDevice)
+    {
+        var profile = window.Profile = new FrameProfile(waitForDevice);
+        Watch(standpoint, frames: 1);
+        profile.Start();
+        var timings = Watch(standpoint, frames);
+        window.Profile = null;
+
+        Console.WriteLine($"{(waitForDevice ? "waiting for the device" : "as played")}: {timings.Median} ms a frame");
+        foreach (var (stage, milliseconds, bytes) in profile.PerFrame(frames + 1))
+            Console.WriteLine($"  {stage,-14}{milliseconds,8:F3} ms{bytes,8} bytes");
+    }
+
     private Timings Watch(Spot standpoint, int frames)
     {
         var eye = standpoint.Position;
@@ -38,6 +53,7 @@ internal sealed class FrameBench(PlaytestGame game, GameWindow window)
     private void Frame()
     {
         game.Frames();
+        window.Profile?.Mark(FrameStage.Logic);
         window.Draw();
     }
 }

@@ -50,6 +50,7 @@ internal sealed class StageItems(ShapeLibrary shapes)
 
         // The last scene and the making of this one leave much garbage, and now no one sees the pause.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        FreedMemory.Release();
         foreach (var renderer in stage.Renderers)
             Note(renderer);
     }
