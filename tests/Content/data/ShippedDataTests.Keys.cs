@@ -69,14 +69,6 @@ public sealed partial class ShippedDataTests
                 [.. Enum.GetValues<RepairedPart>().Select(notices.m_Part)],
             [$"TutorialSetup.Step makes a key for LessonOf {Elsewhere}"] =
                 [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Texts.Tutorial($"step{step}"))],
-            // These three spell their keys in tables and loops that the build cannot follow.
-            [$"Legend.KeyCap makes a key for Hints {Elsewhere}"] =
-                [.. new[] { Key.Space, Key.Shift, Key.Enter, Key.Escape }.Select(key => Texts.Hints($"key{key}"))],
-            [$"CoachLayout.Add makes a key for Prompt {Elsewhere}"] =
-                [.. new[] { "leftClick", "holdLeftClick", "pressKey" }.Select(Texts.Tutorial)],
-            [$"TutorialSetup.Message makes a key for Tutorial {Elsewhere}"] =
-                [.. new[] { ("welcome", 3), ("expenses", 3), ("overChange", 2) }.SelectMany(message =>
-                    Enumerable.Range(1, message.Item2).Select(point => Texts.Tutorial($"{message.Item1}{point}")))],
             [$"InteractionHint.LateUpdate makes a key for LocalizationEntry {Elsewhere}"] = [],
             [$"Locale.Load makes a key for LocalizationEntry {Elsewhere}"] = [],
         };

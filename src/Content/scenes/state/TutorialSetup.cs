@@ -40,11 +40,16 @@ internal static class TutorialSetup
             m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", advisor.Lights, aside: true),
             m_TimeToShowLightsTutorial = ClockHour.PM(6),
             m_WelcomeScreen = Message(node, "welcome", Icons.Store,
-                (Icons.Truck, Theme.Blue), (Icons.Register, Palette.Green), (Icons.Star, Palette.Amber)),
+                (Icons.Truck, Theme.Blue, Texts.Tutorial("welcome1")),
+                (Icons.Register, Palette.Green, Texts.Tutorial("welcome2")),
+                (Icons.Star, Palette.Amber, Texts.Tutorial("welcome3"))),
             m_ExpensesScreen = Message(node, "expenses", Icons.Bill,
-                (Icons.Bolt, Palette.Amber), (Icons.Calendar, Theme.Blue), (Icons.Warning, Palette.Red)),
+                (Icons.Bolt, Palette.Amber, Texts.Tutorial("expenses1")),
+                (Icons.Calendar, Theme.Blue, Texts.Tutorial("expenses2")),
+                (Icons.Warning, Palette.Red, Texts.Tutorial("expenses3"))),
             m_OverChangeScreen = Message(node, "overChange", Icons.Cash,
-                (Icons.Coin, Palette.Red), (Icons.MouseRight, Palette.Green)),
+                (Icons.Coin, Palette.Red, Texts.Tutorial("overChange1")),
+                (Icons.MouseRight, Palette.Green, Texts.Tutorial("overChange2"))),
             m_DelayToShowOverChangeScreen = 0.5f,
         });
     }
@@ -62,12 +67,8 @@ internal static class TutorialSetup
             m_Aside = aside,
         }).Node;
 
-    /// <summary>The texts of its points have the message's key, followed by their number.</summary>
     private static WarningScreen Message(
-        Node parent, string key, Picture icon, params (Picture Icon, Color Color)[] points)
-    {
-        var cards = points.Select((point, i) =>
-            MessageScreen.Point(point.Icon, point.Color, Texts.Tutorial($"{key}{i + 1}")));
-        return MessageScreen.Add(parent, key, icon, Texts.Tutorial(key), [.. cards]);
-    }
+        Node parent, string key, Picture icon, params (Picture Icon, Color Color, LocalizationEntry Words)[] points) =>
+        MessageScreen.Add(parent, key, icon, Texts.Tutorial(key),
+            [.. points.Select(point => MessageScreen.Point(point.Icon, point.Color, point.Words))]);
 }

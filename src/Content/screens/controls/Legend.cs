@@ -25,7 +25,10 @@ public static class Legend
     {
         Key.MouseLeft => Theme.KeyCap(Icons.MouseLeft),
         Key.MouseRight => Theme.KeyCap(Icons.MouseRight),
-        (Key.Space or Key.Shift or Key.Enter or Key.Escape) and var key => Theme.KeyCap(Texts.Hints($"key{key}")),
+        Key.Space => Theme.KeyCap(Texts.Hints("keySpace")),
+        Key.Shift => Theme.KeyCap(Texts.Hints("keyShift")),
+        Key.Enter => Theme.KeyCap(Texts.Hints("keyEnter")),
+        Key.Escape => Theme.KeyCap(Texts.Hints("keyEscape")),
         var letter => Theme.KeyCap(letter.ToString()),
     };
 

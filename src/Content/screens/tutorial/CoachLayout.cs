@@ -8,11 +8,14 @@ namespace LarderLane.Content.Screens.Tutorial;
 /// <summary>The tutorial's card, its one-line form, and its markers.</summary>
 internal static class CoachLayout
 {
-    private static readonly (string Button, bool Held, string Key)[] s_Prompts =
+    private static readonly (string Button, bool Held, LocalizationEntry Words)[] s_Prompts =
     [
-        (ControlNames.Use, false, "leftClick"), (ControlNames.Use, true, "holdLeftClick"),
-        (ControlNames.Drop, false, "pressKey"), (ControlNames.Cancel, false, "pressKey"),
-        (ControlNames.ApproveCheckout, false, "pressKey"), (ControlNames.FinishDay, false, "pressKey"),
+        (ControlNames.Use, false, Texts.Tutorial("leftClick")),
+        (ControlNames.Use, true, Texts.Tutorial("holdLeftClick")),
+        (ControlNames.Drop, false, Texts.Tutorial("pressKey")),
+        (ControlNames.Cancel, false, Texts.Tutorial("pressKey")),
+        (ControlNames.ApproveCheckout, false, Texts.Tutorial("pressKey")),
+        (ControlNames.FinishDay, false, Texts.Tutorial("pressKey")),
     ];
 
     /// <param name="keptClear">The panels of other screens that the markers keep off.</param>
@@ -20,9 +23,10 @@ internal static class CoachLayout
     {
         (string Button, bool Held, bool Touch, Widget Prompt)[] prompts =
         [
-            .. s_Prompts.Select(each => (each.Button, each.Held, false, Prompt(Legend.KeyCap(each.Button), each.Key))),
-            .. s_Prompts.Select(each => (each.Button, each.Held, true,
-                Prompt(KeyCap(TouchControls.IconOf(each.Button)), each.Held ? "holdButton" : "tapButton"))),
+            .. s_Prompts.Select(each =>
+                (each.Button, each.Held, false, Prompt(Legend.KeyCap(each.Button), each.Words))),
+            .. s_Prompts.Select(each => (each.Button, each.Held, true, Prompt(KeyCap(TouchControls.IconOf(each.Button)),
+                each.Held ? Texts.Tutorial("holdButton") : Texts.Tutorial("tapButton")))),
         ];
         var card = GlassCard(
         [
@@ -69,12 +73,12 @@ internal static class CoachLayout
         });
     }
 
-    private static Widget Prompt(Widget cap, string key) => new Row
+    private static Widget Prompt(Widget cap, LocalizationEntry words) => new Row
     {
         Visible = false,
         Gap = 14,
         Margin = (0, 8, 0, 0),
-        Children = [cap, Strong(Texts.Tutorial(key)).Colored(Palette.Amber).Growing()],
+        Children = [cap, Strong(words).Colored(Palette.Amber).Growing()],
     };
 
     private static Stack Disc(Icon icon, float size) => new()
