@@ -30,6 +30,8 @@ public sealed partial class ScriptedPlayer
             TakePayment(counter);
 
         var customer = counter.FirstCustomer;
+        if (counter.CurrentState == Checkout.State.PAYMENT_CASH && counter.CollectedChange > counter.CorrectChange)
+            TakeBackChange(counter);
         if (counter.CurrentState == Checkout.State.PAYMENT_CASH)
             GiveChange(counter, counter.CorrectChange - counter.CollectedChange).Press(ControlNames.ApproveCheckout);
         else
@@ -69,6 +71,25 @@ public sealed partial class ScriptedPlayer
         // A drawer gives no more than the store has, and says so.
         game.Expect($"${expected:0.00} of change on the tray",
             () => counter.CollectedChange.RoundToCents() == expected || counter.m_NoEnoughMoneyIndicator.Visible);
+        return this;
+    }
+
+    /// <summary>Takes back all that lies on the tray, piece by piece, as after counting out too much.</summary>
+    public ScriptedPlayer TakeBackChange(Checkout counter)
+    {
+        // A moment to see what lies there; the first time, the lesson about too much change comes up meanwhile.
+        game.Seconds(1);
+        DismissMessage();
+        foreach (var slot in counter.m_CheckoutDrawer.m_MoneySlots)
+        {
+            for (float before = float.PositiveInfinity; counter.CollectedChange > 0 && counter.CollectedChange < before;)
+            {
+                before = counter.CollectedChange;
+                LookAt(slot.Node).Press(ControlNames.Take);
+            }
+        }
+
+        game.Expect("the change taken back from the tray", () => counter.CollectedChange.RoundToCents() == 0);
         return this;
     }
 

@@ -110,4 +110,15 @@ public sealed class CashSaleTests
 
         Assert.Equal(4, till.Income);
     }
+
+    [Fact]
+    public void Change_counted_out_beyond_what_is_due_is_taken_back_before_the_sale_is_seen_through()
+    {
+        using var till = new TestCounter();
+        till.HoldOut(total: 4, cash: 10);
+
+        till.Player.TakePayment(till.Counter).GiveChange(till.Counter, 9).Serve(till.Counter);
+
+        Assert.Equal(4, till.Income);
+    }
 }
