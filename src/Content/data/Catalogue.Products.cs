@@ -21,9 +21,11 @@ public static partial class Catalogue
         LocalizedName = Texts.Licences(licence["key"].Text),
         RequiredPlayerLevel = licence["level"].Int,
         PurchasingCost = licence["cost"].Float,
-        Products = [.. licence["products"].Items.Select(id =>
-            Products.FirstOrDefault(each => each.ID == id.Int) ?? throw id.Fault($"there is no product {id.Int}"))],
+        Products = [.. licence["products"].Items.Select(ProductOf)],
     });
+
+    private static ProductSO ProductOf(Yaml id) =>
+        Products.FirstOrDefault(each => each.ID == id.Int) ?? throw id.Fault($"there is no product {id.Int}");
 
     public static IReadOnlyList<ProductSO> ProductsFor(DisplayType display) =>
         [.. Products.Where(product => product.ProductDisplayType == display)];

@@ -23,5 +23,6 @@ public static partial class Catalogue
         Cost = section["cost"].Float,
         RequiredStoreLevel = section["level"].Int,
         RequiredSectionID = section["id"].Int - 1,
+        DailyRentAddition = 0,
     });
 }

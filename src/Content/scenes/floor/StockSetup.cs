@@ -21,7 +21,10 @@ internal static class StockSetup
             m_World = StorePlan.World,
         });
         root.AddChild("Ledger").Add(new InventoryManager());
-        root.AddChild("Starter boxes", StorePlan.StarterBoxes)
-            .Add(new MysteryBox { m_Product = Catalogue.Products[0], m_Count = 1 });
+        root.AddChild("Starter boxes", StorePlan.StarterBoxes).Add(new MysteryBox
+        {
+            m_Product = Catalogue.NewGame.StarterProduct,
+            m_Count = Catalogue.NewGame.StarterBoxes,
+        });
     }
 }

@@ -23,7 +23,7 @@ internal static class EconomySetup
             m_SkyboxRotationSpeed = 3,
         });
         node.Add(new StoreStatus());
-        node.Add(new MoneyManager());
+        node.Add(new MoneyManager { m_StartingMoney = Catalogue.NewGame.Money });
         node.Add(new DailyStatisticsManager());
         node.Add(new StoreLevelManager { m_LevelRequirements = Catalogue.Levels });
 

@@ -2,7 +2,6 @@ using LarderLane.Content.Data;
 using LarderLane.Content.Screens;
 using LarderLane.Content.Screens.Menus;
 using LarderLane.Content.Screens.Tutorial;
-using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Game.State.Warnings;
 
@@ -26,7 +25,7 @@ internal static class TutorialSetup
 
         var advisor = new Advisor
         {
-            m_FirstProduct = Catalogue.Products[1].ID,
+            m_FirstProduct = Catalogue.Tutorial.FirstProduct.ID,
             m_Door = StorePlan.Door,
             m_WallThickness = StorePlan.WallThickness,
         };
@@ -38,7 +37,7 @@ internal static class TutorialSetup
                 [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Step(node, advisor, step))],
             m_FirstCustomerPosition = StreetPlan.TutorialCustomer.Position,
             m_LightsTutorial = LessonOf(node, Texts.Tutorial("tip"), "lights", advisor.Lights, aside: true),
-            m_TimeToShowLightsTutorial = ClockHour.PM(6),
+            m_TimeToShowLightsTutorial = Catalogue.Tutorial.LightsAt,
             m_WelcomeScreen = Message(node, "welcome", Icons.Store,
                 (Icons.Truck, Theme.Blue, Texts.Tutorial("welcome1")),
                 (Icons.Register, Palette.Green, Texts.Tutorial("welcome2")),
@@ -50,7 +49,7 @@ internal static class TutorialSetup
             m_OverChangeScreen = Message(node, "overChange", Icons.Cash,
                 (Icons.Coin, Palette.Red, Texts.Tutorial("overChange1")),
                 (Icons.MouseRight, Palette.Green, Texts.Tutorial("overChange2"))),
-            m_DelayToShowOverChangeScreen = 0.5f,
+            m_DelayToShowOverChangeScreen = Catalogue.Tutorial.OverChangeDelaySeconds,
         });
     }
 

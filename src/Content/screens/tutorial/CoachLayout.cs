@@ -69,6 +69,14 @@ internal static class CoachLayout
                 m_Frame = frame,
                 m_EdgeMargin = new(80, 170),
                 m_KeepClear = [corner, line, .. keptClear],
+                m_BobHeight = 12,
+                m_BobRate = 5,
+                m_Gap = 8,
+                m_AimedRadius = 90,
+                m_AimedAlpha = 0.4f,
+                m_FrameLeastAlpha = 0.55f,
+                m_FrameAlphaSwing = 0.45f,
+                m_FramePadding = 2,
             },
         });
     }

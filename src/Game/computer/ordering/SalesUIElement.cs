@@ -7,9 +7,6 @@ namespace LarderLane.Game.Computer.Ordering;
 /// <summary>A row of a catalogue or of the cart: an article, a count that the player edits, and their total.</summary>
 public abstract class SalesUIElement : Widget
 {
-    // More than any cart holds, and little enough for no total to overflow.
-    private const int LargestCount = 999;
-
     public required Image m_ProductIcon { get; init; }
     public required Text m_ProductNameText { get; init; }
     public required Text m_UnitPriceText { get; init; }
@@ -67,7 +64,7 @@ public abstract class SalesUIElement : Widget
 
     protected virtual void SetCount(int count)
     {
-        m_ProductQuantity.FirstItemCount = Math.Clamp(count, 1, LargestCount);
+        m_ProductQuantity.FirstItemCount = Math.Clamp(count, 1, CartData.MostInLine);
         UpdateTotalPrice();
     }
 

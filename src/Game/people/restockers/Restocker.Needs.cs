@@ -1,3 +1,4 @@
+using System.Globalization;
 using LarderLane.Game.Floor.Displays;
 
 namespace LarderLane.Game.People.Restockers;
@@ -28,9 +29,11 @@ public sealed partial class Restocker
         return slot;
     }
 
-    private static DisplaySlot? LabeledEmptySlot(int id)
+    private DisplaySlot? LabeledEmptySlot(int id)
     {
-        Log.Info($"There's no display slot that has productID {id} with at least 25% empty space");
+        float emptyPercent = (1 - m_MinFillRateForDisplaySlotsToRestock) * 100;
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"There's no display slot that has productID {id} with at least {emptyPercent:0}% empty space"));
         Log.Info($"Checking if there's any display slot that's empty but labeled with productID: {id}");
         if (DisplayManager.Instance.GetLabeledEmptyDisplaySlots(id) is [_, ..] slots)
             return Dice.Pick(slots);

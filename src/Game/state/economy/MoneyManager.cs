@@ -24,10 +24,19 @@ public sealed class MoneyManager : Singleton<MoneyManager>
     public event Action<float, TransitionType>? onMoneyTransition;
 #pragma warning restore IDE1006
 
+    /// <summary>The balance of a new game.</summary>
+    public required float m_StartingMoney { get; init; }
+
     public float Money
     {
         get => SaveManager.Instance.Progression.Money;
         set => SaveManager.Instance.Progression.Money = value;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!SaveManager.Instance.HasSave)
+            Money = m_StartingMoney;
     }
 
     // In cents, because the running sum drifts: a balance that shows $10.00 must buy what costs $10.00.

@@ -10,7 +10,7 @@ namespace LarderLane.Game.State.Prices;
 /// <summary>The dialog in which the player sets a product's selling price and sees the profit on each unit.</summary>
 public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
 {
-    private const float PriceLimit = 10000;
+    // The most that the price field holds.
     private const float PriceAboveLimit = 9999.99f;
 
     private int m_CurrentProductID;
@@ -69,7 +69,7 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
     public void SetPrice(string input)
     {
         if (input.ParseMoney()?.RoundToCents() is { } price and >= 0)
-            Prices.PriceSet(new Pricing(m_CurrentProductID, price > PriceLimit ? PriceAboveLimit : price));
+            Prices.PriceSet(new Pricing(m_CurrentProductID, price > Pricing.Highest ? PriceAboveLimit : price));
         UpdateProfit(SellingPrice);
     }
 

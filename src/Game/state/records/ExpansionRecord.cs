@@ -12,7 +12,7 @@ public abstract class ExpansionRecord : NamedRecord
     public required int RequiredSectionID { get; init; }
 
     /// <summary>Only store sections are charged for.</summary>
-    public float DailyRentAddition { get; init; }
+    public required float DailyRentAddition { get; init; }
 
     /// <summary>A storage section goes by the name of the store section with its id.</summary>
     public string SectionName => LocalizationManager.Instance.LocalizedSectionName(ID);

@@ -6,6 +6,9 @@ namespace LarderLane.Game.State.Saves;
 [method: JsonConstructor]
 public sealed class Pricing(int productID, float price)
 {
+    /// <summary>No price is higher: what the player types above it is cut to what the price field holds.</summary>
+    public const float Highest = 10000;
+
     public Pricing(Pricing other) : this(other.ProductID, other.Price) { }
 
     public int ProductID { get; set; } = productID;

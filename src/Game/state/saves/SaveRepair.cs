@@ -11,11 +11,9 @@ namespace LarderLane.Game.State.Saves;
 internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers, FloorReach? floor)
 {
     private const float SecondsInADay = 24 * 3600;
-    private const float HighestPrice = 10000;
 
     // Far more than a store can use, and little enough to load at once.
     private const int MostPayments = 400;
-    private const int MostInCartLine = 999;
 
     // The part of the game that a value belongs to, by the first name on its path that is listed here.
     private static readonly (string Name, RepairedPart Part)[] s_Parts =
@@ -188,7 +186,7 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         List<Pricing>[] lists = [prices.Prices, prices.PricesSetByPlayer, prices.AverageCosts, prices.PreviousPrices];
         foreach (var list in lists)
         {
-            Drop(list, "prices", Part, pricing => pricing.Price is < 0 or > HighestPrice);
+            Drop(list, "prices", Part, pricing => pricing.Price is < 0 or > Pricing.Highest);
             KeepKnown(list, "prices", Part, registry.Products, pricing => pricing.ProductID);
         }
     }
@@ -199,6 +197,6 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         Drop(lines, "cart lines", Part, line => line.Products.Count != 1 || line.FirstItemCount < 1);
         KeepKnown(lines, "cart lines", Part, items, line => line.FirstItemID);
         foreach (var line in lines)
-            line.FirstItemCount = Within(line.FirstItemCount, 1, MostInCartLine, "cart line", Part);
+            line.FirstItemCount = Within(line.FirstItemCount, 1, CartData.MostInLine, "cart line", Part);
     }
 }

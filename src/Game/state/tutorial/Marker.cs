@@ -9,12 +9,6 @@ namespace LarderLane.Game.State.Tutorial;
 /// <remarks>The widgets are laid out in the middle of the screen, and moved from there.</remarks>
 public sealed class Marker
 {
-    private const float BobHeight = 12;
-    private const float BobRate = 5;
-    private const float AimedRadius = 90;
-    private const float AimedAlpha = 0.4f;
-    private const float Gap = 8;
-
     public required Widget m_Pin { get; init; }
 
     /// <summary>Points down when it is not turned.</summary>
@@ -33,6 +27,27 @@ public sealed class Marker
 
     /// <summary>What the player reads: the pin and the pointer stay off these while they show.</summary>
     public required IReadOnlyList<Widget> m_KeepClear { get; init; }
+
+    /// <summary>How far the pin bobs away from the thing, and how fast; the frame pulses at the same rate.</summary>
+    public required float m_BobHeight { get; init; }
+
+    public required float m_BobRate { get; init; }
+
+    /// <summary>The space between the pin or pointer and what it points past.</summary>
+    public required float m_Gap { get; init; }
+
+    /// <summary>Within this distance of the aim dot, the pin fades to the given alpha.</summary>
+    public required float m_AimedRadius { get; init; }
+
+    public required float m_AimedAlpha { get; init; }
+
+    /// <summary>The frame pulses from this alpha up by the swing.</summary>
+    public required float m_FrameLeastAlpha { get; init; }
+
+    public required float m_FrameAlphaSwing { get; init; }
+
+    /// <summary>How far the frame stands outside the button, besides its border.</summary>
+    public required float m_FramePadding { get; init; }
 
     private static Vector2 Window => Runtime.Current.Platform.WindowSize;
     private static Vector2 Half => Window / 2 / ScreenCanvas.PixelsPerUnit;
@@ -103,7 +118,7 @@ public sealed class Marker
     private bool TryShowPin((Vector2 Min, Vector2 Max) target, Vector2 center)
     {
         float half = m_Pin.Size.X / 2;
-        float lift = Gap + half + BobHeight * MathF.Abs(MathF.Sin(Time.Now * BobRate));
+        float lift = m_Gap + half + m_BobHeight * MathF.Abs(MathF.Sin(Time.Now * m_BobRate));
 
         // Above the thing, else below it, else, where it fills the view, just above its middle.
         var (spot, under) = (new Vector2(center.X, target.Min.Y - lift), false);
@@ -115,7 +130,7 @@ public sealed class Marker
             return false;
 
         // Once the player has found the thing, the pin must hide neither it nor the aim dot.
-        m_Pin.Alpha = center.Length() < AimedRadius ? AimedAlpha : 1;
+        m_Pin.Alpha = center.Length() < m_AimedRadius ? m_AimedAlpha : 1;
         m_Pin.Visible = true;
         m_Pin.Offset = spot;
         m_PinArrow.Rotation = under ? 180 : 0;
@@ -137,9 +152,9 @@ public sealed class Marker
             // Along the edge, past the panel: to the side of it that stays on the screen.
             var (min, max) = AreaOf(widget);
             if (onSide)
-                spot.Y = max.Y + half + Gap < reach.Y ? max.Y + half + Gap : min.Y - half - Gap;
+                spot.Y = max.Y + half + m_Gap < reach.Y ? max.Y + half + m_Gap : min.Y - half - m_Gap;
             else
-                spot.X = max.X + half + Gap < reach.X ? max.X + half + Gap : min.X - half - Gap;
+                spot.X = max.X + half + m_Gap < reach.X ? max.X + half + m_Gap : min.X - half - m_Gap;
         }
 
         m_Pointer.Visible = true;
@@ -150,11 +165,11 @@ public sealed class Marker
     private void ShowFrame(Widget widget)
     {
         var (min, max) = AreaOf(widget);
-        float pad = m_Frame.BorderWidth + 2;
+        float pad = m_Frame.BorderWidth + m_FramePadding;
         m_Frame.Width = max.X - min.X + 2 * pad;
         m_Frame.Height = max.Y - min.Y + 2 * pad;
         m_Frame.Offset = (min + max) / 2;
-        m_Frame.Alpha = 0.55f + 0.45f * MathF.Abs(MathF.Sin(Time.Now * BobRate));
+        m_Frame.Alpha = m_FrameLeastAlpha + m_FrameAlphaSwing * MathF.Abs(MathF.Sin(Time.Now * m_BobRate));
         m_Frame.Visible = true;
     }
 
