@@ -7,14 +7,14 @@ namespace LarderLane.Game.State;
 public static partial class Extensions
 {
     public static LocalizationEntry? LocalizationEntry(this DisplayType type) =>
-        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
+        LocalizationManager.Instance.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this CustomerSpeechType type) =>
-        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
+        LocalizationManager.Instance.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this InteractionWarningType type) =>
-        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
+        LocalizationManager.Instance.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this PlayerPaymentType type) =>
-        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
+        LocalizationManager.Instance.LocalizedEntry(type);
 }

@@ -38,7 +38,7 @@ public abstract class ExtensionManager<T> : Singleton<T> where T : ExtensionMana
 
     protected override void Start()
     {
-        Scene.Find<ComputerInteraction>()?.onComputerInteractionStopped += PlayAnimations;
+        Scene.Get<ComputerInteraction>().onComputerInteractionStopped += PlayAnimations;
         foreach (var section in m_Sections.Take(Level))
             section.OpenSection(playAnimation: false);
     }

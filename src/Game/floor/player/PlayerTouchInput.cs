@@ -84,7 +84,7 @@ public sealed class PlayerTouchInput : Singleton<PlayerTouchInput>, ILateUpdate
     {
         bool anyVisible = false;
         foreach (var each in eButtons)
-            anyVisible |= each.group == group && Button(each.button).Visible;
+            anyVisible |= each.Group == group && Button(each.button).Visible;
         group.IsOut = anyVisible;
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class Checkout
         CollectedChange = after.RoundToCents();
         ShowAmounts();
         OnboardingManager.Advance(OnboardingManager.CollectChange);
-        if (CollectedChange > CorrectChange && Scene.Find<OnboardingManager>() is { OverChange: false } onboarding)
+        if (CollectedChange > CorrectChange && OnboardingManager.Instance is { OverChange: false } onboarding)
             onboarding.ShowOverChangeWarning();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class Checkout
             return;
 
         // The tutorial teaches cash with its first customer and the card with its second.
-        int? step = Scene.Find<OnboardingManager>()?.Step;
+        int step = OnboardingManager.Instance.Step;
         bool viaCreditCard = step != OnboardingManager.Scan
             && (Dice.Value <= customer.m_CreditCardPaymentChance || step == OnboardingManager.CompleteScanning);
         customer.DoPayment(viaCreditCard);

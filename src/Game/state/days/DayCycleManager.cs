@@ -64,7 +64,7 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
     /// <summary>Offers to finish the day, provided that it is over and the player's hands are free.</summary>
     public bool EnableFinishingDay
     {
-        set => Scene.Find<NextDayInteraction>()?.IsEnabled =
+        set => Scene.Get<NextDayInteraction>().IsEnabled =
             value && m_EndOfDay && !PlayerInteraction.Instance.InInteraction;
     }
 
