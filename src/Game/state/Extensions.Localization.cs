@@ -6,15 +6,16 @@ namespace LarderLane.Game.State;
 
 public static partial class Extensions
 {
+    // A scene without the names of the kinds gets none, and the caller shows nothing.
     public static LocalizationEntry? LocalizationEntry(this DisplayType type) =>
-        LocalizationManager.Instance.LocalizedEntry(type);
+        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this CustomerSpeechType type) =>
-        LocalizationManager.Instance.LocalizedEntry(type);
+        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this InteractionWarningType type) =>
-        LocalizationManager.Instance.LocalizedEntry(type);
+        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
 
     public static LocalizationEntry? LocalizationEntry(this PlayerPaymentType type) =>
-        LocalizationManager.Instance.LocalizedEntry(type);
+        Scene.Find<LocalizationManager>()?.LocalizedEntry(type);
 }
