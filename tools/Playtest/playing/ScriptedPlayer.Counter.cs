@@ -82,11 +82,14 @@ public sealed partial class ScriptedPlayer
         DismissMessage();
         foreach (var slot in counter.m_CheckoutDrawer.m_MoneySlots)
         {
-            for (float before = float.PositiveInfinity; counter.CollectedChange > 0 && counter.CollectedChange < before;)
+            float before;
+            do
             {
                 before = counter.CollectedChange;
-                LookAt(slot.Node).Press(ControlNames.Take);
+                if (before > 0)
+                    LookAt(slot.Node).Press(ControlNames.Take);
             }
+            while (counter.CollectedChange < before);
         }
 
         game.Expect("the change taken back from the tray", () => counter.CollectedChange.RoundToCents() == 0);
