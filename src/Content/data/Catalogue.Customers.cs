@@ -35,7 +35,8 @@ public static partial class Catalogue
         LastChancyDay: costs["lastChancyDay"].Int,
         DailyChance: costs["dailyChance"].Float,
         MostProducts: costs["mostProducts"].Int,
-        LargestStepPercent: costs["largestStepPercent"].Float));
+        LargestStepPercent: costs["largestStepPercent"].Float,
+        Drift: costs["drift"].Float));
 
     /// <summary>Written as [at, value] keys in rising order.</summary>
     private static Curve CurveOf(Yaml keys) => new([.. keys.Items.Select(key => (key.Vector2.X, key.Vector2.Y))]);

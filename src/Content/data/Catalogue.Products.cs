@@ -7,9 +7,6 @@ namespace LarderLane.Content.Data;
 
 public static partial class Catalogue
 {
-    /// <summary>How far a market cost can drift from where it starts, as a fraction.</summary>
-    private const float CostDrift = 0.2f;
-
     public static IReadOnlyList<ProductSO> Products => [.. Goods.Select(each => each.Product)];
 
     /// <summary>Each product with the model of one unit.</summary>
@@ -53,8 +50,8 @@ public static partial class Catalogue
             Category = product["category"].As<ProductSO.ProductCategory>(),
             ProductAmountOnPurchase = perBox,
             BasePrice = cost,
-            MinDynamicPrice = cost * (1 - CostDrift),
-            MaxDynamicPrice = cost * (1 + CostDrift),
+            MinDynamicPrice = cost * (1 - MarketCosts.Drift),
+            MaxDynamicPrice = cost * (1 + MarketCosts.Drift),
             OptimumProfitRate = profit.X,
             MaxProfitRate = profit.Y,
             GridLayoutInBox = Packing.InBox(pack.Size, perBox),

@@ -141,6 +141,7 @@ public sealed partial class ShippedDataTests : IDisposable
         Check(0 <= costs.FirstDay && costs.FirstDay <= costs.LastChancyDay, "The days of cost drift are out of order");
         Check(costs is { MostProducts: >= 1, LargestStepPercent: >= 0 and < 100 },
             "A change of market costs draws no product, or steps beyond them");
+        Check(costs.Drift is >= 0 and < 1, "A market cost can drift to nothing or below");
     }
 
     private static IEnumerable<CatalogueRecord>[] RecordLists() =>
