@@ -9,12 +9,24 @@ public sealed class Text(Words? words = null) : Widget
     private const float FitStep = 0.03f;
 
     private TextBlock? m_Block;
+    private string? m_Said;
     private List<TextBlock.Line> m_Lines = [];
     private string? m_Plain;
     private float m_Fit = 1;
 
     /// <summary>What it says. It is asked again whenever the language changes.</summary>
-    public Words Words { get; set => Reword(ref field, value); } = words ?? "";
+    public Words Words
+    {
+        get;
+        set
+        {
+            // Words that say what is shown already are kept for the next change of language, but change nothing now.
+            if (m_Block is null || value.Language != field.Language || value.ToString() != m_Said)
+                Reword(ref field, value);
+            field = value;
+            m_Plain = null;
+        }
+    } = words ?? "";
 
     /// <summary>What it says now, tags included. Setting the same string again costs nothing.</summary>
     public string Value
@@ -49,8 +61,7 @@ public sealed class Text(Words? words = null) : Widget
 
     internal string Language => Words.Language ?? Runtime.Current.Strings.Selected.Code;
 
-    private TextBlock Block =>
-        m_Block ??= new TextBlock(RichText.Parse(Value, FontSize, Weight, ReadsTags), FontSize, Language);
+    private TextBlock Block => m_Block ??= Typeset();
 
     /// <summary>Shows an entry of the string tables with these arguments, in whatever language is selected.</summary>
     public void Show(LocalizationEntry entry, params object[] arguments) => Words = new Words(entry, arguments);
@@ -109,6 +120,12 @@ public sealed class Text(Words? words = null) : Widget
         foreach (var line in lines)
             height += line.Height;
         return (float)height;
+    }
+
+    private TextBlock Typeset()
+    {
+        m_Said = Value;
+        return new TextBlock(RichText.Parse(m_Said, FontSize, Weight, ReadsTags), FontSize, Language);
     }
 
     private List<TextBlock.Line> Lines(float width) => Wrap ? Block.Break(width) : Block.Break();
