@@ -13,9 +13,10 @@ public static class CanvasShapes
 
         using var blend = bottom is not { } end ? null : SKShader.CreateLinearGradient(
             new(0, area.Top), new(0, area.Bottom), new SKColor[] { color, end }, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = blend is null ? color : Color.White };
+        var paint = ScratchPaint.Of(blend is null ? color : Color.White, antialias: true);
         paint.Shader = blend;
         DrawRounded(canvas, area, radius, paint);
+        paint.Shader = null;
     }
 
     /// <summary>A line along the inside of a rounded rectangle's edge.</summary>
@@ -24,7 +25,9 @@ public static class CanvasShapes
         if (color.A <= 0)
             return;
 
-        using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width };
+        var paint = ScratchPaint.Of(color, antialias: true);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
         DrawRounded(canvas, SKRect.Inflate(area, -width / 2, -width / 2), radius - width / 2, paint);
     }
 
@@ -32,9 +35,11 @@ public static class CanvasShapes
     public static void DrawShadow(this SKCanvas canvas, SKRect area, float radius, float spread)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
-        using var paint = new SKPaint { Color = new SKColor(12, 22, 30, 56), MaskFilter = blur };
+        var paint = ScratchPaint.Of(new SKColor(12, 22, 30, 56));
+        paint.MaskFilter = blur;
         area.Offset(0, spread / 3);
         DrawRounded(canvas, area, radius, paint);
+        paint.MaskFilter = null;
     }
 
     private static void DrawRounded(SKCanvas canvas, SKRect area, float radius, SKPaint paint)

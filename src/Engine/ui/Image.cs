@@ -55,9 +55,13 @@ public class Image(Picture? picture = null) : Widget
             ClipToSector(canvas, area);
 
         using var filter = Tint is { } tint ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) : null;
-        using var paint = new SKPaint { ColorFilter = filter };
         if (filter is not null)
+        {
+            var paint = ScratchPaint.Of(SKColors.Black);
+            paint.ColorFilter = filter;
             canvas.SaveLayer(area, paint);
+            paint.ColorFilter = null;
+        }
         m_Cache.Draw(canvas, Picture, area);
         canvas.RestoreToCount(saved);
     }

@@ -9,12 +9,24 @@ public sealed class Text(Words? words = null) : Widget
     private const float FitStep = 0.03f;
 
     private TextBlock? m_Block;
+    private string? m_Said;
     private List<TextBlock.Line> m_Lines = [];
     private string? m_Plain;
     private float m_Fit = 1;
 
     /// <summary>What it says. It is asked again whenever the language changes.</summary>
-    public Words Words { get; set => Reword(ref field, value); } = words ?? "";
+    public Words Words
+    {
+        get;
+        set
+        {
+            // Words that say what is shown already are kept for the next change of language, but change nothing now.
+            if (m_Block is null || value.Language != field.Language || value.ToString() != m_Said)
+                Reword(ref field, value);
+            field = value;
+            m_Plain = null;
+        }
+    } = words ?? "";
 
     /// <summary>What it says now, tags included. Setting the same string again costs nothing.</summary>
     public string Value
@@ -49,8 +61,7 @@ public sealed class Text(Words? words = null) : Widget
 
     internal string Language => Words.Language ?? Runtime.Current.Strings.Selected.Code;
 
-    private TextBlock Block =>
-        m_Block ??= new TextBlock(RichText.Parse(Value, FontSize, Weight, ReadsTags), FontSize, Language);
+    private TextBlock Block => m_Block ??= Typeset();
 
     /// <summary>Shows an entry of the string tables with these arguments, in whatever language is selected.</summary>
     public void Show(LocalizationEntry entry, params object[] arguments) => Words = new Words(entry, arguments);
@@ -65,9 +76,15 @@ public sealed class Text(Words? words = null) : Widget
         base.ForgetLayout();
     }
 
-    protected override float ContentWidth() => Block.Break().Max(line => line.Width);
+    protected override float ContentWidth()
+    {
+        float widest = float.NegativeInfinity;
+        foreach (var line in Block.Break())
+            widest = MathF.Max(widest, line.Width);
+        return widest;
+    }
 
-    protected override float ContentHeight(float width) => Lines(width).Sum(line => line.Height);
+    protected override float ContentHeight(float width) => HeightOf(Lines(width));
 
     protected override void Arrange(Vector2 corner, Vector2 room)
     {
@@ -76,8 +93,10 @@ public sealed class Text(Words? words = null) : Widget
             m_Lines = Lines(room.X / m_Fit);
 
             // The air above the first line and below the last may stick out.
-            float height = m_Lines.Sum(line => line.Height) - m_Lines[0].Height + m_Lines[0].FontSize;
-            Overflows = m_Lines.Max(line => line.Width) * m_Fit > room.X + 0.1f || height * m_Fit > room.Y + 0.1f;
+            float height = HeightOf(m_Lines) - m_Lines[0].Height + m_Lines[0].FontSize, widest = 0;
+            foreach (var line in m_Lines)
+                widest = MathF.Max(widest, line.Width);
+            Overflows = widest * m_Fit > room.X + 0.1f || height * m_Fit > room.Y + 0.1f;
             if (!Overflows || m_Fit <= SmallestFit)
                 return;
         }
@@ -85,13 +104,28 @@ public sealed class Text(Words? words = null) : Widget
 
     protected override void PaintContent(SKCanvas canvas)
     {
-        float top = (Padding.Top + (Size.Y - Padding.Total.Y) / 2) / m_Fit - m_Lines.Sum(line => line.Height) / 2;
+        float top = (Padding.Top + (Size.Y - Padding.Total.Y) / 2) / m_Fit - HeightOf(m_Lines) / 2;
         canvas.Scale(m_Fit);
         foreach (var line in m_Lines)
         {
             Block.Draw(canvas, line, LeftOf(line) / m_Fit, top + line.Height / 2, Ink, Sprites);
             top += line.Height;
         }
+    }
+
+    // Added up in doubles, the same way wherever a height is measured, so that the measures agree to the last bit.
+    private static float HeightOf(List<TextBlock.Line> lines)
+    {
+        double height = 0;
+        foreach (var line in lines)
+            height += line.Height;
+        return (float)height;
+    }
+
+    private TextBlock Typeset()
+    {
+        m_Said = Value;
+        return new TextBlock(RichText.Parse(m_Said, FontSize, Weight, ReadsTags), FontSize, Language);
     }
 
     private List<TextBlock.Line> Lines(float width) => Wrap ? Block.Break(width) : Block.Break();

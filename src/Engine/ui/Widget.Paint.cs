@@ -68,10 +68,7 @@ public partial class Widget
 
         int saved = canvas.Save();
         if (Clips)
-        {
-            using var edge = new SKRoundRect(Area, CornerRadius);
-            canvas.ClipRoundRect(edge, antialias: CornerRadius > 0);
-        }
+            canvas.ClipRoundRect(ScratchPaint.Rounded(Area, CornerRadius), antialias: CornerRadius > 0);
         PaintContent(canvas);
         foreach (var child in m_Children)
         {
@@ -149,8 +146,9 @@ public partial class Widget
         if (canvas.QuickReject(area))
             return;
 
-        using var fade = Alpha < 1 ? new SKPaint { Color = Graphics.Color.White.WithAlpha(Alpha) } : null;
-        int saved = fade is null ? canvas.Save() : canvas.SaveLayer(area, fade);
+        int saved = Alpha < 1
+            ? canvas.SaveLayer(area, ScratchPaint.Of(Graphics.Color.White.WithAlpha(Alpha)))
+            : canvas.Save();
         var corner = ToParent(Vector2.Zero);
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(Scale);

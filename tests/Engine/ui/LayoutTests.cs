@@ -83,12 +83,13 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_panel_is_repainted_for_its_content_but_not_for_fades_moves_or_hidden_changes()
+    public void A_panel_is_repainted_for_its_content_but_not_for_fades_moves_hidden_changes_or_the_same_words()
     {
         Text shown = new("1"), hidden = new() { Visible = false };
         var panel = new Stack { Width = 300, Height = 150, Children = [shown, hidden] }.At(Align.End, Align.End);
         panel.Background = Color.Black;
         using var game = TestScreen.Of(panel);
+        List<ScreenQuad> quads = [];
         var before = Quad();
         int version = before.Surface.Version;
         Assert.InRange(before.Surface.Pixels.Width, 200, 215);
@@ -99,10 +100,22 @@ public sealed class LayoutTests
 
         shown.Value = "2";
         Assert.Equal(version + 1, Quad().Surface.Version);
+        shown.Words = new Words(() => "2");
+        Assert.Equal(version + 1, Quad().Surface.Version);
+
+        // A new look for the same text paints it again from what its first painting made: the canvas over the
+        // pixels is all that is new.
+        panel.Background = Color.White;
+        quads.Clear();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Current.Overlay!.Paint(game.Runtime.Platform.WindowSize, quads);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Assert.Equal(version + 2, Assert.Single(quads).Surface.Version);
+        Assert.InRange(allocated, 0, 128);
 
         ScreenQuad Quad()
         {
-            List<ScreenQuad> quads = [];
+            quads.Clear();
             Stage.Current.Overlay!.Paint(game.Runtime.Platform.WindowSize, quads);
             return Assert.Single(quads);
         }

@@ -18,6 +18,9 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(int Character, FontWeight Weight, string Language), Glyph>
         s_Glyphs = [];
 
+    [ThreadStatic]
+    private static Dictionary<(SKTypeface Typeface, float Size), SKFont>? s_Fonts;
+
     /// <summary>The characters of a text that no font on this machine has.</summary>
     public static string MissingCharacters(string text, string language) => string.Concat(text.EnumerateRunes()
         .Distinct().Where(rune => IsDrawn(rune.Value) && Find(rune.Value, FontWeight.Regular, language).Number == 0));
@@ -30,6 +33,15 @@ public static class Fonts
 
     internal static Glyph Find(int character, FontWeight weight, string language) =>
         s_Glyphs.GetOrAdd((character, weight, language), static key => Search(key.Character, key.Weight, key.Language));
+
+    /// <summary>A font that the thread keeps, to draw with and not to change.</summary>
+    internal static SKFont Shared(SKTypeface typeface, float size)
+    {
+        var fonts = s_Fonts ??= [];
+        if (!fonts.TryGetValue((typeface, size), out var font))
+            fonts.Add((typeface, size), font = Open(typeface, size));
+        return font;
+    }
 
     internal static SKFont Open(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

@@ -6,6 +6,10 @@ internal sealed partial class TextBlock
 {
     private const float CapitalHeight = 0.73f;
 
+    // Building a blob leaves the builder empty for the next.
+    [ThreadStatic]
+    private static SKTextBlobBuilder? s_Builder;
+
     /// <summary>Draws a line from its left end, with its capitals centred on <paramref name="middle"/>.</summary>
     public void Draw(SKCanvas canvas, Line line, float left, float middle, Color ink, IReadOnlyList<Picture> sprites)
     {
@@ -32,13 +36,24 @@ internal sealed partial class TextBlock
     private bool LookAlike(int a, int b) => m_Glyphs[a].Typeface == m_Glyphs[b].Typeface
         && m_Letters[a].Size == m_Letters[b].Size && m_Letters[a].Color == m_Letters[b].Color;
 
+    // A run of letters is drawn from the same blob each time, made the first time it is drawn.
     private void DrawRun(SKCanvas canvas, Range run, float x, float baseline, Color color)
     {
-        using var font = Fonts.Open(m_Glyphs[run.Start].Typeface, m_Letters[run.Start].Size);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun([.. m_Glyphs[run].Select(glyph => glyph.Number)], font, m_Starts.AsSpan(run), 0);
-        using var blob = builder.Build();
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawText(blob, x, baseline, paint);
+        m_Runs ??= new (int, SKTextBlob?)?[m_Letters.Count];
+        if (m_Runs[run.Start] is not { } made || made.End != run.End.Value)
+            m_Runs[run.Start] = made = (run.End.Value, MakeBlob(run));
+        if (made.Blob is not null)
+            canvas.DrawText(made.Blob, x, baseline, ScratchPaint.Of(color, antialias: true));
+    }
+
+    private SKTextBlob? MakeBlob(Range run)
+    {
+        ushort[] numbers = new ushort[run.End.Value - run.Start.Value];
+        for (int i = 0; i < numbers.Length; i++)
+            numbers[i] = m_Glyphs[run.Start.Value + i].Number;
+        var builder = s_Builder ??= new SKTextBlobBuilder();
+        builder.AddHorizontalRun(numbers, Fonts.Shared(m_Glyphs[run.Start].Typeface, m_Letters[run.Start].Size),
+            m_Starts.AsSpan(run), 0);
+        return builder.Build();
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LarderLane.Engine.Ui.Typesetting;
 
 /// <summary>A text whose glyphs have been found and measured, ready to be broken into lines and drawn.</summary>
@@ -14,6 +16,9 @@ internal sealed partial class TextBlock
 
     // The width of all the letters before each one, and last the whole width.
     private readonly float[] m_Starts;
+
+    // By its first letter, each run of look-alike letters drawn so far: where it ends, and its glyphs in place.
+    private (int End, SKTextBlob? Blob)?[]? m_Runs;
 
     public TextBlock(List<Letter> letters, float fontSize, string language)
     {
@@ -64,6 +69,11 @@ internal sealed partial class TextBlock
         return lines;
     }
 
-    private Line LineOf(int start, int end) => new(start, end, m_Starts[end] - m_Starts[start],
-        m_Letters[start..end].Max(letter => (float?)letter.Size) ?? m_FontSize);
+    private Line LineOf(int start, int end)
+    {
+        float largest = start == end ? m_FontSize : float.NegativeInfinity;
+        for (int i = start; i < end; i++)
+            largest = MathF.Max(largest, m_Letters[i].Size);
+        return new(start, end, m_Starts[end] - m_Starts[start], largest);
+    }
 }
