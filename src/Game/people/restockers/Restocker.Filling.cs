@@ -6,6 +6,8 @@ namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
+    private const string Dropping = "Dropping the box...";
+
     // Room for the box between the restocker and the display.
     private const float BackOff = 0.3f;
 
@@ -38,8 +40,7 @@ public sealed partial class Restocker
         }
 
         Log.Info("and there's no other available display slot");
-        Log.Info($"That's why couldn't find any available rack slot for productID: {m_TargetProductID}. "
-            + $"Dropping the box...");
+        Log.Info($"That's why couldn't find any available rack slot for productID: {m_TargetProductID}. {Dropping}");
         SetReserved(false);
         DropBox();
     }

@@ -1,10 +1,13 @@
-using System.Globalization;
 using LarderLane.Game.Floor.Displays;
 
 namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
+    // The opening words of two long lines of the log.
+    private const string NoLongerAvailable = "Target display slot is no longer available. ";
+    private const string NoDisplaySlot = "Couldn't find any available display slot to restock productID: ";
+
     /// <summary>A slot that is filled up to this fraction at most is worth fetching a box for.</summary>
     public required float m_MinFillRateForDisplaySlotsToRestock { get; init; }
 
@@ -32,8 +35,7 @@ public sealed partial class Restocker
     private DisplaySlot? LabeledEmptySlot(int id)
     {
         float emptyPercent = (1 - m_MinFillRateForDisplaySlotsToRestock) * 100;
-        Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"There's no display slot that has productID {id} with at least {emptyPercent:0}% empty space"));
+        Log.Info($"There's no display slot that has productID {id} with at least {emptyPercent:0}% empty space");
         Log.Info($"Checking if there's any display slot that's empty but labeled with productID: {id}");
         if (DisplayManager.Instance.GetLabeledEmptyDisplaySlots(id) is [_, ..] slots)
             return Dice.Pick(slots);
@@ -49,8 +51,7 @@ public sealed partial class Restocker
         if (IsDisplaySlotAvailableToRestock(slot))
             return slot;
 
-        Log.Info("Target display slot is no longer available. "
-            + $"Looking if there's any other display slot for productID: {m_TargetProductID}");
+        Log.Info($"{NoLongerAvailable}Looking if there's any other display slot for productID: {m_TargetProductID}");
         var other = GetAvailableDisplaySlotToRestock();
         if (other is null)
             LogNoDisplaySlot();
@@ -59,7 +60,6 @@ public sealed partial class Restocker
         return other;
     }
 
-    private void LogNoDisplaySlot() => Log.Info(
-        $"Couldn't find any available display slot to restock productID: {m_TargetProductID}. "
-        + $"Looking for next product...");
+    private void LogNoDisplaySlot() =>
+        Log.Info($"{NoDisplaySlot}{m_TargetProductID}. Looking for next product...");
 }
