@@ -5,10 +5,19 @@ public class Row : Strip
 {
     private const float Tolerance = 0.01f;
 
-    protected override float ContentWidth() => Length(child => child.PreferredWidth);
+    private readonly List<float> m_Widths = [];
+    private Func<Widget, float>? m_Allowed;
+    private float m_Limit;
 
-    protected override float ContentHeight(float width) =>
-        Cells(width).Max(cell => (float?)cell.Child.PreferredHeight(cell.Length)) ?? 0;
+    protected override float ContentWidth() => Length(static child => child.PreferredWidth);
+
+    protected override float ContentHeight(float width)
+    {
+        float? highest = null;
+        foreach (var (child, _, length) in Cells(width))
+            highest = Larger(highest, child.PreferredHeight(length));
+        return highest ?? 0;
+    }
 
     protected override void Arrange(Vector2 corner, Vector2 room)
     {
@@ -18,25 +27,36 @@ public class Row : Strip
 
     private static bool GivesWay(Widget child) => child.Width is null && child.Grow == 0;
 
-    private IEnumerable<(Widget Child, float Start, float Length)> Cells(float room)
+    private List<(Widget Child, float Start, float Length)> Cells(float room)
     {
-        float limit = WidthLimit(room);
-        return Divide(room, child => GivesWay(child) ? MathF.Min(child.PreferredWidth, limit) : child.PreferredWidth);
+        m_Limit = WidthLimit(room);
+        return Divide(room, m_Allowed ??= Allowed);
     }
+
+    private float Allowed(Widget child) =>
+        GivesWay(child) ? MathF.Min(child.PreferredWidth, m_Limit) : child.PreferredWidth;
 
     /// <summary>The most that a child which gives way may take so that all fit.</summary>
     private float WidthLimit(float room)
     {
-        room += Gap - VisibleChildren.Sum(child => Gap + (child.Width is null ? 0 : child.PreferredWidth));
-        float[] widths =
-            [.. VisibleChildren.Where(child => child.Width is null).Select(child => child.PreferredWidth).Order()];
-        foreach (var (i, width) in widths.Index())
+        double fixedWidths = 0;
+        m_Widths.Clear();
+        foreach (var child in VisibleChildren)
+        {
+            fixedWidths += Gap + (child.Width is null ? 0 : child.PreferredWidth);
+            if (child.Width is null)
+                m_Widths.Add(child.PreferredWidth);
+        }
+
+        room += Gap - (float)fixedWidths;
+        m_Widths.Sort();
+        for (int i = 0; i < m_Widths.Count; i++)
         {
             // The narrowest keep their widths; the others share what those leave.
-            int others = widths.Length - i;
-            if (width * others > room + Tolerance)
+            int others = m_Widths.Count - i;
+            if (m_Widths[i] * others > room + Tolerance)
                 return MathF.Max(0, room / others);
-            room -= width;
+            room -= m_Widths[i];
         }
         return float.PositiveInfinity;
     }

@@ -3,6 +3,8 @@ namespace LarderLane.Engine.Ui;
 /// <summary>What rows and columns share: children one after another, with gaps.</summary>
 public abstract class Strip : Widget
 {
+    private readonly List<(Widget Child, float Start, float Length)> m_Cells = [];
+
     public float Gap { get; set => Reshape(ref field, value); }
 
     /// <summary>Where the children sit along it when none of them grows.</summary>
@@ -25,18 +27,29 @@ public abstract class Strip : Widget
         return MathF.Max(0, rigid + shares * perShare);
     }
 
-    /// <summary>Divides the room among the children, and gives each one's start and length.</summary>
-    private protected IEnumerable<(Widget Child, float Start, float Length)> Divide(
-        float room, Func<Widget, float> preferred)
+    /// <summary>
+    /// Divides the room among the children, and gives each one's start and length. The list is the strip's own, and
+    /// holds until it divides again.
+    /// </summary>
+    private protected List<(Widget Child, float Start, float Length)> Divide(float room, Func<Widget, float> preferred)
     {
-        float shares = VisibleChildren.Sum(child => child.Grow);
-        float spare = room + Gap - VisibleChildren.Sum(child => Gap + (child.Grow > 0 ? 0 : preferred(child)));
-        float start = shares > 0 ? 0 : spare * Share(Justify);
+        // Added up in doubles, so that every figure comes out as it always has.
+        double shares = 0, taken = 0;
         foreach (var child in VisibleChildren)
         {
-            float length = child.Grow > 0 ? MathF.Max(0, spare) * child.Grow / shares : preferred(child);
-            yield return (child, start, length);
+            shares += child.Grow;
+            taken += Gap + (child.Grow > 0 ? 0 : preferred(child));
+        }
+
+        float spare = room + Gap - (float)taken;
+        float start = shares > 0 ? 0 : spare * Share(Justify);
+        m_Cells.Clear();
+        foreach (var child in VisibleChildren)
+        {
+            float length = child.Grow > 0 ? MathF.Max(0, spare) * child.Grow / (float)shares : preferred(child);
+            m_Cells.Add((child, start, length));
             start += length + Gap;
         }
+        return m_Cells;
     }
 }

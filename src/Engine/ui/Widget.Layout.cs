@@ -88,12 +88,25 @@ public partial class Widget
 
     private protected bool NeedsLayout => m_NeedsLayout;
 
-    private protected IEnumerable<Widget> VisibleChildren => m_Children.Where(child => child.Visible);
+    private protected VisibleWidgets VisibleChildren => new(m_Children);
 
-    protected virtual float ContentWidth() => VisibleChildren.Max(child => (float?)child.PreferredWidth) ?? 0;
+    protected virtual float ContentWidth()
+    {
+        float? widest = null;
+        foreach (var child in VisibleChildren)
+            widest = Larger(widest, child.PreferredWidth);
+        return widest ?? 0;
+    }
 
-    protected virtual float ContentHeight(float width) =>
-        VisibleChildren.Max(child => (float?)child.PreferredHeight(width)) ?? 0;
+    protected virtual float ContentHeight(float width)
+    {
+        float? highest = null;
+        foreach (var child in VisibleChildren)
+            highest = Larger(highest, child.PreferredHeight(width));
+        return highest ?? 0;
+    }
+
+    private protected static float Larger(float? most, float value) => most is { } so && so >= value ? so : value;
 
     /// <summary>Places the content in the room inside the padding.</summary>
     protected virtual void Arrange(Vector2 corner, Vector2 room)
