@@ -40,8 +40,13 @@ internal sealed partial class TextBlock
     private void DrawRun(SKCanvas canvas, Range run, float x, float baseline, Color color)
     {
         m_Runs ??= new (int, SKTextBlob?)?[m_Letters.Count];
-        if (m_Runs[run.Start] is not { } made || made.End != run.End.Value)
+        var kept = m_Runs[run.Start];
+        if (kept is not { } made || made.End != run.End.Value)
+        {
+            // Wrapped anew at another width: the run that began here before is drawn no more.
+            kept?.Blob?.Dispose();
             m_Runs[run.Start] = made = (run.End.Value, MakeBlob(run));
+        }
         if (made.Blob is not null)
             canvas.DrawText(made.Blob, x, baseline, ScratchPaint.Of(color, antialias: true));
     }
