@@ -9,7 +9,7 @@ namespace LarderLane.Content.Models.People;
 /// </summary>
 internal static class Faces
 {
-    private const float PixelsPerDegree = 2.4f;
+    private const float PixelsPerDegree = 2.0f;
     private const float EyeX = 23;
     private const float EyeY = 91;
     private const float MouthY = 115;

@@ -14,8 +14,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private SaveDocument m_Records = new();
     private Leftovers m_Leftovers = new();
 
-    // The records as the player last knew them kept; none while the game is being set up, or once it is forgotten.
-    private JsonNode? m_Kept;
+    // The records as the player last knew them, encoded; none while the game is being set up, or once it is forgotten.
+    // A full store's records, parsed, take many times the memory, and are only compared when the player quits.
+    private byte[]? m_Kept;
 
     /// <summary>Where pieces and boxes can be. Without it, as in the main menu, they load where they were.</summary>
     public FloorReach? m_Floor { get; init; }
@@ -41,7 +42,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// The game has moved on since it was last saved, or since it was loaded and set up. A game forgotten by
     /// <see cref="Clear"/> has nothing more to save.
     /// </summary>
-    public bool HasUnsavedChanges => m_Kept is not null && !SaveJson.Alike(m_Kept, Snapshot());
+    public bool HasUnsavedChanges =>
+        m_Kept is not null && !SaveJson.Alike(JsonNode.Parse(m_Kept), JsonNode.Parse(Encode()));
 
     /// <summary>What loading had to put right, which is news for the player too.</summary>
     public IReadOnlySet<RepairedPart> Repaired { get; private set; } = new HashSet<RepairedPart>();
@@ -53,7 +55,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         bool written = Write(bytes);
         HasSave |= written;
         if (written)
-            m_Kept = JsonNode.Parse(bytes);
+            m_Kept = bytes;
         return written;
     }
 
@@ -90,12 +92,10 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private IEnumerator<Wait> KeepWhenSetUp()
     {
         yield return Wait.NextFrame;
-        m_Kept = Snapshot();
+        m_Kept = Encode();
     }
 
     private byte[] Encode() => m_Leftovers.Including(() => SaveJson.Write(m_Records));
-
-    private JsonNode Snapshot() => JsonNode.Parse(Encode())!;
 
     private void Load()
     {
