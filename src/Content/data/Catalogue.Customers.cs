@@ -22,7 +22,11 @@ public static partial class Catalogue
         LastArrival: ClockHour.PM(habits["lastArrivalAtPM"].Int),
         UnhappyPoints: habits["unhappyPoints"].Int,
         BrowsingSeconds: habits["browsingSeconds"].Float,
-        WaitingForCounter: habits["waitingForCounter"].Vector2));
+        WaitingForCounter: habits["waitingForCounter"].Vector2,
+        Walking: new WalkingPaces(
+            Slowest: habits["walking"]["slowest"].Float,
+            Step: habits["walking"]["step"].Float,
+            Paces: habits["walking"]["paces"].Int)));
 
     public static PricingTerms Pricing => Record("pricing", pricing => new PricingTerms(
         Cheap: CurveOf(pricing["cheap"]),

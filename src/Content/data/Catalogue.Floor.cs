@@ -37,6 +37,9 @@ public static partial class Catalogue
 
     public static float FurnitureRefundShare => Record("furnitureSale", sale => sale["refundShare"].Float);
 
+    /// <summary>The most units that a display slot holds, in boxes of its product.</summary>
+    public static float MostBoxesOnASlot => Record("slots", slots => slots["mostBoxes"].Float);
+
     public static int FurnitureID(string key) => Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
 
     private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)

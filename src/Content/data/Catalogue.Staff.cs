@@ -29,6 +29,7 @@ public static partial class Catalogue
     });
 
     public static RestockingTerms Restocking => Record("restocking", work => new RestockingTerms(
+        WalkingSpeed: work["walkingSpeed"].Float,
         TaskCheckSeconds: work["taskCheckSeconds"].Float,
         FullRacksWarningSeconds: work["fullRacksWarningSeconds"].Float,
         RefillAtShare: work["refillAtShare"].Float,

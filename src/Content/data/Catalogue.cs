@@ -12,7 +12,7 @@ public static partial class Catalogue
     [
         Products, Licences, Boxes, Furniture, FurnitureRefundShare, Sections, StorageRoomCost, StorageSections,
         Cashiers, Restockers, Restocking, SpawnSettings, Strategies, CustomerHabits, Pricing, MarketCosts, Checkout,
-        Loans, Bank, Ordering, Expenses, Day, Levels, NewGame, Tutorial,
+        Loans, Bank, Ordering, Expenses, Day, Levels, NewGame, Tutorial, Player, MostBoxesOnASlot,
     ];
 
     /// <summary>The one record that a file holds.</summary>

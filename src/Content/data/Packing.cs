@@ -11,7 +11,6 @@ public static class Packing
     private const float BeltCell = 0.12f;
     private const float BeltOverhang = 0.015f;
     private const float LeanDegrees = 55;
-    private const float MostBoxesOnASlot = 2.25f;
 
     /// <summary>Units may be drawn this much smaller in a box, where nothing stands beside them to compare.</summary>
     private const float LeastScale = 0.8f;
@@ -38,7 +37,7 @@ public static class Packing
         // From the front it is the height that shows, and from above the depth.
         var (height, depth) = display is DisplayType.FREEZER or DisplayType.CRATE ? (0.3f, 2f) : (0.8f, 0.7f);
         var grid = Grids((int)room.X, stance == Stance.Stacked ? (int)room.Y : 1, (int)room.Z)
-            .Where(each => Count(each) <= perBox * MostBoxesOnASlot && each.Z >= MathF.Min(2, room.Z))
+            .Where(each => Count(each) <= perBox * Catalogue.MostBoxesOnASlot && each.Z >= MathF.Min(2, room.Z))
             .MaxBy(each => each.X * each.X * MathF.Pow(each.Y, height) * MathF.Pow(each.Z, depth));
 
         // Thin packs stand close together at the front instead of spreading to the back.

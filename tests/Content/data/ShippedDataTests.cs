@@ -92,7 +92,7 @@ public sealed partial class ShippedDataTests : IDisposable
     public void Every_chance_and_share_is_from_0_to_1_and_every_wait_is_above_0()
     {
         var (sale, work, bank) = (Catalogue.Checkout, Catalogue.Restocking, Catalogue.Bank);
-        var habits = Catalogue.CustomerHabits;
+        var (habits, player, tutorial) = (Catalogue.CustomerHabits, Catalogue.Player, Catalogue.Tutorial);
         (float Share, string What)[] shares =
         [
             (sale.CardChance, "The chance of a card payment"),
@@ -112,9 +112,15 @@ public sealed partial class ShippedDataTests : IDisposable
         [
             sale.NoMoneyNoticeSeconds, sale.ScanSeconds, sale.SecondsAfterScanning, sale.PaymentSeconds,
             work.TaskCheckSeconds, work.FullRacksWarningSeconds, work.OpeningBoxSeconds, work.PlacingUnitSeconds,
-            habits.BrowsingSeconds, habits.WaitingForCounter.X,
+            habits.BrowsingSeconds, habits.WaitingForCounter.X, player.HoldToMoveSeconds, player.HoldToSellSeconds,
+            player.OpeningBoxSeconds, player.PlacingUnitSeconds, tutorial.AdviceSeconds, tutorial.ObjectiveMetSeconds,
         ];
-        Check(waits.All(seconds => seconds > 0), "A wait of a customer, a cashier or a restocker is not above 0 s");
+        Check(waits.All(seconds => seconds > 0), "A wait of the player or of someone in the store is not above 0 s");
+        Check(habits.Walking is { Slowest: > 0, Step: >= 0, Paces: >= 1 } && work.WalkingSpeed > 0,
+            "Customers or restockers do not walk");
+        Check(tutorial.Objectives is { Sales: >= 1, Licences: >= 1, Shelves: >= 1, Sections: >= 1 },
+            "An objective is met before anything is done");
+        Check(Catalogue.MostBoxesOnASlot >= 1, "A display slot cannot take a whole box");
         Vector2[] ranges = [habits.WaitingForCounter, Catalogue.Pricing.ExtraPurchase];
         Check(ranges.All(range => range.X <= range.Y), "A customer's wait or extra purchase runs backwards");
         Check(sale.Cash.BanknoteDenominations is [_, ..] notes && notes.All(note => note > 0),

@@ -15,6 +15,8 @@ public sealed class FrameAllocationTests
         using var game = TestGame.InStore();
         BenchStores.SetUpStarting(game);
 
+        // The tests' log keeps every verbose line, which the game's does not.
+        game.Runtime.Log.Verbose = false;
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Frames(Frames);
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;

@@ -50,7 +50,7 @@ public static class PlayerSetup
             m_MainCamera = eyes,
             m_InteractableLayer = s_Solids | Layers.Control | Layers.RackSlot,
             m_InteractionDistance = Reach,
-            m_HoldingInteractionTime = 0.7f,
+            m_HoldingInteractionTime = Catalogue.Player.HoldToMoveSeconds,
         });
         player.Add(new ComputerInteraction());
         player.Add(new NextDayInteraction { m_DayCycleCanvas = player.Add(new DayCycleCanvas()), IsEnabled = false });
@@ -110,15 +110,15 @@ public static class PlayerSetup
         {
             m_MaxRaycastDistance = Reach,
             m_BoxInteractionLayer = s_Solids | Layers.DisplaySlot | Layers.RackSlot,
-            m_ProductInteractionInterval = 0.14f,
-            m_MinTimeToStartPlacingAfterOpeningBox = 0.45f,
+            m_ProductInteractionInterval = Catalogue.Player.PlacingUnitSeconds,
+            m_MinTimeToStartPlacingAfterOpeningBox = Catalogue.Player.OpeningBoxSeconds,
         });
         player.Add(new FurnitureBoxInteraction
         {
             m_MaxRaycastDistance = Reach,
             m_BoxInteractionLayer = s_Solids,
             m_ScaleUpSpeed = 0.35f,
-            m_HoldingInteractionTime = 1,
+            m_HoldingInteractionTime = Catalogue.Player.HoldToSellSeconds,
             m_RefundShare = Catalogue.FurnitureRefundShare,
         });
         player.Add(new DisplayInteraction());

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Content.Screens.Controls;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Tutorial;
@@ -59,7 +60,7 @@ internal static class CoachLayout
             m_Title = title,
             m_Instructions = [instruction, lineText],
             m_Prompts = prompts,
-            m_AdviceInterval = 0.15f,
+            m_AdviceInterval = Catalogue.Tutorial.AdviceSeconds,
             m_Marker = new Marker
             {
                 m_Pin = pin,

@@ -1,3 +1,4 @@
+using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.State.Objectives;
 using static LarderLane.Content.Screens.Theme;
@@ -11,14 +12,15 @@ internal static class ObjectivePanels
     {
         var panels = corner.Add(new Stack { OwnQuad = true });
         node.Add(new HiddenAtComputer(panels));
+        var (goals, metSeconds) = (Catalogue.Tutorial.Objectives, Catalogue.Tutorial.ObjectiveMetSeconds);
         node.Add(new MissionSystem
         {
-            m_CheckoutObjective = Panel(panels, Icons.Register, "objectiveCheckout", goal: 25),
-            m_LicenseObjective = Panel(panels, Icons.Licence, "objectiveLicence", goal: 1),
-            m_ShelfObjective = Panel(panels, Icons.Shelf, "objectiveShelf", goal: 1),
-            m_SecitonObjective = Panel(panels, Icons.Expand, "objectiveSection", goal: 1),
+            m_CheckoutObjective = Panel(panels, Icons.Register, "objectiveCheckout", goals.Sales),
+            m_LicenseObjective = Panel(panels, Icons.Licence, "objectiveLicence", goals.Licences),
+            m_ShelfObjective = Panel(panels, Icons.Shelf, "objectiveShelf", goals.Shelves),
+            m_SecitonObjective = Panel(panels, Icons.Expand, "objectiveSection", goals.Sections),
             m_CompletedObjectiveTextColor = BrightGreen,
-            m_CompletedObjectiveLifetime = 4,
+            m_CompletedObjectiveLifetime = metSeconds,
         });
     }
 

@@ -12,7 +12,7 @@ public static class CustomerTemplate
     {
         var node = new Node("Customer");
         var body = figure.AddTo(node, Moves.Customer);
-        var agent = node.Add(new NavAgent { Speed = 1.35f + number % 4 * 0.08f });
+        var agent = node.Add(new NavAgent { Speed = Catalogue.CustomerHabits.Walking.Of(number) });
         var bag = body.LeftHand.AddChild(new Node("Shopping bag") { Active = false });
         bag.Add(new Renderer(Totes.All[number % Totes.All.Count]));
 

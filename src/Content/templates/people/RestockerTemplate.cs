@@ -11,8 +11,8 @@ internal static class RestockerTemplate
     {
         var node = new Node("Restocker");
         var body = Cast.Restockers[(restockerID - 1) % Cast.Restockers.Count].AddTo(node, Moves.Restocker);
-        var agent = node.Add(new NavAgent { Speed = 1.7f });
         var work = Catalogue.Restocking;
+        var agent = node.Add(new NavAgent { Speed = work.WalkingSpeed });
         return node.Add(new Restocker
         {
             m_Agent = agent,

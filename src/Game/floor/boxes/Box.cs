@@ -10,7 +10,7 @@ namespace LarderLane.Game.Floor.Boxes;
 /// <summary>A box of one product. Closed, it holds its units as a number only.</summary>
 public sealed class Box : Parcel
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_AnimationTransitionTime = 0.7f;
 #pragma warning restore IDE1006
 

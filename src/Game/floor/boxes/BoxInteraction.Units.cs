@@ -11,12 +11,12 @@ public sealed partial class BoxInteraction
 {
     private const float SecondsBeforeNextLesson = 2;
 
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private bool m_holdingUse;
     private bool m_holdingTake;
 #pragma warning restore IDE1006
     private float m_OpenedAt;
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private float m_lastPlaceTime = -1;
     private float m_lastTakeTime = -1;
 #pragma warning restore IDE1006

@@ -5,14 +5,14 @@ namespace LarderLane.Game.Floor.Player;
 /// <summary>Walks, runs, jumps and turns the player.</summary>
 public sealed class FirstPersonController : Singleton<FirstPersonController>, IUpdate, ILateUpdate
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float _threshold = 0.01f;
     private const float _terminalVelocity = 53;
 #pragma warning restore IDE1006
     private const float SpeedTolerance = 0.1f;
     private const float RestingVelocity = -1;
 
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private float _verticalVelocity = RestingVelocity;
     private float _jumpTimeoutDelta;
 #pragma warning restore IDE1006

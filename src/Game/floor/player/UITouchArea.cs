@@ -3,7 +3,7 @@ namespace LarderLane.Game.Floor.Player;
 /// <summary>An invisible part of the screen that follows one finger, from where it lands until it is lifted.</summary>
 public sealed class UITouchArea : Component, IUpdate
 {
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private PointerEvent? touchPos;
 #pragma warning restore IDE1006
 

@@ -10,7 +10,7 @@ namespace LarderLane.Game.People.Checkouts;
 
 public sealed partial class Checkout
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_MovingProductToBagTime = 1;
 #pragma warning restore IDE1006
     private const float ProductArcHeight = 0.3f;

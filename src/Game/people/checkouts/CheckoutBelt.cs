@@ -10,7 +10,7 @@ namespace LarderLane.Game.People.Checkouts;
 /// </summary>
 public sealed class CheckoutBelt : Component
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_SlidingTime = 0.5f;
 #pragma warning restore IDE1006
 

@@ -11,7 +11,7 @@ namespace LarderLane.Game.People.Customers;
 
 public sealed partial class Customer
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_ExpensiveProductAnimationDuration = 2;
     private const float m_TakingProductTime = 0.2f;
 #pragma warning restore IDE1006

@@ -7,7 +7,7 @@ namespace LarderLane.Game.People.Restockers;
 
 public sealed partial class Restocker
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_BoxTransitionTime = 0.3f;
 #pragma warning restore IDE1006
 

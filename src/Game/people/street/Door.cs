@@ -10,7 +10,7 @@ public sealed class Door : Component, IUpdate, ITriggerListener, IInputListener,
 {
     private const float RestingAngle = 0.01f;
 
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private bool trig;
     private bool open;
     private Vector3 defaulRot;

@@ -3,7 +3,7 @@ namespace LarderLane.Game.People.Walkers;
 /// <summary>The way in which customers, restockers and pedestrians all get about.</summary>
 public static class Walking
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_RotatingTime = 0.3f;
     private const float m_RotationSmoothness = 5;
 #pragma warning restore IDE1006

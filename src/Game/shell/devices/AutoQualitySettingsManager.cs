@@ -3,7 +3,7 @@ namespace LarderLane.Game.Shell.Devices;
 /// <summary>Lowers the resolution to the design size of the device's tier, in the shape of the display.</summary>
 public sealed class AutoQualitySettingsManager : Singleton<AutoQualitySettingsManager>
 {
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private int scaleWidth;
     private int scaleHeight;
 

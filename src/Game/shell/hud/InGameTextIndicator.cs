@@ -3,7 +3,7 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>A gain or a loss that floats up, fades and removes itself.</summary>
 public sealed class InGameTextIndicator : Widget
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_HeightIncrease = 40;
     private const float m_Duration = 1.4f;
     private const float m_FadeOutDelay = 0.5f;

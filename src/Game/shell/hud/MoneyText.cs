@@ -6,7 +6,7 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>The balance, with every change of it floating beside it.</summary>
 public sealed class MoneyText : Component
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_AnimationScale = 0.1f;
     private const float m_AnimationDuration = 0.4f;
 #pragma warning restore IDE1006

@@ -5,7 +5,7 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>The store's level and a bar of the points towards the next, with every change floating beside it.</summary>
 public sealed class StorePointSlider : Component
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     /// <summary>Whole bars a second.</summary>
     private const float m_FillSpeed = 1;
 #pragma warning restore IDE1006

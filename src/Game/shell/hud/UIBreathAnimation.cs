@@ -3,7 +3,7 @@ namespace LarderLane.Game.Shell.Hud;
 /// <summary>Lets a widget's opacity or size swell and sink for as long as this runs.</summary>
 public sealed class UIBreathAnimation : Component, IUpdate
 {
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private float timer;
     private bool isBack;
 #pragma warning restore IDE1006

@@ -7,7 +7,7 @@ namespace LarderLane.Game.Shell.Promotion;
 /// <summary>Keeps downloaded pictures: in memory for this run, and on disk for the next.</summary>
 public sealed class LoadImageMgr : Singleton<LoadImageMgr>
 {
-#pragma warning disable IDE1006 // Field names kept as the rest of the game knows them.
+#pragma warning disable IDE1006 // Names that the game's design fixes, spelt as it spells them.
     private readonly Dictionary<string, Film> imageDic = [];
 #pragma warning restore IDE1006
 

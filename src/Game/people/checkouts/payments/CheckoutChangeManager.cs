@@ -5,7 +5,7 @@ namespace LarderLane.Game.People.Checkouts.Payments;
 /// <summary>The tray on which the change piles up, in one stack of notes and one of coins.</summary>
 public sealed class CheckoutChangeManager : Component
 {
-#pragma warning disable IDE1006 // Tuning names kept as the designers know them.
+#pragma warning disable IDE1006 // Tuning names that the game's design fixes, spelt as it spells them.
     private const float m_MoneyJumpPower = 0.1f;
     private const float m_MoneyJumpDuration = 0.5f;
 #pragma warning restore IDE1006
