@@ -23,7 +23,7 @@ public static partial class Theme
     public static readonly Color Ochre = Color.Hex(0xA8690A);
 
     /// <summary>Panels over the picture, with white text.</summary>
-    public static readonly Color Glass = Color.Hex(0x1B2730).WithAlpha(0.88f);
+    public static readonly Color Glass = Color.Hex(0x1B2730).WithAlpha(0.94f);
 
     /// <summary>Good, bad and minor text on a dark ground.</summary>
     public static readonly Color BrightGreen = Color.Hex(0x7FE0A8);

@@ -9,12 +9,12 @@ public sealed class Grid : Widget
     protected override float ContentWidth() => (base.ContentWidth() + Gap) * Columns - Gap;
 
     protected override float ContentHeight(float width) =>
-        MathF.Max(0, Shown.Chunk(Columns).Sum(row => RowHeight(row, CellWidth(width)) + Gap) - Gap);
+        MathF.Max(0, VisibleChildren.Chunk(Columns).Sum(row => RowHeight(row, CellWidth(width)) + Gap) - Gap);
 
     protected override void Arrange(Vector2 corner, Vector2 room)
     {
         float width = CellWidth(room.X);
-        foreach (var row in Shown.Chunk(Columns))
+        foreach (var row in VisibleChildren.Chunk(Columns))
         {
             var cell = new Vector2(width, RowHeight(row, width));
             for (int i = 0; i < row.Length; i++)
@@ -26,6 +26,4 @@ public sealed class Grid : Widget
     private static float RowHeight(Widget[] row, float width) => row.Max(child => child.PreferredHeight(width));
 
     private float CellWidth(float width) => (width + Gap) / Columns - Gap;
-
-    private IEnumerable<Widget> Shown => Children.Where(child => child.Visible);
 }

@@ -6,10 +6,9 @@ public class Row : Strip
     private const float Tolerance = 0.01f;
 
     private readonly List<float> m_Widths = [];
-    private Func<Widget, float>? m_Allowed;
-    private float m_Limit;
 
-    protected override float ContentWidth() => Length(static child => child.PreferredWidth);
+    // No child is held back when nothing bounds the row.
+    protected override float ContentWidth() => Length(float.PositiveInfinity);
 
     protected override float ContentHeight(float width)
     {
@@ -27,14 +26,10 @@ public class Row : Strip
 
     private static bool GivesWay(Widget child) => child.Width is null && child.Grow == 0;
 
-    private List<(Widget Child, float Start, float Length)> Cells(float room)
-    {
-        m_Limit = WidthLimit(room);
-        return Divide(room, m_Allowed ??= Allowed);
-    }
+    private List<(Widget Child, float Start, float Length)> Cells(float room) => Divide(room, WidthLimit(room));
 
-    private float Allowed(Widget child) =>
-        GivesWay(child) ? MathF.Min(child.PreferredWidth, m_Limit) : child.PreferredWidth;
+    private protected override float Preferred(Widget child, float bound) =>
+        GivesWay(child) ? MathF.Min(child.PreferredWidth, bound) : child.PreferredWidth;
 
     /// <summary>The most that a child which gives way may take so that all fit.</summary>
     private float WidthLimit(float room)

@@ -22,9 +22,14 @@ public sealed class Text(Words? words = null) : Widget
         {
             // Words that say what is shown already are kept for the next change of language, but change nothing now.
             if (m_Block is null || value.Language != field.Language || value.ToString() != m_Said)
+            {
                 Reword(ref field, value);
-            field = value;
-            m_Plain = null;
+            }
+            else
+            {
+                field = value;
+                m_Plain = null;
+            }
         }
     } = words ?? "";
 
@@ -76,13 +81,7 @@ public sealed class Text(Words? words = null) : Widget
         base.ForgetLayout();
     }
 
-    protected override float ContentWidth()
-    {
-        float widest = float.NegativeInfinity;
-        foreach (var line in Block.Break())
-            widest = MathF.Max(widest, line.Width);
-        return widest;
-    }
+    protected override float ContentWidth() => WidestOf(Block.Break());
 
     protected override float ContentHeight(float width) => HeightOf(Lines(width));
 
@@ -93,10 +92,8 @@ public sealed class Text(Words? words = null) : Widget
             m_Lines = Lines(room.X / m_Fit);
 
             // The air above the first line and below the last may stick out.
-            float height = HeightOf(m_Lines) - m_Lines[0].Height + m_Lines[0].FontSize, widest = 0;
-            foreach (var line in m_Lines)
-                widest = MathF.Max(widest, line.Width);
-            Overflows = widest * m_Fit > room.X + 0.1f || height * m_Fit > room.Y + 0.1f;
+            float height = HeightOf(m_Lines) - m_Lines[0].Height + m_Lines[0].FontSize;
+            Overflows = WidestOf(m_Lines) * m_Fit > room.X + 0.1f || height * m_Fit > room.Y + 0.1f;
             if (!Overflows || m_Fit <= SmallestFit)
                 return;
         }
@@ -120,6 +117,14 @@ public sealed class Text(Words? words = null) : Widget
         foreach (var line in lines)
             height += line.Height;
         return (float)height;
+    }
+
+    private static float WidestOf(List<TextBlock.Line> lines)
+    {
+        float widest = 0;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.Width);
+        return widest;
     }
 
     private TextBlock Typeset()

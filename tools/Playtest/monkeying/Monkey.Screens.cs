@@ -12,7 +12,8 @@ public sealed partial class Monkey
         for (int clicks = random.Next(1, 14); clicks > 0; clicks--)
         {
             // A kind first, or a list's many buttons would crowd out all others.
-            var kinds = Canvases.Showing<Widget>().Where(IsWorthAClick).GroupBy(KindOf);
+            var setbacks = Setbacks();
+            var kinds = Canvases.Showing<Widget>().Where(widget => IsWorthAClick(widget, setbacks)).GroupBy(KindOf);
             var control = random.Pick(random.Pick(kinds));
             Player.Click(control.WindowPoint(new(random.Between(0.1f, 0.9f), 0.5f)));
             if (control is TextInput)
@@ -43,16 +44,16 @@ public sealed partial class Monkey
         control.Parent?.FindInParents<SalesUIElement>()?.GetType() ?? (object)control;
 
     // Clicked as often as the others, these would keep any store from growing.
-    private static bool IsSetback(Widget widget) => new Widget?[]
-    {
+    private static Widget?[] Setbacks() =>
+    [
         Scene.Find<MainMenuManager>()?.m_StartOverButton, Scene.Find<MainMenuManager>()?.m_QuitButton,
         Scene.Find<EscapeMenuManager>()?.m_QuitButton, Scene.Find<EscapeMenuManager>()?.m_MainMenuButton,
         Scene.Find<QuitQuestion>()?.m_SaveAndQuitButton, Scene.Find<QuitQuestion>()?.m_QuitWithoutSavingButton,
         Scene.Find<Computer>()?.m_StandUpButton,
-    }.Contains(widget);
+    ];
 
-    private bool IsWorthAClick(Widget widget) =>
+    private bool IsWorthAClick(Widget widget, Widget?[] setbacks) =>
         widget is (Button or TextInput or Slider) and { IsInteractable: true }
-        && (!IsSetback(widget) || random.OneIn(12))
+        && (!setbacks.Contains(widget) || random.OneIn(12))
         && Canvases.At(widget.WindowCenter)?.IsWithin(widget) == true;
 }
