@@ -1,4 +1,5 @@
 using LarderLane.Game.Shell.Hud;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Support;
 
@@ -14,6 +15,25 @@ public static class TestScreen
 
     /// <summary>The bar that tells of the save file, in either scene.</summary>
     public static Text? SaveNotice => Scene.Find<UITipBar>()?.m_TipTxt;
+
+    /// <summary>
+    /// Plays steps parted by spaces: a key, with ^ for Command and + for Shift before it, or 'text' typed.
+    /// </summary>
+    public static ScriptedPlayer Keys(this ScriptedPlayer player, string steps)
+    {
+        foreach (string step in steps.Split(' '))
+        {
+            if (step.StartsWith('\''))
+            {
+                player.Type(step.Trim('\''));
+                continue;
+            }
+            var modifiers = (step.Contains('^') ? KeyModifiers.Command : 0)
+                | (step.Contains('+') ? KeyModifiers.Shift : 0);
+            player.Tap(Enum.Parse<Key>(step.TrimStart('^', '+')), modifiers);
+        }
+        return player;
+    }
 
     public static void Point(this TestGame game, InputKind kind, Vector2 pixel, int pointer = InputEvent.Mouse)
     {

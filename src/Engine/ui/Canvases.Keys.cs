@@ -70,14 +70,17 @@ public sealed partial class Canvases
 
     private static bool IsUsable(Widget widget) => widget.IsReachable && widget.IsInteractable;
 
-    /// <summary>A field that is being edited takes every key, but Escape goes on to close what it is in.</summary>
+    /// <summary>
+    /// A field that is being edited takes every key, but Escape goes on to close what it is in, unless the field keeps
+    /// it.
+    /// </summary>
     private bool Edit(in InputEvent input)
     {
-        if (m_Focused is null)
+        if (m_Focused is not { } field)
             return false;
 
-        m_Focused.Edit(input.Key, input.Modifiers);
-        return input.Key != Key.Escape;
+        field.Edit(input.Key, input.Modifiers);
+        return input.Key != Key.Escape || field.KeepsEscape;
     }
 
     private bool Offer(in InputEvent input)

@@ -84,7 +84,7 @@ public sealed class WidgetInputTests
         Assert.Equal(("stea", false), (input.Value, game.Runtime.Input.WantsText));
     }
 
-    // Steps: a key, with ^ for Command and + for Shift before it, or 'text' typed. The field starts all selected.
+    // The field starts all selected.
     [Theory]
     [InlineData("End ^A 'egg'", "egg", "")]
     [InlineData("^C", "milk", "milk")]
@@ -97,19 +97,7 @@ public sealed class WidgetInputTests
     {
         var input = new TextInput { Width = 400, Height = 60, Value = "milk" };
         using var game = TestScreen.Of(input);
-        game.Player.Click(input);
-
-        foreach (string step in steps.Split(' '))
-        {
-            if (step.StartsWith('\''))
-            {
-                game.Player.Type(step.Trim('\''));
-                continue;
-            }
-            var modifiers = (step.Contains('^') ? KeyModifiers.Command : 0)
-                | (step.Contains('+') ? KeyModifiers.Shift : 0);
-            game.Player.Tap(Enum.Parse<Key>(step.TrimStart('^', '+')), modifiers);
-        }
+        game.Player.Click(input).Keys(steps);
 
         Assert.Equal((value, copied), (input.Value, game.Runtime.Platform.Clipboard));
     }

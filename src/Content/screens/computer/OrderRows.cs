@@ -110,6 +110,7 @@ internal static class OrderRows
         var input = row.m_ItemCountInput.Sized(58, height - 8).Padded(4).Rounded(10);
         input.TextView.Centered();
         input.CharacterLimit = 4;
+        input.KeepsEscape = true;
         input.Changed += row.OnItemCountTyped;
         input.EndEdit += row.OnItemCountChangedByInput;
         return new Row

@@ -58,6 +58,7 @@ public sealed class OrderingApps
         var categories = Enum.GetValues<ProductSO.ProductCategory>();
         var (rows, nothingFound) = (NewGrid(), Notice(Icons.Search, Muted, "nothingFound"));
         var search = InputField(Texts.Ordering("search"), Icons.Search).Growing(1.3f);
+        search.KeepsEscape = true;
         var storage = FilterOf("allDisplays", Texts.Displays, displays, out var storageKeys).Growing();
         var category = FilterOf("allCategories", Texts.Ordering, categories, out var categoryKeys).Growing();
         m_Desktop.Node.Add(new ProductViewer

@@ -46,19 +46,32 @@ public sealed partial class TextInput : Widget
     /// <summary>Typing something that it accepts begins an edit, with no need to click first.</summary>
     public bool StartsOnTyping { get; set; }
 
+    /// <summary>
+    /// Escape gives up the edit and nothing more, where closing what the field is in would lose more than the edit.
+    /// </summary>
+    public bool KeepsEscape { get; set; }
+
     /// <summary>The colour of the caret, the selection and the border during an edit.</summary>
     public Color FocusColor { get; set => Restyle(ref field, value); }
 
     public bool IsFocused { get; private set => Restyle(ref field, value); }
 
+    /// <summary>
+    /// Setting the text that the field holds already leaves the caret alone, and a new text set during an edit, such
+    /// as a count read back in plain digits, keeps as many characters after the caret as there were.
+    /// </summary>
     public string Value
     {
         get => m_Value;
         set
         {
+            if (value == m_Value)
+                return;
+
+            int after = IsFocused ? m_Value.Length - Caret : 0;
             TextView.Value = m_Value = value;
             Placeholder.Visible = value.Length == 0;
-            Anchor = Caret = value.Length;
+            Anchor = Caret = IsFocused ? Edges().Last(edge => edge <= Math.Max(value.Length - after, 0)) : value.Length;
         }
     }
 

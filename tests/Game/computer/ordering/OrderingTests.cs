@@ -9,6 +9,7 @@ using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 using LarderLane.Playtest.Playing;
+using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Computer.Ordering;
 
@@ -72,8 +73,38 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal(3 + count, Cart.ItemCountInCart);
     }
 
+    // The field starts all selected, with the count that the row was given.
+    [Theory]
+    [InlineData("market", 1, "Home '23' Enter", 231)]
+    [InlineData("market", 1, "Home '２' '３' Enter", 231)]
+    [InlineData("furniture", 5, "Left '12' Enter", 125)]
+    [InlineData("furniture", 15, "Home Delete '2' End '0' Enter", 250)]
+    [InlineData("cart", 2, "End Left '1' Backspace Enter", 2)]
+    [InlineData("cart", 12, "End Left Backspace '1' Enter", 12)]
+    public void A_count_is_edited_where_the_caret_is(string field, int count, string steps, int edited)
+    {
+        SalesUIElement Row()
+        {
+            if (field == "cart")
+            {
+                Player.AddProduct(1, count);
+                return CartLine(1);
+            }
+            if (field == "market")
+                return Market.RowOf(1)!;
+            Player.Open(ScriptedPlayer.Apps.m_Furniture);
+            return ScriptedPlayer.Furniture.RowOf(1)!;
+        }
+        var row = Row();
+        Player.Click(row.m_ItemCountInput).Type($"{count}").Tap(Key.Enter);
+
+        Player.Click(row.m_ItemCountInput).Keys(steps);
+
+        Assert.Equal((edited, $"{edited}"), (row.Count, row.m_ItemCountInput.Value));
+    }
+
     [Fact]
-    public void The_totals_follow_a_count_as_it_is_typed_and_Escape_gives_the_old_count_back()
+    public void The_totals_follow_a_count_as_it_is_typed_and_only_a_second_Escape_stands_the_player_up()
     {
         var product = IDManager.Instance.ProductSO(1)!;
         float box = product.BasePrice * product.GridLayoutInBox.productCount;
@@ -85,7 +116,13 @@ public sealed class OrderingTests : IDisposable
         Assert.Equal((8, (8 * box).RoundToCents()), Shown());
 
         Player.Tap(Key.Escape);
+        m_Game.Frames(3);
         Assert.Equal((3, (3 * box).RoundToCents()), Shown());
+        Assert.Equal((true, false), (Scene.Get<Desk>().OpenPC, CartLine(1).m_ItemCountInput.IsFocused));
+
+        Player.Tap(Key.Escape);
+        m_Game.Frames(3);
+        Assert.False(Scene.Get<Desk>().OpenPC);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public class ComputerTests
 
         game.Player.Open(ScriptedPlayer.Apps.m_Market).Click(ScriptedPlayer.Market.m_SearchBar);
         game.Player.Type("a").Tap(Key.Escape);
+        Assert.Equal((true, ""), (Desk.OpenPC, ScriptedPlayer.Market.m_SearchBar.Value));
+        game.Player.Tap(Key.Escape);
         game.Frames(3);
         Assert.Equal((false, true, 0), (Desk.OpenPC, game.Runtime.Input.CapturePointer, game.Runtime.QualityLevel));
         Assert.Equal((true, 1), (FirstPersonController.Instance.MovementInteraction, Time.Scale));
