@@ -118,6 +118,43 @@ public sealed class WidgetInputTests
         Assert.Equal("ab👍🏽", input.Value);
     }
 
+    [Theory]
+    [InlineData("\u200F12", false, "12")]
+    [InlineData("1\u200B2\uFEFF\u2060", false, "12")]
+    [InlineData("\u2066\u200E42\u200D\u2069", true, "42")]
+    [InlineData("so\u00ADup\u061C", true, "soup")]
+    [InlineData("👨\u200D👩\u200D👧", false, "👨\u200D👩\u200D👧")]
+    [InlineData("ce\u0301", false, "ce\u0301")]
+    public void What_a_field_shows_is_what_it_reads(string text, bool pasted, string value)
+    {
+        var input = new TextInput { Width = 400, Height = 60 };
+        using var game = TestScreen.Of(input);
+
+        game.Player.Click(input).Post(new(pasted ? InputKind.Paste : InputKind.Text, Text: text));
+        game.Frames();
+
+        Assert.Equal(value, input.Value);
+    }
+
+    // A keyboard or a picker may send the parts of one character one by one.
+    [Theory]
+    [InlineData("👨\u200D👩\u200D👧")]
+    [InlineData("👍🏽")]
+    [InlineData("❤\uFE0F")]
+    [InlineData("e\u0301")]
+    public void A_refused_character_leaves_nothing_behind(string character)
+    {
+        var input = new TextInput { Width = 400, Height = 60, CharacterLimit = 3, Value = "abc" };
+        using var game = TestScreen.Of(input);
+        game.Player.Click(input).Tap(Key.End);
+
+        foreach (var part in character.EnumerateRunes())
+            game.Player.Post(new(InputKind.Text, Text: part.ToString()));
+        game.Frames();
+
+        Assert.Equal("abc", input.Value);
+    }
+
     [Fact]
     public void A_screen_in_the_world_is_clicked_where_it_is_seen_and_not_repainted_at_every_step()
     {

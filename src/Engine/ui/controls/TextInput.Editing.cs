@@ -4,12 +4,19 @@ namespace LarderLane.Engine.Ui.Controls;
 
 public sealed partial class TextInput
 {
-    /// <summary>Takes typed characters one by one. A refused one leaves everything as it was.</summary>
+    /// <summary>
+    /// Takes typed characters one by one. A refused one leaves everything as it was, and so do the accents, skin tones
+    /// and other parts of it that come after it, even one by one.
+    /// </summary>
     internal void Type(string typed)
     {
         var (start, edit) = (WithoutSelection(), WithoutSelection());
         foreach (string character in WholeCharacters(typed))
-            edit = Insert(edit, character) ?? edit;
+        {
+            var next = m_Refused && AddsTo(edit, character) ? null : Insert(edit, character);
+            m_Refused = next is null;
+            edit = next ?? edit;
+        }
         if (edit != start)
             Apply(edit);
     }
@@ -31,6 +38,7 @@ public sealed partial class TextInput
 
     internal void Edit(Key key, KeyModifiers modifiers)
     {
+        m_Refused = false;
         var (from, to) = Selection;
         bool extend = modifiers.HasFlag(KeyModifiers.Shift), command = modifiers.HasFlag(KeyModifiers.Command);
         switch (key)
@@ -67,10 +75,13 @@ public sealed partial class TextInput
         return true;
     }
 
-    /// <summary>The characters of a text as a reader counts them, each with its accents and joined parts.</summary>
+    /// <summary>
+    /// The characters of a text as a reader counts them, each with its accents and joined parts, and none of those
+    /// that show nothing.
+    /// </summary>
     private static IEnumerable<string> WholeCharacters(string text, bool keepControls = false)
     {
-        var elements = StringInfo.GetTextElementEnumerator(text);
+        var elements = StringInfo.GetTextElementEnumerator(Invisibles.Dropped(text));
         while (elements.MoveNext())
         {
             string element = elements.GetTextElement();
@@ -80,6 +91,13 @@ public sealed partial class TextInput
     }
 
     private static int LengthOf(string text) => new StringInfo(text).LengthInTextElements;
+
+    /// <summary>Whether a character would only add to the one before the caret, as an accent does.</summary>
+    private static bool AddsTo((string Text, int Caret) edit, string character)
+    {
+        string before = edit.Text[..edit.Caret];
+        return before.Length > 0 && LengthOf(before + character) == LengthOf(before);
+    }
 
     /// <summary>The text with one more character at the caret, or null when the field refuses it.</summary>
     private (string Text, int Caret)? Insert((string Text, int Caret) edit, string character)

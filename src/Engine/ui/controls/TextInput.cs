@@ -15,6 +15,9 @@ public sealed partial class TextInput : Widget
     private string m_BeforeEdit = "";
     private bool m_GivingUp;
 
+    /// <summary>The last character typed was refused, so what would add to it is refused too.</summary>
+    private bool m_Refused;
+
     public TextInput()
     {
         BlocksInput = true;
@@ -99,6 +102,7 @@ public sealed partial class TextInput : Widget
     internal void SetFocused(bool focused)
     {
         IsFocused = focused;
+        m_Refused = false;
         if (focused)
             m_BeforeEdit = Value;
         (focused ? Selected : m_GivingUp ? Cancelled : EndEdit)?.Invoke(Value);

@@ -62,6 +62,7 @@ public sealed class OrderingTests : IDisposable
     [InlineData("few", 2)]
     [InlineData("2147483647", 17)]
     [InlineData("１２", 12)]
+    [InlineData("\u200F1\u200B2\u2060", 12)]
     public void A_typed_count_is_kept_within_the_free_room(string typed, int count)
     {
         Player.AddProduct(1, 3).AddProduct(2, 2);
@@ -227,6 +228,9 @@ public sealed class OrderingTests : IDisposable
     [InlineData("tr", "içeceği", "energy")]
     [InlineData("tr", "ÇİLEK", "jam")]
     [InlineData("en", "ＩＣＥ　ＣＲＥＡＭ", "ice-cream")]
+    [InlineData("fr", "CE\u0301RE\u0301", "cereal")]
+    [InlineData("ru", "чаи\u0306", "tea")]
+    [InlineData("ja", "ちーす\u3099", "cheese")]
     public void The_search_reads_the_players_language_and_overlooks_case_and_accents(
         string language, string typed, string found)
     {
