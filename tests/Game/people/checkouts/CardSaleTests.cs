@@ -29,6 +29,24 @@ public sealed class CardSaleTests : IDisposable
         Assert.Equal(!accepted, m_Till.Counter.PosInteraction);
     }
 
+    // A paste is taken whole, or, where the keys would take it otherwise than it reads, not at all.
+    [Theory]
+    [InlineData("", "1,000.50", "00.00")]
+    [InlineData("", "12.345", "00.00")]
+    [InlineData("", "$12.30", "00.00")]
+    [InlineData("", "12345678901", "00.00")]
+    [InlineData("12", ".3.", "12")]
+    [InlineData("1", "2.3\r\n", "12.3")]
+    [InlineData("", "１２，３", "12.3")]
+    [InlineData("", "\u200F12.3\u200E", "12.3")]
+    [InlineData("", ".5", "0.5")]
+    public void A_pasted_amount_is_taken_whole_or_not_at_all(string typed, string pasted, string shown)
+    {
+        m_Till.Player.Type(typed).Paste(pasted);
+
+        Assert.Equal(shown, m_Till.Counter.m_PosTerminal.m_InputText.Value);
+    }
+
     [Fact]
     public void The_keypad_works_by_pointer_and_keeps_the_amount_while_the_player_looks_up()
     {

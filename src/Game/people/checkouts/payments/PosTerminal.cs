@@ -74,15 +74,10 @@ public sealed class PosTerminal : Component, IInputListener
 
     public void AddChar(char character)
     {
-        bool isPoint = character is '.' or ',';
-        int point = Typed.IndexOf('.');
-        if (Typed.Length >= m_MaxCharLimit
-            || (point >= 0 && (isPoint || Typed.Length - point > m_MaxFloatingPointCharLimit)))
-        {
+        if (After(Typed, m_DeleteOnEdit, character) is not { } amount)
             return;
-        }
 
-        Show(!isPoint ? Typed + character : m_DeleteOnEdit ? "0." : Typed + '.');
+        Show(amount);
         if (m_Total == m_Checkout.TotalPrice)
             OnboardingManager.Advance(OnboardingManager.EnterExactTotal);
     }
@@ -99,8 +94,42 @@ public sealed class PosTerminal : Component, IInputListener
         if (input.Kind is not (InputKind.Text or InputKind.Paste) || !m_Keypad.Interactive)
             return false;
 
-        foreach (char typed in Numerals.Plain(input.Text).Replace(',', '.'))
+        // A paste that the keys would take otherwise than it reads is not taken at all.
+        bool pasted = input.Kind == InputKind.Paste;
+        string keys = KeysOf(pasted ? input.Text.Trim('\r', '\n') : input.Text);
+        if (pasted && !TakesWhole(keys))
+            return true;
+
+        foreach (char typed in keys)
             m_CharacterKeys.GetValueOrDefault(typed)?.Click();
+        return true;
+    }
+
+    /// <summary>A digit of any script is its key, a comma is the point, and what shows nothing is left out.</summary>
+    private static string KeysOf(string text) => Numerals.Plain(Invisibles.Dropped(text)).Replace(',', '.');
+
+    /// <summary>What the display shows after one more key, or null when it refuses the key.</summary>
+    private string? After(string typed, bool placeholder, char character)
+    {
+        bool isPoint = character is '.' or ',';
+        int point = typed.IndexOf('.');
+        if (typed.Length >= m_MaxCharLimit
+            || (point >= 0 && (isPoint || typed.Length - point > m_MaxFloatingPointCharLimit)))
+        {
+            return null;
+        }
+        return !isPoint ? typed + character : placeholder ? "0." : typed + '.';
+    }
+
+    private bool TakesWhole(string keys)
+    {
+        var (typed, placeholder) = (Typed, m_DeleteOnEdit);
+        foreach (char key in keys)
+        {
+            if (!m_CharacterKeys.ContainsKey(key) || After(typed, placeholder, key) is not { } next)
+                return false;
+            (typed, placeholder) = (next, false);
+        }
         return true;
     }
 
