@@ -44,7 +44,8 @@ public static partial class Catalogue
 
     private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)
     {
-        var spacing = Measures.Inside(size) + new Vector3(0.035f, Carton.Wall * 2, 0);
+        var inside = Measures.Inside(size);
+        var spacing = new Vector3(inside.X + 0.035f, Carton.HeightOf(inside), inside.Z);
         return new()
         {
             boxSize = size,

@@ -7,7 +7,8 @@ namespace LarderLane.Content.Screens;
 public static class Icons
 {
     private const string Rim = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0";
-    private const string MouseButtons = "M3.5 9.5a8.5 8.5 0 0 1 17 0v5a8.5 8.5 0 0 1-17 0zM3.5 13h17";
+    // A mouse seen from above, whose two buttons take its upper half: the one to press is filled.
+    private const string MouseButtons = "M4.5 9a7.5 7.5 0 0 1 15 0v6a7.5 7.5 0 0 1-15 0zM4.5 12h15M12 1.5V12";
 
     // The store and its trade.
     public static readonly Picture Cart = Draw(
@@ -81,8 +82,8 @@ public static class Icons
     public static readonly Picture Sound = Draw("M3 9h4l5-4.5v15L7 15H3zM15.5 9q2 3 0 6M18.5 5.5q5 6.5 0 13");
     public static readonly Picture Globe = Draw(Rim + "M2.5 12h19M12 2.5q-8 9.5 0 19q8-9.5 0-19");
     public static readonly Picture Mouse = Draw("M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0zM12 6.5v4");
-    public static readonly Picture MouseLeft = Draw(MouseButtons, "M12 1v12H3.5V8.5Q4 1.5 12 1", 1.3f);
-    public static readonly Picture MouseRight = Draw(MouseButtons, "M12 1v12h8.5V8.5Q20 1.5 12 1", 1.3f);
+    public static readonly Picture MouseLeft = Draw(MouseButtons, "M12 1.5V12H4.5V9A7.5 7.5 0 0 1 12 1.5z", 1.6f);
+    public static readonly Picture MouseRight = Draw(MouseButtons, "M12 1.5V12h7.5V9A7.5 7.5 0 0 0 12 1.5z", 1.6f);
 
     /// <summary>The icon in a colour of its own, for a sprite in a text or for a sign.</summary>
     public static Picture In(this Picture icon, Color color) => new(icon.Width, icon.Height, canvas =>

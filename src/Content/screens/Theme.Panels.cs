@@ -93,6 +93,13 @@ public static partial class Theme
 
     public static Widget KeyCap(Picture icon) => KeyCap(new Icon(icon, 32));
 
+    /// <summary>A key whose face has a colour of its own, so that it is told from its neighbour at a glance.</summary>
+    public static Widget KeyCap(Picture icon, Color face) => KeyCap(new Icon(icon, 34)).With(cap =>
+    {
+        cap.Background = face.Darker(0.3f);
+        cap.Children[0].Background = face;
+    });
+
     /// <summary>A name on the left and its value on the right.</summary>
     public static Row Fact(Widget name, Widget value) => new() { Gap = 16, Children = [name.Growing(), value] };
 

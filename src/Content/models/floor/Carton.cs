@@ -7,6 +7,12 @@ internal sealed class Carton
 {
     public const float Wall = 0.006f;
 
+    /// <summary>
+    /// The height of a product box's floor, on which its units stand. A box at rest may sink into the ground and lean
+    /// a little, and the floor of an open one stays above the ground all the same.
+    /// </summary>
+    public const float Floor = 0.018f;
+
     private const float PixelsPerMetre = 400;
     private const float TapeWidth = 0.06f;
 
@@ -22,9 +28,10 @@ internal sealed class Carton
 
     private readonly Color m_Tape;
 
-    public Carton(Vector3 inside, Color tape)
+    /// <param name="floor">The height of the floor inside.</param>
+    public Carton(Vector3 inside, Color tape, float floor = Wall)
     {
-        Size = inside + new Vector3(Wall * 2);
+        Size = inside + new Vector3(Wall * 2, Wall + floor, Wall * 2);
         m_Tape = tape;
         ModelBuilder Walls(Picture side, Picture end) => Around(new ModelBuilder(), Size, side, end, facing: 0)
             .Quad(new(Size.X, Size.Z), default, s_Lining, new(90, 0, 0));
@@ -35,7 +42,7 @@ internal sealed class Carton
         // An open box shows no icon, so its labels would be blank.
         var unlabelled = Face(Size.X, Size.Y, PaintStripes);
         Opened = Around(Walls(unlabelled, unlabelled), Size, s_InnerWall, s_InnerWall, facing: 180)
-            .Quad(new(Size.X, Size.Z), new(0, Wall / 2, 0), s_Lining.Darker(0.3f), new(-90, 0, 0)).Build();
+            .Quad(new(Size.X, Size.Z), new(0, floor - Wall / 2, 0), s_Lining.Darker(0.3f), new(-90, 0, 0)).Build();
         LongFlap = Flap(Size.X, Size.Z / 2, taped: true);
         ShortFlap = Flap(Size.Z, Size.Z / 2, taped: false);
     }
@@ -53,6 +60,9 @@ internal sealed class Carton
 
     /// <summary>The side of the white labels in the middle of the four walls and the top.</summary>
     public float LabelSize => MathF.Min(0.22f, MathF.Min(Size.Y, Size.Z) * 0.76f);
+
+    /// <summary>The height of a product box from the room inside it.</summary>
+    public static float HeightOf(Vector3 inside) => inside.Y + Wall + Floor;
 
     private static ModelBuilder Around(ModelBuilder model, Vector3 size, Paint side, Paint end, float facing) => model
         .Around(2, size.Z / 2, wall => wall.Quad(new(size.X, size.Y), new(0, size.Y / 2, 0), side, new(0, facing, 0)))

@@ -24,7 +24,7 @@ public static class Legend
     public static Widget KeyCap(string button) => KeyBindings.KeyOf(button) switch
     {
         Key.MouseLeft => Theme.KeyCap(Icons.MouseLeft),
-        Key.MouseRight => Theme.KeyCap(Icons.MouseRight),
+        Key.MouseRight => Theme.KeyCap(Icons.MouseRight, Palette.Amber),
         Key.Space => Theme.KeyCap(Texts.Hints("keySpace")),
         Key.Shift => Theme.KeyCap(Texts.Hints("keyShift")),
         Key.Enter => Theme.KeyCap(Texts.Hints("keyEnter")),

@@ -29,13 +29,13 @@ internal static class BoxTemplates
 
     public static Template<Box> ProductBox(int id, Vector3 inside)
     {
-        var carton = new Carton(inside, tape: Color.Hex(0xEBD3A0));
+        var carton = new Carton(inside, tape: Color.Hex(0xEBD3A0), Carton.Floor);
         return () =>
         {
             var (node, renderers) = Cardboard("Box", carton);
 
             // The units face whoever carries the box.
-            var units = node.AddChild("Products", new(0, Carton.Wall, 0), new(0, 180, 0));
+            var units = node.AddChild("Products", new(0, Carton.Floor, 0), new(0, 180, 0));
             node.Add(new BoxPlacingMode { m_Renderers = renderers, m_ProductsParent = units });
             return node.Add(new Box
             {

@@ -26,11 +26,15 @@ public sealed partial class BoxInteraction : CarryInteraction<Box>
     protected override void ShowCarryingHints()
     {
         base.ShowCarryingHints();
+        // Only a move that would go through is offered: a full slot, or one for another product, offers none.
         var slot = Box.IsOpen ? CurrentDisplaySlot : null;
-        bool places = slot is not null && Box.HasProducts || CurrentRackSlot is not null;
-        Hints.ShowHint(InputActionID.USE, places ? "_place" : AimsAtBin ? "_trash" : "_open",
-            places || AimsAtBin || !Box.IsOpen);
-        Hints.ShowHint(InputActionID.TAKE, "_take", slot?.HasProduct == true);
+        bool fills = slot is not null && Box.Product is { } product && slot.Refusal(product) is null;
+        bool racks = CurrentRackSlot is { } rack && rack.Refusal(Box) is null;
+        bool takes = slot is { Product: { } stocked, HasProduct: true } && Box.Refusal(stocked) is null;
+        bool opens = !Box.IsOpen && CurrentRackSlot is null;
+        Hints.ShowHint(InputActionID.USE, fills || racks ? "_place" : AimsAtBin ? "_trash" : "_open",
+            fills || racks || AimsAtBin || opens);
+        Hints.ShowHint(InputActionID.TAKE, "_take", takes);
         Hints.ShowHint(InputActionID.CLOSE, "_close", Box.IsOpen);
     }
 

@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Labels;
 using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State;
 
@@ -43,6 +44,11 @@ public sealed partial class PlayerInteraction
         var aimed = hit?.Node.GetInParents<IInteractable>();
         if (aimed is Box { Racked: true })
             aimed = aimed.Node.GetInParents<RackSlot>();
+
+        // What would do nothing now is passed over for the piece it belongs to: the label of a stocked slot is not
+        // offered for clearing, nor an empty rack slot for taking a box from.
+        while (aimed is Label { Clearable: false } or RackSlot { HasBox: false })
+            aimed = aimed.Node.Parent?.GetInParents<IInteractable>();
         if (aimed is null)
             Hints.Clear();
         SetCurrentInteractable(aimed);

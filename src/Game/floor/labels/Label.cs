@@ -17,6 +17,9 @@ public sealed class Label : Component, IInteractable
     public InteractionType InteractionType => InteractionType.INSTANT;
     public string InstantInteractionHint => "_clearLabel";
 
+    /// <summary>The slot holds no units, so that its label may be cleared.</summary>
+    public bool Clearable => !Node.GetInParents<ILabelled>()!.HasProduct;
+
     public bool InstantInteract()
     {
         ClearLabel();
@@ -34,10 +37,9 @@ public sealed class Label : Component, IInteractable
     /// <summary>Frees the slot for any product, unless it still holds units.</summary>
     public void ClearLabel()
     {
-        var slot = Node.GetInParents<ILabelled>()!;
-        if (slot.HasProduct)
-            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.DISPLAY_HAS_PRODUCT);
+        if (Clearable)
+            Node.GetInParents<ILabelled>()!.ClearProductData();
         else
-            slot.ClearProductData();
+            WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.DISPLAY_HAS_PRODUCT);
     }
 }

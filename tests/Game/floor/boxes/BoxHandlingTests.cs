@@ -9,6 +9,7 @@ using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Texts;
 using LarderLane.Playtest;
+using LarderLane.Playtest.Playing;
 using static LarderLane.Game.State.Texts.InteractionWarningType;
 using static LarderLane.Tests.Support.FloorMoves;
 
@@ -23,20 +24,19 @@ public sealed class BoxHandlingTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Theory]
-    [InlineData(Milk, Cereal, 0, ControlNames.Use, PRODUCT_PLACEMENT_DISPLAY_TYPE)]
-    [InlineData(Bread, Cereal, 1, ControlNames.Use, PRODUCTS_MUSTBE_SAME)]
-    [InlineData(Cereal, Cereal, 999, ControlNames.Use, FULL_DISPLAY)]
-    [InlineData(Bread, Cereal, 1, ControlNames.Take, PRODUCTS_MUSTBE_SAME)]
-    [InlineData(Cereal, Cereal, 1, ControlNames.Take, FULL_BOX)]
-    public void A_wrong_move_warns_and_moves_nothing(
-        int inBox, int onSlot, int units, string button, InteractionWarningType warning)
+    [InlineData(Milk, Cereal, 0, PRODUCT_PLACEMENT_DISPLAY_TYPE)]
+    [InlineData(Bread, Cereal, 1, PRODUCTS_MUSTBE_SAME)]
+    [InlineData(Cereal, Cereal, 999, FULL_DISPLAY)]
+    public void A_box_opened_and_held_at_a_slot_that_refuses_it_warns_and_moves_nothing(
+        int inBox, int onSlot, int units, InteractionWarningType warning)
     {
         Slot.Stock(onSlot, units);
         var (before, warnings) = (Slot.Count, Warnings());
         var box = m_Game.PickUp(Staging.Box(inBox));
-        m_Game.Player.Press(ControlNames.Use).Face(Slot.Node);
+        m_Game.Player.Face(Slot.Node);
 
-        m_Game.HoldFor(button, 0.6f);
+        // The press that opens the box goes on into filling the slot.
+        m_Game.HoldFor(ControlNames.Use, 1.2f);
 
         Assert.Equal([warning], warnings.Distinct());
         Assert.Equal((before, true), (Slot.Count, box.Full));
@@ -53,10 +53,12 @@ public sealed class BoxHandlingTests : IDisposable
         slots[0].Stock(others[false].First(), 1);
         slots[4].Stock(others[true].First(), 1);
 
-        m_Game.Player.LookAt(slots[0].Node).Hold(ControlNames.Take, until: () => warnings.Count > 0);
+        m_Game.Player.LookAt(slots[0].Node);
+        m_Game.Frames(2);
+        Assert.False(ScriptedPlayer.IsOffered(ControlNames.Take));
         m_Game.Player.LookAt(slots[4].Node.ToWorld(new(0, 0.1f, 0.2f))).Hold(ControlNames.Take, () => box.HasProducts);
 
-        Assert.Equal([BOX_DOESNT_MATCH], warnings.Distinct());
+        Assert.Empty(warnings);
         Assert.Equal(others[true].First(), box.Product!.ID);
         new Books().Check();
     }

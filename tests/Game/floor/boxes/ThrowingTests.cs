@@ -28,4 +28,25 @@ public sealed class ThrowingTests
         float low = Landing(0.4f), high = Landing(2.2f);
         Assert.True(low > 0 && high > low * 1.2f, $"{low} then {high}");
     }
+
+    [Fact]
+    public void An_open_box_that_has_fallen_to_rest_keeps_its_floor_above_the_ground()
+    {
+        using var game = EmptyStore();
+        var boxes = Enumerable.Range(0, 8).Select(i => Staging.Box(
+            productID: i + 1, new(3 + i % 4 * 0.6f, 0.2f + i * 0.5f, 3.5f + i / 4 * 0.6f), yaw: i * 13)).ToList();
+        game.Seconds(3);
+
+        foreach (var box in boxes)
+        {
+            // The units stand on the floor, which reaches the walls.
+            var floor = box.m_Products.Node;
+            var half = box.Node.Get<Collider>()!.m_Size / 2;
+            foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+            {
+                var corner = box.Node.ToWorld(new(x * half.X, floor.LocalPosition.Y, z * half.Z));
+                Assert.True(corner.Y > 0.002f, $"{box.Product!.ID}: {corner}");
+            }
+        }
+    }
 }

@@ -4,7 +4,6 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Saves;
-using LarderLane.Game.State.Texts;
 using LarderLane.Playtest;
 using static LarderLane.Tests.Support.FloorMoves;
 
@@ -21,10 +20,9 @@ public sealed class DisplayTests : IDisposable
     [Fact]
     public void A_slot_keeps_its_label_until_it_is_cleared_or_takes_another_product()
     {
-        var (slot, warnings) = (Manager.Pieces[0].m_Slots[2], Warnings());
+        var slot = Manager.Pieces[0].m_Slots[2];
         slot.Stock(Cereal, 1);
-        m_Game.Player.Face(slot.m_Label.Node).Press(ControlNames.Use);
-        Assert.Equal([InteractionWarningType.DISPLAY_HAS_PRODUCT], warnings);
+        m_Game.Player.Face(slot.m_Label.Node);
 
         Pool.Despawn(slot.TakeProductFromDisplay()!.Node);
         Assert.Equal((true, false), (slot.m_Label.IsRunning, slot.m_PriceTag.IsRunning));

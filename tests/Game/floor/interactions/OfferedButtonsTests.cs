@@ -1,4 +1,5 @@
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Racks;
@@ -77,6 +78,51 @@ public sealed class OfferedButtonsTests : IDisposable
         m_Game.Player.Hold(ControlNames.Use, until: () => !box.HasProducts);
         m_Game.Frames(2);
         Assert.Equal((false, true), Offered(ControlNames.Use, ControlNames.Take));
+    }
+
+    public enum Slot { Empty, Full, PartlyFull, OtherProduct }
+
+    [Theory]
+    [InlineData(Cereal, 2, Slot.Empty, true, false)]
+    [InlineData(Cereal, 2, Slot.Full, false, true)]
+    [InlineData(Cereal, 2, Slot.PartlyFull, true, true)]
+    [InlineData(Cereal, 0, Slot.PartlyFull, true, false)] // a full box takes nothing back
+    [InlineData(Cereal, 2, Slot.OtherProduct, false, false)]
+    [InlineData(Milk, 2, Slot.Empty, false, false)] // a fridge's product at a shelf
+    public void An_open_box_at_a_slot_offers_only_the_moves_that_go_through(
+        int product, int room, Slot contents, bool fills, bool takesBack)
+    {
+        var slot = DisplayManager.Instance.Pieces[0].m_Slots[2];
+        if (contents != Slot.Empty)
+            slot.Stock(contents == Slot.OtherProduct ? Bread : Cereal, contents == Slot.Full ? int.MaxValue : 2);
+        var box = Staging.Box(product);
+        box.Data.ProductCount -= room;
+        m_Game.PickUp(box);
+        m_Game.Player.Press(ControlNames.Use).Face(slot.Node);
+        m_Game.Frames(2);
+
+        Assert.Equal((fills, takesBack), Offered(ControlNames.Use, ControlNames.Take));
+    }
+
+    [Fact]
+    public void A_label_is_offered_for_clearing_and_a_rack_slot_for_taking_only_when_that_does_something()
+    {
+        var shelfSlot = DisplayManager.Instance.Pieces[0].m_Slots[2];
+        shelfSlot.Stock(Cereal, 1);
+        m_Game.Player.Face(shelfSlot.m_Label.Node);
+        Assert.IsType<Display>(PlayerInteraction.Instance.CurrentInteractable);
+
+        shelfSlot.Empty();
+        m_Game.Frames(2);
+        Assert.Same(shelfSlot.m_Label, PlayerInteraction.Instance.CurrentInteractable);
+        Assert.Equal("_clearLabel", InteractionHintsManager.Instance.Hints[InputActionID.USE]);
+
+        var rackSlot = Staging.Place<Rack>("smallRack", new(3, 0, 4.6f), yaw: 180).m_Slots[1];
+        m_Game.Player.WalkTo(new(3, 0, 2.5f)).LookAt(rackSlot.Node.ToWorld(new(0.3f, 0.1f, 0.28f)));
+        Assert.IsType<Rack>(PlayerInteraction.Instance.CurrentInteractable);
+        rackSlot.AddBox(Staging.Box(Cereal));
+        m_Game.Seconds(0.5f);
+        Assert.Same(rackSlot, PlayerInteraction.Instance.CurrentInteractable);
     }
 
     private static (bool, bool) Offered(string first, string second) =>

@@ -4,6 +4,7 @@ using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Texts;
 using LarderLane.Playtest;
+using LarderLane.Playtest.Playing;
 using static LarderLane.Game.State.Texts.InteractionWarningType;
 using static LarderLane.Tests.Support.FloorMoves;
 
@@ -44,16 +45,18 @@ public sealed class RackTests : IDisposable
     [Theory]
     [InlineData(Bread, 1, PRODUCTS_MUSTBE_SAME)]
     [InlineData(Cereal, 99, FULL_RACK)]
-    public void A_slot_refuses_what_does_not_belong(int carried, int racked, InteractionWarningType warning)
+    public void A_slot_offers_no_place_to_what_does_not_belong(int carried, int racked, InteractionWarningType refusal)
     {
         while (!Slot.Full && Slot.Data.BoxCount < racked)
             Slot.AddBox(Staging.Box(Cereal));
-        var (box, warnings) = (m_Game.PickUp(Staging.Box(carried)), Warnings());
+        var (box, boxes) = (m_Game.PickUp(Staging.Box(carried)), Slot.Data.BoxCount);
 
-        m_Game.Player.Face(Slot.Node, distance: 1.5f).Press(ControlNames.Use);
+        m_Game.Player.Face(Slot.Node, distance: 1.5f);
+        m_Game.Frames(2);
 
-        Assert.Equal([warning], warnings);
-        Assert.False(box.Racked);
+        Assert.Equal(refusal, Slot.Refusal(box));
+        Assert.False(ScriptedPlayer.IsOffered(ControlNames.Use));
+        Assert.Equal((false, boxes), (box.Racked, Slot.Data.BoxCount));
     }
 
     [Fact]
