@@ -54,8 +54,8 @@ internal static class TutorialSetup
     }
 
     private static Node Step(Node parent, Advisor advisor, int step) => LessonOf(
-        parent, new Words(Texts.Tutorial("step"), step + 1, OnboardingManager.StepCount), $"step{step}",
-        advisor.ForStep(step));
+        parent, new Words(() => Texts.Tutorial("step").Resolve(OnboardingManager.Instance.Count.Number,
+            OnboardingManager.Instance.Count.Of)), $"step{step}", advisor.ForStep(step));
 
     private static Node LessonOf(Node parent, Words caption, string title, Func<Advice> advise, bool aside = false) =>
         parent.AddChild(new Node(title) { Active = false }).Add(new Lesson

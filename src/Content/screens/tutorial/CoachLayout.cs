@@ -36,7 +36,10 @@ internal static class CoachLayout
             Paragraph().As(out var instruction),
             .. prompts.Select(each => each.Prompt),
         ]).Sized(width: 520).Hidden().OnOwnQuad().Spaced(6).Padded(26, 20);
-        var line = GlassCard(Strong().Wrapping().Centered().As(out var lineText)).Hidden()
+        var line = GlassCard(
+                Caption().Colored(Palette.Amber).Centered().As(out var lineCaption),
+                Strong().Wrapping().Centered().As(out var lineText))
+            .Spaced(2).Hidden()
             .At(Align.Center, Align.Start, margin: 28)
             .AtLeast(width: 360).AtMost(width: 1100).Padded(32, 22)
             .Filled(Glass.WithAlpha(1)).With(each => each.Border = Palette.Amber);
@@ -56,7 +59,7 @@ internal static class CoachLayout
         {
             m_Card = card,
             m_Line = line,
-            m_Caption = caption,
+            m_Captions = [caption, lineCaption],
             m_Title = title,
             m_Instructions = [instruction, lineText],
             m_Prompts = prompts,

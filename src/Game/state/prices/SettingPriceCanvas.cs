@@ -46,6 +46,9 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
         }
     }
 
+    /// <summary>The product whose price the window shows.</summary>
+    public int ProductID => m_CurrentProductID;
+
     private static PriceManager Prices => PriceManager.Instance;
 
     private float SellingPrice => Prices.SellingPrice(m_CurrentProductID);

@@ -6,6 +6,7 @@ using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Sign;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
@@ -44,27 +45,26 @@ public sealed partial class Advisor
         if (!market.m_SearchBar.IsShowing)
             return Click("openMarket", Scene.Get<ComputerApps>().m_Market.Opener);
 
-        var cart = Scene.Get<MarketShoppingCart>();
-        return !cart.m_CartWindow.Visible && cart.ItemCountInCart > 0 ? Click("placeOrder", cart.m_OpenButton)
-            : cart.ItemCountInCart == 0 ? Click("addToCart", market.RowOf(m_FirstProduct)?.m_AddButton)
-            : cart.m_PurchaseButton.IsInteractable ? Click("placeOrder", cart.m_PurchaseButton)
-            : Say("tooDear");
+        return Cart.ItemCountInCart == 0 ? Click("addToCart", market.RowOf(m_FirstProduct)?.m_AddButton) : CheckOut();
     }
 
     public Advice FetchBox() => Fetch(box => box.HasProducts) ?? Order();
 
     public Advice Shelve()
     {
-        if (Carried is not { Product: { } product } box)
-            return Carried is null ? FetchBox() : Bin();
-        if (!box.IsOpen)
-            return Use("openBox", null);
+        var box = Carried;
+        if (box is { Product: null })
+            return Bin();
 
-        var slot = DisplayManager.Instance.Pieces.SelectMany(display => display.Node.GetAll<DisplaySlot>())
-            .Where(each => each.Refusal(product) is null)
-            .OrderByDescending(each => each.HasProduct).ThenByDescending(each => each.Node.Position.Y)
-            .FirstOrDefault();
-        return slot is null ? Bin() : Use("fillSlot", slot.Node) with { Held = true };
+        // Goods that no display here takes are kept, whether in hand or yet to be fetched, until one comes.
+        var product = box is null ? Nearest(each => each.HasProducts)?.Product : box.Product;
+        var slot = product is null ? null : SlotFor(product);
+        if (product is not null && slot is null)
+            return Furnish(product.ProductDisplayType);
+
+        return box is null ? FetchBox()
+            : !box.IsOpen ? Use("openBox", null)
+            : Use("fillSlot", slot!.Node) with { Held = true };
     }
 
     public Advice EmptyAndBin() => Carried is null ? Fetch(box => !box.HasProducts) ?? FetchBox() : Shelve();
@@ -72,7 +72,7 @@ public sealed partial class Advisor
     public Advice SetPrice()
     {
         if (SettingPriceCanvas.Instance.m_Menu.Visible)
-            return Click("typePrice", SettingPriceCanvas.Instance.m_PriceInput);
+            return PriceOrClose();
 
         return DisplayManager.Instance.GetRandomFilledDisplay() is { HasProduct: true } slot
             ? FreeHands() ?? Use("useTag", slot.PriceTagTransform)
@@ -81,15 +81,69 @@ public sealed partial class Advisor
 
     public Advice OpenStore() => FreeHands() ?? Use("turnSign", Scene.Get<StoreStatusSign>().Node);
 
-    public Advice Lights() => Use("switchOn", Scene.Get<LightSwitch>().Node);
+    public Advice Lights() => FreeHands() ?? Use("switchOn", Scene.Get<LightSwitch>().Node);
 
     private Advice Bin() => Use("binBox", Scene.Get<TrashBin>().Node);
 
-    private Advice? Fetch(Func<Box, bool> wanted)
+    private Advice? Fetch(Func<Box, bool> wanted) =>
+        Nearest(wanted) is { } box ? FreeHands() ?? Use("pickUp", box.Node) : null;
+
+    private static Box? Nearest(Func<Box, bool> wanted) => Scene.Current.Root.GetAll<Box>()
+        .Where(each => each.IsRunning && !each.Racked && wanted(each))
+        .MinBy(each => Vector3.Distance(each.Node.Position, Here));
+
+    private static DisplaySlot? SlotFor(ProductSO product) => DisplayManager.Instance.Pieces
+        .SelectMany(display => display.Node.GetAll<DisplaySlot>())
+        .Where(each => each.Refusal(product) is null)
+        .OrderByDescending(each => each.HasProduct).ThenByDescending(each => each.Node.Position.Y)
+        .FirstOrDefault();
+
+    /// <summary>A display of a kind comes out of its box where the player wants it, or is bought.</summary>
+    private Advice Furnish(DisplayType kind)
     {
-        var box = Scene.Current.Root.GetAll<Box>().Where(each => each.IsRunning && !each.Racked && wanted(each))
+        if (Scene.Find<FurnitureBoxInteraction>() is { Enable: true, Interactable: FurnitureBox carried }
+            && IsDisplayFor(carried, kind))
+        {
+            return Use("openDisplay", null);
+        }
+
+        var packed = Scene.Current.Root.GetAll<FurnitureBox>().Where(each => each.IsRunning && IsDisplayFor(each, kind))
             .MinBy(each => Vector3.Distance(each.Node.Position, Here));
-        return box is null ? null : FreeHands() ?? Use("pickUp", box.Node);
+        return packed is not null ? FreeHands() ?? Use("fetchDisplay", packed.Node) : BuyDisplay(kind);
+    }
+
+    private static bool IsDisplayFor(FurnitureBox box, DisplayType kind) =>
+        box.Data.Furniture is DisplaySO display && display.DisplayType == kind;
+
+    private Advice BuyDisplay(DisplayType kind)
+    {
+        if (!Desk.OpenPC)
+            return FreeHands() ?? Use("buyDisplay", Desk.m_Screen.Node);
+
+        var display = IDManager.Instance.Furnitures.OfType<DisplaySO>().Where(each => each.DisplayType == kind)
+            .MinBy(each => each.Cost)!;
+        if (Cart.LineOf(new Article(display.ID, SalesType.SHELF)) is not null)
+            return CheckOut();
+
+        var catalogue = Scene.Get<FurnituresViewer>();
+        return catalogue.m_ProductsContent.IsShowing ? Click("addDisplay", catalogue.RowOf(display.ID)?.m_AddButton)
+            : Click("openFurniture", Scene.Get<ComputerApps>().m_Furniture.Opener);
+    }
+
+    private static MarketShoppingCart Cart => Scene.Get<MarketShoppingCart>();
+
+    private Advice CheckOut() =>
+        !Cart.m_CartWindow.Visible ? Click("placeOrder", Cart.m_OpenButton)
+        : Cart.m_PurchaseButton.IsInteractable ? Click("placeOrder", Cart.m_PurchaseButton)
+        : Say("tooDear");
+
+    // The window opens at the cost, so leaving it before a price is typed would sell at no profit.
+    private Advice PriceOrClose()
+    {
+        var window = SettingPriceCanvas.Instance;
+        return PriceManager.Instance.GetPriceSetByPlayer(window.ProductID) is null
+            ? Click("typePrice", window.m_PriceInput)
+            : Click("closePrice", window.m_CloseButton);
     }
 
     /// <summary>The way out of whatever the player is in the middle of, or null if they are free.</summary>
@@ -99,9 +153,8 @@ public sealed partial class Advisor
         if (!PlayerInteraction.Instance.InInteraction)
             return null;
 
-        var price = SettingPriceCanvas.Instance;
         return Desk.OpenPC ? Click("standUp", Desk.m_StandUpButton) with { Button = ControlNames.Cancel }
-            : price.m_Menu.Visible ? Click("closePrice", price.m_CloseButton)
+            : SettingPriceCanvas.Instance.m_Menu.Visible ? PriceOrClose()
             : hints.ContainsKey(InputActionID.SCROLL) ? Use("putDown", null)
             : hints.ContainsKey(InputActionID.DROP) ? Say("putDown") with { Button = ControlNames.Drop }
             : Say("stepBack") with { Button = ControlNames.Cancel };

@@ -13,7 +13,9 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
 
     public required Widget m_Card { get; init; }
     public required Widget m_Line { get; init; }
-    public required Text m_Caption { get; init; }
+    /// <summary>Which lesson it is, on the card and on the line.</summary>
+    public required IReadOnlyList<Text> m_Captions { get; init; }
+
     public required Text m_Title { get; init; }
     public required IReadOnlyList<Text> m_Instructions { get; init; }
 
@@ -63,7 +65,8 @@ public sealed class Coach : Singleton<Coach>, ILateUpdate
         if (lesson is null)
             return;
 
-        m_Caption.Words = lesson.m_Caption;
+        foreach (var caption in m_Captions)
+            caption.Words = lesson.m_Caption;
         m_Title.Words = lesson.m_Title;
         m_Card.KillTweens();
         m_Card.Scale = 1;

@@ -1,14 +1,20 @@
 using System.Drawing;
 using LarderLane.Content;
+using LarderLane.Content.Data;
 using LarderLane.Content.Scenes;
 using LarderLane.Game;
+using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest;
 using LarderLane.Playtest.Playing;
 using LarderLane.Playtest.Tutorial;
 using LarderLane.Tests.Game.State.Objectives;
@@ -72,6 +78,107 @@ public sealed class TutorialTests : IDisposable
         Assert.True(OnboardingManager.Instance.m_ExpensesScreen.Show);
         Pupil.LearnUpTo(OnboardingManager.StepCount);
         Assert.True(DayCycleManager.Instance.CurrentTime > 0);
+    }
+
+    [Theory]
+    [InlineData(false, "fetchDisplay", "openDisplay")]
+    [InlineData(true, "buyDisplay", "openFurniture")]
+    public void A_store_left_without_shelves_keeps_its_stock_for_a_shelf_from_a_box_or_the_market(
+        bool sold, string unburdened, string then)
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
+        {
+            m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+                .Press(ControlNames.Place).Press(ControlNames.Close);
+            if (sold)
+                m_Game.HoldFor(ControlNames.Sell, 2);
+            else
+                m_Game.Player.PutDown((Parcel)ScriptedPlayer.Carried!, m_Game.Player.Position + Vector3.UnitX);
+        }
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.PlaceProducts, false);
+        tutorial.NextStep(0, fromLoad: true);
+
+        var box = m_Game.PickUp(Staging.Box(Catalogue.Tutorial.FirstProduct.ID));
+        m_Game.Seconds(1);
+        Assert.Equal("putDown", Coach.Instance.Advice?.Text.TableEntry);
+        m_Game.Player.PutDown(box, m_Game.Player.Position + Vector3.UnitX);
+        m_Game.Seconds(1);
+        Assert.Equal(unburdened, Coach.Instance.Advice?.Text.TableEntry);
+
+        Pupil.TakeOneAdvice();
+        m_Game.Seconds(1);
+        Assert.Equal(then, Coach.Instance.Advice?.Text.TableEntry);
+    }
+
+    [Fact]
+    public void The_card_counts_the_steps_it_shows_to_the_end_without_gaps()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        List<string> captions = [];
+        m_Game.FrameEnded += () =>
+        {
+            if (Coach.Instance.m_Captions.FirstOrDefault(each => each.IsShowing)?.PlainValue is { } caption
+                && caption != captions.LastOrDefault())
+            {
+                captions.Add(caption);
+            }
+        };
+        m_Game.Until(() =>
+        {
+            // The store is opened before its step, which then never shows.
+            if (tutorial.Step == OnboardingManager.SetPrice && !StoreStatus.Instance.IsOpen)
+                StoreStatus.Instance.IsOpen = true;
+            Pupil.TakeOneAdvice();
+            return tutorial.Completed;
+        }, seconds: 120);
+
+        Assert.Equal([.. Enumerable.Range(1, 17)], captions.Select(each => int.Parse(each.Split(' ')[1])));
+        Assert.Equal("Step 17 of 17", captions[^1]);
+    }
+
+    [Fact]
+    public void The_price_window_at_a_later_step_asks_for_a_price_before_it_is_closed()
+    {
+        Pupil.LearnUpTo(OnboardingManager.OpenStore);
+        m_Game.Until(() =>
+        {
+            Pupil.TakeOneAdvice();
+            return !SettingPriceCanvas.Instance.m_Menu.Visible;
+        }, seconds: 20);
+        var first = Catalogue.Tutorial.FirstProduct;
+        var other = IDManager.Instance.Products.First(each => each.ID != first.ID
+            && each.ProductDisplayType == first.ProductDisplayType && PriceManager.Instance.CurrentCost(each.ID) > 0
+            && PriceManager.Instance.GetPriceSetByPlayer(each.ID) is null);
+        var slot = DisplayManager.Instance.Pieces.SelectMany(each => each.m_Slots).First(each => !each.HasProduct);
+        slot.Stock(other.ID, 2);
+
+        m_Game.Player.Reach(slot.PriceTagTransform).Press(ControlNames.Use);
+        m_Game.Seconds(1);
+        var window = SettingPriceCanvas.Instance;
+        Assert.Equal((other.ID, "typePrice"), (window.ProductID, Coach.Instance.Advice?.Text.TableEntry));
+        Pupil.TakeOneAdvice();
+        m_Game.Seconds(1);
+        Assert.NotNull(PriceManager.Instance.GetPriceSetByPlayer(other.ID));
+        Assert.Equal("closePrice", Coach.Instance.Advice?.Text.TableEntry);
+    }
+
+    [Fact]
+    public void The_dusk_tip_asks_first_for_free_hands()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        var box = m_Game.PickUp(Staging.Box(Catalogue.Tutorial.FirstProduct.ID));
+        tutorial.ShowLightsTutorial(true);
+        m_Game.Seconds(1);
+        Assert.Equal("putDown", Coach.Instance.Advice?.Text.TableEntry);
+
+        m_Game.Player.PutDown(box, m_Game.Player.Position + Vector3.UnitX);
+        m_Game.Seconds(1);
+        Assert.Equal("switchOn", Coach.Instance.Advice?.Text.TableEntry);
     }
 
     [Fact]
