@@ -7,6 +7,9 @@ public sealed partial class Canvases
 
     int IInputListener.Priority => 100;
 
+    /// <summary>Escape only gives up the edit of the field in hand, and closes nothing.</summary>
+    public static bool EscapeEndsAnEdit => Current.m_Focused is { KeepsEscape: true };
+
     /// <summary>Lets go of whatever has been hidden, disabled or moved away since the last frame.</summary>
     void IInputListener.BeginFrame()
     {

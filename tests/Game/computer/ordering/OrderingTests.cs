@@ -116,10 +116,15 @@ public sealed class OrderingTests : IDisposable
         Player.Tap(Key.Backspace).Type("８");
         Assert.Equal((8, (8 * box).RoundToCents()), Shown());
 
+        var escapeKey = Scene.Get<Desk>().m_StandUpButton.Children[0];
+        m_Game.Frames(1);
+        Assert.False(escapeKey.Visible);
+
         Player.Tap(Key.Escape);
         m_Game.Frames(3);
         Assert.Equal((3, (3 * box).RoundToCents()), Shown());
         Assert.Equal((true, false), (Scene.Get<Desk>().OpenPC, CartLine(1).m_ItemCountInput.IsFocused));
+        Assert.True(escapeKey.Visible);
 
         Player.Tap(Key.Escape);
         m_Game.Frames(3);
