@@ -52,6 +52,10 @@ public sealed class TestGame : SteppedGame
             return runtime;
         }, platform);
 
+    /// <summary>Switches to the language with this code.</summary>
+    public void Speak(string language) =>
+        Runtime.Strings.Select(Runtime.Strings.Locales.Index().Single(each => each.Item.Code == language).Index);
+
     /// <summary>Saves, and starts the scene again from the file.</summary>
     public void SaveAndReload()
     {

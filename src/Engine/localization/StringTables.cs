@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LarderLane.Engine.Localization;
 
 /// <summary>The game's texts in the selected language.</summary>
@@ -29,7 +27,7 @@ public sealed class StringTables(IReadOnlyList<Locale> locales, int fallbackInde
         if (Selected.Texts.TryGetValue(entry, out string? text)
             || locales[FallbackIndex].Texts.TryGetValue(entry, out text))
         {
-            return arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
+            return arguments.Length == 0 ? text : string.Format(Selected.Numbers, text, arguments);
         }
 
         Log.Error($"There is no text {entry}");

@@ -62,6 +62,9 @@ public sealed class Text(Words? words = null) : Widget
     /// <summary>Even at its smallest it did not fit at the last layout.</summary>
     public bool Overflows { get; private set; }
 
+    /// <summary>The size its letters are drawn at, after it grew smaller to fit.</summary>
+    public float ShownFontSize => FontSize * m_Fit;
+
     protected override float? Overhang => Overflows ? Size.X : FontSize / 4;
 
     internal string Language => Words.Language ?? Runtime.Current.Strings.Selected.Code;

@@ -5,11 +5,19 @@ public static class TextAudit
 {
     private const float Tolerance = 2;
 
-    /// <summary>One line for each showing text that overflows, sticks out of what it is in, or lacks a glyph.</summary>
+    // How much smaller than the texts of its size and weight on the same canvas a text may grow to fit, before a
+    // player sees that it was shrunk.
+    private const float SmallestBesideOthers = 0.9f;
+
+    /// <summary>
+    /// One line for each showing text that overflows, sticks out of what it is in, lacks a glyph, or is drawn much
+    /// smaller than the texts of its kind beside it.
+    /// </summary>
     public static List<string> Problems()
     {
         List<string> problems = [];
-        foreach (var text in Canvases.Showing<Text>().Where(text => text.PlainValue.Length > 0))
+        List<Text> texts = [.. Canvases.Showing<Text>().Where(text => text.PlainValue.Length > 0)];
+        foreach (var text in texts)
         {
             text.UpdateLayout();
             string missing = Fonts.MissingCharacters(text.PlainValue, text.Language);
@@ -20,7 +28,23 @@ public static class TextAudit
             else if (OverflowedParent(text) is { } parent)
                 problems.Add($"\"{text.PlainValue}\" sticks out of its {parent}");
         }
+        foreach (var alike in texts.GroupBy(text => (Root(text), text.FontSize, text.Weight)))
+        {
+            var largest = alike.MaxBy(text => text.ShownFontSize)!;
+            foreach (var text in alike.Where(text => text.ShownFontSize < largest.ShownFontSize * SmallestBesideOthers))
+            {
+                problems.Add($"\"{text.PlainValue}\" is drawn at {text.ShownFontSize:0.#}, "
+                    + $"beside \"{largest.PlainValue}\" at {largest.ShownFontSize:0.#}");
+            }
+        }
         return problems;
+    }
+
+    private static Widget Root(Widget widget)
+    {
+        while (widget.Parent is { } parent)
+            widget = parent;
+        return widget;
     }
 
     private static Widget? OverflowedParent(Widget widget)

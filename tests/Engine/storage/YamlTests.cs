@@ -19,15 +19,19 @@ public class YamlTests
         Assert.StartsWith(message, fault.Message);
     }
 
-    [Fact]
-    public void A_text_with_a_broken_placeholder_stops_its_language_from_loading()
+    [Theory]
+    [InlineData("menu", "day: \"Day {0}\"\nlevel: \"Level {0\"", 2)]
+    [InlineData("numbers", "decimal: \"5\"", 1)]
+    [InlineData("numbers", "decimal: \"\"", 1)]
+    public void A_broken_placeholder_or_decimal_point_stops_its_language_from_loading(
+        string table, string text, int line)
     {
         using var folder = new TempFolder();
         string english = Directory.CreateDirectory(Path.Combine(folder.Path, "en")).FullName;
-        File.WriteAllText(Path.Combine(english, "menu.yaml"), "day: \"Day {0}\"\nlevel: \"Level {0\"");
+        File.WriteAllText(Path.Combine(english, $"{table}.yaml"), text);
 
         var fault = Assert.Throws<DataFileException>(() => Locale.Load(folder.Path, "en", "English"));
 
-        Assert.Contains("menu.yaml:2: ", fault.Message);
+        Assert.Contains($"{table}.yaml:{line}: ", fault.Message);
     }
 }

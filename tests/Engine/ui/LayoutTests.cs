@@ -40,6 +40,21 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData("Late fees", 28, false, 0)]
+    [InlineData("Instalments to come", 28, true, 0)]
+    [InlineData("Instalments left, incl. billed", 28, true, 1)]
+    [InlineData("Instalments left, incl. billed", 40, true, 0)]
+    public void A_text_grown_much_smaller_than_its_like_beside_it_is_reported(
+        string label, float beside, bool shrunk, int problems)
+    {
+        var text = new Text(label) { Width = 260 };
+        using var game = TestScreen.Of(new Column { Children = [new Text("Loans taken") { FontSize = beside }, text] });
+
+        Assert.Equal(problems, TextAudit.Problems().Count);
+        Assert.Equal(shrunk, text.ShownFontSize < text.FontSize);
+    }
+
+    [Theory]
     [InlineData("zh", "把箱子里的商品摆上去", 2)]
     [InlineData("ja", "価格設定をしましょう", 1)]
     [InlineData("ja", "トイレットペーパー", 1)]

@@ -48,6 +48,12 @@ public sealed class HudArea() : TourArea("hud")
         tour.Seconds(1);
         tour.Shot("notices");
         tour.Seconds(12);
+
+        RepairedPart[] parts = [RepairedPart.Figures, RepairedPart.Places, RepairedPart.Orders, RepairedPart.Payments];
+        Scene.Get<UITipBar>().SetTip(Scene.Get<SaveNotices>().Repairs(parts), 0, 0.3f, 2, 0.3f);
+        tour.Seconds(1);
+        tour.Shot("repaired");
+        tour.Seconds(4);
     }
 
     private static void ShowPriceDialog(TourGuide tour)

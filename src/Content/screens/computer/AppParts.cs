@@ -23,7 +23,8 @@ public static class AppParts
         PrimaryButton(Texts.Upgrades("buy")).AtLeast(width: 150);
 
     /// <summary>A value with a small name over it.</summary>
-    public static Column Field(Words name, Widget value) => new() { Gap = 2, Children = [Caption(name), value] };
+    public static Column Field(Words name, Widget value) =>
+        new() { Gap = 2, Children = [Caption(name).Wrapping(), value] };
 
     /// <summary>What stands in the middle of a list that has no rows.</summary>
     public static Column EmptyNotice(Picture icon, Words words) => new()

@@ -14,7 +14,7 @@ internal static class OrderRows
             m_AddButton = AddButton(),
             m_FewerButton = StepButton(Icons.Minus),
             m_MoreButton = StepButton(Icons.Plus),
-            m_ProductIcon = Tile(116),
+            m_ProductIcon = Tile(104),
             m_ProductNameText = Strong().Wrapping(),
             m_ProductBrandText = Caption(),
             m_ProductStorageTypeText = Caption(),
@@ -50,7 +50,7 @@ internal static class OrderRows
             m_AddButton = AddButton(),
             m_FewerButton = StepButton(Icons.Minus),
             m_MoreButton = StepButton(Icons.Plus),
-            m_ProductIcon = Tile(156),
+            m_ProductIcon = Tile(128),
             m_ProductNameText = Strong().Wrapping().Growing(),
             m_UnitPriceText = Caption().Colored(Palette.Ink),
             m_TotalPriceText = Strong(),
@@ -69,7 +69,7 @@ internal static class OrderRows
             m_MoreButton = StepButton(Icons.Plus),
             m_RemoveButton = IconButton(Icons.Trash, Skins.Quiet with { Ink = Palette.Red }, 44),
             m_ProductIcon = Tile(64),
-            m_ProductNameText = Caption().Colored(Palette.Ink),
+            m_ProductNameText = Caption().Colored(Palette.Ink).Wrapping(),
             m_UnitPriceText = Caption(),
             m_TotalPriceText = Caption().Colored(Palette.Ink).With(text => text.Weight = FontWeight.Bold),
             m_ItemCountInput = InputField(),
@@ -122,7 +122,7 @@ internal static class OrderRows
         };
     }
 
-    private static Button AddButton() => PrimaryButton(Texts.Ordering("add"), Icons.Cart);
+    private static Button AddButton() => PrimaryButton(Texts.Ordering("add"));
 
     private static Button StepButton(Picture icon) => IconButton(icon, Skins.Quiet, 44);
 }

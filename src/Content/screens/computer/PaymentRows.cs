@@ -39,7 +39,7 @@ public static class PaymentRows
                 AppParts.Field(Texts.Bills("due"), due).Growing(2),
                 .. more.Select(field => field.Growing()),
                 AppParts.Field(Texts.Bills("amount"), Strong().As(out var amount)).Growing(),
-                PrimaryButton(Texts.Bills("pay")).Sized(width: 170).As(out var pay),
+                PrimaryButton(Texts.Bills("pay")).AtLeast(width: 170).As(out var pay),
             ],
         };
         readouts = new PaymentReadouts(issued, dueDay, daysLeft, amount, pay);

@@ -19,7 +19,7 @@ public sealed partial class LoanItem
 
     private void UpdateAvailableLayoutUI()
     {
-        m_DailyInterestText.Show(s_Rate, $"{m_Loan.DailyInterestPercent * 100:0.##}");
+        m_DailyInterestText.Show(s_Rate, MathF.Round(m_Loan.DailyInterestPercent * 100, 2));
         m_LoanTermLengthText.Show(s_TermLength, LoanTermLength);
         m_ReturnPaymentText.ShowMoney(m_Loan.ReturnPayment(LoanTermLength));
         m_DailyPaymentText.ShowMoney(m_Loan.DailyPayment(LoanTermLength));

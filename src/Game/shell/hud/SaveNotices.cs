@@ -23,7 +23,6 @@ public sealed class SaveNotices : Component
     {
         var saves = SaveManager.Instance;
         saves.OnSaveFailed += () => Tell(m_NotSaved);
-        var repaired = saves.Repaired.Order().Select(m_Part).ToList();
         switch (saves.LoadOutcome)
         {
             case SafeFile.Outcome.RestoredFromBackup:
@@ -36,11 +35,18 @@ public sealed class SaveNotices : Component
                 Tell(m_Lost);
                 break;
             default:
-                if (repaired.Count > 0)
-                    Tell(new Words(() => m_Repaired.Resolve(
-                        string.Join(m_Joiner.Resolve(), repaired.Select(part => part.Resolve())))));
+                if (saves.Repaired.Count > 0)
+                    Tell(Repairs(saves.Repaired));
                 break;
         }
+    }
+
+    /// <summary>What the player is told when loading put these parts right.</summary>
+    public Words Repairs(IEnumerable<RepairedPart> parts)
+    {
+        var named = parts.Order().Select(m_Part).ToList();
+        return new Words(() =>
+            m_Repaired.Resolve(string.Join(m_Joiner.Resolve(), named.Select(part => part.Resolve()))));
     }
 
     private void Tell(Words news) => m_TipBar.SetTip(news, 0, m_SlideSeconds, m_StaySeconds, m_SlideSeconds);

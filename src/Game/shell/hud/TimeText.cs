@@ -8,6 +8,7 @@ public sealed class TimeText : Component
 {
     private const float SuffixScale = 0.4f;
 
+    private static readonly LocalizationEntry s_Clock = new("hud", "clock");
     private static readonly LocalizationEntry s_AM = new("hud", "am");
     private static readonly LocalizationEntry s_PM = new("hud", "pm");
 
@@ -22,7 +23,7 @@ public sealed class TimeText : Component
     private void UpdateTimeText()
     {
         var clock = DayCycleManager.Instance;
-        m_TimeText.Words = new Words(() => $"{clock.CurrentHour:00}:{clock.CurrentMinute:00}"
-            + Extensions.SizeTag(m_TimeText.FontSize * SuffixScale) + (clock.AM ? s_AM : s_PM).Resolve());
+        m_TimeText.Words = new Words(() => s_Clock.Resolve(clock.CurrentHour, clock.CurrentMinute,
+            Extensions.SizeTag(m_TimeText.FontSize * SuffixScale) + (clock.AM ? s_AM : s_PM).Resolve() + "</size>"));
     }
 }

@@ -209,11 +209,10 @@ public sealed class OrderingTests : IDisposable
     [Fact]
     public void A_change_of_language_clears_the_search()
     {
-        var strings = m_Game.Runtime.Strings;
         Player.Click(Market.m_SearchBar).Type(IDManager.Instance.ProductSO(1)!.TempProductName).Tap(Key.Enter);
         Assert.Equal([1], Listed);
 
-        strings.Select(strings.Locales.Index().Single(each => each.Item.Code == "de").Index);
+        m_Game.Speak("de");
 
         Assert.Equal("", Scene.Get<ProductViewer>().m_SearchBar.Value);
         Assert.Equal(ProductLicenseManager.Instance.UnlockedProducts, Listed);
@@ -239,10 +238,10 @@ public sealed class OrderingTests : IDisposable
     public void The_search_reads_the_players_language_and_overlooks_case_and_accents(
         string language, string typed, string found)
     {
-        var (licences, strings) = (ProductLicenseManager.Instance, m_Game.Runtime.Strings);
+        var licences = ProductLicenseManager.Instance;
         foreach (var licence in licences.Licenses.Skip(1))
             licences.PurchaseLicense(licence.ID);
-        strings.Select(strings.Locales.Index().Single(each => each.Item.Code == language).Index);
+        m_Game.Speak(language);
 
         Player.Click(Market.m_SearchBar).Type(typed);
 

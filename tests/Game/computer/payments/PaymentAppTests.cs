@@ -60,6 +60,23 @@ public sealed class PaymentAppTests : AppTests
         Assert.Equal(["0", "$0.00"], Read(Repayments.m_PaymentsRemainingText, Repayments.m_TotalDebtText));
     }
 
+    [Theory]
+    [InlineData("en", "1.5%")]
+    [InlineData("de", "1,5\u00A0%")]
+    [InlineData("ru", "1,5%")]
+    [InlineData("tr", "%1,5")]
+    [InlineData("zh", "1.5%")]
+    public void A_rate_is_written_as_the_language_writes_a_decimal_and_money_as_everywhere(string language, string rate)
+    {
+        Store.Speak(language);
+        ReachLevel(5);
+        Open(Apps.m_Bank);
+
+        var offer = LoanOffer(2);
+        Assert.Equal([rate, "$1000.00", "$115.00"],
+            TestScreen.Read(offer.m_DailyInterestText, offer.m_LoanAmountText, offer.m_DailyPaymentText));
+    }
+
     [Fact]
     public void A_late_instalment_shows_its_fee_and_is_paid_with_it()
     {

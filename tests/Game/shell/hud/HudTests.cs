@@ -23,6 +23,22 @@ public sealed class HudTests
         Assert.Empty(Scene.Get<MoneyText>().m_IndicatorPosition.Children);
     }
 
+    [Theory]
+    [InlineData("en", "08:00AM")]
+    [InlineData("tr", "08:00ÖÖ")]
+    [InlineData("zh", "上午08:00")]
+    [InlineData("ko", "오전 08:00")]
+    public void The_clock_puts_the_half_of_the_day_where_the_language_does(string language, string time)
+    {
+        using var game = TestGame.InStore();
+
+        game.Speak(language);
+
+        var clock = Scene.Get<TimeText>().m_TimeText;
+        Assert.Equal([time], TestScreen.Read(clock));
+        Assert.DoesNotMatch(@"<size=[^/]*\d:\d", clock.Value);
+    }
+
     [Fact]
     public void The_level_bar_runs_full_before_the_level_changes_and_ends_at_the_points()
     {
