@@ -115,8 +115,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         int lastLevel = Scene.Find<StoreLevelManager>()?.m_LevelRequirements.Count ?? int.MaxValue;
         store.CurrentTime = Within(store.CurrentTime, 0, SecondsInADay, "time", Figures);
         store.CurrentDay = Within(store.CurrentDay, 1, int.MaxValue, "day", Figures);
+
+        // Points may stand below 0 at any level: losing more than a level's bar steps down once and keeps the rest.
         store.CurrentStoreLevel = Within(store.CurrentStoreLevel, 1, lastLevel, "level", Figures);
-        store.CurrentStorePoint = Within(store.CurrentStorePoint, 0, int.MaxValue, "store points", Figures);
         store.CompletedCheckoutCount = Within(store.CompletedCheckoutCount, 0, int.MaxValue, "sales", Figures);
         store.StoreUpgradeLevel = Within(store.StoreUpgradeLevel, 0, registry.Sections.Count, "store size", Figures);
         save.Storage.StorageLevel =
@@ -142,8 +143,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         day.ExpensiveProducts = Count(day.ExpensiveProducts, "products found too dear");
         day.ShortChangeAmount = Count(day.ShortChangeAmount, "wrong change");
         day.TotalCustomerCount = Count(day.TotalCustomerCount, "customers");
-        day.StorePoint = Count(day.StorePoint, "points of the day");
-        day.CheckoutIncome = Within(day.CheckoutIncome, 0, float.MaxValue, "takings", RepairedPart.Figures);
+
+        // The day's points and takings may be of either sign: complaints can outweigh praise, and the change counted
+        // out can be more than the payment.
         day.SupplyCosts = Cost(day.SupplyCosts, "supply costs");
         day.UpgradeCosts = Cost(day.UpgradeCosts, "upgrade costs");
         day.BillCosts = Cost(day.BillCosts, "bill costs");

@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
@@ -133,12 +135,33 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Bytes(f.BusyBytes[..300]).Bytes(f.BusyBytes[..200], SaveManager.FileName + ".bak"),
     };
 
+    // What the game itself writes in play, which it must load as it was: never as damage.
+    private static readonly Dictionary<string, Action<TestGame>> s_OwnSaves = new()
+    {
+        ["a day whose complaints outweigh its praise"] = _ =>
+        {
+            StoreLevelManager.Instance.AddPoint(2);
+            StoreLevelManager.Instance.RemovePoint(5);
+        },
+        ["points below 0 after a level is lost"] = _ =>
+        {
+            (Levels.CurrentLevel, Levels.CurrentPoint) = (3, 2);
+            Levels.RemovePoint(50);
+            Levels.RemovePoint(40);
+        },
+        ["takings below 0 after too much change"] =
+            _ => MoneyManager.Instance.MoneyTransition(-4.5f, MoneyManager.TransitionType.CHECKOUT_INCOME),
+    };
+
     // Stands for what a JSON writer would never write, such as half of a surrogate pair.
     private const string Escaped = "escaped";
 
     private readonly TempFolder m_Folder = new();
 
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
+    public static TheoryData<string> OwnSaves => [.. s_OwnSaves.Keys];
+
+    private static StoreLevelManager Levels => StoreLevelManager.Instance;
 
     public void Dispose() => m_Folder.Dispose();
 
@@ -172,6 +195,29 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         using (TestGame.InStore(platform: new Platform(m_Folder.Path)))
             Assert.True(SaveManager.Instance.Clear());
         Assert.Contains(Convert.ToHexString(SHA256.HashData(played)), Entries());
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnSaves))]
+    public void A_save_that_the_game_wrote_loads_as_it_was(string save)
+    {
+        using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
+        s_OwnSaves[save](game);
+        Assert.True(SaveManager.Instance.Save());
+        var written = JsonNode.Parse(File.ReadAllText(Path.Combine(m_Folder.Path, SaveManager.FileName)))!;
+
+        game.Reload();
+        var saves = SaveManager.Instance;
+        Assert.Equal((SafeFile.Outcome.Fine, ""), (saves.LoadOutcome, string.Join(", ", saves.Repaired)));
+        Assert.Empty(Directory.GetFiles(m_Folder.Path, "*damaged*"));
+        Assert.Equal("", TestScreen.SaveNotice!.Value);
+        var store = saves.Progression;
+        var figures = JsonSerializer.SerializeToNode(new { store.CurrentStorePoint, store.CurrentStoreLevel });
+        foreach (var (figure, loaded) in figures!.AsObject().Append(new("DailyStatisticsData",
+            JsonSerializer.SerializeToNode(store.DailyStatisticsData))))
+        {
+            Assert.True(JsonNode.DeepEquals(written["Progression"]![figure], loaded), $"{figure} became {loaded}");
+        }
     }
 
     private static JsonNode Store(JsonObject save) => save["Progression"]!;
