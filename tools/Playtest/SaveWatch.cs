@@ -26,7 +26,7 @@ internal sealed class SaveWatch(string dataDirectory, string? inherited, Playtes
         if (saves.LoadOutcome != SafeFile.Outcome.Fine)
             run.Fail($"A save that this play wrote could not be loaded as it was: {saves.LoadOutcome}.");
         if (saves.Repaired.Count > 0)
-            run.Fail($"A save that this play wrote loaded with repairs to {string.Join(", ", saves.Repaired.Order())}.");
+            run.Fail($"A save that this play wrote loaded with repairs to {string.Join(", ", saves.Repaired.Order())}");
     }
 
     /// <summary>The file's content in short, or null when there is no file.</summary>

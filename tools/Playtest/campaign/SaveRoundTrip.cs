@@ -12,10 +12,10 @@ public static class SaveRoundTrip
     public static void Check(Runtime original)
     {
         string[] saved = File.ReadAllLines(Path.Combine(original.Platform.DataDirectory, SaveManager.FileName));
-        var store = JsonNode.Parse(string.Join('\n', saved))?["Progression"];
+        var fileDay = JsonNode.Parse(string.Join('\n', saved))?["Progression"]?["CurrentDay"];
         int day = SaveManager.Instance.Progression.CurrentDay;
-        if (store?["CurrentDay"]?.GetValue<int>() != day)
-            throw new InvalidDataException($"The save of day {day} did not land: the file holds {store?["CurrentDay"]}");
+        if (fileDay?.GetValue<int>() != day)
+            throw new InvalidDataException($"The save of day {day} did not land: the file holds day {fileDay}");
 
         var folder = Directory.CreateTempSubdirectory("larder-lane-");
         try

@@ -33,6 +33,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
 
     public bool HasDiscarded => Repaired.Count > 0;
 
+    /// <summary>The file holds units of a product that the catalogue no longer has, unknown to the player.</summary>
+    public bool HasNewsOfGoneStock { get; private set; }
+
     /// <summary>The part of the game that the value at a path of the file belongs to.</summary>
     public static RepairedPart PartOf(string path) =>
         s_Parts.FirstOrDefault(each => path.Contains(each.Name), (Name: "", Part: RepairedPart.Figures)).Part;
@@ -59,6 +62,10 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
             id => id);
         KeepKnown(save.Employees.CashiersData, "cashiers", RepairedPart.Staff, registry.m_Cashiers, id => id);
         KeepKnown(save.Employees.RestockersData, "restockers", RepairedPart.Staff, registry.m_Restockers, id => id);
+
+        var told = save.Progression.GoneProductsTold;
+        HasNewsOfGoneStock = GoneProducts.Except(told).Any();
+        save.Progression.GoneProductsTold = [.. GoneProducts.Order()];
     }
 
     private static T? Find<T>(IEnumerable<T> records, int id) where T : CatalogueRecord =>
