@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest;
@@ -29,7 +28,10 @@ internal sealed class SaveWatch(string dataDirectory, string? inherited, Playtes
             run.Fail($"A save that this play wrote loaded with repairs to {string.Join(", ", saves.Repaired.Order())}");
     }
 
-    /// <summary>The file's content in short, or null when there is no file.</summary>
+    /// <summary>
+    /// What tells one writing of the file from another, or null when there is no file. It is read from the folder
+    /// alone, so that a save that is no regular file is never opened.
+    /// </summary>
     public static string? Fingerprint(string path) =>
-        File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : null;
+        new FileInfo(path) is { Exists: true } file ? $"{file.Length} bytes at {file.LastWriteTimeUtc:O}" : null;
 }
