@@ -7,10 +7,12 @@ public sealed class PlaytestGame : SteppedGame
 {
     private readonly PlaytestRun m_Run;
     private readonly FramePacer m_Pacer = new();
+    private readonly SaveWatch m_Saves;
 
-    internal PlaytestGame(PlaytestRun run, Runtime runtime) : base(runtime)
+    internal PlaytestGame(PlaytestRun run, Runtime runtime, SaveWatch saves) : base(runtime)
     {
         m_Run = run;
+        m_Saves = saves;
         runtime.Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)
@@ -32,6 +34,7 @@ public sealed class PlaytestGame : SteppedGame
 
     protected override void AfterFrame()
     {
+        m_Saves.AfterFrame();
         if (!m_Run.Settings.Window)
             return;
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using LarderLane.Content;
 using LarderLane.Desktop.Windowing;
+using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest;
 
@@ -10,6 +11,9 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
     private const int ErrorsPrinted = 20;
 
     private readonly DirectoryInfo m_Scratch = Directory.CreateTempSubdirectory("larder-lane-");
+
+    // The save that each data folder held when the run first played in it.
+    private readonly Dictionary<string, string?> m_Inherited = [];
     private GameWindow? m_Window;
     private Vector2 m_WindowSize = new(settings.Size.Width, settings.Size.Height);
 
@@ -55,8 +59,15 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
         m_Scratch.Delete(recursive: true);
     }
 
-    private PlaytestGame Start(GameSetup setup, string dataDirectory) =>
-        new(this, LarderLaneGame.Create(new ScriptedPlatform(dataDirectory, this), setup));
+    private PlaytestGame Start(GameSetup setup, string dataDirectory)
+    {
+        string save = Path.Combine(dataDirectory, SaveManager.FileName);
+        if (!m_Inherited.TryGetValue(dataDirectory, out string? inherited))
+            m_Inherited[dataDirectory] = inherited = SaveWatch.Fingerprint(save);
+
+        var watch = new SaveWatch(dataDirectory, inherited, this);
+        return new(this, LarderLaneGame.Create(new ScriptedPlatform(dataDirectory, this), setup), watch);
+    }
 
     /// <summary>A machine that plays the same game whether or not anyone is watching.</summary>
     private sealed class ScriptedPlatform(string dataDirectory, PlaytestRun run) : Platform(dataDirectory)

@@ -1,16 +1,22 @@
+using System.Text.Json.Nodes;
 using LarderLane.Content;
 using LarderLane.Game;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest.Campaign;
 
-/// <summary>Checks that a save which is loaded and saved again is the same text.</summary>
+/// <summary>Checks that the day's save landed, and that loading and saving it again gives the same text.</summary>
 public static class SaveRoundTrip
 {
     /// <summary>It works on a copy, in a second game in which no time passes.</summary>
     public static void Check(Runtime original)
     {
         string[] saved = File.ReadAllLines(Path.Combine(original.Platform.DataDirectory, SaveManager.FileName));
+        var fileDay = JsonNode.Parse(string.Join('\n', saved))?["Progression"]?["CurrentDay"];
+        int day = SaveManager.Instance.Progression.CurrentDay;
+        if (fileDay?.GetValue<int>() != day)
+            throw new InvalidDataException($"The save of day {day} did not land: the file holds day {fileDay}");
+
         var folder = Directory.CreateTempSubdirectory("larder-lane-");
         try
         {

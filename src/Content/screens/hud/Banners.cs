@@ -58,6 +58,7 @@ public static class Banners
             m_NotSaved = Texts.Saves("notSaved"),
             m_Repaired = Texts.Saves("repaired"),
             m_Joiner = Texts.Saves("joiner"),
+            m_GoneStock = Texts.Saves("goneStock"),
             m_Part = part => Texts.Saves($"part{part}"),
             m_SlideSeconds = 0.3f,
             m_StaySeconds = 8,

@@ -2,7 +2,10 @@ using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Shell.Hud;
 
-/// <summary>Tells the player when the save file could not be read or written, or had to be put right.</summary>
+/// <summary>
+/// Tells the player when the save file could not be read or written, or had to be put right, and when it holds stock
+/// that the game no longer has.
+/// </summary>
 public sealed class SaveNotices : Component
 {
     public required UITipBar m_TipBar { get; init; }
@@ -15,6 +18,10 @@ public sealed class SaveNotices : Component
     public required LocalizationEntry m_Repaired { get; init; }
 
     public required LocalizationEntry m_Joiner { get; init; }
+
+    /// <summary>Some units in the file are of products that the game no longer has, and are kept aside.</summary>
+    public required LocalizationEntry m_GoneStock { get; init; }
+
     public required Func<RepairedPart, LocalizationEntry> m_Part { get; init; }
     public required float m_SlideSeconds { get; init; }
     public required float m_StaySeconds { get; init; }
@@ -23,30 +30,31 @@ public sealed class SaveNotices : Component
     {
         var saves = SaveManager.Instance;
         saves.OnSaveFailed += () => Tell(m_NotSaved);
-        switch (saves.LoadOutcome)
+        LocalizationEntry? news = saves.LoadOutcome switch
         {
-            case SafeFile.Outcome.RestoredFromBackup:
-                Tell(m_Restored);
-                break;
-            case SafeFile.Outcome.FoundOnlyBackup:
-                Tell(m_FoundBackup);
-                break;
-            case SafeFile.Outcome.Lost:
-                Tell(m_Lost);
-                break;
-            default:
-                if (saves.Repaired.Count > 0)
-                    Tell(Repairs(saves.Repaired));
-                break;
-        }
+            SafeFile.Outcome.RestoredFromBackup => m_Restored,
+            SafeFile.Outcome.FoundOnlyBackup => m_FoundBackup,
+            SafeFile.Outcome.Lost => m_Lost,
+            _ => null,
+        };
+        List<Func<string>> told = [];
+        if (news is not null)
+            told.Add(() => news.Resolve());
+        else if (saves.Repaired.Count > 0)
+            told.Add(RepairsOf(saves.Repaired));
+        if (saves.HasNewsOfGoneStock)
+            told.Add(() => m_GoneStock.Resolve());
+        if (told.Count > 0)
+            Tell(new Words(() => string.Join(" ", told.Select(each => each()))));
     }
 
     /// <summary>What the player is told when loading put these parts right.</summary>
-    public Words Repairs(IEnumerable<RepairedPart> parts)
+    public Words Repairs(IEnumerable<RepairedPart> parts) => new(RepairsOf(parts));
+
+    private Func<string> RepairsOf(IEnumerable<RepairedPart> parts)
     {
         var named = parts.Order().Select(m_Part).ToList();
-        return new Words(() =>
-            m_Repaired.Resolve(string.Join(m_Joiner.Resolve(), named.Select(part => part.Resolve()))));
+        return () => m_Repaired.Resolve(string.Join(m_Joiner.Resolve(), named.Select(part => part.Resolve())));
     }
 
     private void Tell(Words news) => m_TipBar.SetTip(news, 0, m_SlideSeconds, m_StaySeconds, m_SlideSeconds);

@@ -42,6 +42,12 @@ public sealed partial class SaveManager
         /// </summary>
         public bool StartingPiecesPlaced { get; set; }
 
+        /// <summary>
+        /// The products that the catalogue no longer has, of which the file keeps units that play passes over. The
+        /// player has been told of these.
+        /// </summary>
+        public List<int> GoneProductsTold { get; set; } = [];
+
         public int CompletedCheckoutCount { get; set; }
         public int CurrentStorePoint { get; set; }
         public int CurrentStoreLevel { get; set; } = 1;

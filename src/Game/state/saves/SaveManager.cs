@@ -48,6 +48,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>What loading had to put right, which is news for the player too.</summary>
     public IReadOnlySet<RepairedPart> Repaired { get; private set; } = new HashSet<RepairedPart>();
 
+    /// <summary>Loading passed over units of products that the game no longer has, news for the player.</summary>
+    public bool HasNewsOfGoneStock { get; private set; }
+
     /// <summary>Writes all records, and says whether that worked.</summary>
     public bool Save()
     {
@@ -103,7 +106,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         if (loaded is null)
             return;
 
-        (m_Records, m_Leftovers, HasSave, Repaired) = loaded;
+        (m_Records, m_Leftovers, HasSave, Repaired, HasNewsOfGoneStock) = loaded;
         if (Repaired.Count > 0)
             m_File.KeepCopy();
     }
@@ -127,17 +130,20 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         // The main menu has no catalogue, and passes the game on as it found it.
         var leftovers = new Leftovers();
         HashSet<RepairedPart> repaired = [.. pruning.Discarded.Select(SaveRepair.PartOf)];
+        bool goneStock = false;
         if (Scene.Find<IDManager>() is { } registry)
         {
             var repair = new SaveRepair(registry, leftovers, m_Floor);
             repair.Repair(records, pruning.Discarded);
             repaired.UnionWith(repair.Repaired);
+            goneStock = repair.HasNewsOfGoneStock;
         }
-        return new Loaded(records, leftovers, hasSave, repaired);
+        return new Loaded(records, leftovers, hasSave, repaired, goneStock);
     }
 
     private sealed record Loaded(
-        SaveDocument Records, Leftovers Leftovers, bool HasSave, IReadOnlySet<RepairedPart> Repaired);
+        SaveDocument Records, Leftovers Leftovers, bool HasSave, IReadOnlySet<RepairedPart> Repaired,
+        bool HasNewsOfGoneStock);
 
     private bool Write(byte[] bytes)
     {

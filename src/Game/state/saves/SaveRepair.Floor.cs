@@ -41,10 +41,13 @@ internal sealed partial class SaveRepair
         store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
         store.DisplayDatas.ForEach(display => Cut(display.DisplaySlots, MostSlots, "slots", RepairedPart.Stock));
         store.RackDatas.ForEach(rack => Cut(rack.RackSlots, MostSlots, "slots", RepairedPart.Stock));
-        store.DisplayDatas.ForEach(RepairSlots);
+        store.DisplayDatas.ForEach(display => RepairSlots(display, store.BoxDatas.Count));
         store.RackDatas.ForEach(RepairSlots);
+        store.DisplayDatas.ForEach(display => KeepGone(display.InBaskets));
+        KeepGone(store.InBasketsFromPackedDisplays);
         if (floor is not null)
             BringBackWhatIsOutOfReach(save, floor);
+        UnloadSurplus(store.BoxDatas, floor);
 
         // These counts follow from the slots, so nothing is lost with them.
         foreach (int id in store.DisplayedProductData.Keys.Where(id => Find(registry.Products, id) is null))
@@ -81,6 +84,7 @@ internal sealed partial class SaveRepair
 
     private void RepairBoxes(List<BoxData> boxes)
     {
+        boxes.ForEach(box => NoteGone(box.ProductID, box.ProductCount));
         leftovers.TakeOut(boxes, "boxes", box => box.ProductID == CatalogueRecord.None
             ? TypeOf(box) is not null
             : Find(registry.Products, box.ProductID) is not null);
@@ -97,7 +101,7 @@ internal sealed partial class SaveRepair
         }
     }
 
-    private void RepairSlots(DisplayData display)
+    private void RepairSlots(DisplayData display, int looseBoxes)
     {
         var kind = (DisplaySO)Find(registry.Furnitures, display.FurnitureID)!;
         foreach (var (index, slot) in display.DisplaySlots.Index().Where(each => each.Item.Products.Count > 0).ToList())
@@ -105,11 +109,16 @@ internal sealed partial class SaveRepair
             if (slot.Products.Count == 1 && Find(registry.Products, slot.FirstItemID) is { } product
                 && product.ProductDisplayType == kind.DisplayType)
             {
-                slot.FirstItemCount = Within(slot.FirstItemCount, 0, product.GridLayoutInStorage.productCount, "stock",
-                    RepairedPart.Stock);
+                // A slot that takes fewer units than it did when it was saved keeps the rest in boxes.
+                int room = product.GridLayoutInStorage.productCount;
+                if (slot.FirstItemCount > room)
+                    slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount - room, looseBoxes);
+                slot.FirstItemCount = Within(slot.FirstItemCount, 0, room, "stock", RepairedPart.Stock);
             }
             else
             {
+                foreach (var (id, count) in slot.Products)
+                    NoteGone(id, count);
                 leftovers.Blank(display.DisplaySlots, index, live => !live.HasLabel);
             }
         }
@@ -120,9 +129,14 @@ internal sealed partial class SaveRepair
         foreach (var (index, slot) in rack.RackSlots.Index().ToList())
         {
             if (slot.ProductID == CatalogueRecord.None || Find(registry.Products, slot.ProductID) is not null)
+            {
                 RepairStack(slot);
+            }
             else
+            {
+                slot.RackedBoxDatas.ForEach(box => NoteGone(slot.ProductID, box.ProductCount));
                 leftovers.Blank(rack.RackSlots, index, live => live is { ProductID: <= 0, RackedBoxDatas: [] });
+            }
         }
     }
 

@@ -91,13 +91,19 @@ internal sealed partial class SaveRepair
 
     private void ToBay(TransformData pose, FloorReach plan)
     {
+        Bay(pose, plan);
+        Log.Warning("A saved box lay out of reach, and is taken to the delivery point");
+        Repaired.Add(RepairedPart.Places);
+    }
+
+    /// <summary>Puts a box in the next free place by the delivery point.</summary>
+    private void Bay(TransformData pose, FloorReach plan)
+    {
         int place = m_BayBoxes++;
         float layer = BayLayer * (0.5f + place / (BayRow * BayRow));
         pose.Position = plan.DeliveryPoint + new Vector3(place % BayRow, 0, -(place / BayRow % BayRow)) * BaySpacing
             + Vector3.UnitY * layer;
         pose.Rotation = Quaternion.Identity;
-        Log.Warning("A saved box lay out of reach, and is taken to the delivery point");
-        Repaired.Add(RepairedPart.Places);
     }
 
     /// <summary>Places that keep a distance from one another, found by the cell of a grid that each falls in.</summary>

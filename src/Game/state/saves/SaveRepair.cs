@@ -33,6 +33,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
 
     public bool HasDiscarded => Repaired.Count > 0;
 
+    /// <summary>The file holds units of a product that the catalogue no longer has, unknown to the player.</summary>
+    public bool HasNewsOfGoneStock { get; private set; }
+
     /// <summary>The part of the game that the value at a path of the file belongs to.</summary>
     public static RepairedPart PartOf(string path) =>
         s_Parts.FirstOrDefault(each => path.Contains(each.Name), (Name: "", Part: RepairedPart.Figures)).Part;
@@ -59,6 +62,10 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
             id => id);
         KeepKnown(save.Employees.CashiersData, "cashiers", RepairedPart.Staff, registry.m_Cashiers, id => id);
         KeepKnown(save.Employees.RestockersData, "restockers", RepairedPart.Staff, registry.m_Restockers, id => id);
+
+        var told = save.Progression.GoneProductsTold;
+        HasNewsOfGoneStock = GoneProducts.Except(told).Any();
+        save.Progression.GoneProductsTold = [.. GoneProducts.Order()];
     }
 
     private static T? Find<T>(IEnumerable<T> records, int id) where T : CatalogueRecord =>
@@ -115,8 +122,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         int lastLevel = Scene.Find<StoreLevelManager>()?.m_LevelRequirements.Count ?? int.MaxValue;
         store.CurrentTime = Within(store.CurrentTime, 0, SecondsInADay, "time", Figures);
         store.CurrentDay = Within(store.CurrentDay, 1, int.MaxValue, "day", Figures);
+
+        // Points may stand below 0 at any level: losing more than a level's bar steps down once and keeps the rest.
         store.CurrentStoreLevel = Within(store.CurrentStoreLevel, 1, lastLevel, "level", Figures);
-        store.CurrentStorePoint = Within(store.CurrentStorePoint, 0, int.MaxValue, "store points", Figures);
         store.CompletedCheckoutCount = Within(store.CompletedCheckoutCount, 0, int.MaxValue, "sales", Figures);
         store.StoreUpgradeLevel = Within(store.StoreUpgradeLevel, 0, registry.Sections.Count, "store size", Figures);
         save.Storage.StorageLevel =
@@ -142,8 +150,9 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         day.ExpensiveProducts = Count(day.ExpensiveProducts, "products found too dear");
         day.ShortChangeAmount = Count(day.ShortChangeAmount, "wrong change");
         day.TotalCustomerCount = Count(day.TotalCustomerCount, "customers");
-        day.StorePoint = Count(day.StorePoint, "points of the day");
-        day.CheckoutIncome = Within(day.CheckoutIncome, 0, float.MaxValue, "takings", RepairedPart.Figures);
+
+        // The day's points and takings may be of either sign: complaints can outweigh praise, and the change counted
+        // out can be more than the payment.
         day.SupplyCosts = Cost(day.SupplyCosts, "supply costs");
         day.UpgradeCosts = Cost(day.UpgradeCosts, "upgrade costs");
         day.BillCosts = Cost(day.BillCosts, "bill costs");

@@ -66,6 +66,7 @@ public sealed class DamagedSaveTests : IDisposable
         var slot = Assert.Single(DisplayManager.Instance.Pieces).m_Slots[0];
         Assert.Equal((false, 0), (slot.HasProduct, Saved.DisplayedProductData.GetValueOrDefault(1)));
         Assert.Equal(["900", "901", "902", "903", "904", "905"], StrangeIDsInFile());
+        Assert.Equal([901, 903, 904], Saved.GoneProductsTold);
 
         slot.Stock(productID: 2, count: 1);
         game.SaveAndReload();
@@ -124,8 +125,13 @@ public sealed class DamagedSaveTests : IDisposable
         return children.OfType<JsonNode>().SelectMany(child => Values(child).Prepend(child));
     }
 
-    private IEnumerable<string> StrangeIDsInFile() =>
-        Regex.Matches(File.ReadAllText(SavePath), @"(?<![\d.])90\d\b").Select(match => match.Value).Order();
+    // Besides the entries that it keeps, the file names the products of which the player has been told.
+    private IEnumerable<string> StrangeIDsInFile()
+    {
+        var save = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        save["Progression"]!.AsObject().Remove(nameof(Saved.GoneProductsTold));
+        return Regex.Matches(save.ToJsonString(), @"(?<![\d.])90\d\b").Select(match => match.Value).Order();
+    }
 
     private IEnumerable<string> KeptFiles() => Directory.GetFiles(m_Folder.Path, "*damaged*").Select(File.ReadAllText);
 

@@ -1,10 +1,17 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using LarderLane.Content;
+using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Ordering;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
 using Xunit.Abstractions;
@@ -133,12 +140,66 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Bytes(f.BusyBytes[..300]).Bytes(f.BusyBytes[..200], SaveManager.FileName + ".bak"),
     };
 
+    // What the game itself writes, in play or under an older catalogue, which it must load as it was: never as damage.
+    private static readonly Dictionary<string, OwnSave> s_OwnSaves = new()
+    {
+        ["a day whose complaints outweigh its praise"] = new(_ =>
+        {
+            Levels.AddPoint(2);
+            Levels.RemovePoint(5);
+        }),
+        ["points below 0 after a level is lost"] = new(_ =>
+        {
+            (Levels.CurrentLevel, Levels.CurrentPoint) = (3, 2);
+            Levels.RemovePoint(50);
+            Levels.RemovePoint(40);
+        }),
+        ["takings below 0 after too much change"] =
+            new(_ => MoneyManager.Instance.MoneyTransition(-4.5f, MoneyManager.TransitionType.CHECKOUT_INCOME)),
+        ["a slot that held more before its product took more room"] = new(
+            _ => FirstSlot.Stock(Catalogue.ProductsFor(FirstSlot.Display.DisplayType)
+                .First(product => Saved.BoxDatas.TrueForAll(box => box.ProductID != product.ID)).ID),
+            Older: save =>
+            {
+                var stock = FirstSlotIn(save)["Products"]!.AsObject();
+                int id = int.Parse(stock.Single().Key);
+                stock[$"{id}"] = Room(id) + 2 * BoxRoom(id) + 3;
+            },
+            Then: game =>
+            {
+                game.Frames(3);
+                int id = FirstSlot.ProductID;
+                var boxes = Saved.BoxDatas.FindAll(box => box.ProductID == id);
+                var bay = DeliveryManager.Instance.m_DeliveryPosition.Position;
+                Assert.Equal(Room(id), FirstSlot.Count);
+                Assert.Equal([BoxRoom(id), BoxRoom(id), 3], boxes.Select(box => box.ProductCount).Order().Reverse());
+                Assert.All(boxes, box => Assert.InRange(Vector3.Distance(box.Transform.Position, bay), 0, 6));
+                new Books().Check();
+            }),
+        ["units of a product that the catalogue no longer has"] = new(
+            _ => FirstSlot.Stock(productID: 1, count: 3),
+            Older: save => FirstSlotIn(save)["Products"] = new JsonObject { ["901"] = 3 },
+            Then: game =>
+            {
+                Assert.Equal(Texts.Saves("goneStock").Resolve(), TestScreen.SaveNotice!.Value);
+                game.SaveAndReload();
+                Assert.Equal("", TestScreen.SaveNotice!.Value);
+                string path = Path.Combine(Runtime.Current.Platform.DataDirectory, SaveManager.FileName);
+                Assert.Contains("\"901\": 3", File.ReadAllText(path));
+            }),
+    };
+
     // Stands for what a JSON writer would never write, such as half of a surrogate pair.
     private const string Escaped = "escaped";
 
     private readonly TempFolder m_Folder = new();
 
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
+    public static TheoryData<string> OwnSaves => [.. s_OwnSaves.Keys];
+
+    private static StoreLevelManager Levels => StoreLevelManager.Instance;
+    private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
+    private static DisplaySlot FirstSlot => DisplayManager.Instance.Pieces[0].m_Slots[0];
 
     public void Dispose() => m_Folder.Dispose();
 
@@ -174,6 +235,42 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(Convert.ToHexString(SHA256.HashData(played)), Entries());
     }
 
+    [Theory]
+    [MemberData(nameof(OwnSaves))]
+    public void A_save_that_the_game_wrote_loads_as_it_was(string save)
+    {
+        var (play, older, then) = s_OwnSaves[save];
+        string path = Path.Combine(m_Folder.Path, SaveManager.FileName);
+        using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
+        play(game);
+        Assert.True(SaveManager.Instance.Save());
+        var written = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        if (older is not null)
+        {
+            older(written);
+            File.WriteAllText(path, written.ToJsonString());
+        }
+
+        game.Reload();
+        var saves = SaveManager.Instance;
+        Assert.Equal((SafeFile.Outcome.Fine, ""), (saves.LoadOutcome, string.Join(", ", saves.Repaired)));
+        Assert.Empty(Directory.GetFiles(m_Folder.Path, "*damaged*"));
+        Assert.DoesNotContain("made no sense", TestScreen.SaveNotice!.Value);
+        var figures = JsonSerializer.SerializeToNode(new { Saved.CurrentStorePoint, Saved.CurrentStoreLevel });
+        foreach (var (figure, loaded) in figures!.AsObject().Append(new("DailyStatisticsData",
+            JsonSerializer.SerializeToNode(Saved.DailyStatisticsData))))
+        {
+            Assert.True(JsonNode.DeepEquals(written["Progression"]![figure], loaded), $"{figure} became {loaded}");
+        }
+        then?.Invoke(game);
+    }
+
+    private static int Room(int productID) => IDManager.Instance.ProductSO(productID)!.GridLayoutInStorage.productCount;
+
+    private static int BoxRoom(int productID) => IDManager.Instance.ProductSO(productID)!.GridLayoutInBox.productCount;
+
+    private static JsonNode FirstSlotIn(JsonObject save) => Store(save)["DisplayDatas"]![0]!["DisplaySlots"]![0]!;
+
     private static JsonNode Store(JsonObject save) => save["Progression"]!;
 
     private static JsonObject Place(float x, float y, float z) => new() { ["x"] = x, ["y"] = y, ["z"] = z };
@@ -206,6 +303,11 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             DirectoryInfo => "a directory",
             _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry.FullName))),
         });
+
+    /// <param name="Older">What an older catalogue let the game write in the file, where it differs.</param>
+    /// <param name="Then">What else must hold once the save is loaded.</param>
+    private sealed record OwnSave(
+        Action<TestGame> Play, Action<JsonObject>? Older = null, Action<TestGame>? Then = null);
 
     /// <summary>Makes the damaged data folder.</summary>
     private sealed class Folder(string path, JsonObject busy)

@@ -1,0 +1,49 @@
+using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
+using LarderLane.Playtest.Campaign;
+
+namespace LarderLane.Tests.Playtest;
+
+public sealed class SaveChecksTests : IDisposable
+{
+    private readonly TempFolder m_Folder = new();
+
+    private string SavePath => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
+    public void Dispose() => m_Folder.Dispose();
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_save_of_the_runs_own_play_that_loads_with_repairs_fails_it(bool ownSave, int failures)
+    {
+        // A level beyond the table stands for any value that play writes and loading takes for damage.
+        string damaged = """{ "Progression": { "CurrentStoreLevel": 5000 } }""";
+        if (!ownSave)
+            File.WriteAllText(SavePath, damaged);
+
+        using var run = new PlaytestRun(new RunSettings { DataDirectory = m_Folder.Path });
+        using var game = run.Start(Staging.InStore(seed: 1));
+        if (ownSave)
+        {
+            SaveManager.Instance.Progression.CurrentStoreLevel = 5000;
+            Assert.True(SaveManager.Instance.Save());
+            game.Reload();
+        }
+
+        Assert.Equal(failures, run.Errors);
+    }
+
+    [Fact]
+    public void The_round_trip_fails_when_the_days_save_did_not_land()
+    {
+        using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
+        Assert.True(SaveManager.Instance.Save());
+        SaveRoundTrip.Check(game.Runtime);
+
+        DayCycleManager.Instance.CurrentDay++;
+        var failure = Assert.Throws<InvalidDataException>(() => SaveRoundTrip.Check(game.Runtime));
+        Assert.Contains("did not land", failure.Message);
+    }
+}

@@ -1,0 +1,37 @@
+using LarderLane.Game.State.Saves;
+
+namespace LarderLane.Playtest;
+
+/// <summary>
+/// Fails the run when a save that its own play wrote does not land, or loads as anything but what was written. A save
+/// that the data folder held before the run may be of any making, and is loaded as it comes.
+/// </summary>
+/// <param name="inherited">The <see cref="Fingerprint"/> of the save that the folder held before the run.</param>
+internal sealed class SaveWatch(string dataDirectory, string? inherited, PlaytestRun run)
+{
+    private SaveManager? m_Watched;
+
+    /// <summary>Looks at each scene's save manager once, as it is loaded.</summary>
+    public void AfterFrame()
+    {
+        if (Scene.Find<SaveManager>() is not { } saves || saves == m_Watched)
+            return;
+
+        m_Watched = saves;
+        saves.OnSaveFailed += () => run.Fail("A save in play did not land: the file is still the one before it.");
+        if (Fingerprint(Path.Combine(dataDirectory, SaveManager.FileName)) == inherited)
+            return;
+
+        if (saves.LoadOutcome != SafeFile.Outcome.Fine)
+            run.Fail($"A save that this play wrote could not be loaded as it was: {saves.LoadOutcome}.");
+        if (saves.Repaired.Count > 0)
+            run.Fail($"A save that this play wrote loaded with repairs to {string.Join(", ", saves.Repaired.Order())}");
+    }
+
+    /// <summary>
+    /// What tells one writing of the file from another, or null when there is no file. It is read from the folder
+    /// alone, so that a save that is no regular file is never opened.
+    /// </summary>
+    public static string? Fingerprint(string path) =>
+        new FileInfo(path) is { Exists: true } file ? $"{file.Length} bytes at {file.LastWriteTimeUtc:O}" : null;
+}
