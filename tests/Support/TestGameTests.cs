@@ -1,3 +1,6 @@
+using LarderLane.Game.State.Tutorial;
+using LarderLane.Playtest;
+
 namespace LarderLane.Tests.Support;
 
 public class TestGameTests
@@ -44,5 +47,20 @@ public class TestGameTests
 
         Assert.Contains("The drawer jammed", reported!.Message);
         Assert.DoesNotContain("handled", reported.Message);
+    }
+
+    [Theory]
+    [InlineData(OnboardingManager.Scan, null)] // the counter always asks for cash then
+    [InlineData(OnboardingManager.CompleteScanning, 10f)] // and for a card then
+    public void Insisting_on_a_payment_that_the_counter_never_asks_for_fails_and_says_so(int step, float? cash)
+    {
+        using var till = new TestCounter();
+        OnboardingManager.Instance.Step = step;
+        till.Arrive((1, 1, 5));
+        till.Player.ScanOne(till.Counter);
+
+        var failure = Assert.Throws<MissedStepException>(() => till.Counter.InsistOn(cash));
+
+        Assert.Contains(cash is null ? "a card" : "cash", failure.Message);
     }
 }

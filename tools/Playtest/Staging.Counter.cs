@@ -18,17 +18,24 @@ public static partial class Staging
         return customer;
     }
 
-    /// <summary>Has the customer who holds out a payment hold out this cash, or else a card, in its place.</summary>
+    /// <summary>
+    /// Has the customer who holds out a payment hold out this cash, or else a card, in its place. The counter picks
+    /// the kind by chance, and a chance of 0 or 1 never picks the other: it is asked a bounded number of times.
+    /// </summary>
     public static void InsistOn(this Checkout counter, float? cash)
     {
+        const int Tries = 100;
         var customer = counter.FirstCustomer!;
-        do
+        for (int tried = 0; tried < Tries; tried++)
         {
             customer.WithdrawPayment();
             counter.FinishedScanning();
+            if (customer.PaymentViaCreditCard == cash is null)
+            {
+                customer.Payment!.Value = cash ?? 0;
+                return;
+            }
         }
-        while (customer.PaymentViaCreditCard != cash is null);
-
-        customer.Payment!.Value = cash ?? 0;
+        throw new MissedStepException($"a customer holding out {(cash is null ? "a card" : "cash")} in {Tries} tries");
     }
 }

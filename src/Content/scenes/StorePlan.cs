@@ -50,6 +50,11 @@ public static class StorePlan
     public static readonly Vector3 InnerDoor = new(-WallThickness / 2, 0, 3.2f);
 
     public static readonly Vector3 DeliveryPoint = new(-1.35f, 0, -1.7f);
+
+    /// <summary>The ground marked out around the delivery point, and the air above it.</summary>
+    public static readonly Bounds DeliveryBay =
+        new(DeliveryPoint - new Vector3(1.7f, 0, 1.4f), DeliveryPoint + new Vector3(1.7f, CeilingHeight, 1.4f));
+
     public static readonly Vector3 StarterBoxes = new(1.9f, 0, 6.3f);
     public static readonly Spot Bin = new(new(-3.65f, 0, -0.8f), 180);
 

@@ -1,4 +1,5 @@
 using LarderLane.Content.Pictures;
+using LarderLane.Content.Scenes;
 
 namespace LarderLane.Content.Models.Place;
 
@@ -46,5 +47,6 @@ internal static class StreetModels
 
     /// <summary>The paint on the pavement that marks the delivery bay, about the delivery point.</summary>
     public static readonly Model DeliveryBay =
-        new ModelBuilder().Quad(new(3.4f, 2.8f), new(0, 0.012f, 0), s_Bay, new(-90, 180, 0)).Build();
+        new ModelBuilder().Quad(new(StorePlan.DeliveryBay.Size.X, StorePlan.DeliveryBay.Size.Z), new(0, 0.012f, 0),
+            s_Bay, new(-90, 180, 0)).Build();
 }

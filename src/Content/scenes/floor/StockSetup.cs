@@ -14,6 +14,7 @@ internal static class StockSetup
         root.AddChild("Deliveries").Add(new DeliveryManager
         {
             m_DeliveryPosition = root.AddChild("Delivery point", StorePlan.DeliveryPoint),
+            m_Bay = StorePlan.DeliveryBay,
             space = 0.46f,
             m_ReachHeight = 1.3f,
             m_DriftSpeed = 0.7f,

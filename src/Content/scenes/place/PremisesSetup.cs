@@ -22,10 +22,11 @@ internal static class PremisesSetup
         var store = root.AddChild("Premises");
         store.Add(new StoreLightManager());
         Lamps.AddPendants(store, StorePlan.StartingRoom);
-        Lamps.AddStripLights(store, StorePlan.StorageRoom);
+        var storageLamps = store.AddChild(new Node("Storage Lamps") { Active = false });
+        Lamps.AddStripLights(storageLamps, StorePlan.StorageRoom);
         AddSections(store.AddChild("Sections"));
         AddStorageSections(store.AddChild("Storage Sections"));
-        AddStorageDoors(store);
+        AddStorageDoors(store, storageLamps);
 
         var probe = store.AddChild("Reflections", StorePlan.StartingRoom.Center).Add(new ReflectionProbe());
         probe.Node.Add(new ReflectionProbeRefresh
@@ -86,10 +87,10 @@ internal static class PremisesSetup
         return room;
     }
 
-    private static void AddStorageDoors(Node store)
+    private static void AddStorageDoors(Node store, Node storageLamps)
     {
         var (streetLeaf, notice) = Building.AddStorageDoor(store);
-        streetLeaf.Add(new StorageDoor { m_Notice = notice });
+        streetLeaf.Add(new StorageDoor { m_Notice = notice, m_Lamps = storageLamps });
 
         // Its +Z points into the storage room, which is the way that it opens.
         const float Width = StorePlan.InnerDoorWidth;

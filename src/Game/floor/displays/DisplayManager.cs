@@ -11,8 +11,9 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
 {
     private readonly SlotRegistry<DisplaySlot> m_DisplayedProducts = new();
 
-    // The box that units which no slot takes go into, while it has room.
+    // The box that units which no slot takes go into, while it lies where it was left and has room.
     private Box? m_ReturnedUnits;
+    private BoxData? m_ReturnedUnitsData;
 
 #pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onPurchasedDisplay;
@@ -79,16 +80,25 @@ public sealed class DisplayManager : PieceManager<DisplayManager, Display, Displ
             return;
         }
 
-        if (m_ReturnedUnits is not { IsRunning: true } box || box.Refusal(product) is not null)
+        if (m_ReturnedUnits is not { } box || !WaitsForReturns(box) || box.Refusal(product) is not null)
         {
             var spot = DeliveryManager.Instance.m_DeliveryPosition;
             m_ReturnedUnits = box = BoxGenerator.Instance.SpawnBox(product, spot.Position, spot.Rotation);
             box.Setup(product.ID, newBox: false);
             box.Data.Transform.Record(box.Node);
             InventoryManager.Instance.AddBox(box.Data);
+            m_ReturnedUnitsData = box.Data;
         }
         box.AddProduct(product.ID, Pool.Spawn(product.ProductPrefab, box.Node));
     }
+
+    /// <summary>
+    /// The box is still the one that was made for returns, lies loose rather than in a rack or in someone's hands, and
+    /// has not been taken away from where deliveries arrive. A box given back to the pool comes out with a new record.
+    /// </summary>
+    private bool WaitsForReturns(Box box) =>
+        box.Data == m_ReturnedUnitsData && !box.Body.IsKinematic
+        && DeliveryManager.Instance.m_Bay.Contains(box.Node.Position);
 
     /// <summary>A customer has paid for the unit, or put it back.</summary>
     public void Forget(DisplayData display, BasketUnit unit)

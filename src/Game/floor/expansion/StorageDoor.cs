@@ -10,6 +10,9 @@ public sealed class StorageDoor : Component
     /// <summary>The notice that says that the room is to let.</summary>
     public required Node m_Notice { get; init; }
 
+    /// <summary>The room's own lamps, which are not connected, so neither light nor bill, while it is to let.</summary>
+    public required Node m_Lamps { get; init; }
+
     protected override void Start()
     {
         if (SaveManager.Instance.Storage.Purchased)
@@ -22,5 +25,6 @@ public sealed class StorageDoor : Component
     {
         Node.LocalRotation = Rotations.Yaw(OpenAngle);
         m_Notice.Active = false;
+        m_Lamps.Active = true;
     }
 }

@@ -9,6 +9,9 @@ public sealed class DeliveryManager : Singleton<DeliveryManager>
 {
     public required Node m_DeliveryPosition { get; init; }
 
+    /// <summary>The marked ground about the delivery point, where boxes wait to be fetched.</summary>
+    public required Bounds m_Bay { get; init; }
+
     /// <summary>The height from one box of the column to the next.</summary>
     public required float space { get; init; }
 

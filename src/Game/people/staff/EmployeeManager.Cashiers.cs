@@ -46,11 +46,14 @@ public sealed partial class EmployeeManager
         return waiting.ToList() is [var first, ..] ? SpawnCashier(first) : null;
     }
 
-    /// <summary>Takes the cashier off their counter, if they have one.</summary>
+    /// <summary>Takes the cashier's figure off their counter. One who waits for a counter has none to take.</summary>
     public void DespawnCashier(int cashierID)
     {
         if (m_ActiveCashiers.Find(active => active.CashierID == cashierID) is not { } cashier)
+        {
+            Log.Error($"Couldn't find cashier with id: {cashierID} to despawn");
             return;
+        }
 
         CheckoutManager.Instance.RemoveCashier(cashier);
         m_ActiveCashiers.Remove(cashier);

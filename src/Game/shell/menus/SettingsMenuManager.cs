@@ -59,6 +59,17 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
         // Someone who expected their own language should not have to look for the reason.
         if (isMenuScene && m_MissingFontText.Visible)
             Enable = true;
+
+        // Closing the window over the settings keeps them, as their own Done does: the main menu has no play to lose.
+        if (isMenuScene)
+            Runtime.Current.QuitQuestion = LeaveFromMenu;
+    }
+
+    private void LeaveFromMenu()
+    {
+        if (Enable)
+            Enable = false;
+        Runtime.Current.Quit();
     }
 
     private static float Show(Slider slider, float stored, float usual) =>

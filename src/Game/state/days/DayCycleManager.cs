@@ -113,6 +113,10 @@ public sealed partial class DayCycleManager : Singleton<DayCycleManager>
         m_DayCycling = false;
         Time.Scale = 1;
         OnStartedNewDay?.Invoke();
+
+        // With the morning's payments made: whoever leaves now comes back to this morning, not to last night.
+        if (!HoldClosingSave)
+            SaveManager.Instance.Save();
     }
 
     // A saved day shows its time at once. One saved after closing time is over: the player can only finish it.

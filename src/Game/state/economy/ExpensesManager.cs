@@ -71,6 +71,9 @@ public sealed class ExpensesManager : Singleton<ExpensesManager>
         DayCycleManager.Instance.OnDayFinished += AddBill;
         DayCycleManager.Instance.OnFullHour += CheckIfDaysOver;
         StoreStatus.Instance.onStoreStatusChaned += CheckIfDayStarted;
+
+        // The meter's running is not saved, but a store saved open was metering: a reload must change no bill.
+        CheckIfDayStarted(StoreStatus.Instance.IsOpen);
     }
 
     private static List<PlayerPaymentData> ListOf(PlayerPaymentType type) =>

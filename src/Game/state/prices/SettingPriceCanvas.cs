@@ -15,6 +15,9 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
 
     private int m_CurrentProductID;
 
+    // The field opens on the price in force, the market cost when the player has set none: only a typed one is theirs.
+    private bool m_Typed;
+
     public required Widget m_Menu { get; init; }
     public required Image m_ProductIcon { get; init; }
     public required Text m_ProductName { get; init; }
@@ -88,12 +91,26 @@ public sealed class SettingPriceCanvas : Singleton<SettingPriceCanvas>
     protected override void Start()
     {
         m_PriceInput.Selected += StartSetPrice;
-        m_PriceInput.Changed += typed => ShowProfit(typed.ParseMoney() ?? SellingPrice);
-        m_PriceInput.EndEdit += SetPrice;
+        m_PriceInput.Changed += typed =>
+        {
+            m_Typed = true;
+            ShowProfit(typed.ParseMoney() ?? SellingPrice);
+        };
+        m_PriceInput.EndEdit += text =>
+        {
+            if (m_Typed)
+                SetPrice(text);
+            else
+                UpdateProfit(SellingPrice);
+        };
         m_PriceInput.Cancelled += _ => UpdateProfit(SellingPrice);
     }
 
-    private void StartSetPrice(string text) => ShowTypedText(true);
+    private void StartSetPrice(string text)
+    {
+        m_Typed = false;
+        ShowTypedText(true);
+    }
 
     private void ShowProfit(float price)
     {

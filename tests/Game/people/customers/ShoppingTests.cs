@@ -2,6 +2,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
@@ -11,6 +12,7 @@ using LarderLane.Game.State.Prices;
 using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Playtest;
+using static LarderLane.Tests.Support.FloorMoves;
 
 namespace LarderLane.Tests.Game.People.Customers;
 
@@ -90,6 +92,41 @@ public sealed class ShoppingTests : IDisposable
         m_Game.SaveAndReload();
         var saved = SaveManager.Instance.Progression.BoxDatas;
         Assert.Equal(2, saved.Single(each => each.ProductID == Wanted).ProductCount);
+        new Books().Check();
+    }
+
+    [Theory]
+    [InlineData("left", new[] { 2 })]
+    [InlineData("carried", new[] { 1, 1 })]
+    [InlineData("racked", new[] { 1, 1 })]
+    [InlineData("moved", new[] { 1, 1 })]
+    [InlineData("binned", new[] { 1 })]
+    public void Units_left_behind_go_into_a_loose_box_at_the_delivery_point_and_never_into_one_taken_away(
+        string first, int[] counts)
+    {
+        m_Game.Root.GetAll<Box>().ForEach(box => box.ThrowAway());
+        var leftBehind = new BasketUnit { ProductID = Wanted };
+        DisplayManager.Instance.PutBack(null, leftBehind);
+        var box = Assert.Single(m_Game.Boxes());
+        var record = box.Data;
+        var rack = Staging.Place<Rack>("smallRack", new(3, 0, 4.6f), yaw: 180);
+        switch (first)
+        {
+            case "carried": m_Game.PickUp(box); break;
+            case "racked": rack.m_Slots[1].AddBox(box); break;
+            case "moved": box.Node.Position = new(4, 0.5f, 3); break;
+            case "binned": box.ThrowAway(); break;
+        }
+        m_Game.Seconds(1);
+
+        DisplayManager.Instance.PutBack(null, leftBehind);
+
+        var boxes = m_Game.Boxes();
+        Assert.Equal(counts, boxes.Select(each => each.Data.ProductCount).Order());
+        var delivery = DeliveryManager.Instance.m_DeliveryPosition.Position;
+        Assert.All(boxes.Where(each => each.Data != record),
+            each => Assert.InRange(Vector3.Distance(each.Node.Position, delivery), 0, 1));
+        Assert.Equal(first == "racked" ? 1 : 0, rack.m_Slots[1].Data.TotalProductCount);
         new Books().Check();
     }
 

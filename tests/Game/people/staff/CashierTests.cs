@@ -65,6 +65,7 @@ public sealed class CashierTests : IDisposable
         Assert.Equal([1, 2], Posts);
 
         Roster.FireCashier(3);
+        m_Till.Game.ExpectError("Couldn't find cashier with id: 3 to despawn");
         Roster.FireCashier(1);
         Assert.Equal([4, 2], Posts);
     }

@@ -1,9 +1,11 @@
 using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Expansion;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
+using LarderLane.Playtest;
 
 namespace LarderLane.Tests.Game.Shell.Lighting;
 
@@ -30,6 +32,29 @@ public sealed class StoreLightsTests : IDisposable
 
         m_Game.Player.Press(ControlNames.Use);
         Assert.Equal((0, 0f), (Burning, Meter()));
+    }
+
+    [Fact]
+    public void The_storage_room_stays_dark_and_unbilled_until_it_is_rented()
+    {
+        static bool StorageLit() =>
+            Stage.Current.Lights.Exists(light => StorePlan.StorageRoom.Contains(light.Node.Position));
+
+        StoreStatus.Instance.IsOpen = true;
+        StoreLightManager.Instance.TurnOn = true;
+        Assert.False(StorageLit());
+        int shop = Burning;
+        Assert.Equal(shop * Catalogue.Expenses.IndoorLightExpensePerSecond, Meter(), 0.0005f);
+
+        Staging.OpenStorageRoom();
+        m_Game.Frames();
+        Assert.True(StorageLit());
+        Assert.True(Burning > shop);
+
+        m_Game.SaveAndReload();
+        Assert.Equal(0, Burning);
+        StoreLightManager.Instance.TurnOn = true;
+        Assert.True(StorageLit());
     }
 
     [Fact]

@@ -102,6 +102,23 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(("tr", 0.5f), (game.Runtime.Strings.Selected.Code, MathF.Round(game.Runtime.MasterVolume, 2)));
     }
 
+    [Fact]
+    public void Settings_changed_in_the_main_menu_are_kept_when_the_window_is_closed_over_them()
+    {
+        using (var first = InMenu())
+        {
+            var settings = Settings;
+            first.Player.Click(MainMenu.m_SettingsButton).Click(settings.m_SoundSetting)
+                .Choose(settings.m_LanguageSetting, 3);
+            first.Runtime.AskToQuit();
+            Assert.True(first.Runtime.QuitRequested);
+        }
+
+        using var game = InMenu();
+        Assert.Equal(("fr", 0.5f), (game.Runtime.Strings.Selected.Code, MathF.Round(game.Runtime.MasterVolume, 2)));
+        Assert.False(MainMenu.m_ContinueButton.IsShowing);
+    }
+
     [Theory]
     [InlineData("tr", -1, 12)]
     [InlineData("zh", -1, 0)]

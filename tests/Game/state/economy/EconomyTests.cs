@@ -48,7 +48,7 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
-    public void The_meter_runs_from_the_opening_until_nine()
+    public void The_meter_runs_from_the_opening_until_nine_and_a_reload_keeps_it_so()
     {
         static bool Runs()
         {
@@ -62,8 +62,17 @@ public sealed class EconomyTests : IDisposable
         StoreStatus.Instance.IsOpen = false;
         Assert.True(Runs());
 
+        StoreStatus.Instance.IsOpen = true;
+        m_Game.SaveAndReload();
+        Assert.True(Runs());
+
         DayCycleManager.Instance.CurrentTime = 13 * 3600;
         m_Game.Frames();
+        Assert.False(Runs());
+        m_Game.SaveAndReload();
+        Assert.False(Runs());
+
+        StoreStatus.Instance.IsOpen = false;
         StoreStatus.Instance.IsOpen = true;
         Assert.False(Runs());
     }

@@ -82,13 +82,19 @@ public sealed class PriceDialogTests
     }
 
     [Fact]
-    public void Stray_keys_and_an_emptied_field_set_no_price()
+    public void Stray_keys_an_emptied_field_and_a_field_only_clicked_set_no_price()
     {
         using var game = WithDialogOpen();
 
         var dialog = SettingPriceCanvas.Instance;
         game.Player.Type("w").Click(dialog.m_PriceInput).Tap(Key.Backspace).Click(dialog.m_CloseButton);
+        Assert.False(PriceManager.Instance.HasPriceSetByPlayer(Product));
 
+        // The field shows the market cost, which a click and a close must not make the player's own price.
+        Open(game);
+        game.Player.Click(dialog.m_PriceInput).Click(dialog.m_CloseButton);
+        Open(game);
+        game.Player.Click(dialog.m_PriceInput).Tap(Key.Enter);
         Assert.False(PriceManager.Instance.HasPriceSetByPlayer(Product));
     }
 
@@ -122,9 +128,14 @@ public sealed class PriceDialogTests
     private static TestGame WithDialogOpen()
     {
         var game = TestGame.InStore();
-        var slot = game.Root.GetAll<DisplaySlot>()[0];
-        slot.Data = new ItemQuantity { Products = { [Product] = 1 } };
-        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find(() => SettingPriceCanvas.Instance.m_Menu);
+        game.Root.GetAll<DisplaySlot>()[0].Data = new ItemQuantity { Products = { [Product] = 1 } };
+        Open(game);
         return game;
+    }
+
+    private static void Open(TestGame game)
+    {
+        var slot = game.Root.GetAll<DisplaySlot>()[0];
+        game.Player.Face(slot.PriceTagTransform).Press(ControlNames.Use).Find(() => SettingPriceCanvas.Instance.m_Menu);
     }
 }

@@ -94,4 +94,30 @@ public sealed class DayReportTests
         Assert.Equal((1, 432), (DayCycleManager.Instance.CurrentDay, MoneyManager.Instance.Money));
         Assert.True(Scene.Get<NextDayInteraction>().IsEnabled);
     }
+
+    [Fact]
+    public void The_next_day_is_saved_as_it_starts_so_leaving_then_comes_back_to_its_morning()
+    {
+        using var folder = new TempFolder();
+        float money;
+        using (var game = TestGame.InStore(platform: new Platform(folder.Path)))
+        {
+            DayCycleManager.Instance.CurrentTime = 13.1f * 3600;
+            DayCycleManager.Instance.StartDayCycle();
+            game.Frames();
+            DayCycleManager.Instance.FinishTheDay();
+            game.Seconds(1);
+            game.Player.Click(ScriptedPlayer.Report.m_StartNextDayButton);
+            game.Seconds(2);
+            money = MoneyManager.Instance.Money;
+
+            game.Runtime.AskToQuit();
+            Assert.True(game.Runtime.QuitRequested);
+        }
+
+        using var again = TestGame.InStore(platform: new Platform(folder.Path));
+        var clock = DayCycleManager.Instance;
+        Assert.Equal((2, 0, money), (clock.CurrentDay, clock.CurrentTime, MoneyManager.Instance.Money));
+        Assert.False(Scene.Get<NextDayInteraction>().IsEnabled);
+    }
 }
