@@ -30,7 +30,7 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
         else if (new Stocktaking().IsWorthShelving(box.Data))
             Unpack(box, box.Product!);
         else if (RackSlotFor(box) is { } slot)
-            player.Reach(slot.Node).Press(ControlNames.Use);
+            RackUp(box, slot);
         else
             LeaveInBay(box);
         return true;
@@ -44,6 +44,17 @@ public sealed class Shelving(ScriptedPlayer player) : IChore
             if (!IsDone())
                 player.Reach(slot.Node).Hold(ControlNames.Use, until: IsDone);
         }
+    }
+
+    /// <summary>
+    /// Puts the box in the rack slot, unless a restocker has filled it with another product on the way there: then
+    /// the box is still in hand and the next look decides again.
+    /// </summary>
+    private void RackUp(Box box, RackSlot slot)
+    {
+        player.Reach(slot.Node);
+        if (slot.Refusal(box) is null)
+            player.Press(ControlNames.Use);
     }
 
     /// <summary>Sets the box down beside the heap where there is room, and else tosses it on top.</summary>
