@@ -1,6 +1,7 @@
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Computer.Windows;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
 
 namespace LarderLane.Playtest.Playing;
@@ -16,9 +17,15 @@ public sealed partial class ScriptedPlayer
             .LookAt(computer.m_Screen.Node.Position);
     }
 
+    /// <exception cref="TimeoutException">Something left on the desk stands before the screen.</exception>
     public ScriptedPlayer SitDown()
     {
-        FaceComputer().Press(ControlNames.Use).Game.Seconds(GlideSeconds);
+        FaceComputer();
+        var aimed = PlayerInteraction.Instance.CurrentInteractable;
+        if (aimed != Scene.Get<Computer>())
+            throw new TimeoutException($"The player sees {aimed?.Node.Name ?? "nothing"} before the computer.");
+
+        Press(ControlNames.Use).Game.Seconds(GlideSeconds);
         game.Expect("sitting down at the computer", () => Scene.Get<Computer>().OpenPC);
         return this;
     }

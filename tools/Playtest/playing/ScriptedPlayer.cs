@@ -15,11 +15,20 @@ public sealed partial class ScriptedPlayer(SteppedGame game)
     /// <summary>Holds the key of a named button down until something has happened.</summary>
     public ScriptedPlayer Hold(string button, Func<bool> until, float seconds = 20)
     {
+        var key = KeyBindings.KeyOf(button);
+
+        // A key still held from before must come up before it can go down again.
+        if (VirtualControls.Instance.Button(button).Down)
+        {
+            Post(new(InputKind.KeyUp, key));
+            game.Frames();
+        }
+
         game.Until(() => IsOffered(button), 2, $"{button} to be offered");
-        Post(new(InputKind.KeyDown, KeyBindings.KeyOf(button)));
+        Post(new(InputKind.KeyDown, key));
         game.Frames();
         game.Until(until, seconds, $"holding {button} to have its effect");
-        Post(new(InputKind.KeyUp, KeyBindings.KeyOf(button)));
+        Post(new(InputKind.KeyUp, key));
         game.Frames();
         return this;
     }

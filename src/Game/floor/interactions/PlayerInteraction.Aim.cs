@@ -7,14 +7,15 @@ namespace LarderLane.Game.Floor.Interactions;
 
 public sealed partial class PlayerInteraction
 {
-    // What the aimed object offered when its hints were shown: a cashier taking a counter changes it.
-    private InteractionType m_OfferedUses;
+    // What the aimed object offered when its hints were shown: a cashier taking a counter changes it, and so does the
+    // tutorial letting the player at the counter.
+    private (InteractionType Uses, bool Barred) m_Offered;
 
     /// <summary>Changes the aimed object, and its outline and hints with it.</summary>
     public void SetCurrentInteractable(IInteractable? interactable)
     {
         bool unchanged = interactable == CurrentInteractable
-            && (interactable is null || interactable.InteractionType == m_OfferedUses);
+            && (interactable is null || OfferOf(interactable) == m_Offered);
         if (unchanged)
             return;
 
@@ -31,12 +32,16 @@ public sealed partial class PlayerInteraction
         Holding = false;
     }
 
+    // An object that the tutorial keeps the player from is still outlined, but offers no use until it may be used.
     private void ShowHints(IInteractable aimed)
     {
-        var uses = m_OfferedUses = aimed.InteractionType;
-        Hints.ShowHint(InputActionID.USE, aimed.InstantInteractionHint, uses.HasInstantInteraction());
-        Hints.ShowHint(InputActionID.USE_HOLD, aimed.HoldingInteractionHint, uses.HasHoldingInteraction());
+        var (uses, barred) = m_Offered = OfferOf(aimed);
+        Hints.ShowHint(InputActionID.USE, aimed.InstantInteractionHint, !barred && uses.HasInstantInteraction());
+        Hints.ShowHint(InputActionID.USE_HOLD, aimed.HoldingInteractionHint, !barred && uses.HasHoldingInteraction());
     }
+
+    private static (InteractionType, bool) OfferOf(IInteractable aimed) =>
+        (aimed.InteractionType, IsBarredByTutorial(aimed));
 
     private void Raycast()
     {

@@ -50,6 +50,27 @@ public sealed class TutorialTests : IDisposable
         Assert.EndsWith("/25", TestScreen.Read(ObjectiveTests.Counters).Single());
     }
 
+    // The counter is barred until the first customer stands at it: a click there would do nothing, so none is offered.
+    [Fact]
+    public void The_counter_offers_its_use_only_once_the_tutorial_sends_the_player_to_it()
+    {
+        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        tutorial.Step = OnboardingManager.WaitForCustomer;
+        m_Game.Player.WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_ChangeManager.Node);
+        Assert.Equal((false, false), Offered());
+
+        // The customer reaches the counter while the player looks at it.
+        tutorial.Step = OnboardingManager.InteractCheckout;
+        m_Game.Frames(2);
+        Assert.Equal((true, true), Offered());
+        m_Game.Player.Press(ControlNames.Use);
+        Assert.True(counter.InInteraction);
+
+        static (bool, bool) Offered() =>
+            (ScriptedPlayer.IsOffered(ControlNames.Use), ScriptedPlayer.IsOffered(ControlNames.Place));
+    }
+
     [Fact]
     public void The_marker_leads_to_the_bin_through_the_door_and_not_through_the_wall()
     {
