@@ -105,7 +105,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("""{ "Progression": { "Money": "lots" } }""")]
     [InlineData("""{ "Progression": { "CurrentStoreLevel": 5000 } }""")]
-    [InlineData("""{ "Expenses": { "Bills": [{ "Amount": -3 }] } }""")]
+    [InlineData("""{ "Progression": { "CurrentDay": 3 }, "Expenses": { "Bills": [{ "Amount": -3 }] } }""")]
     public void A_file_with_a_value_that_had_to_be_replaced_is_kept_once_and_for_good(string damaged)
     {
         File.WriteAllText(SavePath, damaged);

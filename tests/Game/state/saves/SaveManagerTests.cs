@@ -111,13 +111,16 @@ public sealed class SaveManagerTests : IDisposable
     public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
         SaveWithMoney(1);
-        Directory.CreateDirectory(SavePath + ".tmp");
         using (Load())
         {
-            int failures = 0;
-            Saves.OnSaveFailed += () => failures++;
+            List<SafeFile.Failure> failures = [];
+            Saves.OnSaveFailed += failures.Add;
+            Saves.OnClearFailed += failures.Add;
             Saves.Progression.Money = 2;
-            Assert.Equal((false, false, 2, true), (Saves.Save(), Saves.Clear(), failures, Saves.HasSave));
+            using (m_Folder.Unwritable())
+                Assert.Equal((false, false, true), (Saves.Save(), Saves.Clear(), Saves.HasSave));
+            var failure = new SafeFile.Failure(SafeFile.Fault.Other, SaveManager.FileName);
+            Assert.Equal([failure, failure], failures);
         }
 
         using (Load())
