@@ -5,6 +5,8 @@ using LarderLane.Desktop.Audio;
 using LarderLane.Desktop.Controls;
 using LarderLane.Desktop.Rendering;
 using LarderLane.Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
 
 namespace LarderLane.Desktop;
 
@@ -20,8 +22,7 @@ internal static partial class DesktopGame
         FreedMemory.Keep();
         if (!FolderLock.TryTake(dataDirectory, out var folder))
         {
-            Console.Error.WriteLine($"Larder Lane is already running on the data folder {dataDirectory}. " +
-                "Switch to that window, or close it before starting the game again.");
+            TellInUse(dataDirectory);
             return 2;
         }
 
@@ -49,6 +50,22 @@ internal static partial class DesktopGame
                 crashLog.Record(exception);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Tells the player, in a window of its own as the game has none yet, that another copy holds the folder. The
+    /// player's language is known only to that copy, so the system's is taken, as a new game would.
+    /// </summary>
+    private static unsafe void TellInUse(string dataDirectory)
+    {
+        var strings = Languages.CreateTables();
+        int language = strings.Locales.ToList().FindIndex(locale => locale.Code == DesktopPlatform.PreferredLanguage);
+        if (language >= 0)
+            strings.Select(language);
+
+        string text = strings.Get(Texts.Saves("inUse"), dataDirectory);
+        Console.Error.WriteLine(text);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Larder Lane", text, null);
     }
 
     private static void Play(Runtime game, GameWindow window, EventPump events, CrashLog crashLog)

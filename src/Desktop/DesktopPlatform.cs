@@ -13,16 +13,19 @@ internal sealed class DesktopPlatform(string dataDirectory, GameWindow window) :
     public override Vector2 DisplaySize => window.DisplaySize;
     public override string GraphicsDeviceName => window.GraphicsDeviceName;
 
-    public override unsafe string SystemLanguage
+    /// <summary>The code of the language that the player's system puts first, when it says.</summary>
+    public static unsafe string? PreferredLanguage
     {
         get
         {
             var locales = SDL_GetPreferredLocales(null);
             string? language = locales == null || *locales == null ? null : PtrToStringUTF8((*locales)->language);
             SDL_free(locales);
-            return language ?? base.SystemLanguage;
+            return language;
         }
     }
+
+    public override string SystemLanguage => PreferredLanguage ?? base.SystemLanguage;
 
     public override string Clipboard
     {

@@ -18,7 +18,8 @@ internal sealed class SaveWatch(string dataDirectory, string? inherited, Playtes
             return;
 
         m_Watched = saves;
-        saves.OnSaveFailed += () => run.Fail("A save in play did not land: the file is still the one before it.");
+        saves.OnSaveFailed += failure =>
+            run.Fail($"A save in play did not land ({failure.Fault}, {failure.Name}): the file is the one before it.");
         if (Fingerprint(Path.Combine(dataDirectory, SaveManager.FileName)) == inherited)
             return;
 

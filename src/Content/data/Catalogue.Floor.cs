@@ -40,6 +40,11 @@ public static partial class Catalogue
     /// <summary>The most units that a display slot holds, in boxes of its product.</summary>
     public static float MostBoxesOnASlot => Record("slots", slots => slots["mostBoxes"].Float);
 
+    /// <summary>The ids of the kinds of furniture that hang from the ceiling.</summary>
+    public static IReadOnlySet<int> HangingFurniture =>
+        Furniture.Where(piece => FurnitureDesigns.All[piece.LocalizedName.TableEntry].Hangs).Select(piece => piece.ID)
+            .ToHashSet();
+
     public static int FurnitureID(string key) => Furniture.Single(piece => piece.LocalizedName.TableEntry == key).ID;
 
     private static BoxGridLayout3D.GridLayout OnRack(BoxSize size, int across, int high)

@@ -1,10 +1,14 @@
 namespace LarderLane.Engine.Storage;
 
 /// <summary>A file that is never half written, keeps its last version, and is never overwritten unread.</summary>
-public sealed class SafeFile(string path)
+/// <param name="create">Makes a new file to write, which is never one that is there already.</param>
+public sealed class SafeFile(string path, Func<string, FileStream>? create = null)
 {
     /// <summary>Far beyond any real file. A larger one, or an endless one, is read no further and set aside.</summary>
     public const int LargestFile = 4 << 20;
+
+    private readonly Func<string, FileStream> m_Create =
+        create ?? (name => new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None));
 
     private bool m_HoldsUnreadData;
 
@@ -20,8 +24,18 @@ public sealed class SafeFile(string path)
         Lost,
     }
 
+    /// <summary>Why a file could not be written.</summary>
+    public enum Fault
+    {
+        NoRoom,
+        NotAllowed,
+
+        /// <summary>A folder stands where the file goes.</summary>
+        FolderInTheWay,
+        Other,
+    }
+
     private string BackupPath => path + ".bak";
-    private string TemporaryPath => path + ".tmp";
 
     /// <summary>
     /// Reads the file. One that cannot be read, or that the reader refuses with null or any exception, is set aside,
@@ -40,30 +54,29 @@ public sealed class SafeFile(string path)
             return (content, Outcome.Fine);
 
         m_HoldsUnreadData = true;
-        Attempt("set aside", () => SetAside(path));
+        Attempt("set aside", path, () => SetAside(path));
         return ReadBackup(read, Outcome.RestoredFromBackup);
     }
 
     /// <summary>
-    /// Replaces the file in one step, and says whether it did. A failure leaves the old file whole. Bytes that the
+    /// Replaces the file in one step, or says why it could not. A failure leaves the old file whole. Bytes that the
     /// file holds already are not written, so that the backup keeps the version before the last change.
     /// </summary>
-    public bool Write(byte[] bytes)
+    public Failure? Write(byte[] bytes)
     {
-        if (!m_HoldsUnreadData && File.Exists(path) && bytes.SequenceEqual(TryRead(path)))
-            return true;
+        if (!m_HoldsUnreadData && Holds(path, bytes))
+            return null;
 
-        bool created = false;
-        bool written = Attempt("write", () => Replace(bytes, () => created = true));
-
-        // On a full disk, half a file would hold on to the last of the room. A temporary file of our own only.
-        if (created && File.Exists(TemporaryPath))
-            Attempt("tidy up after", () => File.Delete(TemporaryPath));
-        return written;
+        return Attempt("write", path, () =>
+        {
+            if (m_HoldsUnreadData)
+                SetAside(path);
+            Put(path, bytes);
+        });
     }
 
     /// <summary>Keeps a file that could be read only in part, since the next write will lack the rest.</summary>
-    public void KeepCopy() => Attempt("copy", () =>
+    public void KeepCopy() => Attempt("copy", path, () =>
     {
         string name = CopyUnderOwnName(path, "damaged");
         Log.Warning($"{path} is damaged in part, and is kept as {name}");
@@ -71,13 +84,17 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Copies the file, or its backup where the file is missing, beside it under a name of its own, before a write
-    /// that would forget it. False when the copy could not be made.
+    /// that would forget it. A copy that fails leaves what had that name before, and says why.
     /// </summary>
-    public bool KeepAs(string suffix) => Attempt("copy", () =>
+    public Failure? KeepAs(string suffix)
     {
-        if ((File.Exists(path) ? path : File.Exists(BackupPath) ? BackupPath : null) is { } kept)
-            File.Copy(kept, $"{path}.{suffix}", overwrite: true);
-    });
+        string copy = $"{path}.{suffix}";
+        return Attempt("copy", copy, () =>
+        {
+            if ((Path.Exists(path) ? path : Path.Exists(BackupPath) ? BackupPath : null) is { } kept)
+                Put(copy, ReadAtMost(kept));
+        });
+    }
 
     private static IEnumerable<string> OwnNames(string file, string kind) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{kind}-{number}");
@@ -86,8 +103,8 @@ public sealed class SafeFile(string path)
     private string CopyUnderOwnName(string file, string kind)
     {
         byte[] bytes = ReadAtMost(file);
-        string name = OwnNames(path, kind).First(each => !Path.Exists(each) || bytes.SequenceEqual(TryRead(each)));
-        File.Copy(file, name, overwrite: true);
+        string name = OwnNames(path, kind).First(each => !Path.Exists(each) || Holds(each, bytes));
+        Put(name, bytes);
         return name;
     }
 
@@ -96,35 +113,62 @@ public sealed class SafeFile(string path)
         if (TryRead(BackupPath) is { } bytes && Bind(bytes, read) is { } content)
         {
             // Two saves later the backup would be gone, and with it the last game that could be read.
-            Attempt("copy", () => CopyUnderOwnName(BackupPath, "restored"));
+            Attempt("copy", BackupPath, () => CopyUnderOwnName(BackupPath, "restored"));
             Write(bytes);
             return (content, restored);
         }
 
-        Attempt("set aside", () => SetAside(BackupPath));
+        Attempt("set aside", BackupPath, () => SetAside(BackupPath));
         return (null, Outcome.Lost);
     }
 
-    private void Replace(byte[] bytes, Action created)
+    /// <summary>
+    /// Writes the bytes to a new file and gives it the name in one step, so that the name holds either what it held
+    /// before or all of the bytes. The file itself keeps its last version as the backup.
+    /// </summary>
+    private void Put(string name, byte[] bytes)
     {
-        if (m_HoldsUnreadData)
-            SetAside(path);
-
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(TemporaryPath))
+        string temporary = TemporaryName();
+        bool created = false;
+        try
         {
-            created();
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = m_Create(temporary))
+            {
+                created = true;
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(path))
-            File.Replace(TemporaryPath, path, BackupPath);
-        else
-            File.Move(TemporaryPath, path);
+            if (name == path && File.Exists(path))
+                File.Replace(temporary, path, BackupPath);
+            else
+                File.Move(temporary, name, overwrite: true);
+        }
+        catch when (created)
+        {
+            // On a full disk, half a file would hold on to the last of the room.
+            Attempt("tidy up after", temporary, () => File.Delete(temporary));
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The first of the temporary names at which no folder stands. Anything else there is what a write cut short
+    /// left, or holds nothing, and makes way.
+    /// </summary>
+    private string TemporaryName()
+    {
+        string name = Enumerable.Range(1, int.MaxValue)
+            .Select(number => number == 1 ? $"{path}.tmp" : $"{path}.tmp-{number}")
+            .First(each => !Directory.Exists(each));
+        File.Delete(name);
+        return name;
     }
 
     private byte[]? TryRead(string file) => Path.Exists(file) ? Bind(file, ReadAtMost) : null;
+
+    private bool Holds(string file, byte[] bytes) => TryRead(file) is { } held && held.SequenceEqual(bytes);
 
     // Whatever goes wrong, of any type, means that the file cannot be read.
     private T? Bind<TFrom, T>(TFrom from, Func<TFrom, T?> read) where T : class
@@ -140,8 +184,19 @@ public sealed class SafeFile(string path)
         }
     }
 
+    /// <summary>
+    /// Reads a file of bytes. Anything else is never opened: a pipe, a device or a socket holds no bytes of its own,
+    /// and opening one may wait for ever.
+    /// </summary>
     private static byte[] ReadAtMost(string file)
     {
+        var entry = new FileInfo(file);
+        if ((entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true)) is not FileInfo
+            { Exists: true, Length: > 0 })
+        {
+            throw new InvalidDataException("It is not a file that holds anything");
+        }
+
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
         var bytes = new MemoryStream();
         byte[] chunk = new byte[1 << 16];
@@ -154,12 +209,13 @@ public sealed class SafeFile(string path)
         return bytes.ToArray();
     }
 
+    /// <summary>Moves whatever stands at the name out of the way, be it a file, a folder, a link or a pipe.</summary>
     private void SetAside(string file)
     {
         if (Path.Exists(file))
         {
             string name = OwnNames(file, "damaged").First(candidate => !Path.Exists(candidate));
-            if (Directory.Exists(file) && new DirectoryInfo(file).LinkTarget is null)
+            if (Directory.Exists(file))
                 Directory.Move(file, name);
             else
                 File.Move(file, name);
@@ -169,17 +225,33 @@ public sealed class SafeFile(string path)
             m_HoldsUnreadData = false;
     }
 
-    private bool Attempt(string verb, Action action)
+    private static Fault FaultOf(Exception exception, string name) => exception switch
+    {
+        UnauthorizedAccessException => Fault.NotAllowed,
+        IOException when IsFullDisk(exception.HResult) => Fault.NoRoom,
+        _ when Directory.Exists(name) => Fault.FolderInTheWay,
+        _ => Fault.Other,
+    };
+
+    // On Windows the code of the error, and elsewhere its number, for a disk or a quota that has no more room.
+    private static bool IsFullDisk(int code) =>
+        OperatingSystem.IsWindows() ? (code & 0xFFFF) is 0x27 or 0x70 : code is 28 or 69 or 122;
+
+    private Failure? Attempt(string verb, string name, Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"Could not {verb} {path}: {exception.Message}");
-            return false;
+            Log.Warning($"Could not {verb} {name}: {exception.Message}");
+            return new Failure(FaultOf(exception, name), Path.GetFileName(name));
         }
     }
+
+    /// <summary>Why a file could not be written, and the name of the one that was not.</summary>
+    public sealed record Failure(Fault Fault, string Name);
 }

@@ -66,7 +66,8 @@ public sealed partial class ShippedDataTests
             ["OrderingApps.AddMarket hands Ordering on as a delegate"] =
                 ByName<ProductSO.ProductCategory>(Texts.Ordering),
             [$"Banners.AddSaveNotices makes a key for Saves {Elsewhere}"] =
-                [.. Enum.GetValues<RepairedPart>().Select(notices.m_Part)],
+                [.. Enum.GetValues<RepairedPart>().Select(notices.m_Part),
+                    .. Enum.GetValues<SafeFile.Fault>().Select(notices.m_Fault)],
             [$"TutorialSetup.Step makes a key for LessonOf {Elsewhere}"] =
                 [.. Enumerable.Range(0, OnboardingManager.StepCount).Select(step => Texts.Tutorial($"step{step}"))],
             [$"InteractionHint.LateUpdate makes a key for LocalizationEntry {Elsewhere}"] = [],

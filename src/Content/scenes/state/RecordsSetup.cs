@@ -14,7 +14,8 @@ internal static class RecordsSetup
         node.Add(new SaveManager
         {
             m_Floor = new FloorReach(StorePlan.World, StorePlan.StartingRoom, StorePlan.Sections, StorePlan.StorageRoom,
-                StorePlan.StorageSections, StorePlan.DeliveryPoint),
+                StorePlan.StorageSections, StorePlan.DeliveryPoint, Catalogue.HangingFurniture,
+                (StorePlan.Counter.Position, StorePlan.Counter.Rotation)),
         });
         node.Add(new IDManager
         {

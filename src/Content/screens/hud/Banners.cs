@@ -56,6 +56,8 @@ public static class Banners
             m_FoundBackup = Texts.Saves("foundBackup"),
             m_Lost = Texts.Saves("lost"),
             m_NotSaved = Texts.Saves("notSaved"),
+            m_NotStarted = Texts.Saves("notStarted"),
+            m_Fault = fault => Texts.Saves($"fault{fault}"),
             m_Repaired = Texts.Saves("repaired"),
             m_Joiner = Texts.Saves("joiner"),
             m_GoneStock = Texts.Saves("goneStock"),

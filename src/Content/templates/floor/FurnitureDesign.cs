@@ -10,6 +10,9 @@ internal abstract class FurnitureDesign
 
     public abstract Component Build(int id);
 
+    /// <summary>It hangs from the ceiling, rather than stand on the floor.</summary>
+    public virtual bool Hangs => false;
+
     /// <summary>The catalogue record of this kind of piece.</summary>
     public virtual FurnitureSO Record(FurnitureSO common) => common;
 

@@ -10,6 +10,8 @@ namespace LarderLane.Content.Templates.Floor;
 /// <summary>A ceiling lamp, which the store's light switch works with all the others.</summary>
 internal sealed class LampDesign : FurnitureDesign
 {
+    public override bool Hangs => true;
+
     public override Picture Icon => Portrait.Of(DecorModels.LitLamp, yaw: 0, pitch: -14);
 
     public override Component Build(int id)

@@ -12,7 +12,15 @@ public sealed class SaveNotices : Component
     public required LocalizationEntry m_Restored { get; init; }
     public required LocalizationEntry m_FoundBackup { get; init; }
     public required LocalizationEntry m_Lost { get; init; }
+
+    /// <summary>Says that the game was not saved, and why in <see cref="m_Fault"/>'s words.</summary>
     public required LocalizationEntry m_NotSaved { get; init; }
+
+    /// <summary>Says that no new game was started, since the old one could not be kept, and why.</summary>
+    public required LocalizationEntry m_NotStarted { get; init; }
+
+    /// <summary>Why a file could not be written, given the file's name.</summary>
+    public required Func<SafeFile.Fault, LocalizationEntry> m_Fault { get; init; }
 
     /// <summary>Names the parts that were put right, joined by <see cref="m_Joiner"/>.</summary>
     public required LocalizationEntry m_Repaired { get; init; }
@@ -29,7 +37,8 @@ public sealed class SaveNotices : Component
     protected override void OnCreate()
     {
         var saves = SaveManager.Instance;
-        saves.OnSaveFailed += () => Tell(m_NotSaved);
+        saves.OnSaveFailed += failure => Tell(Because(m_NotSaved, failure));
+        saves.OnClearFailed += failure => Tell(Because(m_NotStarted, failure));
         LocalizationEntry? news = saves.LoadOutcome switch
         {
             SafeFile.Outcome.RestoredFromBackup => m_Restored,
@@ -56,6 +65,9 @@ public sealed class SaveNotices : Component
         var named = parts.Order().Select(m_Part).ToList();
         return () => m_Repaired.Resolve(string.Join(m_Joiner.Resolve(), named.Select(part => part.Resolve())));
     }
+
+    private Words Because(LocalizationEntry news, SafeFile.Failure failure) =>
+        new(() => news.Resolve(m_Fault(failure.Fault).Resolve(failure.Name)));
 
     private void Tell(Words news) => m_TipBar.SetTip(news, 0, m_SlideSeconds, m_StaySeconds, m_SlideSeconds);
 }

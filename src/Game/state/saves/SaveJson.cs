@@ -39,6 +39,10 @@ internal sealed partial class SaveJson : JsonSerializerContext
         return keys.Deserialize<SaveDocument>(s_Options)!;
     }
 
+    /// <summary>Whether a record holds any field of its type under the field's own name.</summary>
+    public static bool HoldsAnyField<T>(JsonObject record) =>
+        s_Options.GetTypeInfo(typeof(T)).Properties.Any(field => record.ContainsKey(field.Name));
+
     public static byte[] Write<T>(T content) => JsonSerializer.SerializeToUtf8Bytes(content, s_Options);
 
     /// <summary>Whether two encodings hold the same, but for the last digits of bodies settling at rest.</summary>

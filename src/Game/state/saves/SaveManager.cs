@@ -22,7 +22,10 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public FloorReach? m_Floor { get; init; }
 
     /// <summary>The file could not be written, and is still the old one.</summary>
-    public event Action? OnSaveFailed;
+    public event Action<SafeFile.Failure>? OnSaveFailed;
+
+    /// <summary>The game could not be forgotten: it could not be kept aside first, or the file not written.</summary>
+    public event Action<SafeFile.Failure>? OnClearFailed;
 
     public ProgressionContainer Progression => m_Records.Progression;
     public SettingsContainer Settings => m_Records.Quality;
@@ -55,11 +58,15 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool Save()
     {
         var bytes = Encode();
-        bool written = Write(bytes);
-        HasSave |= written;
-        if (written)
-            m_Kept = bytes;
-        return written;
+        if (m_File.Write(bytes) is { } failure)
+        {
+            OnSaveFailed?.Invoke(failure);
+            return false;
+        }
+
+        HasSave = true;
+        m_Kept = bytes;
+        return true;
     }
 
     /// <summary>
@@ -69,19 +76,20 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool Clear()
     {
         // The game that is forgotten stays beside the file, so that no new game can cost the player the old one.
-        if (HasSave && !m_File.KeepAs("previous"))
-            return false;
-
         var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
-        bool written = Write(SaveJson.Write(settingsOnly));
-        if (written)
+        var failure = HasSave ? m_File.KeepAs("previous") : null;
+        failure ??= m_File.Write(SaveJson.Write(settingsOnly));
+        if (failure is not null)
         {
-            m_Records = new SaveDocument { Quality = Settings };
-            m_Leftovers = new Leftovers();
-            HasSave = false;
-            m_Kept = null;
+            (HasSave ? OnClearFailed : OnSaveFailed)?.Invoke(failure);
+            return false;
         }
-        return written;
+
+        m_Records = new SaveDocument { Quality = Settings };
+        m_Leftovers = new Leftovers();
+        HasSave = false;
+        m_Kept = null;
+        return true;
     }
 
     /// <summary>Stores the settings without making a saved game where there is none. For the main menu.</summary>
@@ -117,13 +125,15 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         if (SaveJson.Parse(bytes) is not { } keys)
             return null;
 
-        bool hasSave = keys.ContainsKey(nameof(SaveDocument.Progression));
+        // The game writes a store, or only the settings once a game is over. Anything else, such as a store under a
+        // name of another spelling, holds no game to go on with, where the backup may hold one.
+        bool hasSave = keys[nameof(SaveDocument.Progression)] is JsonObject store
+            && SaveJson.HoldsAnyField<ProgressionContainer>(store);
+        if (!hasSave && !keys.Select(key => key.Key).SequenceEqual([nameof(SaveDocument.Quality)]))
+            return null;
+
         var pruning = new JsonRepair();
         var records = SaveJson.Read(keys, pruning);
-
-        // A store that is there but is no record at all cannot be loaded in part.
-        if (hasSave && !keys.ContainsKey(nameof(SaveDocument.Progression)))
-            return null;
 
         SaveRepair.Repair(records.Quality);
 
@@ -144,12 +154,4 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private sealed record Loaded(
         SaveDocument Records, Leftovers Leftovers, bool HasSave, IReadOnlySet<RepairedPart> Repaired,
         bool HasNewsOfGoneStock);
-
-    private bool Write(byte[] bytes)
-    {
-        bool written = m_File.Write(bytes);
-        if (!written)
-            OnSaveFailed?.Invoke();
-        return written;
-    }
 }

@@ -16,6 +16,10 @@ internal sealed partial class SaveRepair
     private const float PieceRoom = 0.3f;
     private const float BoxRoom = 0.05f;
 
+    // The thinnest piece is half a metre deep, and what is placed on the floor or the ceiling stands right on it.
+    private const float WallRoom = 0.2f;
+    private const float LevelRoom = 0.05f;
+
     // Boxes brought back wait in rows on the pavement by the delivery point, a little apart.
     private const int BayRow = 8;
     private const float BaySpacing = 0.6f;

@@ -4,6 +4,10 @@ namespace LarderLane.Game.State.Saves;
 
 internal sealed partial class SaveRepair
 {
+    // The four ways from a piece's middle to the nearest walls that it may stand by.
+    private static readonly Vector3[] s_Sides =
+        [new(WallRoom, 0, 0), new(-WallRoom, 0, 0), new(0, 0, WallRoom), new(0, 0, -WallRoom)];
+
     // The poses that the file did not hold as numbers, or held far out of reach.
     private readonly HashSet<TransformData> m_Unplaced = [];
 
@@ -29,8 +33,8 @@ internal sealed partial class SaveRepair
 
     /// <summary>
     /// Packs a placed piece that stands where no one can reach it, or inside another, back into its furniture box,
-    /// and takes a box that lies out of reach or inside another to the delivery point. Rooms are judged by their
-    /// floor alone, since some pieces hang from the ceiling.
+    /// and takes a box that lies out of reach or inside another to the delivery point. Counters claim their places
+    /// first, and the store keeps one.
     /// </summary>
     private void BringBackWhatIsOutOfReach(SaveDocument save, FloorReach plan)
     {
@@ -49,17 +53,39 @@ internal sealed partial class SaveRepair
         }
 
         static bool Over(Bounds room, Vector3 place) => room.Contains(place with { Y = room.Center.Y });
-        bool Stands(TransformData pose) => !m_Unplaced.Contains(pose) && open.Any(room => Over(room, pose.Position));
         bool Lies(TransformData pose) => !m_Unplaced.Contains(pose) && plan.World.Contains(pose.Position)
             && !closed.Any(room => Over(room, pose.Position));
 
+        // A piece stands on the floor or hangs from the ceiling of a room that is open, and its middle is never
+        // nearer a wall than half of the thinnest piece: what stands elsewhere is in the air, underground or in a wall.
+        bool Stands(PieceData piece)
+        {
+            var place = piece.Transform.Position;
+            bool hangs = plan.Hanging.Contains(piece.FurnitureID);
+            bool Level(Bounds room) => MathF.Abs(place.Y - (hangs ? room.Max.Y : room.Min.Y)) <= LevelRoom;
+            bool Inside(Vector3 side) => open.Any(room => Over(room, place + side));
+            return !m_Unplaced.Contains(piece.Transform) && open.Any(room => Over(room, place) && Level(room))
+                && s_Sides.All(Inside);
+        }
+
         var pieces = new Neighbours(PieceRoom);
         var boxes = new Neighbours(BoxRoom);
-        bool Stays(PieceData piece) => Stands(piece.Transform) && pieces.TryAdd(piece.Transform.Position);
+        bool Stays(PieceData piece) => Stands(piece) && pieces.TryAdd(piece.Transform.Position);
         List<BoxData> unpacked = [];
+        var counters = PackUp(store.CheckoutDatas, store.FurnitureBoxDatas, unpacked, Stays);
+        if (store.CheckoutDatas.Count == 0 && counters is [var counter, ..])
+        {
+            store.FurnitureBoxDatas.Remove(counter);
+            var (position, rotation) = plan.Counter;
+            store.CheckoutDatas.Add(new() { FurnitureID = counter.FurnitureID, Transform = new(position, rotation) });
+            pieces.TryAdd(position);
+            Log.Warning("The store's only counter is back where a new game has it");
+        }
+        List<DisplayData> displays = [.. store.DisplayDatas];
         PackUp(store.DisplayDatas, store.FurnitureBoxDatas, unpacked, Stays);
+        var packedDisplays = displays.Except(store.DisplayDatas);
+        store.InBasketsFromPackedDisplays.AddRange(packedDisplays.SelectMany(display => display.InBaskets));
         PackUp(store.RackDatas, store.FurnitureBoxDatas, unpacked, Stays);
-        PackUp(store.CheckoutDatas, store.FurnitureBoxDatas, unpacked, Stays);
         PackUp(store.FurnitureDatas, store.FurnitureBoxDatas, unpacked, Stays);
         Cut(store.FurnitureBoxDatas, MostBoxes, "furniture boxes", RepairedPart.Places);
 
@@ -71,21 +97,49 @@ internal sealed partial class SaveRepair
         store.BoxDatas.AddRange(unpacked);
     }
 
-    /// <summary>Boxes up the pieces that may not stay. The boxes of a rack's slots come out loose.</summary>
-    private void PackUp<T>(List<T> pieces, List<FurnitureBoxData> packed, List<BoxData> unpacked, Predicate<T> stays)
+    /// <summary>
+    /// Boxes up the pieces that may not stay, and returns their boxes. The boxes of a rack's slots come out loose, and
+    /// the units on a display's slots go into boxes of their own.
+    /// </summary>
+    private List<FurnitureBoxData> PackUp<T>(
+        List<T> pieces, List<FurnitureBoxData> packed, List<BoxData> unpacked, Predicate<T> stays)
         where T : PieceData
     {
+        List<FurnitureBoxData> boxes = [];
         foreach (var piece in pieces.Where(piece => !stays(piece)).ToList())
         {
             pieces.Remove(piece);
             var kind = Find(registry.Furnitures, piece.FurnitureID)!;
             var box = new FurnitureBoxData { FurnitureID = kind.ID, Size = kind.BoxSize };
-            packed.Add(box);
+            boxes.Add(box);
             m_Unplaced.Add(box.Transform);
             if (piece is RackData rack)
                 unpacked.AddRange(rack.RackSlots.SelectMany(slot => slot.RackedBoxDatas));
+            if (piece is DisplayData display)
+                unpacked.AddRange(display.DisplaySlots.SelectMany(BoxesOf));
             Log.Warning($"A saved piece of furniture {kind.ID} stood out of reach, and is back in its box");
             Repaired.Add(RepairedPart.Places);
+        }
+        packed.AddRange(boxes);
+        return boxes;
+    }
+
+    /// <summary>The units of a slot, in as few full boxes of their product as they fill.</summary>
+    private IEnumerable<BoxData> BoxesOf(ItemQuantity slot)
+    {
+        if (slot.Products.Count != 1 || Find(registry.Products, slot.FirstItemID) is not { } product)
+            yield break;
+
+        var layout = product.GridLayoutInBox;
+        for (int left = slot.FirstItemCount; left > 0; left -= layout.productCount)
+        {
+            yield return new BoxData
+            {
+                Size = layout.boxSize,
+                IsOpen = true,
+                ProductID = product.ID,
+                ProductCount = Math.Min(left, layout.productCount),
+            };
         }
     }
 

@@ -66,8 +66,13 @@ public sealed class DisplayTests : IDisposable
     [InlineData(2, 3, 4)] // fewer
     public void A_display_saved_without_an_id_is_known_by_its_slots(int entries, int id, int slots)
     {
+        var (place, turn) = (Manager.Data[0].Transform.Position, Manager.Data[0].Transform.Rotation);
         Manager.Data.Clear();
-        Manager.Data.Add(new() { DisplaySlots = [.. Enumerable.Range(0, entries).Select(_ => new ItemQuantity())] });
+        Manager.Data.Add(new()
+        {
+            Transform = new(place, turn),
+            DisplaySlots = [.. Enumerable.Range(0, entries).Select(_ => new ItemQuantity())],
+        });
 
         m_Game.SaveAndReload();
 

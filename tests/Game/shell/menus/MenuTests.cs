@@ -143,18 +143,23 @@ public sealed class MenuTests : IDisposable
         Enter(game, () => MainMenu.m_NewGameButton, SceneNames.MainScene);
         MoneyManager.Instance.Money = 777;
         game.Player.Tap(Key.Escape).Click(PauseMenu.m_SaveButton).Find(() => PauseMenu.m_SavingText);
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        using (m_Folder.Unwritable())
+        {
+            // Bytes that the file holds already are not written again, so only a change can fail to be saved.
+            MoneyManager.Instance.Money = 778;
+            game.Player.Click(PauseMenu.m_MainMenuButton).Find(() => TestScreen.SaveNotice);
+            var saved = PauseMenu.m_SavingText;
+            Assert.False(saved.IsShowing || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
+        }
 
-        // Bytes that the file holds already are not written again, so only a change can fail to be saved.
-        MoneyManager.Instance.Money = 778;
-        game.Player.Click(PauseMenu.m_MainMenuButton).Find(() => TestScreen.SaveNotice);
-        var saved = PauseMenu.m_SavingText;
-        Assert.False(saved.IsShowing || game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainMenu));
-
+        // The game that a new one replaces is kept aside first, or not replaced.
         Time.Scale = 1;
         game.Runtime.LoadScene(SceneNames.MainMenu);
         game.Frames();
-        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_StartOverButton).Find(() => TestScreen.SaveNotice);
+        var obstacle = Directory.CreateDirectory(SaveFile + ".previous");
+        game.Player.Click(MainMenu.m_NewGameButton).Click(MainMenu.m_StartOverButton);
+        Assert.Contains("save.json.previous", game.Player.Find(() => TestScreen.SaveNotice).Value);
+        Assert.False(game.Within(3, () => game.Runtime.Scene.Name == SceneNames.MainScene));
         obstacle.Delete();
         Enter(game, () => MainMenu.m_ContinueButton, SceneNames.MainScene);
         Assert.Equal(777, MoneyManager.Instance.Money);

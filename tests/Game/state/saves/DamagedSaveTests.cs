@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
@@ -7,7 +9,9 @@ using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Levels;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State.Prices;
+using LarderLane.Game.State.Records;
 using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
 using LarderLane.Playtest;
@@ -104,9 +108,73 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a shelf in the air", 3.4f, 1.5f, 5, false)]
+    [InlineData("a shelf below the floor", 3.4f, -1, 5, false)]
+    [InlineData("a shelf in the wall", 0.1f, 0, 4, false)]
+    [InlineData("a shelf by the wall", 0.3f, 0, 4, true)]
+    [InlineData("a lamp on the floor", 4, 0, 4, false)]
+    [InlineData("a lamp under the ceiling", 4, StorePlan.CeilingHeight, 4, true)]
+    public void A_piece_where_no_one_can_reach_it_goes_back_in_its_box_and_its_stock_to_the_bay(
+        string piece, float x, float y, float z, bool stays)
+    {
+        var save = SaveOfABusyStore();
+        var store = save["Progression"]!;
+        var place = new JsonObject { ["x"] = x, ["y"] = y, ["z"] = z };
+        bool lamp = piece.Contains("lamp");
+        int kind = lamp ? Catalogue.FurnitureID("lamp") : (int)store["DisplayDatas"]![0]!["FurnitureID"]!;
+        int boxed = store["FurnitureBoxDatas"]!.AsArray().Count(box => (int)box!["FurnitureID"]! == kind);
+        if (lamp)
+        {
+            var pose = new JsonObject { ["Position"] = place };
+            store["FurnitureDatas"]!.AsArray().Add(new JsonObject { ["FurnitureID"] = kind, ["Transform"] = pose });
+        }
+        else
+        {
+            store["DisplayDatas"]![0]!["Transform"]!["Position"] = place;
+        }
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using (Load())
+        {
+            var placed = Saved.DisplayDatas.Concat<PieceData>(Saved.FurnitureDatas);
+            Assert.Equal(stays, placed.Any(each => each.Transform.Position == new Vector3(x, y, z)));
+            Assert.Equal(stays ? boxed : boxed + 1, Saved.FurnitureBoxDatas.Count(box => box.FurnitureID == kind));
+
+            // The shelf held three of product 1, which no box did.
+            bool unpacked = Saved.BoxDatas.Any(box => box is { ProductID: 1, ProductCount: 3 });
+            Assert.Equal(!stays && !lamp, unpacked);
+        }
+        PlayADay();
+    }
+
+    [Theory]
+    [InlineData("a shelf on the counter's spot")]
+    [InlineData("the one counter in the air")]
+    public void The_store_keeps_a_counter_whatever_stands_in_the_way(string damage)
+    {
+        var save = SaveOfABusyStore();
+        var store = save["Progression"]!;
+        var counter = store["CheckoutDatas"]![0]!["Transform"]!["Position"]!;
+        if (damage.Contains("shelf"))
+            store["DisplayDatas"]![0]!["Transform"]!["Position"] = counter.DeepClone();
+        else
+            counter["y"] = 2;
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        using (Load())
+        {
+            var standing = Assert.Single(CheckoutManager.Instance.Pieces);
+            Assert.Equal(StorePlan.Counter.Position, standing.Node.Position);
+            Assert.DoesNotContain(Saved.FurnitureBoxDatas, box => box.Furniture is CheckoutSO);
+            Assert.Equal(damage.Contains("shelf") ? 1 : 2, Saved.DisplayDatas.Count);
+        }
+        PlayADay();
+    }
+
+    [Theory]
     [InlineData("""{ "Progression": { "Money": "lots" } }""")]
     [InlineData("""{ "Progression": { "CurrentStoreLevel": 5000 } }""")]
-    [InlineData("""{ "Expenses": { "Bills": [{ "Amount": -3 }] } }""")]
+    [InlineData("""{ "Progression": { "CurrentDay": 3 }, "Expenses": { "Bills": [{ "Amount": -3 }] } }""")]
     public void A_file_with_a_value_that_had_to_be_replaced_is_kept_once_and_for_good(string damaged)
     {
         File.WriteAllText(SavePath, damaged);

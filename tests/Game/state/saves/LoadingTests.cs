@@ -138,6 +138,25 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         ["save.json a link to nowhere"] = f => f.Link(SaveManager.FileName, "/nonexistent/save.json").Backup(),
         ["both the save and the backup cut off"] =
             f => f.Bytes(f.BusyBytes[..300]).Bytes(f.BusyBytes[..200], SaveManager.FileName + ".bak"),
+        ["save.json of {}"] = f => f.Text("{}").Backup(),
+        ["save.json of an empty store"] = f => f.Text("""{ "Progression": {} }""").Backup(),
+        ["the store under another spelling"] =
+            f => f.Text(f.Busy.Replace("\"Progression\"", "\"progression\"")).Backup(),
+        ["save.json a link to a folder"] =
+            f => f.Directory("elsewhere").Link(SaveManager.FileName, "elsewhere").Backup(),
+        ["save.json a pipe"] = f => f.Pipe(SaveManager.FileName).Backup(),
+        ["save.json missing, and the backup a pipe"] = f => f.Pipe(SaveManager.FileName + ".bak"),
+        ["a shelf in the air"] = f => f.Edit(save => Shelf(save)["y"] = 1.5f),
+        ["a shelf below the floor"] = f => f.Edit(save => Shelf(save)["y"] = -1),
+        ["a shelf inside a wall"] = f => f.Edit(save => Shelf(save)["x"] = 0.1f),
+        ["a shelf on the counter's spot"] = f => f.Edit(save =>
+            Shelf(save).ReplaceWith(Store(save)["CheckoutDatas"]![0]!["Transform"]!["Position"]!.DeepClone())),
+        ["the one counter in the air"] =
+            f => f.Edit(save => Store(save)["CheckoutDatas"]![0]!["Transform"]!["Position"]!["y"] = 2),
+        ["save.json cut off beside a folder named save.json.previous"] =
+            f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".previous"),
+        ["save.json cut off beside a leftover save.json.tmp folder"] =
+            f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".tmp"),
     };
 
     // What the game itself writes, in play or under an older catalogue, which it must load as it was: never as damage.
@@ -228,10 +247,14 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         var after = Entries().ToList();
         Assert.All(before, entry => Assert.Contains(entry, after));
 
-        // A new game keeps the game that it replaces.
+        // A new game keeps the game that it replaces, or is not started, and the player is told.
         byte[] played = File.ReadAllBytes(Path.Combine(m_Folder.Path, SaveManager.FileName));
         using (TestGame.InStore(platform: new Platform(m_Folder.Path)))
-            Assert.True(SaveManager.Instance.Clear());
+        {
+            SafeFile.Failure? refused = null;
+            SaveManager.Instance.OnClearFailed += failure => refused = failure;
+            Assert.True(SaveManager.Instance.Clear() || refused is not null);
+        }
         Assert.Contains(Convert.ToHexString(SHA256.HashData(played)), Entries());
     }
 
@@ -273,6 +296,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
 
     private static JsonNode Store(JsonObject save) => save["Progression"]!;
 
+    private static JsonNode Shelf(JsonObject save) => Store(save)["DisplayDatas"]![0]!["Transform"]!["Position"]!;
+
     private static JsonObject Place(float x, float y, float z) => new() { ["x"] = x, ["y"] = y, ["z"] = z };
 
     private static JsonArray Many(int count, Func<JsonNode> make) =>
@@ -301,6 +326,9 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         {
             { LinkTarget: { } target } => $"a link to {target}",
             DirectoryInfo => "a directory",
+
+            // A pipe holds nothing of its own, and would not be read to its end.
+            FileInfo { Length: 0 } => "nothing",
             _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry.FullName))),
         });
 
@@ -337,6 +365,12 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         public Folder Link(string name, string target)
         {
             File.CreateSymbolicLink(System.IO.Path.Combine(path, name), target);
+            return this;
+        }
+
+        public Folder Pipe(string name)
+        {
+            Pipes.Make(System.IO.Path.Combine(path, name));
             return this;
         }
 

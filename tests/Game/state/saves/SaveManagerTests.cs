@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using LarderLane.Game.State.Saves;
 
@@ -79,6 +80,10 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("null")]
     [InlineData("\0\u00ff\u0001rubbish")]
     [InlineData("""{ "Progression": {}, "Progression": {} }""")]
+    [InlineData("{}")]
+    [InlineData("""{ "Progression": {} }""")]
+    [InlineData("""{ "progression": { "Money": 7 }, "Quality": {} }""")]
+    [InlineData("""{ "Quality": {}, "Expenses": { "Bills": [] } }""")]
     public void An_unreadable_file_is_set_aside_and_the_save_before_it_is_loaded(string damage)
     {
         SaveWithMoney(1, 2);
@@ -89,6 +94,48 @@ public sealed class SaveManagerTests : IDisposable
         using (Load())
             Assert.Equal((SafeFile.Outcome.Fine, 1), (Saves.LoadOutcome, Saves.Progression.Money));
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("a link to a folder", SaveManager.FileName, SafeFile.Outcome.RestoredFromBackup)]
+    [InlineData("a pipe", SaveManager.FileName, SafeFile.Outcome.RestoredFromBackup)]
+    [InlineData("a link to a pipe", SaveManager.FileName, SafeFile.Outcome.RestoredFromBackup)]
+    [InlineData("a pipe", SaveManager.FileName + ".bak", SafeFile.Outcome.Lost)]
+    public void What_is_no_file_is_set_aside_unopened_and_saves_go_on(string what, string name, SafeFile.Outcome told)
+    {
+        SaveWithMoney(1, 2);
+        File.Delete(SavePath);
+        if (name != SaveManager.FileName)
+            File.Delete(SavePath + ".bak");
+        Put(what, Path.Combine(m_Folder.Path, name));
+
+        var clock = Stopwatch.StartNew();
+        using (Load())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"Loading took {clock.Elapsed}");
+            Assert.Equal(told, Saves.LoadOutcome);
+            SaveWithMoneyInPlace(3);
+            SaveWithMoneyInPlace(4);
+        }
+
+        using (Load())
+            Assert.Equal((SafeFile.Outcome.Fine, 4), (Saves.LoadOutcome, Saves.Progression.Money));
+        Assert.True(Path.Exists(Path.Combine(m_Folder.Path, name + ".damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a file")]
+    public void Nothing_at_the_temporary_name_stops_a_save(string what)
+    {
+        Put(what, SavePath + ".tmp");
+        SaveWithMoney(1, 2);
+
+        using (Load())
+            Assert.Equal(2, Saves.Progression.Money);
+        Assert.Equal(what.Contains("folder"), Directory.Exists(SavePath + ".tmp"));
     }
 
     [Fact]
@@ -111,13 +158,16 @@ public sealed class SaveManagerTests : IDisposable
     public void A_failed_write_is_reported_and_leaves_the_old_save()
     {
         SaveWithMoney(1);
-        Directory.CreateDirectory(SavePath + ".tmp");
         using (Load())
         {
-            int failures = 0;
-            Saves.OnSaveFailed += () => failures++;
+            List<SafeFile.Failure> failures = [];
+            Saves.OnSaveFailed += failures.Add;
+            Saves.OnClearFailed += failures.Add;
             Saves.Progression.Money = 2;
-            Assert.Equal((false, false, 2, true), (Saves.Save(), Saves.Clear(), failures, Saves.HasSave));
+            using (m_Folder.Unwritable())
+                Assert.Equal((false, false, true), (Saves.Save(), Saves.Clear(), Saves.HasSave));
+            var failure = new SafeFile.Failure(SafeFile.Fault.Other, SaveManager.FileName);
+            Assert.Equal([failure, failure], failures);
         }
 
         using (Load())
@@ -186,6 +236,32 @@ public sealed class SaveManagerTests : IDisposable
 
         using (Load())
             Assert.Equal((50, 4), (Saves.Progression.Money, Saves.Progression.CurrentDay));
+    }
+
+    /// <summary>Puts something at the path that is not what it seems.</summary>
+    private void Put(string what, string path)
+    {
+        string folder = Path.Combine(m_Folder.Path, "elsewhere");
+        Directory.CreateDirectory(Path.Combine(folder, "inside"));
+        switch (what)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a link to a folder":
+                File.CreateSymbolicLink(path, folder);
+                break;
+            case "a pipe":
+                Pipes.Make(path);
+                break;
+            case "a link to a pipe":
+                Pipes.Make(Path.Combine(folder, "pipe"));
+                File.CreateSymbolicLink(path, Path.Combine(folder, "pipe"));
+                break;
+            default:
+                File.WriteAllText(path, "half a sa");
+                break;
+        }
     }
 
     private TestGame Load() => TestGame.With(root => root.Add(new SaveManager()), new Platform(m_Folder.Path));
