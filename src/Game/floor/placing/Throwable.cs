@@ -8,7 +8,7 @@ public sealed class Throwable : Component, IFixedUpdate
     /// <summary>A change of speed in one step that gravity and sliding never make, in metres a second.</summary>
     private const float Impact = 1.2f;
 
-    /// <summary>The speed, in metres a second, that a hit takes away to sound as loud as a box that is put down.</summary>
+    /// <summary>The speed, in metres a second, that a hit takes away to be as loud as a box that is put down.</summary>
     private const float UsualImpact = 5;
 
     public required RigidBody m_Rigidbody { get; init; }
