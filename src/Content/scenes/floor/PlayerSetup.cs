@@ -66,8 +66,8 @@ public static class PlayerSetup
 
     private static void AddBody(Node player, Node eyes)
     {
-        // What doors, cars and holograms notice of the player.
-        player.AddTrigger(Bounds.Standing(new(Radius * 1.5f, Height, Radius * 1.5f)));
+        // What doors, cars and holograms notice of the player: the room that the body takes.
+        player.AddTrigger(Bounds.Standing(new(Radius * 2, Height, Radius * 2)));
 
         // People step around the player as they do around one another.
         player.Add(new NavAgent());

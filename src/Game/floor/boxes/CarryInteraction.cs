@@ -50,6 +50,9 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
 
         if (Aim())
             ShowCarryingHints();
+
+        // The box comes up against a wall as the player walks, with no change of aim.
+        ShowThrowHint();
         Carry();
     }
 
@@ -65,7 +68,7 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
     protected virtual void ShowCarryingHints()
     {
         Hints.AddHint(InputActionID.DROP, "_drop");
-        Hints.AddHint(InputActionID.THROW, "_throw");
+        ShowThrowHint();
     }
 
     protected virtual void OnUse(bool down)
@@ -132,6 +135,8 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
         Player.onThrow -= OnThrow;
         Player.onRotate -= OnRotate;
     }
+
+    private static void ShowThrowHint() => Hints.ShowHint(InputActionID.THROW, "_throw", Holder.CanThrow);
 
     /// <summary>Outlines what is aimed at, and says whether that changed.</summary>
     private bool Aim()

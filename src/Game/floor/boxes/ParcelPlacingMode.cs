@@ -15,6 +15,8 @@ public abstract class ParcelPlacingMode : IPlacingMode
         Box.RefreshIcon();
     }
 
-    // Slots, labels and the zones in front of furniture are only there to be aimed at or kept free of furniture.
-    protected override bool IsObstacle(Collider other) => !other.IsTrigger && other != Box.Collider;
+    // Slots, labels and the zones in front of furniture are only there to be aimed at or kept free of furniture. The
+    // player's body is a trigger too, but a box set down in it would stand inside the player.
+    protected override bool IsObstacle(Collider other) =>
+        other.IsTrigger ? IsPlacing && other.Node.Tag == Tags.Player : other != Box.Collider;
 }

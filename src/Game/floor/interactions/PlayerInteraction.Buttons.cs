@@ -37,7 +37,8 @@ public sealed partial class PlayerInteraction
 
     private void ReadButtons()
     {
-        Button(ControlNames.Pause).Visible = !InInteraction;
+        // Esc takes back what offers a way back, and pauses wherever nothing does: with a box in hand, too.
+        Button(ControlNames.Pause).Visible = !Button(ControlNames.Cancel).Visible;
         ReadUseButton();
         if (Button(ControlNames.Place).Pressed && AimedHasHoldPart)
         {
@@ -60,8 +61,9 @@ public sealed partial class PlayerInteraction
         RaiseOnPress(ControlNames.ApproveCheckout, onApproveCheckout);
         RaiseOnPress(ControlNames.FinishDay, onFinishDay);
 
-        // It gives way to a press of the same frame, or a mode or the report would open under the pause menu.
-        if (!InInteraction && Time.Scale > 0)
+        // It gives way to a press of the same frame that opened a screen with a way back of its own, or the report,
+        // which would open under the pause menu.
+        if (!Button(ControlNames.Cancel).Visible && Time.Scale > 0)
             RaiseOnPress(ControlNames.Pause, onCancel);
     }
 

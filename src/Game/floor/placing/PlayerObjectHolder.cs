@@ -22,6 +22,10 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
 
     public bool IsPlacing => m_CurrentObject?.PlacingMode.IsPlacing == true;
 
+    /// <summary>The box in hand may leave it: it reaches into nothing solid, nor through a wall.</summary>
+    public bool CanThrow => m_CurrentObject is { PlacingMode: { IsPlacing: false, AvailablePosition: true } } item
+        && !HoldsBehindSomething(item);
+
     public void HoldObject(Parcel item, Vector3 positionOffset, Vector3 rotationOffset)
     {
         item.Lift();
@@ -67,7 +71,7 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         if (m_CurrentObject is not { } item)
             return false;
 
-        if (HoldsBehindSomething(item) || !DropObject())
+        if (!CanThrow || !DropObject())
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.CANT_THROW);
             return false;

@@ -34,9 +34,10 @@ public sealed class EscapeMenuManager : Component
         }
     }
 
+    /// <summary>Answers the pause key, and not the way back that shares its key and its event.</summary>
     public void Pause()
     {
-        if (!PlayerInteraction.Instance.InInteraction)
+        if (VirtualControls.Instance.Button(ControlNames.Pause).Pressed)
             OpenEscapeMenu = !m_Paused;
     }
 

@@ -51,7 +51,7 @@ public class ComputerTests
         Assert.Equal(StorePlan.Computer.Position, SaveManager.Instance.Progression.ComputerTransform.Position);
 
         var target = new Vector3(2.6f, 0, 3.6f);
-        game.Player.FaceComputer().Press(ControlNames.Place).Tap(Key.Escape).LookAt(target);
+        game.Player.FaceComputer().Press(ControlNames.Place).Tap(Key.Escape).Tap(Key.Escape).LookAt(target);
         game.Seconds(1);
         game.Player.Press(ControlNames.Use);
         game.SaveAndReload();

@@ -67,10 +67,12 @@ public sealed class BoxHandlingTests : IDisposable
     public void A_box_cannot_be_thrown_or_put_into_a_wall()
     {
         var (box, warnings) = (m_Game.PickUp(Staging.Box(Cereal)), Warnings());
-        m_Game.Player.WalkTo(new(0.5f, 0, 1.5f)).LookAt(new Vector3(-1, 1.6f, 1.5f)).Press(ControlNames.Throw);
-        m_Game.Player.Press(ControlNames.Drop);
+        m_Game.Player.WalkTo(new(0.5f, 0, 1.5f)).LookAt(new Vector3(-1, 1.6f, 1.5f));
+        m_Game.Frames(2);
+        Assert.False(ScriptedPlayer.IsOffered(ControlNames.Throw));
+        m_Game.Player.Tap(Key.T).Press(ControlNames.Drop);
         m_Game.PlaceAt(new(0, 1, 1.5f));
-        Assert.Equal([CANT_THROW], warnings);
+        Assert.Empty(warnings);
         Assert.True(PlayerObjectHolder.Instance.IsPlacing);
 
         m_Game.Player.Press(ControlNames.Cancel).LookAt(new Vector3(4, 1.6f, 4.5f));
@@ -93,11 +95,12 @@ public sealed class BoxHandlingTests : IDisposable
         m_Game.Player.Post(new(InputKind.KeyDown, Key.W));
         m_Game.Seconds(1);
 
-        m_Game.Player.Press(ControlNames.Throw);
+        Assert.False(ScriptedPlayer.IsOffered(ControlNames.Throw));
+        m_Game.Player.Tap(Key.T);
         m_Game.SaveAndReload();
         m_Game.Seconds(2);
 
-        Assert.Equal([CANT_THROW], warnings);
+        Assert.Empty(warnings);
         Assert.True(Assert.Single(m_Game.Boxes()).Node.Position.X > -StorePlan.WallThickness);
     }
 

@@ -16,14 +16,16 @@ public sealed class PuttingDownTests : IDisposable
 
     public void Dispose() => m_Game.Dispose();
 
-    public enum Place { Floor, DeliveryBay, BesideShelf, Wall }
+    public enum Place { Floor, DeliveryBay, BesideShelf, Wall, Feet, BeforeTheFeet }
 
     [Theory]
     [InlineData(Place.Floor)]
     [InlineData(Place.DeliveryBay)]
     [InlineData(Place.BesideShelf)]
     [InlineData(Place.Wall)]
-    public void A_box_goes_down_where_it_fits_and_stays_in_hand_against_a_wall(Place place)
+    [InlineData(Place.Feet)]
+    [InlineData(Place.BeforeTheFeet)]
+    public void A_box_goes_down_where_it_fits_and_stays_in_hand_against_a_wall_or_the_player(Place place)
     {
         var (stand, aim) = Spot(place);
         m_Game.Player.WalkTo(stand);
@@ -34,7 +36,7 @@ public sealed class PuttingDownTests : IDisposable
         m_Game.Player.Press(ControlNames.Use);
         m_Game.Seconds(1);
 
-        bool fits = place != Place.Wall;
+        bool fits = place is not (Place.Wall or Place.Feet or Place.BeforeTheFeet);
         Assert.Equal((fits, !fits), (green, PlayerInteraction.Instance.InInteraction));
         if (fits)
             Assert.True(Vector3.Distance(box.Node.Position.Flat(), aim.Flat()) < 0.3f, $"{box.Node.Position}");
@@ -63,7 +65,9 @@ public sealed class PuttingDownTests : IDisposable
             Place.Floor => (new(3, 0, 2.6f), new(4.4f, 0, 4.2f)),
             Place.DeliveryBay => (ScriptedPlayer.BeforeTheBay, StorePlan.DeliveryPoint),
             Place.BesideShelf => (shelf.ToWorld(new(0, 0, 2)), shelf.ToWorld(new(0.3f, 0, 0.75f))),
-            _ => (new(0.5f, 0, 1.5f), new(-1, 1.2f, 1.5f)),
+            Place.Wall => (new(0.5f, 0, 1.5f), new(-1, 1.2f, 1.5f)),
+            Place.Feet => (new(3, 0, 2.6f), new(3, 0, 2.6f)),
+            _ => (new(3, 0, 2.6f), new(3, 0, 2.95f)),
         };
     }
 }

@@ -1,4 +1,6 @@
+using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Sounds;
 using LarderLane.Playtest;
 using static LarderLane.Tests.Support.FloorMoves;
@@ -27,6 +29,42 @@ public sealed class ThrowingTests
 
         float low = Landing(0.4f), high = Landing(2.2f);
         Assert.True(low > 0 && high > low * 1.2f, $"{low} then {high}");
+    }
+
+    [Fact]
+    public void A_thrown_box_lands_as_loud_as_the_speed_that_the_landing_takes_from_it()
+    {
+        using var folder = new TempFolder();
+        var speakers = new Speakers();
+        using var game = TestGame.InStore(platform: new Platform(folder.Path) { Audio = speakers });
+        game.Root.GetAll<Box>().ForEach(box => box.ThrowAway());
+
+        float Loudest(Action throwIt)
+        {
+            int before = speakers.Heard.Count;
+            throwIt();
+            game.Seconds(3);
+            var thud = SFXManager.Instance.m_DroppingBoxSFX;
+            return speakers.Heard.Skip(before).Where(sound => sound.Source == thud).Max(sound => sound.Volume);
+        }
+
+        // Every throw is as hard: where it is aimed makes a toss or a throw of it.
+        float Thrown(Vector3 aim) => Loudest(() =>
+        {
+            game.Player.WalkTo(new(3, 0, 2));
+            game.PickUp(Staging.Box(Cereal));
+            game.Player.LookAt(aim);
+            game.Seconds(0.4f);
+            game.Player.Press(ControlNames.Throw);
+        });
+        float toss = Thrown(new(3, 0, 3)), level = Thrown(new(3, 1.62f, 6)), lob = Thrown(new(3, 5.6f, 6));
+
+        // Skimming the floor, a box keeps most of its speed; falling, it loses all of it.
+        float skim = Loudest(() => Staging.Box(Cereal, new(3, 0.2f, 3)).Node.Get<Throwable>()!.Throw(Vector3.UnitX));
+        float fall = Loudest(() => Staging.Box(Cereal, new(3, 2.2f, 3)).Node.Get<Throwable>()!.Throw(Vector3.Zero));
+
+        Assert.True(toss < 0.7f * level && level > 0.9f * lob && skim < 0.75f * fall,
+            $"toss {toss}, level {level}, lob {lob}, skim {skim}, fall {fall}");
     }
 
     [Fact]

@@ -1,11 +1,16 @@
 using LarderLane.Content;
 using LarderLane.Game;
+using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
+using LarderLane.Playtest;
 using static LarderLane.Playtest.Playing.ScriptedPlayer;
+using static LarderLane.Tests.Support.FloorMoves;
 using Desk = LarderLane.Game.Computer.Seat.Computer;
 
 namespace LarderLane.Tests.Game.Shell.Menus;
@@ -82,6 +87,32 @@ public sealed class MenuTests : IDisposable
 
         bool seated = Scene.Get<Desk>().m_StandUpButton.IsShowing;
         Assert.Equal((true, false, 1), (seated, PauseMenu.m_Menu.IsShowing, Time.Scale));
+    }
+
+    public enum InHand { Box, BoxBeingPutDown, Shelf }
+
+    [Theory]
+    [InlineData(InHand.Box)]
+    [InlineData(InHand.BoxBeingPutDown)]
+    [InlineData(InHand.Shelf)]
+    public void Escape_pauses_with_anything_in_hand_once_it_has_taken_back_what_it_can(InHand held)
+    {
+        using var game = EmptyStore();
+        if (held == InHand.Shelf)
+            game.Player.Face(DisplayManager.Instance.Pieces[0].Node, distance: 1.6f).Press(ControlNames.Place);
+        else
+            game.PickUp(Staging.Box(Cereal));
+        if (held == InHand.BoxBeingPutDown)
+        {
+            game.Player.Press(ControlNames.Drop).Tap(Key.Escape);
+            Assert.Equal((false, false), (PlayerObjectHolder.Instance.IsPlacing, PauseMenu.m_Menu.IsShowing));
+        }
+
+        game.Player.Tap(Key.Escape);
+        Assert.Equal((true, 0), (PauseMenu.m_Menu.IsShowing, Time.Scale));
+        game.Player.Tap(Key.Escape);
+        Assert.Equal((false, 1), (PauseMenu.m_Menu.IsShowing, Time.Scale));
+        Assert.True(PlayerInteraction.Instance.InInteraction);
     }
 
     [Fact]
