@@ -328,6 +328,15 @@ public sealed class TutorialTests : IDisposable
             Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pin.Visible && Overlap(pin, panel));
             Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pointer.Visible
                 && Overlap(pointer, panel));
+            // Nor do the markers or the cards hide the figures on a counter: what cannot move out of the way fades.
+            var counters = CheckoutManager.Instance;
+            Assert.False(marker.m_Pin.Visible
+                && counters.ShowsFiguresWithin(new(pin.Left, pin.Top), new(pin.Right, pin.Bottom)), step);
+
+            // The tutorial's corner and line, and the read-outs' card, which are the first, second and last kept clear.
+            var cards = new[] { panels[0], panels[1], panels[^1] };
+            Assert.DoesNotContain(cards, card => card.IsShowing && card.Alpha == 1
+                && counters.ShowsFiguresWithin(card.WindowPoint(Vector2.Zero), card.WindowPoint(Vector2.One)));
             if (marker.m_Pin.Visible && advice.Doorway is null)
             {
                 pins++;
