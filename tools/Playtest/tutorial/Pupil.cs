@@ -1,5 +1,6 @@
 using System.Globalization;
 using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.State;
@@ -15,6 +16,9 @@ public sealed class Pupil(SteppedGame game)
     private const float PatiencePerStep = 600;
 
     private static int Step => OnboardingManager.Instance.Step;
+
+    private static readonly float[] s_Turns = [0, 45, -45, 90, -90, 135, -135, 180];
+    private static readonly float[] s_Distances = [2.5f, 1.8f, 3.2f];
 
     private bool m_TriedPuttingDown;
 
@@ -60,12 +64,16 @@ public sealed class Pupil(SteppedGame game)
             Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
         else if (advice.Widget is { } widget)
             Player.Click(widget);
+        else if (advice is { Object: null, Doorway: { } doorway })
+            GoThrough(doorway.Flat());
         else if (advice.Button is { } button && (advice.Object is null || Player.TryReach(advice.Object)))
             Use(button, advice);
     }
 
     private void Use(string button, Advice advice)
     {
+        if (advice.Object is null && FurniturePlacer.Instance.CurrentPlacingMode is { } piece)
+            LookForRoom(piece);
         float end = Time.RealNow + (advice.Held ? 5 : 0);
         if (ScriptedPlayer.IsOffered(button))
             Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
@@ -85,6 +93,23 @@ public sealed class Pupil(SteppedGame game)
 
             Player.PutDown(box, spot);
             return;
+        }
+    }
+
+    /// <summary>The marker stands in a doorway with nothing beyond it to aim at: the way leads in through it.</summary>
+    private void GoThrough(Vector3 doorway) =>
+        Player.TryWalkTo(doorway + Vector3.Normalize((doorway - Player.Position).Flat()) * 1.2f);
+
+    /// <summary>A piece in hand shows red where it does not fit, so a player looks about for green.</summary>
+    private void LookForRoom(FurniturePlacingMode piece)
+    {
+        var ahead = Player.Eyes.Forward.Flat().Normalized();
+        foreach (var (turn, distance) in from turn in s_Turns from distance in s_Distances select (turn, distance))
+        {
+            if (piece.AvailablePosition)
+                return;
+            Player.LookAt(Player.Position + Rotations.Yaw(turn).Rotate(ahead) * distance);
+            game.Seconds(0.6f);
         }
     }
 

@@ -9,6 +9,11 @@ public static class ReadOuts
 {
     private const float CardWidth = 340;
 
+    /// <summary>How much of a card shows over figures on a counter, and how fast it fades there and back.</summary>
+    public const float FadedAlpha = 0.2f;
+
+    public const float FadeRate = 5;
+
     /// <returns>The card.</returns>
     public static Widget Add(Node root)
     {
@@ -21,6 +26,7 @@ public static class ReadOuts
             Children = [corner.At(Align.End, Align.Start, ScreenMargin), amounts, points],
         });
         node.Add(new HiddenAtComputer(canvas.Root));
+        node.Add(new ClearOfFigures { m_Cards = [corner], m_FadedAlpha = FadedAlpha, m_FadeRate = FadeRate });
         return corner;
     }
 

@@ -1,6 +1,8 @@
 using LarderLane.Content.Data;
 using LarderLane.Content.Screens.Controls;
+using LarderLane.Content.Screens.Hud;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.State.Tutorial;
 using static LarderLane.Content.Screens.Theme;
 
@@ -55,6 +57,20 @@ internal static class CoachLayout
         };
         corner.Add(card);
         node.Add(new ScreenCanvas { Order = CanvasOrder.Dialogs + 1, Children = [line, frame, pin, pointer] });
+        node.Add(new ClearOfFigures
+        {
+            m_Cards = [corner],
+            m_FadedAlpha = ReadOuts.FadedAlpha,
+            m_FadeRate = ReadOuts.FadeRate,
+        });
+        node.Add(new ClearOfFigures
+        {
+            m_Cards = [line],
+            m_SlideRate = 3000,
+            m_SideMargin = ScreenMargin,
+            m_FadedAlpha = ReadOuts.FadedAlpha,
+            m_FadeRate = ReadOuts.FadeRate,
+        });
         node.Add(new Coach
         {
             m_Card = card,

@@ -6,6 +6,7 @@ using LarderLane.Content.Templates.Floor;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Checkouts.Payments;
+using LarderLane.Game.Shell.Hud;
 
 namespace LarderLane.Content.Templates.Checkouts;
 
@@ -31,6 +32,7 @@ public static partial class CounterTemplate
         var terms = Catalogue.Checkout;
         var bag = root.AddChild(new Node("Bag") { LocalPosition = CounterPlan.Bag, Active = false });
         bag.Add(new Renderer(BagModel.Bag));
+        var checkoutDrawer = AddCompartments(drawer);
         return root.Add(new Checkout
         {
             m_ID = furnitureID,
@@ -40,9 +42,16 @@ public static partial class CounterTemplate
             m_CheckoutScreen = screen,
             m_RegisterScreen = registerScreen,
             m_CashRegisterAnimator = drawerAnimator,
-            m_CheckoutDrawer = AddCompartments(drawer),
+            m_CheckoutDrawer = checkoutDrawer,
             m_ChangeManager = AddTray(root),
             m_PosTerminal = terminal,
+            m_Figures =
+            [
+                FigureArea.Of(registerScreen.Node.Get<WorldCanvas>()!),
+                FigureArea.Of(screen.Node.Get<WorldCanvas>()!),
+                FigureArea.Of(terminal.m_Keypad),
+                .. checkoutDrawer.m_BanknoteCanvas.GetAll<Renderer>().Select(FigureArea.Of),
+            ],
             m_AutomatedCheckout = AddCashierPlace(root),
             m_CheckoutPosition = root.AddChild("Player's place", CounterPlan.Player, new(22, 3, 0)),
             m_ShoppingBag = bag,

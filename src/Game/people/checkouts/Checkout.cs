@@ -3,6 +3,7 @@ using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts.Payments;
 using LarderLane.Game.People.Checkouts.Screens;
 using LarderLane.Game.Shell.Host;
+using LarderLane.Game.Shell.Hud;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Tutorial;
 
@@ -30,6 +31,9 @@ public sealed partial class Checkout : Component, IInteractable
     public required CheckoutDrawer m_CheckoutDrawer { get; init; }
     public required CheckoutChangeManager m_ChangeManager { get; init; }
     public required PosTerminal m_PosTerminal { get; init; }
+
+    /// <summary>Where the counter shows figures to read: its screens, its terminal and its drawer's labels.</summary>
+    public required IReadOnlyList<FigureArea> m_Figures { get; init; }
     public required AutomatedCheckout m_AutomatedCheckout { get; init; }
     public required Node m_CheckoutPosition { get; init; }
     public required Node m_ShoppingBag { get; init; }

@@ -28,6 +28,28 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
 
     public void AddCheckout(Checkout checkout) => Add(checkout);
 
+    /// <summary>Whether any counter's figures are in view.</summary>
+    public bool ShowsFigures => ShowsFiguresWithin(Vector2.Zero, Runtime.Current.Platform.WindowSize);
+
+    /// <summary>Whether a counter's figures are seen within a part of the window, given in pixels.</summary>
+    public bool ShowsFiguresWithin(Vector2 min, Vector2 max)
+    {
+        var window = Runtime.Current.Platform.WindowSize;
+        for (int i = 0; i < Pieces.Count; i++)
+        {
+            var figures = Pieces[i].m_Figures;
+            for (int j = 0; j < figures.Count; j++)
+            {
+                if (figures[j].TryFind(window, out var least, out var most)
+                    && least.X < max.X && most.X > min.X && least.Y < max.Y && most.Y > min.Y)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>Whether the box holds the one counter that the store has left, placed or packed.</summary>
     public bool IsLastCounter(FurnitureBoxData box) => box.Furniture is CheckoutSO && Pieces.Count == 0
         && SaveManager.Instance.Progression.FurnitureBoxDatas.Count(each => each.Furniture is CheckoutSO) == 1;

@@ -76,6 +76,10 @@ public sealed partial class SaveManager
     public sealed class OnboardingContaioner
     {
         public int Step { get; set; }
+
+        /// <summary>The steps passed before they could show, which the step card does not count.</summary>
+        public int UnshownSteps { get; set; }
+
         public bool LightsTutorial { get; set; }
         public bool OverChange { get; set; }
         public bool CompletedShelfObjective { get; set; }

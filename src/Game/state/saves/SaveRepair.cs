@@ -134,6 +134,8 @@ internal sealed partial class SaveRepair(IDManager registry, Leftovers leftovers
         var onboarding = save.Onboarding;
         int step = onboarding.Step;
         onboarding.Step = Within(step, 0, OnboardingManager.StepCount, "tutorial step", RepairedPart.Tutorial);
+        onboarding.UnshownSteps =
+            Within(onboarding.UnshownSteps, 0, onboarding.Step, "tutorial steps passed unseen", RepairedPart.Tutorial);
 
         // The tutorial is for a new store. One that has seen a day already is past it, whatever the step said.
         if ((tutorialLost || onboarding.Step != step) && store.CurrentDay > 1)

@@ -3,6 +3,7 @@ using LarderLane.Game.Computer.Windows;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Shell.Lighting;
 using LarderLane.Game.State.Prices;
@@ -104,7 +105,7 @@ public sealed partial class Advisor
         if (Scene.Find<FurnitureBoxInteraction>() is { Enable: true, Interactable: FurnitureBox carried }
             && IsDisplayFor(carried, kind))
         {
-            return Use("openDisplay", null);
+            return Use("openDisplay", null) with { Doorway = IntoTheStore };
         }
 
         var packed = Scene.Current.Root.GetAll<FurnitureBox>().Where(each => each.IsRunning && IsDisplayFor(each, kind))
@@ -155,6 +156,7 @@ public sealed partial class Advisor
 
         return Desk.OpenPC ? Click("standUp", Desk.m_StandUpButton) with { Button = ControlNames.Cancel }
             : SettingPriceCanvas.Instance.m_Menu.Visible ? PriceOrClose()
+            : FurniturePlacer.Instance.IsPlacing ? Use("placePiece", null) with { Doorway = IntoTheStore }
             : hints.ContainsKey(InputActionID.SCROLL) ? Use("putDown", null)
             : hints.ContainsKey(InputActionID.DROP) ? Say("putDown") with { Button = ControlNames.Drop }
             : Say("stepBack") with { Button = ControlNames.Cancel };
@@ -168,6 +170,9 @@ public sealed partial class Advisor
         Object = target,
         Doorway = target is not null && IsAcrossTheFront(target.Position) ? m_Door with { Y = 1.5f } : null,
     };
+
+    /// <summary>The way in for a player outside: furniture stands only on the floor within.</summary>
+    private Vector3? IntoTheStore => Here.Z < -2 * m_WallThickness ? m_Door with { Y = 1.5f } : null;
 
     // What hangs on the front wall, and whoever stands in the doorway, is on neither side.
     private bool IsAcrossTheFront(Vector3 point) =>

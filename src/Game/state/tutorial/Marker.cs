@@ -1,10 +1,12 @@
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.People.Checkouts;
 
 namespace LarderLane.Game.State.Tutorial;
 
 /// <summary>
 /// A pin beside the thing to use, or an arrow at the screen's edge while that thing is out of view, or a frame around
-/// the button to press. None of them lies over the thing itself, or over the panels that the player reads.
+/// the button to press. None of them lies over the thing itself, over the panels that the player reads, or
+/// over the figures on a counter.
 /// </summary>
 /// <remarks>The widgets are laid out in the middle of the screen, and moved from there.</remarks>
 public sealed class Marker
@@ -73,6 +75,8 @@ public sealed class Marker
 
     private static Vector2 ToOffset(Vector2 pixel) => pixel / ScreenCanvas.PixelsPerUnit - Half;
 
+    private static Vector2 ToPixel(Vector2 offset) => (offset + Half) * ScreenCanvas.PixelsPerUnit;
+
     /// <summary>The part of the screen that the object is seen in, or just its point.</summary>
     /// <remarks>An aim box is often far larger than what it lets the player take, so the drawn object counts.</remarks>
     private static (Vector2 Min, Vector2 Max) Extent(Node target, Vector2 center)
@@ -120,12 +124,16 @@ public sealed class Marker
         float half = m_Pin.Size.X / 2;
         float lift = m_Gap + half + m_BobHeight * MathF.Abs(MathF.Sin(Time.Now * m_BobRate));
 
-        // Above the thing, else below it, else, where it fills the view, just above its middle.
-        var (spot, under) = (new Vector2(center.X, target.Min.Y - lift), false);
+        // Above the thing, else below it, else beside it, else, where it fills the view, just above its middle.
+        var (spot, turn) = (new Vector2(center.X, target.Min.Y - lift), 0f);
         if (IsInTheWay(spot, half))
-            (spot, under) = (new Vector2(center.X, target.Max.Y + lift), true);
+            (spot, turn) = (new Vector2(center.X, target.Max.Y + lift), 180);
         if (IsInTheWay(spot, half))
-            (spot, under) = (new Vector2(center.X, center.Y - lift), false);
+            (spot, turn) = (new Vector2(target.Min.X - lift, center.Y), -90);
+        if (IsInTheWay(spot, half))
+            (spot, turn) = (new Vector2(target.Max.X + lift, center.Y), 90);
+        if (IsInTheWay(spot, half))
+            (spot, turn) = (new Vector2(center.X, center.Y - lift), 0);
         if (IsInTheWay(spot, half))
             return false;
 
@@ -133,7 +141,7 @@ public sealed class Marker
         m_Pin.Alpha = center.Length() < m_AimedRadius ? m_AimedAlpha : 1;
         m_Pin.Visible = true;
         m_Pin.Offset = spot;
-        m_PinArrow.Rotation = under ? 180 : 0;
+        m_PinArrow.Rotation = turn;
         return true;
     }
 
@@ -176,6 +184,9 @@ public sealed class Marker
     private bool IsInTheWay(Vector2 spot, float half)
     {
         if (!Vector2.LessThanAll(Vector2.Abs(spot) + new Vector2(half), Half))
+            return true;
+        var corner = new Vector2(half);
+        if (CheckoutManager.Instance.ShowsFiguresWithin(ToPixel(spot - corner), ToPixel(spot + corner)))
             return true;
 
         for (int i = 0; i < m_KeepClear.Count; i++)

@@ -35,11 +35,10 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
     public bool Completed => Step >= StepCount;
 
     /// <summary>Which step of how many the player is on. A step passed before it could show is not counted.</summary>
-    public (int Number, int Of) Count => (Step + 1 - m_Unshown, StepCount - m_Unshown);
+    public (int Number, int Of) Count => (Step + 1 - Saved.UnshownSteps, StepCount - Saved.UnshownSteps);
 
     private static SaveManager.OnboardingContaioner Saved => SaveManager.Instance.Onboarding;
 
-    private int m_Unshown;
     private int m_LastShown;
 
     /// <summary>The player did what a step asks. That counts only while the tutorial is waiting for it.</summary>
@@ -111,7 +110,7 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
             CustomerManager.Instance.SpawnCustomer(m_FirstCustomerPosition);
         if (Step == WaitForCustomer)
             CustomerManager.Instance.CanSpawnCustomer = true;
-        m_Unshown += Step - m_LastShown - 1;
+        Saved.UnshownSteps += Step - m_LastShown - 1;
         m_LastShown = Step;
         m_StepIndicators[Step].Active = true;
     }

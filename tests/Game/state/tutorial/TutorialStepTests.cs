@@ -2,6 +2,7 @@ using LarderLane.Content;
 using LarderLane.Game;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
+using LarderLane.Game.State.Saves;
 using LarderLane.Game.State.Tutorial;
 using static LarderLane.Game.State.Tutorial.OnboardingManager;
 
@@ -67,6 +68,22 @@ public class TutorialStepTests
         Assert.True(game.Within(3, () => CustomerManager.Instance.CanSpawnCustomer));
         Assert.True(game.Within(80, () => DayCycleManager.Instance.m_EndOfDay));
         Assert.True(Scene.Get<NextDayInteraction>().IsEnabled);
+    }
+
+    // At most every step before the one reached can have passed unseen.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-2, 0)]
+    [InlineData(9, WaitForCustomer)]
+    public void A_reload_keeps_the_count_of_steps_passed_unseen_as_far_as_play_can_make_it(int saved, int loaded)
+    {
+        using var game = StartAt(WaitForCustomer);
+        SaveManager.Instance.Onboarding.UnshownSteps = saved;
+        game.SaveAndReload();
+
+        Assert.Equal((loaded, loaded != saved), (SaveManager.Instance.Onboarding.UnshownSteps,
+            SaveManager.Instance.Repaired.Contains(RepairedPart.Tutorial)));
+        Assert.Equal((WaitForCustomer + 1 - loaded, StepCount - loaded), Tutorial.Count);
     }
 
     private static OnboardingManager Tutorial => OnboardingManager.Instance;

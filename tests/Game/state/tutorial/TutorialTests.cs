@@ -133,8 +133,37 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(then, Coach.Instance.Advice?.Text.TableEntry);
     }
 
-    [Fact]
-    public void The_card_counts_the_steps_it_shows_to_the_end_without_gaps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_store_left_without_shelves_at_the_first_step_is_led_to_a_shelf_and_through_every_step(bool sold)
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
+        {
+            m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+                .Press(ControlNames.Place).Press(ControlNames.Close);
+            if (sold)
+                m_Game.HoldFor(ControlNames.Sell, 2);
+            else
+                m_Game.Player.PutDown((Parcel)ScriptedPlayer.Carried!, m_Game.Player.Position + Vector3.UnitX);
+        }
+        Assert.Empty(DisplayManager.Instance.Pieces);
+
+        for (float end = Time.Now + 300; !tutorial.Completed && Time.Now < end;)
+            Pupil.TakeOneAdvice();
+
+        Assert.True(tutorial.Completed, $"Stuck at step {tutorial.Step}: {Coach.Instance.Advice}");
+        Assert.True(Assert.Single(DisplayManager.Instance.Pieces).Node.Position.Z > 0);
+    }
+
+    // A reload repeats a lesson at the counter from its customer, so its count may go back, but never skips ahead.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(OnboardingManager.WaitForCustomer)]
+    [InlineData(OnboardingManager.TakePayment)]
+    public void The_card_counts_the_steps_it_shows_to_the_end_without_gaps(int reloadAt)
     {
         var tutorial = OnboardingManager.Instance;
         m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
@@ -152,11 +181,25 @@ public sealed class TutorialTests : IDisposable
             // The store is opened before its step, which then never shows.
             if (tutorial.Step == OnboardingManager.SetPrice && !StoreStatus.Instance.IsOpen)
                 StoreStatus.Instance.IsOpen = true;
+            if (tutorial.Step == reloadAt && Coach.Instance.Advice is not null)
+            {
+                (reloadAt, tutorial) = (-1, null!);
+                m_Game.SaveAndReload();
+                tutorial = OnboardingManager.Instance;
+            }
             Pupil.TakeOneAdvice();
             return tutorial.Completed;
         }, seconds: 120);
 
-        Assert.Equal([.. Enumerable.Range(1, 17)], captions.Select(each => int.Parse(each.Split(' ')[1])));
+        // A step passed unseen leaves the total one shorter.
+        var counts = captions.Select(each => each.Split(' '))
+            .Select(words => (int.Parse(words[1]), int.Parse(words[3]))).ToList();
+        Assert.Equal(1, counts[0].Item1);
+        Assert.All(counts.Zip(counts.Skip(1)), pair =>
+        {
+            Assert.InRange(pair.Second.Item1, 1, pair.First.Item1 + 1);
+            Assert.InRange(pair.Second.Item2, pair.First.Item2 - 1, pair.First.Item2);
+        });
         Assert.Equal("Step 17 of 17", captions[^1]);
     }
 
@@ -306,6 +349,15 @@ public sealed class TutorialTests : IDisposable
             Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pin.Visible && Overlap(pin, panel));
             Assert.DoesNotContain(panels, panel => panel.IsShowing && marker.m_Pointer.Visible
                 && Overlap(pointer, panel));
+            // Nor do the markers or the cards hide the figures on a counter: what cannot move out of the way fades.
+            var counters = CheckoutManager.Instance;
+            Assert.False(marker.m_Pin.Visible
+                && counters.ShowsFiguresWithin(new(pin.Left, pin.Top), new(pin.Right, pin.Bottom)), step);
+
+            // The tutorial's corner and line, and the read-outs' card, which are the first, second and last kept clear.
+            var cards = new[] { panels[0], panels[1], panels[^1] };
+            Assert.DoesNotContain(cards, card => card.IsShowing && card.Alpha == 1
+                && counters.ShowsFiguresWithin(card.WindowPoint(Vector2.Zero), card.WindowPoint(Vector2.One)));
             if (marker.m_Pin.Visible && advice.Doorway is null)
             {
                 pins++;
