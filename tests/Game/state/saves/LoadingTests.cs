@@ -157,6 +157,10 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".previous"),
         ["save.json cut off beside a leftover save.json.tmp folder"] =
             f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".tmp"),
+        ["a folder named save.json.bak beside a sound save"] =
+            f => f.Bytes(f.BusyBytes).Directory(SaveManager.FileName + ".bak"),
+        ["save.json.bak a link to a folder beside a sound save"] =
+            f => f.Bytes(f.BusyBytes).Directory("elsewhere").Link(SaveManager.FileName + ".bak", "elsewhere"),
     };
 
     // What the game itself writes, in play or under an older catalogue, which it must load as it was: never as damage.
@@ -216,6 +220,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
     public static TheoryData<string> OwnSaves => [.. s_OwnSaves.Keys];
 
+    private string SavePath => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
     private static StoreLevelManager Levels => StoreLevelManager.Instance;
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
     private static DisplaySlot FirstSlot => DisplayManager.Instance.Pieces[0].m_Slots[0];
@@ -235,8 +241,16 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         {
             var loading = clock.Elapsed;
             var saves = SaveManager.Instance;
-            string told = game.Player.Find(() => TestScreen.SaveNotice).Value;
             string repaired = string.Join(", ", saves.Repaired.Order());
+
+            // Odd files beside a sound save cost nothing, and are no news.
+            bool news = saves.LoadOutcome != SafeFile.Outcome.Fine || repaired != "";
+            string told = news ? game.Player.Find(() => TestScreen.SaveNotice).Value : "";
+            Assert.True(news || TestScreen.SaveNotice is not { IsShowing: true }, "A sound save was told of");
+
+            // A sound save is played on, so its bytes give way to those of the game's own saves.
+            if (!news)
+                before.Remove(Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(SavePath))));
             var books = new Books();
             PlayADay(game);
             books.Check();
@@ -248,7 +262,7 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         Assert.All(before, entry => Assert.Contains(entry, after));
 
         // A new game keeps the game that it replaces, or is not started, and the player is told.
-        byte[] played = File.ReadAllBytes(Path.Combine(m_Folder.Path, SaveManager.FileName));
+        byte[] played = File.ReadAllBytes(SavePath);
         using (TestGame.InStore(platform: new Platform(m_Folder.Path)))
         {
             SafeFile.Failure? refused = null;
@@ -263,15 +277,14 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     public void A_save_that_the_game_wrote_loads_as_it_was(string save)
     {
         var (play, older, then) = s_OwnSaves[save];
-        string path = Path.Combine(m_Folder.Path, SaveManager.FileName);
         using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
         play(game);
         Assert.True(SaveManager.Instance.Save());
-        var written = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var written = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
         if (older is not null)
         {
             older(written);
-            File.WriteAllText(path, written.ToJsonString());
+            File.WriteAllText(SavePath, written.ToJsonString());
         }
 
         game.Reload();
