@@ -7,10 +7,17 @@ internal sealed partial class SaveRepair
 {
     private const float FarthestPlace = 100;
 
-    // Far more than fits on the floor, and few enough for the physics to settle within a moment.
-    private const int MostPieces = 300;
-    private const int MostBoxes = 600;
+    // A player may order day after day and leave every box, or fill the floor with pieces, so nothing that fits the
+    // store bounds these lists. A file that loading reads holds at most so many bytes, though, and the game writes
+    // no box or piece in fewer than these, since its pose alone takes 68: a longer list is none that it wrote.
+    private const int SmallestRecord = 96;
+    private const int MostPieces = SafeFile.LargestFile / SmallestRecord;
+    private const int MostBoxes = SafeFile.LargestFile / SmallestRecord;
     private const int MostSlots = 64;
+
+    // What loading brings to the delivery point stands there in layers that settle within a moment. More than this
+    // lay inside one another or out of reach, where play never leaves a box, so the rest are dropped.
+    private const int MostAtTheBay = 600;
 
     // Two pieces closer than this stand inside one another; two boxes closer than this are one in the other.
     private const float PieceRoom = 0.3f;

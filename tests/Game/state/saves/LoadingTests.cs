@@ -5,8 +5,10 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using LarderLane.Content;
 using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
@@ -179,6 +181,21 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         }),
         ["takings below 0 after too much change"] =
             new(_ => MoneyManager.Instance.MoneyTransition(-4.5f, MoneyManager.TransitionType.CHECKOUT_INCOME)),
+        ["a grown store that kept the boxes of order after order among more furniture than a store once had"] = new(
+            game =>
+            {
+                game.Grow(StorePlan.Sections.Length, 0);
+                foreach (var (x, z) in Grid(0.6f, 23.4f, 7.6f, 15.6f))
+                    Staging.Place<Furniture>("plant", new(x, 0, z));
+                foreach (var (x, z) in Grid(1, 23, 8, 15.2f))
+                {
+                    for (int layer = 0; layer < 3; layer++)
+                        Staging.Box(productID: 6, new(x, 0.15f + 0.3f * layer, z));
+                }
+                game.Seconds(3);
+            },
+            Then: _ => Assert.Equal((319, 870), (Saved.FurnitureDatas.Count(piece => piece.FurnitureID == Plant),
+                Saved.BoxDatas.Count(box => box.ProductID == 6)))),
         ["a slot that held more before its product took more room"] = new(
             _ => FirstSlot.Stock(Catalogue.ProductsFor(FirstSlot.Display.DisplayType)
                 .First(product => Saved.BoxDatas.TrueForAll(box => box.ProductID != product.ID)).ID),
@@ -300,6 +317,14 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         }
         then?.Invoke(game);
     }
+
+    private static int Plant => Catalogue.FurnitureID("plant");
+
+    /// <summary>Points 0.8 m apart, from corner to corner.</summary>
+    private static IEnumerable<(float X, float Z)> Grid(float left, float right, float front, float back) =>
+        from x in Enumerable.Range(0, (int)MathF.Round((right - left) / 0.8f) + 1)
+        from z in Enumerable.Range(0, (int)MathF.Round((back - front) / 0.8f) + 1)
+        select (left + 0.8f * x, front + 0.8f * z);
 
     private static int Room(int productID) => IDManager.Instance.ProductSO(productID)!.GridLayoutInStorage.productCount;
 
