@@ -52,7 +52,7 @@ internal sealed partial class SaveRepair
         store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
         store.DisplayDatas.ForEach(display => Cut(display.DisplaySlots, MostSlots, "slots", RepairedPart.Stock));
         store.RackDatas.ForEach(rack => Cut(rack.RackSlots, MostSlots, "slots", RepairedPart.Stock));
-        store.DisplayDatas.ForEach(display => RepairSlots(display, store.BoxDatas.Count));
+        store.DisplayDatas.ForEach(RepairSlots);
         store.RackDatas.ForEach(RepairSlots);
         store.DisplayDatas.ForEach(display => KeepGone(display.InBaskets));
         KeepGone(store.InBasketsFromPackedDisplays);
@@ -102,8 +102,13 @@ internal sealed partial class SaveRepair
 
         foreach (var box in boxes)
         {
-            var layout = box.Product?.GridLayoutInBox;
+            var product = box.Product;
+            var layout = product?.GridLayoutInBox;
             box.Size = layout?.boxSize ?? box.Size;
+
+            // A box that takes fewer units than it did when it was saved keeps the rest in boxes of their own.
+            if (product is not null && box.ProductCount > layout!.productCount)
+                box.ProductCount -= BoxUp(product, box.ProductCount - layout.productCount);
             box.ProductCount =
                 Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box", RepairedPart.Stock);
             if (box.ProductCount == 0)
@@ -112,19 +117,28 @@ internal sealed partial class SaveRepair
         }
     }
 
-    private void RepairSlots(DisplayData display, int looseBoxes)
+    private void RepairSlots(DisplayData display)
     {
         var kind = (DisplaySO)Find(registry.Furnitures, display.FurnitureID)!;
         foreach (var (index, slot) in display.DisplaySlots.Index().Where(each => each.Item.Products.Count > 0).ToList())
         {
-            if (slot.Products.Count == 1 && Find(registry.Products, slot.FirstItemID) is { } product
-                && product.ProductDisplayType == kind.DisplayType)
+            var product = slot.Products.Count == 1 ? Find(registry.Products, slot.FirstItemID) : null;
+            if (product is not null && product.ProductDisplayType == kind.DisplayType)
             {
                 // A slot that takes fewer units than it did when it was saved keeps the rest in boxes.
                 int room = product.GridLayoutInStorage.productCount;
                 if (slot.FirstItemCount > room)
-                    slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount - room, looseBoxes);
+                    slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount - room);
                 slot.FirstItemCount = Within(slot.FirstItemCount, 0, room, "stock", RepairedPart.Stock);
+            }
+            else if (product is not null && slot.FirstItemCount >= 0)
+            {
+                // A product that now goes on another kind of display leaves in boxes, and the slot takes any other.
+                slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount);
+                if (slot.FirstItemCount == 0)
+                    display.DisplaySlots[index] = new ItemQuantity();
+                else
+                    leftovers.Blank(display.DisplaySlots, index, live => !live.HasLabel);
             }
             else
             {
@@ -160,9 +174,12 @@ internal sealed partial class SaveRepair
         slot.BoxID = type?.ID ?? CatalogueRecord.None;
         slot.ProductID = boxes.Find(box => box.ProductCount > 0)?.ProductID ?? slot.ProductID;
 
+        // Boxes beyond a slot that takes fewer than it did when it was saved go to the delivery point.
         int room = type?.GridLayout.boxCount ?? 0;
         leftovers.TakeOut(boxes, "racked boxes", box =>
-            TypeOf(box) == type && (box.ProductCount == 0 || box.ProductID == slot.ProductID) && room-- > 0);
+            TypeOf(box) == type && (box.ProductCount == 0 || box.ProductID == slot.ProductID)
+            && (room-- > 0 || Unload(box)));
+        boxes.RemoveAll(m_Surplus.Contains);
     }
 
     private BoxSO? TypeOf(BoxData box) => registry.Boxes.FirstOrDefault(type => type.BoxSize == box.Size);

@@ -93,10 +93,11 @@ internal sealed partial class SaveRepair
         var poses = store.FurnitureBoxDatas.Select(box => box.Transform)
             .Concat(store.BoxDatas.Select(box => box.Transform));
         var astray = poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)).ToList();
-        astray.Take(MostAtTheBay).ToList().ForEach(pose => ToBay(pose, plan));
+        int room = MostAtTheBay - m_Surplus.Count;
+        astray.Take(room).ToList().ForEach(pose => ToBay(pose, plan));
         store.BoxDatas.AddRange(unpacked);
 
-        HashSet<TransformData> dropped = [.. astray.Skip(MostAtTheBay)];
+        HashSet<TransformData> dropped = [.. astray.Skip(room)];
         if (dropped.Count == 0)
             return;
 

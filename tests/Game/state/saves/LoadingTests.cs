@@ -9,6 +9,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
@@ -216,6 +217,56 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
                 Assert.All(boxes, box => Assert.InRange(Vector3.Distance(box.Transform.Position, bay), 0, 6));
                 new Books().Check();
             }),
+        ["a box that held more before its product took more room"] = new(
+            _ => Staging.Box(Unboxed, new(4, 0.2f, 4)),
+            Older: save => Store(save)["BoxDatas"]!.AsArray().Single(box => (int)box!["ProductID"]! == Unboxed)!
+                ["ProductCount"] = 2 * BoxRoom(Unboxed) + 3,
+            Then: game =>
+            {
+                game.Frames(3);
+                Assert.Equal([BoxRoom(Unboxed), BoxRoom(Unboxed), 3], Saved.BoxDatas
+                    .Where(box => box.ProductID == Unboxed).Select(box => box.ProductCount).Order().Reverse());
+                Assert.Equal(2, Saved.BoxDatas.Count(box => box.ProductID == Unboxed && AtTheBay(box)));
+                new Books().Check();
+            }),
+        ["a rack slot that held more boxes before they took more room"] = new(
+            _ =>
+            {
+                var slot = Staging.Place<Rack>("smallRack", new(3, 0, 3.5f)).m_Slots[0];
+                while (!slot.Full)
+                    slot.AddBox(Staging.Box(Unboxed));
+            },
+            Older: save =>
+            {
+                var boxes = Store(save)["RackDatas"]!.AsArray().Last()!["RackSlots"]![0]!["RackedBoxDatas"]!.AsArray();
+                boxes.Add(boxes[0]!.DeepClone());
+                boxes.Add(boxes[0]!.DeepClone());
+            },
+            Then: _ =>
+            {
+                var slot = RackManager.Instance.Pieces.Last().m_Slots[0];
+                Assert.True(slot.Full);
+                Assert.Equal(slot.Data.BoxCount + 2, Saved.RackDatas.Sum(rack => rack.RackSlots.Sum(
+                    each => each.RackedBoxDatas.Count(box => box.ProductID == Unboxed))) + Saved.BoxDatas.Count(
+                    box => box.ProductID == Unboxed && AtTheBay(box)));
+            }),
+        ["units of a product that goes on another kind of display now"] = new(
+            _ => FirstSlot.Stock(productID: 1, count: 5),
+            Older: save =>
+            {
+                string cold = $"{Catalogue.ProductsFor(DisplayType.FRIDGE)[0].ID}";
+                FirstSlotIn(save)["Products"] = new JsonObject { [cold] = 5 };
+                FirstSlotIn(save)["ProductPrice"] = new JsonObject { [cold] = 0 };
+            },
+            Then: game =>
+            {
+                game.Frames(3);
+                int cold = Catalogue.ProductsFor(DisplayType.FRIDGE)[0].ID;
+                Assert.Equal(0, FirstSlot.ProductID);
+                var box = Assert.Single(Saved.BoxDatas, box => box.ProductID == cold);
+                Assert.True(box.ProductCount == 5 && AtTheBay(box));
+                new Books().Check();
+            }),
         ["units of a product that the catalogue no longer has"] = new(
             _ => FirstSlot.Stock(productID: 1, count: 3),
             Older: save => FirstSlotIn(save)["Products"] = new JsonObject { ["901"] = 3 },
@@ -319,6 +370,12 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     }
 
     private static int Plant => Catalogue.FurnitureID("plant");
+
+    // A shelf product of which a new store has no box.
+    private static int Unboxed => Catalogue.ProductsFor(DisplayType.SHELF)[^1].ID;
+
+    private static bool AtTheBay(BoxData box) =>
+        Vector3.Distance(box.Transform.Position, DeliveryManager.Instance.m_DeliveryPosition.Position) < 6;
 
     /// <summary>Points 0.8 m apart, from corner to corner.</summary>
     private static IEnumerable<(float X, float Z)> Grid(float left, float right, float front, float back) =>
