@@ -102,7 +102,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
             m_File.KeepAs("previous");
         if (WriteSettingsOnly() is { } failure)
         {
-            Runtime.Current.Lasting.AddChild(nameof(EndedGame)).Add(new EndedGame { Settings = Settings });
+            Runtime.Current.Lasting.AddChild(nameof(EndedGame)).Add(new EndedGame(Settings));
             OnEndFailed?.Invoke(failure);
         }
         Forget();
