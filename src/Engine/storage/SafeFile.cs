@@ -141,7 +141,12 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
             }
 
             if (name == path && File.Exists(path))
+            {
+                // The file could never become the backup over a folder, whatever that holds.
+                if (Directory.Exists(BackupPath))
+                    SetAside(BackupPath);
                 File.Replace(temporary, path, BackupPath);
+            }
             else
                 File.Move(temporary, name, overwrite: true);
         }

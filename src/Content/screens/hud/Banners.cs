@@ -57,6 +57,7 @@ public static class Banners
             m_Lost = Texts.Saves("lost"),
             m_NotSaved = Texts.Saves("notSaved"),
             m_NotStarted = Texts.Saves("notStarted"),
+            m_NotEnded = Texts.Saves("notEnded"),
             m_Fault = fault => Texts.Saves($"fault{fault}"),
             m_Repaired = Texts.Saves("repaired"),
             m_Joiner = Texts.Saves("joiner"),

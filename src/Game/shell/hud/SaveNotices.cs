@@ -19,6 +19,9 @@ public sealed class SaveNotices : Component
     /// <summary>Says that no new game was started, since the old one could not be kept, and why.</summary>
     public required LocalizationEntry m_NotStarted { get; init; }
 
+    /// <summary>Says that a game that is over stays in the file, which could not be written, and why.</summary>
+    public required LocalizationEntry m_NotEnded { get; init; }
+
     /// <summary>Why a file could not be written, given the file's name.</summary>
     public required Func<SafeFile.Fault, LocalizationEntry> m_Fault { get; init; }
 
@@ -39,6 +42,7 @@ public sealed class SaveNotices : Component
         var saves = SaveManager.Instance;
         saves.OnSaveFailed += failure => Tell(Because(m_NotSaved, failure));
         saves.OnClearFailed += failure => Tell(Because(m_NotStarted, failure));
+        saves.OnEndFailed += failure => Tell(Because(m_NotEnded, failure));
         LocalizationEntry? news = saves.LoadOutcome switch
         {
             SafeFile.Outcome.RestoredFromBackup => m_Restored,

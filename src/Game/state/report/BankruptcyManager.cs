@@ -12,7 +12,7 @@ public sealed class BankruptcyManager : Component
         if (MoneyManager.Instance.Money.RoundToCents() >= 0)
             return false;
 
-        SaveManager.Instance.Clear();
+        SaveManager.Instance.EndGame();
         return true;
     }
 }

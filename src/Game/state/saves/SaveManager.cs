@@ -27,6 +27,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>The game could not be forgotten: it could not be kept aside first, or the file not written.</summary>
     public event Action<SafeFile.Failure>? OnClearFailed;
 
+    /// <summary>A game that is over could not be forgotten in the file, which still holds it.</summary>
+    public event Action<SafeFile.Failure>? OnEndFailed;
+
     public ProgressionContainer Progression => m_Records.Progression;
     public SettingsContainer Settings => m_Records.Quality;
     public OnboardingContaioner Onboarding => m_Records.Onboarding;
@@ -66,6 +69,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
         HasSave = true;
         m_Kept = bytes;
+        Scene.Find<EndedGame>()?.Node.Destroy();
         return true;
     }
 
@@ -76,20 +80,32 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool Clear()
     {
         // The game that is forgotten stays beside the file, so that no new game can cost the player the old one.
-        var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
         var failure = HasSave ? m_File.KeepAs("previous") : null;
-        failure ??= m_File.Write(SaveJson.Write(settingsOnly));
+        failure ??= WriteSettingsOnly();
         if (failure is not null)
         {
             (HasSave ? OnClearFailed : OnSaveFailed)?.Invoke(failure);
             return false;
         }
 
-        m_Records = new SaveDocument { Quality = Settings };
-        m_Leftovers = new Leftovers();
-        HasSave = false;
-        m_Kept = null;
+        Forget();
         return true;
+    }
+
+    /// <summary>
+    /// Forgets a game that is over, as a bankruptcy ends one. Unlike a new game it goes even where it cannot be kept
+    /// aside, or the file not written: the file then still holds it, but the rest of the run never goes back to it.
+    /// </summary>
+    public void EndGame()
+    {
+        if (HasSave)
+            m_File.KeepAs("previous");
+        if (WriteSettingsOnly() is { } failure)
+        {
+            Runtime.Current.Lasting.AddChild(nameof(EndedGame)).Add(new EndedGame(Settings));
+            OnEndFailed?.Invoke(failure);
+        }
+        Forget();
     }
 
     /// <summary>Stores the settings without making a saved game where there is none. For the main menu.</summary>
@@ -108,8 +124,33 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private byte[] Encode() => m_Leftovers.Including(() => SaveJson.Write(m_Records));
 
+    private SafeFile.Failure? WriteSettingsOnly()
+    {
+        var settingsOnly = new JsonObject { [nameof(SaveDocument.Quality)] = SaveJson.Parse(SaveJson.Write(Settings)) };
+        var failure = m_File.Write(SaveJson.Write(settingsOnly));
+        if (failure is null)
+            Scene.Find<EndedGame>()?.Node.Destroy();
+        return failure;
+    }
+
+    private void Forget()
+    {
+        m_Records = new SaveDocument { Quality = Settings };
+        m_Leftovers = new Leftovers();
+        HasSave = false;
+        m_Kept = null;
+    }
+
     private void Load()
     {
+        // The file holds a game that is over. This run starts a new one, and forgets that one in the file if it can.
+        if (Scene.Find<EndedGame>() is { } ended)
+        {
+            m_Records = new SaveDocument { Quality = ended.Settings };
+            WriteSettingsOnly();
+            return;
+        }
+
         (var loaded, LoadOutcome) = m_File.Read(Bind);
         if (loaded is null)
             return;

@@ -7,10 +7,17 @@ internal sealed partial class SaveRepair
 {
     private const float FarthestPlace = 100;
 
-    // Far more than fits on the floor, and few enough for the physics to settle within a moment.
-    private const int MostPieces = 300;
-    private const int MostBoxes = 600;
+    // A player may order day after day and leave every box, or fill the floor with pieces, so nothing that fits the
+    // store bounds these lists. A file that loading reads holds at most so many bytes, though, and the game writes
+    // no box or piece in fewer than these, since its pose alone takes 68: a longer list is none that it wrote.
+    private const int SmallestRecord = 96;
+    private const int MostPieces = SafeFile.LargestFile / SmallestRecord;
+    private const int MostBoxes = SafeFile.LargestFile / SmallestRecord;
     private const int MostSlots = 64;
+
+    // What loading brings to the delivery point stands there in layers that settle within a moment. More than this
+    // lay inside one another or out of reach, where play never leaves a box, so the rest are dropped.
+    private const int MostAtTheBay = 600;
 
     // Two pieces closer than this stand inside one another; two boxes closer than this are one in the other.
     private const float PieceRoom = 0.3f;
@@ -45,7 +52,7 @@ internal sealed partial class SaveRepair
         store.FurnitureBoxDatas.ForEach(box => box.Size = Find(registry.Furnitures, box.FurnitureID)!.BoxSize);
         store.DisplayDatas.ForEach(display => Cut(display.DisplaySlots, MostSlots, "slots", RepairedPart.Stock));
         store.RackDatas.ForEach(rack => Cut(rack.RackSlots, MostSlots, "slots", RepairedPart.Stock));
-        store.DisplayDatas.ForEach(display => RepairSlots(display, store.BoxDatas.Count));
+        store.DisplayDatas.ForEach(RepairSlots);
         store.RackDatas.ForEach(RepairSlots);
         store.DisplayDatas.ForEach(display => KeepGone(display.InBaskets));
         KeepGone(store.InBasketsFromPackedDisplays);
@@ -95,8 +102,13 @@ internal sealed partial class SaveRepair
 
         foreach (var box in boxes)
         {
-            var layout = box.Product?.GridLayoutInBox;
+            var product = box.Product;
+            var layout = product?.GridLayoutInBox;
             box.Size = layout?.boxSize ?? box.Size;
+
+            // A box that takes fewer units than it did when it was saved keeps the rest in boxes of their own.
+            if (product is not null && box.ProductCount > layout!.productCount)
+                box.ProductCount -= BoxUp(product, box.ProductCount - layout.productCount);
             box.ProductCount =
                 Within(box.ProductCount, 0, layout?.productCount ?? 0, "content of a box", RepairedPart.Stock);
             if (box.ProductCount == 0)
@@ -105,19 +117,28 @@ internal sealed partial class SaveRepair
         }
     }
 
-    private void RepairSlots(DisplayData display, int looseBoxes)
+    private void RepairSlots(DisplayData display)
     {
         var kind = (DisplaySO)Find(registry.Furnitures, display.FurnitureID)!;
         foreach (var (index, slot) in display.DisplaySlots.Index().Where(each => each.Item.Products.Count > 0).ToList())
         {
-            if (slot.Products.Count == 1 && Find(registry.Products, slot.FirstItemID) is { } product
-                && product.ProductDisplayType == kind.DisplayType)
+            var product = slot.Products.Count == 1 ? Find(registry.Products, slot.FirstItemID) : null;
+            if (product is not null && product.ProductDisplayType == kind.DisplayType)
             {
                 // A slot that takes fewer units than it did when it was saved keeps the rest in boxes.
                 int room = product.GridLayoutInStorage.productCount;
                 if (slot.FirstItemCount > room)
-                    slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount - room, looseBoxes);
+                    slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount - room);
                 slot.FirstItemCount = Within(slot.FirstItemCount, 0, room, "stock", RepairedPart.Stock);
+            }
+            else if (product is not null && slot.FirstItemCount >= 0)
+            {
+                // A product that now goes on another kind of display leaves in boxes, and the slot takes any other.
+                slot.FirstItemCount -= BoxUp(product, slot.FirstItemCount);
+                if (slot.FirstItemCount == 0)
+                    display.DisplaySlots[index] = new ItemQuantity();
+                else
+                    leftovers.Blank(display.DisplaySlots, index, live => !live.HasLabel);
             }
             else
             {
@@ -153,9 +174,12 @@ internal sealed partial class SaveRepair
         slot.BoxID = type?.ID ?? CatalogueRecord.None;
         slot.ProductID = boxes.Find(box => box.ProductCount > 0)?.ProductID ?? slot.ProductID;
 
+        // Boxes beyond a slot that takes fewer than it did when it was saved go to the delivery point.
         int room = type?.GridLayout.boxCount ?? 0;
         leftovers.TakeOut(boxes, "racked boxes", box =>
-            TypeOf(box) == type && (box.ProductCount == 0 || box.ProductID == slot.ProductID) && room-- > 0);
+            TypeOf(box) == type && (box.ProductCount == 0 || box.ProductID == slot.ProductID)
+            && (room-- > 0 || Unload(box)));
+        boxes.RemoveAll(m_Surplus.Contains);
     }
 
     private BoxSO? TypeOf(BoxData box) => registry.Boxes.FirstOrDefault(type => type.BoxSize == box.Size);

@@ -92,9 +92,19 @@ internal sealed partial class SaveRepair
         bool Keeps(TransformData pose) => Lies(pose) && boxes.TryAdd(pose.Position);
         var poses = store.FurnitureBoxDatas.Select(box => box.Transform)
             .Concat(store.BoxDatas.Select(box => box.Transform));
-        foreach (var pose in poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)))
-            ToBay(pose, plan);
+        var astray = poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)).ToList();
+        int room = MostAtTheBay - m_Surplus.Count;
+        astray.Take(room).ToList().ForEach(pose => ToBay(pose, plan));
         store.BoxDatas.AddRange(unpacked);
+
+        HashSet<TransformData> dropped = [.. astray.Skip(room)];
+        if (dropped.Count == 0)
+            return;
+
+        Log.Warning($"Dropped {dropped.Count} of the saved boxes, which are more than the delivery point can take");
+        store.FurnitureBoxDatas.RemoveAll(box => dropped.Contains(box.Transform));
+        store.BoxDatas.RemoveAll(box => dropped.Contains(box.Transform));
+        Repaired.Add(RepairedPart.Stock);
     }
 
     /// <summary>
@@ -106,9 +116,10 @@ internal sealed partial class SaveRepair
         where T : PieceData
     {
         List<FurnitureBoxData> boxes = [];
-        foreach (var piece in pieces.Where(piece => !stays(piece)).ToList())
+        var leaving = pieces.Where(piece => !stays(piece)).ToList();
+        pieces.RemoveAll(leaving.ToHashSet().Contains);
+        foreach (var piece in leaving)
         {
-            pieces.Remove(piece);
             var kind = Find(registry.Furnitures, piece.FurnitureID)!;
             var box = new FurnitureBoxData { FurnitureID = kind.ID, Size = kind.BoxSize };
             boxes.Add(box);

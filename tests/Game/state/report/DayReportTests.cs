@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using LarderLane.Content;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
 using LarderLane.Game.State.Saves;
@@ -119,5 +120,32 @@ public sealed class DayReportTests
         var clock = DayCycleManager.Instance;
         Assert.Equal((2, 0, money), (clock.CurrentDay, clock.CurrentTime, MoneyManager.Instance.Money));
         Assert.False(Scene.Get<NextDayInteraction>().IsEnabled);
+    }
+
+    [Fact]
+    public void A_bankruptcy_that_the_disk_cannot_take_still_ends_the_game_and_tells_why()
+    {
+        using var folder = new TempFolder();
+        string savePath = Path.Combine(folder.Path, SaveManager.FileName);
+        using var game = TestGame.InStore(platform: new Platform(folder.Path));
+        float startingMoney = MoneyManager.Instance.Money;
+        MoneyManager.Instance.Money = -5;
+        Assert.True(SaveManager.Instance.Save());
+        string bankrupt = File.ReadAllText(savePath);
+
+        using (folder.Unwritable())
+        {
+            DayCycleManager.Instance.FinishTheDay();
+            game.Seconds(1);
+        }
+        var fault = Texts.Saves("faultOther").Resolve(SaveManager.FileName);
+        Assert.Equal(Texts.Saves("notEnded").Resolve(fault), TestScreen.SaveNotice!.PlainValue);
+        Assert.Equal(bankrupt, File.ReadAllText(savePath));
+
+        // The new game neither opens the game that is over nor leaves it in the file once the disk takes a write.
+        game.Player.Click(ScriptedPlayer.Report.m_StartNewGameButton);
+        game.Player.DismissMessage();
+        Assert.Equal((startingMoney, 1), (MoneyManager.Instance.Money, DayCycleManager.Instance.CurrentDay));
+        Assert.Equal(["Quality"], JsonNode.Parse(File.ReadAllText(savePath))!.AsObject().Select(key => key.Key));
     }
 }

@@ -5,8 +5,11 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using LarderLane.Content;
 using LarderLane.Content.Data;
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Computer.Ordering;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Pieces;
+using LarderLane.Game.Floor.Racks;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
@@ -157,6 +160,10 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".previous"),
         ["save.json cut off beside a leftover save.json.tmp folder"] =
             f => f.Bytes(f.BusyBytes[..300]).Backup().Directory(SaveManager.FileName + ".tmp"),
+        ["a folder named save.json.bak beside a sound save"] =
+            f => f.Bytes(f.BusyBytes).Directory(SaveManager.FileName + ".bak"),
+        ["save.json.bak a link to a folder beside a sound save"] =
+            f => f.Bytes(f.BusyBytes).Directory("elsewhere").Link(SaveManager.FileName + ".bak", "elsewhere"),
     };
 
     // What the game itself writes, in play or under an older catalogue, which it must load as it was: never as damage.
@@ -175,6 +182,21 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         }),
         ["takings below 0 after too much change"] =
             new(_ => MoneyManager.Instance.MoneyTransition(-4.5f, MoneyManager.TransitionType.CHECKOUT_INCOME)),
+        ["a grown store that kept the boxes of order after order among more furniture than a store once had"] = new(
+            game =>
+            {
+                game.Grow(StorePlan.Sections.Length, 0);
+                foreach (var (x, z) in Grid(0.6f, 23.4f, 7.6f, 15.6f))
+                    Staging.Place<Furniture>("plant", new(x, 0, z));
+                foreach (var (x, z) in Grid(1, 23, 8, 15.2f))
+                {
+                    for (int layer = 0; layer < 3; layer++)
+                        Staging.Box(productID: 6, new(x, 0.15f + 0.3f * layer, z));
+                }
+                game.Seconds(3);
+            },
+            Then: _ => Assert.Equal((319, 870), (Saved.FurnitureDatas.Count(piece => piece.FurnitureID == Plant),
+                Saved.BoxDatas.Count(box => box.ProductID == 6)))),
         ["a slot that held more before its product took more room"] = new(
             _ => FirstSlot.Stock(Catalogue.ProductsFor(FirstSlot.Display.DisplayType)
                 .First(product => Saved.BoxDatas.TrueForAll(box => box.ProductID != product.ID)).ID),
@@ -193,6 +215,56 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
                 Assert.Equal(Room(id), FirstSlot.Count);
                 Assert.Equal([BoxRoom(id), BoxRoom(id), 3], boxes.Select(box => box.ProductCount).Order().Reverse());
                 Assert.All(boxes, box => Assert.InRange(Vector3.Distance(box.Transform.Position, bay), 0, 6));
+                new Books().Check();
+            }),
+        ["a box that held more before its product took more room"] = new(
+            _ => Staging.Box(Unboxed, new(4, 0.2f, 4)),
+            Older: save => Store(save)["BoxDatas"]!.AsArray().Single(box => (int)box!["ProductID"]! == Unboxed)!
+                ["ProductCount"] = 2 * BoxRoom(Unboxed) + 3,
+            Then: game =>
+            {
+                game.Frames(3);
+                Assert.Equal([BoxRoom(Unboxed), BoxRoom(Unboxed), 3], Saved.BoxDatas
+                    .Where(box => box.ProductID == Unboxed).Select(box => box.ProductCount).Order().Reverse());
+                Assert.Equal(2, Saved.BoxDatas.Count(box => box.ProductID == Unboxed && AtTheBay(box)));
+                new Books().Check();
+            }),
+        ["a rack slot that held more boxes before they took more room"] = new(
+            _ =>
+            {
+                var slot = Staging.Place<Rack>("smallRack", new(3, 0, 3.5f)).m_Slots[0];
+                while (!slot.Full)
+                    slot.AddBox(Staging.Box(Unboxed));
+            },
+            Older: save =>
+            {
+                var boxes = Store(save)["RackDatas"]!.AsArray().Last()!["RackSlots"]![0]!["RackedBoxDatas"]!.AsArray();
+                boxes.Add(boxes[0]!.DeepClone());
+                boxes.Add(boxes[0]!.DeepClone());
+            },
+            Then: _ =>
+            {
+                var slot = RackManager.Instance.Pieces.Last().m_Slots[0];
+                Assert.True(slot.Full);
+                Assert.Equal(slot.Data.BoxCount + 2, Saved.RackDatas.Sum(rack => rack.RackSlots.Sum(
+                    each => each.RackedBoxDatas.Count(box => box.ProductID == Unboxed))) + Saved.BoxDatas.Count(
+                    box => box.ProductID == Unboxed && AtTheBay(box)));
+            }),
+        ["units of a product that goes on another kind of display now"] = new(
+            _ => FirstSlot.Stock(productID: 1, count: 5),
+            Older: save =>
+            {
+                string cold = $"{Catalogue.ProductsFor(DisplayType.FRIDGE)[0].ID}";
+                FirstSlotIn(save)["Products"] = new JsonObject { [cold] = 5 };
+                FirstSlotIn(save)["ProductPrice"] = new JsonObject { [cold] = 0 };
+            },
+            Then: game =>
+            {
+                game.Frames(3);
+                int cold = Catalogue.ProductsFor(DisplayType.FRIDGE)[0].ID;
+                Assert.Equal(0, FirstSlot.ProductID);
+                var box = Assert.Single(Saved.BoxDatas, box => box.ProductID == cold);
+                Assert.True(box.ProductCount == 5 && AtTheBay(box));
                 new Books().Check();
             }),
         ["units of a product that the catalogue no longer has"] = new(
@@ -216,6 +288,8 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     public static TheoryData<string> Damages => [.. s_Damages.Keys];
     public static TheoryData<string> OwnSaves => [.. s_OwnSaves.Keys];
 
+    private string SavePath => Path.Combine(m_Folder.Path, SaveManager.FileName);
+
     private static StoreLevelManager Levels => StoreLevelManager.Instance;
     private static SaveManager.ProgressionContainer Saved => SaveManager.Instance.Progression;
     private static DisplaySlot FirstSlot => DisplayManager.Instance.Pieces[0].m_Slots[0];
@@ -235,8 +309,16 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         {
             var loading = clock.Elapsed;
             var saves = SaveManager.Instance;
-            string told = game.Player.Find(() => TestScreen.SaveNotice).Value;
             string repaired = string.Join(", ", saves.Repaired.Order());
+
+            // Odd files beside a sound save cost nothing, and are no news.
+            bool news = saves.LoadOutcome != SafeFile.Outcome.Fine || repaired != "";
+            string told = news ? game.Player.Find(() => TestScreen.SaveNotice).Value : "";
+            Assert.True(news || TestScreen.SaveNotice is not { IsShowing: true }, "A sound save was told of");
+
+            // A sound save is played on, so its bytes give way to those of the game's own saves.
+            if (!news)
+                before.Remove(Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(SavePath))));
             var books = new Books();
             PlayADay(game);
             books.Check();
@@ -248,7 +330,7 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         Assert.All(before, entry => Assert.Contains(entry, after));
 
         // A new game keeps the game that it replaces, or is not started, and the player is told.
-        byte[] played = File.ReadAllBytes(Path.Combine(m_Folder.Path, SaveManager.FileName));
+        byte[] played = File.ReadAllBytes(SavePath);
         using (TestGame.InStore(platform: new Platform(m_Folder.Path)))
         {
             SafeFile.Failure? refused = null;
@@ -263,15 +345,14 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
     public void A_save_that_the_game_wrote_loads_as_it_was(string save)
     {
         var (play, older, then) = s_OwnSaves[save];
-        string path = Path.Combine(m_Folder.Path, SaveManager.FileName);
         using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
         play(game);
         Assert.True(SaveManager.Instance.Save());
-        var written = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var written = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
         if (older is not null)
         {
             older(written);
-            File.WriteAllText(path, written.ToJsonString());
+            File.WriteAllText(SavePath, written.ToJsonString());
         }
 
         game.Reload();
@@ -287,6 +368,20 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         }
         then?.Invoke(game);
     }
+
+    private static int Plant => Catalogue.FurnitureID("plant");
+
+    // A shelf product of which a new store has no box.
+    private static int Unboxed => Catalogue.ProductsFor(DisplayType.SHELF)[^1].ID;
+
+    private static bool AtTheBay(BoxData box) =>
+        Vector3.Distance(box.Transform.Position, DeliveryManager.Instance.m_DeliveryPosition.Position) < 6;
+
+    /// <summary>Points 0.8 m apart, from corner to corner.</summary>
+    private static IEnumerable<(float X, float Z)> Grid(float left, float right, float front, float back) =>
+        from x in Enumerable.Range(0, (int)MathF.Round((right - left) / 0.8f) + 1)
+        from z in Enumerable.Range(0, (int)MathF.Round((back - front) / 0.8f) + 1)
+        select (left + 0.8f * x, front + 0.8f * z);
 
     private static int Room(int productID) => IDManager.Instance.ProductSO(productID)!.GridLayoutInStorage.productCount;
 
