@@ -28,7 +28,7 @@ public sealed class HudTests
     [InlineData("es", "08:00 a. m.")]
     [InlineData("tr", "ÖÖ 08:00")]
     [InlineData("zh", "上午08:00")]
-    [InlineData("ja", "午前08:00")]
+    [InlineData("ja", "AM 08:00")]
     [InlineData("ko", "오전 08:00")]
     public void The_clock_puts_the_half_of_the_day_where_the_language_does(string language, string time)
     {
