@@ -25,8 +25,10 @@ public sealed class HudTests
 
     [Theory]
     [InlineData("en", "08:00AM")]
-    [InlineData("tr", "08:00ÖÖ")]
+    [InlineData("es", "08:00 a. m.")]
+    [InlineData("tr", "ÖÖ 08:00")]
     [InlineData("zh", "上午08:00")]
+    [InlineData("ja", "AM 08:00")]
     [InlineData("ko", "오전 08:00")]
     public void The_clock_puts_the_half_of_the_day_where_the_language_does(string language, string time)
     {
