@@ -101,6 +101,21 @@ public sealed class TutorialTests : IDisposable
         Assert.True(DayCycleManager.Instance.CurrentTime > 0);
     }
 
+    /// <summary>Closes the welcome and boxes up every shelf in the store, then sells each box or sets it down.</summary>
+    private void BoxUpBothShelves(bool sell)
+    {
+        m_Game.Player.Click(OnboardingManager.Instance.m_WelcomeScreen.m_CloseButton);
+        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
+        {
+            m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
+                .Press(ControlNames.Place).Press(ControlNames.Close);
+            if (sell)
+                m_Game.HoldFor(ControlNames.Sell, 2);
+            else
+                m_Game.Player.PutDown((Parcel)ScriptedPlayer.Carried!, m_Game.Player.Position + Vector3.UnitX);
+        }
+    }
+
     [Theory]
     [InlineData(false, "fetchDisplay", "openDisplay")]
     [InlineData(true, "buyDisplay", "openFurniture")]
@@ -108,16 +123,7 @@ public sealed class TutorialTests : IDisposable
         bool sold, string unburdened, string then)
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
-        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
-        {
-            m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
-                .Press(ControlNames.Place).Press(ControlNames.Close);
-            if (sold)
-                m_Game.HoldFor(ControlNames.Sell, 2);
-            else
-                m_Game.Player.PutDown((Parcel)ScriptedPlayer.Carried!, m_Game.Player.Position + Vector3.UnitX);
-        }
+        BoxUpBothShelves(sell: sold);
         (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.PlaceProducts, false);
         tutorial.NextStep(0, fromLoad: true);
 
@@ -139,16 +145,7 @@ public sealed class TutorialTests : IDisposable
     public void A_store_left_without_shelves_at_the_first_step_is_led_to_a_shelf_and_through_every_step(bool sold)
     {
         var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
-        foreach (var shelf in DisplayManager.Instance.Pieces.ToList())
-        {
-            m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY))
-                .Press(ControlNames.Place).Press(ControlNames.Close);
-            if (sold)
-                m_Game.HoldFor(ControlNames.Sell, 2);
-            else
-                m_Game.Player.PutDown((Parcel)ScriptedPlayer.Carried!, m_Game.Player.Position + Vector3.UnitX);
-        }
+        BoxUpBothShelves(sell: sold);
         Assert.Empty(DisplayManager.Instance.Pieces);
 
         for (float end = Time.Now + 300; !tutorial.Completed && Time.Now < end;)
