@@ -28,23 +28,26 @@ public sealed class CheckoutManager : PieceManager<CheckoutManager, Checkout, Ch
 
     public void AddCheckout(Checkout checkout) => Add(checkout);
 
-    /// <summary>Whether any counter's figures are in view.</summary>
+    /// <summary>Whether the figures of the counter that the player works are in view.</summary>
     public bool ShowsFigures => ShowsFiguresWithin(Vector2.Zero, Runtime.Current.Platform.WindowSize);
 
-    /// <summary>Whether a counter's figures are seen within a part of the window, given in pixels.</summary>
+    /// <summary>
+    /// Whether the figures of the counter that the player works are seen within a part of the window, given in pixels.
+    /// </summary>
+    /// <remarks>Those are read only there: from across the store, a counter is only a backdrop.</remarks>
     public bool ShowsFiguresWithin(Vector2 min, Vector2 max)
     {
         var window = Runtime.Current.Platform.WindowSize;
         for (int i = 0; i < Pieces.Count; i++)
         {
+            if (!Pieces[i].InInteraction)
+                continue;
+
             var figures = Pieces[i].m_Figures;
             for (int j = 0; j < figures.Count; j++)
             {
-                if (figures[j].TryFind(window, out var least, out var most)
-                    && least.X < max.X && most.X > min.X && least.Y < max.Y && most.Y > min.Y)
-                {
+                if (figures[j].Covers(window, min, max))
                     return true;
-                }
             }
         }
         return false;

@@ -51,6 +51,13 @@ public sealed class Marker
     /// <summary>How far the frame stands outside the button, besides its border.</summary>
     public required float m_FramePadding { get; init; }
 
+    /// <summary>How many times the pin looks a half of itself farther out about the middle of the thing.</summary>
+    private const int FartherRounds = 6;
+
+    /// <summary>The sides that the pin may stand on, in the order tried, each with the turn of its arrow.</summary>
+    private static readonly (Vector2 Way, float Turn)[] s_Sides =
+        [(-Vector2.UnitY, 0), (Vector2.UnitY, 180), (-Vector2.UnitX, -90), (Vector2.UnitX, 90)];
+
     private static Vector2 Window => Runtime.Current.Platform.WindowSize;
     private static Vector2 Half => Window / 2 / ScreenCanvas.PixelsPerUnit;
 
@@ -124,25 +131,29 @@ public sealed class Marker
         float half = m_Pin.Size.X / 2;
         float lift = m_Gap + half + m_BobHeight * MathF.Abs(MathF.Sin(Time.Now * m_BobRate));
 
-        // Above the thing, else below it, else beside it, else, where it fills the view, just above its middle.
-        var (spot, turn) = (new Vector2(center.X, target.Min.Y - lift), 0f);
-        if (IsInTheWay(spot, half))
-            (spot, turn) = (new Vector2(center.X, target.Max.Y + lift), 180);
-        if (IsInTheWay(spot, half))
-            (spot, turn) = (new Vector2(target.Min.X - lift, center.Y), -90);
-        if (IsInTheWay(spot, half))
-            (spot, turn) = (new Vector2(target.Max.X + lift, center.Y), 90);
-        if (IsInTheWay(spot, half))
-            (spot, turn) = (new Vector2(center.X, center.Y - lift), 0);
-        if (IsInTheWay(spot, half))
-            return false;
+        // Above the thing, else below it, else beside it; where it fills the view, or all about it is to be read, as
+        // near its middle as there is room.
+        for (int round = 0; round <= FartherRounds; round++)
+        {
+            (Vector2 Min, Vector2 Max) around = round == 0 ? target : (center, center);
+            float farther = round == 0 ? 0 : (round - 1) * half;
+            foreach (var (way, turn) in s_Sides)
+            {
+                var spot = way.Y != 0
+                    ? new Vector2(center.X, way.Y < 0 ? around.Min.Y - lift - farther : around.Max.Y + lift + farther)
+                    : new Vector2(way.X < 0 ? around.Min.X - lift - farther : around.Max.X + lift + farther, center.Y);
+                if (IsInTheWay(spot, half))
+                    continue;
 
-        // Once the player has found the thing, the pin must hide neither it nor the aim dot.
-        m_Pin.Alpha = center.Length() < m_AimedRadius ? m_AimedAlpha : 1;
-        m_Pin.Visible = true;
-        m_Pin.Offset = spot;
-        m_PinArrow.Rotation = turn;
-        return true;
+                // Once the player has found the thing, the pin must hide neither it nor the aim dot.
+                m_Pin.Alpha = center.Length() < m_AimedRadius ? m_AimedAlpha : 1;
+                m_Pin.Visible = true;
+                m_Pin.Offset = spot;
+                m_PinArrow.Rotation = turn;
+                return true;
+            }
+        }
+        return false;
     }
 
     private void ShowPointer(Vector2 direction, Vector2 reach)

@@ -71,6 +71,47 @@ public sealed class TutorialTests : IDisposable
             (ScriptedPlayer.IsOffered(ControlNames.Use), ScriptedPlayer.IsOffered(ControlNames.Place));
     }
 
+    // A counter's screens are read by the player who works it; from anywhere else the cards over them stay clear.
+    [Fact]
+    public void Only_the_counter_that_the_player_works_shows_figures_to_keep_clear_of()
+    {
+        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        tutorial.Step = OnboardingManager.InteractCheckout;
+        m_Game.Player.WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_RegisterScreen.Node);
+        m_Game.Frames(2);
+        Assert.False(CheckoutManager.Instance.ShowsFigures);
+
+        m_Game.Player.Press(ControlNames.Use);
+        m_Game.Frames(2);
+        Assert.True(CheckoutManager.Instance.ShowsFigures);
+    }
+
+    // The drawer's labels fill the view around each piece, so the pin finds the nearest room off them, as they are
+    // seen at a slant, and never gives way to an arrow at the screen's edge while the piece is in view.
+    [Fact]
+    public void Each_piece_of_change_is_pinned_in_view_off_the_drawer_labels()
+    {
+        var (marker, counters) = (Coach.Instance.m_Marker, CheckoutManager.Instance);
+        Pupil.LearnUpTo(OnboardingManager.CollectChange);
+        int pinned = 0;
+        m_Game.Until(() =>
+        {
+            m_Game.Frames(2);
+            if (Coach.Instance.Advice is { Text.TableEntry: "giveChange" } advice)
+            {
+                var target = Stage.Current.View.ToPixel(advice.Point!.Value, m_Game.Runtime.Platform.WindowSize);
+                var (min, max) = (marker.m_Pin.WindowPoint(Vector2.Zero), marker.m_Pin.WindowPoint(Vector2.One));
+                Assert.True(marker.m_Pin.Visible, $"The piece at {target} has an arrow at the edge in place of a pin");
+                Assert.False(counters.ShowsFiguresWithin(min, max));
+                pinned++;
+            }
+            Pupil.TakeOneAdvice();
+            return OnboardingManager.Instance.Step > OnboardingManager.ApproveCheckout;
+        }, seconds: 60);
+        Assert.True(pinned > 0);
+    }
+
     [Fact]
     public void The_marker_leads_to_the_bin_through_the_door_and_not_through_the_wall()
     {
