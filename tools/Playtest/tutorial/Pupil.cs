@@ -58,6 +58,8 @@ public sealed class Pupil(SteppedGame game)
             Type(AmountIn(SettingPriceCanvas.Instance.m_MarketPriceText)).Tap(Key.Enter);
         else if (advice.Text.TableEntry == "typeTotal")
             Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
+        else if (advice.Text.TableEntry == "findRoom")
+            LookForRoom();
         else if (advice.Widget is { } widget)
             Player.Click(widget);
         else if (advice.Button is { } button && (advice.Object is null || Player.TryReach(advice.Object)))
@@ -85,6 +87,19 @@ public sealed class Pupil(SteppedGame game)
 
             Player.PutDown(box, spot);
             return;
+        }
+    }
+
+    /// <summary>Looks about the floor until what is in hand shows green, where the click is offered.</summary>
+    private void LookForRoom()
+    {
+        foreach (float reach in new[] { 1.5f, 2.5f })
+        {
+            for (int i = 0; i < 8 && !ScriptedPlayer.IsOffered(ControlNames.Use); i++)
+            {
+                Player.LookAt((Player.Position + Rotations.Yaw(i * 45).Rotate(Vector3.UnitZ) * reach).Flat());
+                game.Seconds(0.6f);
+            }
         }
     }
 

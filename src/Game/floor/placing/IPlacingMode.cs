@@ -40,16 +40,25 @@ public abstract class IPlacingMode : Component
         UpdateHologram();
     }
 
+    /// <summary>Shows whether it fits where it is, and offers the click that sets it down only while it does.</summary>
     public void UpdateHologram()
     {
         Paint? look = null;
         if (IsPlacing)
-            look = AvailablePosition ? s_Free : s_Blocked;
+        {
+            bool fits = AvailablePosition;
+            look = fits ? s_Free : s_Blocked;
+            OfferSetDown(fits);
+        }
+
         for (int i = 0; i < m_Renderers.Count; i++)
             m_Renderers[i].Override = look;
     }
 
     protected abstract bool IsObstacle(Collider other);
+
+    /// <summary>Offers the click that sets it down, or takes the offer back.</summary>
+    protected abstract void OfferSetDown(bool fits);
 
     protected override void OnRecycle() => PlacingMode(false);
 }
