@@ -1,6 +1,8 @@
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Street;
 using LarderLane.Game.State.Sounds;
 using LarderLane.Playtest;
 using static LarderLane.Tests.Support.FloorMoves;
@@ -65,6 +67,26 @@ public sealed class ThrowingTests
 
         Assert.True(toss < 0.7f * level && level > 0.9f * lob && skim < 0.75f * fall,
             $"toss {toss}, level {level}, lob {lob}, skim {skim}, fall {fall}");
+    }
+
+    [Theory]
+    [InlineData(1.62f)] // level
+    [InlineData(2.8f)] // lobbed
+    public void A_box_thrown_at_the_shut_front_door_stays_in_the_store(float aimHeight)
+    {
+        using var game = EmptyStore();
+        var doors = game.Root.GetAll<SlidingDoors>().Single();
+        game.Player.WalkTo(new(2, 0, 3.6f));
+        var box = game.PickUp(Staging.Box(Cereal));
+        game.Player.LookAt(new Vector3(2, aimHeight, 0));
+        game.Seconds(2);
+        Assert.Equal(Vector3.Zero, doors.m_RightLeaf.LocalPosition);
+
+        game.Player.Press(ControlNames.Throw);
+        game.Seconds(3);
+
+        // The leaves stand halfway into the wall.
+        Assert.True(box.Node.Position.Z > -StorePlan.WallThickness / 2, $"{box.Node.Position}");
     }
 
     [Fact]
