@@ -16,23 +16,23 @@ public abstract class IPlacingMode : Component
     public bool IsPlacing { get; private set; }
 
     /// <summary>Asks the physics afresh, so the answer holds for the pose of this very frame.</summary>
-    public virtual bool AvailablePosition
-    {
-        get
-        {
-            PhysicsWorld.Current.Overlap(Space, m_Triggers);
-            foreach (var other in m_Triggers)
-            {
-                if (!m_ExcludeTag.Contains(other.Node.Tag) && IsObstacle(other))
-                    return false;
-            }
-
-            return true;
-        }
-    }
+    public virtual bool AvailablePosition => IsFreeAt(Space);
 
     /// <summary>The room that must be free.</summary>
     protected abstract OrientedBox Space { get; }
+
+    /// <summary>Whether it would fit in the given room, wherever it stands now.</summary>
+    public bool IsFreeAt(in OrientedBox space)
+    {
+        PhysicsWorld.Current.Overlap(space, m_Triggers);
+        foreach (var other in m_Triggers)
+        {
+            if (!m_ExcludeTag.Contains(other.Node.Tag) && IsObstacle(other))
+                return false;
+        }
+
+        return true;
+    }
 
     public virtual void PlacingMode(bool value)
     {

@@ -1,5 +1,6 @@
 using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Street;
@@ -87,6 +88,25 @@ public sealed class ThrowingTests
 
         // The leaves stand halfway into the wall.
         Assert.True(box.Node.Position.Z > -StorePlan.WallThickness / 2, $"{box.Node.Position}");
+    }
+
+    [Theory]
+    [InlineData(0f)] // straight down
+    [InlineData(0.3f)]
+    [InlineData(0.8f)]
+    public void A_box_thrown_looking_down_lands_in_front_of_the_player(float ahead)
+    {
+        using var game = EmptyStore();
+        game.Player.WalkTo(new(3, 0, 3)).LookAt(new Vector3(3, 0, 3.5f));
+        var box = game.PickUp(Staging.Box(Cereal));
+        var (feet, front) = (game.Player.Position, PlayerInteraction.Instance.Node.Forward);
+        game.Player.LookAt(feet + front * (ahead + 0.001f));
+        game.Seconds(0.4f);
+        game.Player.Press(ControlNames.Throw);
+        game.Seconds(3);
+
+        var landed = box.Node.Position - feet;
+        Assert.True(Vector3.Dot(landed.Flat(), front) > 0.3f, $"{landed}, facing {front}");
     }
 
     [Fact]
