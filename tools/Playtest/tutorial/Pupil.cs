@@ -93,13 +93,12 @@ public sealed class Pupil(SteppedGame game)
     /// <summary>Looks about the floor until what is in hand shows green, where the click is offered.</summary>
     private void LookForRoom()
     {
-        foreach (float reach in new[] { 1.5f, 2.5f })
+        // Eight ways round, near and then further off.
+        for (int i = 0; i < 16 && !ScriptedPlayer.IsOffered(ControlNames.Use); i++)
         {
-            for (int i = 0; i < 8 && !ScriptedPlayer.IsOffered(ControlNames.Use); i++)
-            {
-                Player.LookAt((Player.Position + Rotations.Yaw(i * 45).Rotate(Vector3.UnitZ) * reach).Flat());
-                game.Seconds(0.6f);
-            }
+            float reach = i < 8 ? 1.5f : 2.5f;
+            Player.LookAt((Player.Position + Rotations.Yaw(i * 45).Rotate(Vector3.UnitZ) * reach).Flat());
+            game.Seconds(0.6f);
         }
     }
 
