@@ -1,3 +1,4 @@
+using LarderLane.Content.Screens.Controls;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Pieces;
@@ -5,6 +6,7 @@ using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.State.Texts;
 using LarderLane.Game.State.Warnings;
+using LarderLane.Playtest.Playing;
 
 namespace LarderLane.Tests.Support;
 
@@ -50,12 +52,17 @@ public static class FloorMoves
         game.Player.Hold(button, until: () => Time.Now >= end);
     }
 
-    /// <summary>Aims a hologram at a point, lets it get there, and tries to set it down.</summary>
-    public static void PlaceAt(this TestGame game, Vector3 point)
+    /// <summary>
+    /// Aims a hologram at a point, lets it get there, and clicks to set it down, as a player may whether the click is
+    /// offered or not. Says whether it was.
+    /// </summary>
+    public static bool PlaceAt(this TestGame game, Vector3 point)
     {
         game.Player.LookAt(point);
         game.Seconds(0.6f);
-        game.Player.Press(ControlNames.Use);
+        bool offered = ScriptedPlayer.IsOffered(ControlNames.Use);
+        game.Player.Tap(KeyBindings.KeyOf(ControlNames.Use));
+        return offered;
     }
 
     /// <summary>Lifts a piece without walking up to it, and sets it down on a point near the player.</summary>

@@ -9,6 +9,7 @@ public static class StorePlan
     public const float CeilingHeight = 3.2f;
     public const float WallThickness = 0.3f;
     public const float DoorHeight = 2.3f;
+    public const float DoorWidth = 2;
     public const float InnerDoorWidth = 1.3f;
     public const float StorageDoorWidth = 1.4f;
 

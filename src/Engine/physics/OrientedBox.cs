@@ -92,7 +92,8 @@ public readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation, V
     private bool Separates(Vector3 axis, in OrientedBox other) =>
         MathF.Abs(Vector3.Dot(other.Center - Center, axis)) > Reach(axis) + other.Reach(axis);
 
-    private float Reach(Vector3 axis) =>
+    /// <summary>How far the box reaches from its middle along a direction of unit length.</summary>
+    public float Reach(Vector3 axis) =>
         Vector3.Dot(Vector3.Abs(Rotation.Unrotate(axis)), HalfSize);
 
     private Vector3 Axis(int index) => Rotation.Rotate(index switch

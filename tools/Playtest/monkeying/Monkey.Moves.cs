@@ -146,12 +146,18 @@ public sealed partial class Monkey
             Player.Post(new(InputKind.Wheel, Vector: new(0, random.Next(-3, 4))));
         game.Frames(frames);
 
-        // A box whose hologram has reached bare floor with room about it must go down there.
+        // A box whose hologram has reached bare floor with room about it is offered the click, and goes down there.
+        // Elsewhere the click is tried whether it is offered or not, as a player who does not look may.
         var box = Running<Parcel>().FirstOrDefault(each => each.PlacingMode.IsPlacing);
         bool fits = !overhead && frames == HologramFrames && box is not null && Player.SeesRoomOnFloor(box, spot);
+        if (!fits)
+        {
+            Player.Tap(KeyBindings.KeyOf(ControlNames.Use));
+            return;
+        }
+
         Player.Press(ControlNames.Use);
-        if (fits)
-            game.Expect($"a box put down on the bare floor at {spot}", () => !PlayerObjectHolder.Instance.IsPlacing);
+        game.Expect($"a box put down on the bare floor at {spot}", () => !PlayerObjectHolder.Instance.IsPlacing);
     }
 
     private void Wander()

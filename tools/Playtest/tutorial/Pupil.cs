@@ -62,6 +62,8 @@ public sealed class Pupil(SteppedGame game)
             Type(AmountIn(SettingPriceCanvas.Instance.m_MarketPriceText)).Tap(Key.Enter);
         else if (advice.Text.TableEntry == "typeTotal")
             Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
+        else if (advice.Text.TableEntry == "findRoom")
+            LookForFloor();
         else if (advice.Widget is { } widget)
             Player.Click(widget);
         else if (advice is { Object: null, Doorway: { } doorway })
@@ -109,6 +111,18 @@ public sealed class Pupil(SteppedGame game)
             if (piece.AvailablePosition)
                 return;
             Player.LookAt(Player.Position + Rotations.Yaw(turn).Rotate(ahead) * distance);
+            game.Seconds(0.6f);
+        }
+    }
+
+    /// <summary>Looks about the floor until what is in hand shows green, where the click is offered.</summary>
+    private void LookForFloor()
+    {
+        // Eight ways round, near and then further off.
+        for (int i = 0; i < 16 && !ScriptedPlayer.IsOffered(ControlNames.Use); i++)
+        {
+            float reach = i < 8 ? 1.5f : 2.5f;
+            Player.LookAt((Player.Position + Rotations.Yaw(i * 45).Rotate(Vector3.UnitZ) * reach).Flat());
             game.Seconds(0.6f);
         }
     }

@@ -96,6 +96,7 @@ public static class PlayerSetup
             m_MaxVerticleAngleAllowed = 30,
             m_MovingObjectSmoothness = 0.35f,
             m_PlacingLayer = s_Solids,
+            m_Body = player.Get<Collider>()!,
         });
         player.Add(new FurniturePlacer
         {

@@ -35,8 +35,8 @@ internal static class Building
 
         const float Outer = StorageDoorWidth / 2;
         AddWall(building, new(left - Thick, -WallThickness), new(StorageDoor.X - Outer, 0));
-        AddWall(building, new(StorageDoor.X + Outer, -WallThickness), new(Door.X - 1, 0));
-        AddWall(building, new(Door.X + 1, -WallThickness), new(right + Thick, 0));
+        AddWall(building, new(StorageDoor.X + Outer, -WallThickness), new(Door.X - DoorWidth / 2, 0));
+        AddWall(building, new(Door.X + DoorWidth / 2, -WallThickness), new(right + Thick, 0));
         AddWall(building, new(left, -WallThickness), new(right, 0), bottom: DoorHeight);
     }
 

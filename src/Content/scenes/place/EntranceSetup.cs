@@ -36,11 +36,21 @@ internal static class EntranceSetup
     {
         m_LeftLeaf = doors.AddLoose("Left", FittingModels.SlidingLeaf, yaw: 180),
         m_RightLeaf = doors.AddLoose("Right", FittingModels.SlidingLeaf),
+        m_Shut = AddShutDoorway(doors),
         m_Sensor = Bounds.Around(default, new(4.4f, 1, 5.6f)),
         m_Travel = 0.93f,
         m_OpeningSeconds = 0.4f,
         m_ClosingSeconds = 1.4f,
     });
+
+    // Aim, placing and paths go through the doorway as if the leaves were open.
+    private static Collider AddShutDoorway(Node doors)
+    {
+        var doorway = doors.AddChild("Shut");
+        doorway.Layer = LayerMask.IgnoreRaycast;
+        const float Half = StorePlan.DoorWidth / 2;
+        return doorway.Add(Collider.Between(new(-Half, 0, -0.05f), new(Half, StorePlan.DoorHeight, 0.05f)));
+    }
 
     private static void AddDoorSign(Node entrance, Vector3 at, float yaw)
     {

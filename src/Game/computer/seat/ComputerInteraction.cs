@@ -43,7 +43,10 @@ public sealed class ComputerInteraction : WorkplaceInteraction
 
         var hints = InteractionHintsManager.Instance;
         hints.ShowHint(InputActionID.CANCEL, "_back", !PlacingMode);
-        hints.ShowHint(InputActionID.USE, "_place", PlacingMode);
+
+        // A computer in hand has its hologram offer the click, while it shows green.
+        if (!PlacingMode)
+            hints.RemoveHint(InputActionID.USE);
         hints.ShowHint(InputActionID.SCROLL, "_rotate", PlacingMode);
     }
 

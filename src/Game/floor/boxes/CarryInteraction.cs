@@ -89,12 +89,13 @@ public abstract class CarryInteraction<TBox> : Interaction, IUpdate where TBox :
         if (Holder.IsPlacing)
             return;
 
-        Holder.StartPlacingMode();
         HighlightManager.Instance.SetHighlight(null);
         Hints.Clear();
-        Hints.AddHint(InputActionID.USE, "_drop");
         Hints.AddHint(InputActionID.SCROLL, "_rotate");
         Hints.AddHint(InputActionID.CANCEL, "_cancel");
+
+        // The hologram offers the click while it shows green.
+        Holder.StartPlacingMode();
     }
 
     protected virtual void ThrowIntoBin()

@@ -1,3 +1,4 @@
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 
 namespace LarderLane.Game.Floor.Boxes;
@@ -19,4 +20,7 @@ public abstract class ParcelPlacingMode : IPlacingMode
     // player's body is a trigger too, but a box set down in it would stand inside the player.
     protected override bool IsObstacle(Collider other) =>
         other.IsTrigger ? IsPlacing && other.Node.Tag == Tags.Player : other != Box.Collider;
+
+    protected override void OfferSetDown(bool fits) =>
+        InteractionHintsManager.Instance.ShowHint(InputActionID.USE, "_drop", fits);
 }

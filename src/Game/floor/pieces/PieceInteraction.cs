@@ -17,8 +17,8 @@ public abstract class PieceInteraction : Interaction
 
     protected override void OnEnable()
     {
+        // The placing is under way, and its hologram offers the click while it shows green.
         var hints = InteractionHintsManager.Instance;
-        hints.AddHint(InputActionID.USE, "_place");
         hints.AddHint(InputActionID.SCROLL, "_rotate");
 
         // What holds stock is emptied before it can be boxed up, so the key waits until then.

@@ -39,6 +39,9 @@ public sealed class FurniturePlacingMode : IPlacingMode
 
     public void ShowInteractionZone(bool show) => m_InteractionZoneCanvas?.Active = show;
 
+    protected override void OfferSetDown(bool fits) =>
+        InteractionHintsManager.Instance.ShowHint(InputActionID.USE, "_place", fits);
+
     // The player and loose boxes will not stay, so they may be in the zone, though not under the piece itself.
     protected override bool IsObstacle(Collider other) => !other.Node.IsWithin(m_Furniture)
         && (other.Node.Tag != Tags.Player && other.Node.Get<Parcel>() is null || Touches(other.Shape));

@@ -9,6 +9,9 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
 {
     private const float CarryTweenSeconds = 0.3f;
 
+    /// <summary>The gap, in metres, between the body and a box that leaves the hands.</summary>
+    private const float BodyClearance = 0.05f;
+
     private Parcel? m_CurrentObject;
     private Vector3 m_PositionOffset;
     private Vector3 m_RotationOffset;
@@ -20,11 +23,14 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
     public required float m_MovingObjectSmoothness { get; init; }
     public required LayerMask m_PlacingLayer { get; init; }
 
+    /// <summary>The room that the player's body takes, which a box leaves the hands clear of.</summary>
+    public required Collider m_Body { get; init; }
+
     public bool IsPlacing => m_CurrentObject?.PlacingMode.IsPlacing == true;
 
     /// <summary>The box in hand may leave it: it reaches into nothing solid, nor through a wall.</summary>
-    public bool CanThrow => m_CurrentObject is { PlacingMode: { IsPlacing: false, AvailablePosition: true } } item
-        && !HoldsBehindSomething(item);
+    public bool CanThrow =>
+        m_CurrentObject is { PlacingMode.IsPlacing: false } item && CanLeaveFrom(item, Leaving(item));
 
     public void HoldObject(Parcel item, Vector3 positionOffset, Vector3 rotationOffset)
     {
@@ -59,10 +65,7 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         if (m_CurrentObject is not { PlacingMode.AvailablePosition: true } item)
             return false;
 
-        LeaveHand(item.Node);
-        item.PlacingMode.PlacingMode(false);
-        item.SetDown(loose: true);
-        m_CurrentObject = null;
+        Release(item);
         return true;
     }
 
@@ -71,11 +74,15 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         if (m_CurrentObject is not { } item)
             return false;
 
-        if (!CanThrow || !DropObject())
+        var from = Leaving(item);
+        if (!CanLeaveFrom(item, from))
         {
             WarningSystem.Instance.RaiseInteractionWarning(InteractionWarningType.CANT_THROW);
             return false;
         }
+
+        item.Node.Position += from.Center - item.Collider.Shape.Center;
+        Release(item);
 
         item.Node.Get<Throwable>()?.Throw(m_Camera.Forward);
         return true;
@@ -105,13 +112,37 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
     }
 
     /// <summary>A small box can reach right through a thin wall, and touch nothing on the other side.</summary>
-    internal bool HoldsBehindSomething(Parcel item)
-    {
-        if (item != m_CurrentObject)
-            return false;
+    internal bool HoldsBehindSomething(Parcel item) =>
+        item == m_CurrentObject && IsOutOfSight(item.Collider.Shape.Center);
 
-        var toBox = item.Collider.Shape.Center - m_Camera.Position;
-        return PhysicsWorld.Current.Raycast(m_Camera.Position, toBox, toBox.Length(), m_PlacingLayer) is not null;
+    private bool IsOutOfSight(Vector3 point)
+    {
+        var toPoint = point - m_Camera.Position;
+        return PhysicsWorld.Current.Raycast(m_Camera.Position, toPoint, toPoint.Length(), m_PlacingLayer) is not null;
+    }
+
+    private bool CanLeaveFrom(Parcel item, in OrientedBox space) =>
+        item.PlacingMode.IsFreeAt(space) && !IsOutOfSight(space.Center);
+
+    /// <summary>
+    /// The room from which the box in hand leaves it. Held below the eyes, it reaches back into the body, or behind
+    /// it, as the player looks down; it then leaves from in front of the body, or the body would push it out behind.
+    /// </summary>
+    private OrientedBox Leaving(Parcel item)
+    {
+        var (space, body) = (item.Collider.Shape, m_Body.Shape);
+        var front = body.Rotation.Rotate(Vector3.UnitZ);
+        float ahead = Vector3.Dot(space.Center - body.Center, front) - space.Reach(front);
+        float within = body.HalfSize.Z + BodyClearance - ahead;
+        return within > 0 ? space with { Center = space.Center + front * within } : space;
+    }
+
+    private void Release(Parcel item)
+    {
+        LeaveHand(item.Node);
+        item.PlacingMode.PlacingMode(false);
+        item.SetDown(loose: true);
+        m_CurrentObject = null;
     }
 
     private static void LeaveHand(Node item)

@@ -76,7 +76,8 @@ public sealed partial class CheckoutInteraction : WorkplaceInteraction
         switch (m_Checkout.CurrentState)
         {
             case Checkout.State.PLACING:
-                hints.AddHint(InputActionID.USE, "_place");
+                // The hologram offers the click while it shows green.
+                m_Checkout.m_PlacingMode.UpdateHologram();
                 hints.AddHint(InputActionID.SCROLL, "_rotate");
                 hints.AddHint(InputActionID.CLOSE, "_boxUp");
                 return;

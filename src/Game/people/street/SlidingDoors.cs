@@ -1,12 +1,17 @@
 namespace LarderLane.Game.People.Street;
 
-/// <summary>Two leaves that part for whoever comes near. They are only a sight, and never hold anyone up.</summary>
+/// <summary>
+/// Two leaves that part for whoever comes near, and so never hold anyone up. Shut, they keep in what is thrown at them.
+/// </summary>
 public sealed class SlidingDoors : Component, IUpdate
 {
     private float m_Opening;
 
     public required Node m_LeftLeaf { get; init; }
     public required Node m_RightLeaf { get; init; }
+
+    /// <summary>The solid doorway while the leaves are shut: nobody meets it, as anyone near has them part.</summary>
+    public required Collider m_Shut { get; init; }
 
     /// <summary>Where they notice people, in their own space.</summary>
     public required Bounds m_Sensor { get; init; }
@@ -23,6 +28,7 @@ public sealed class SlidingDoors : Component, IUpdate
             return;
 
         m_Opening = opening;
+        m_Shut.IsEnabled = opening == 0;
         m_RightLeaf.LocalPosition = new(m_Travel * Ease.InOut(opening), 0, 0);
         m_LeftLeaf.LocalPosition = -m_RightLeaf.LocalPosition;
     }

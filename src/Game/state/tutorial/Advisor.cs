@@ -157,10 +157,14 @@ public sealed partial class Advisor
         return Desk.OpenPC ? Click("standUp", Desk.m_StandUpButton) with { Button = ControlNames.Cancel }
             : SettingPriceCanvas.Instance.m_Menu.Visible ? PriceOrClose()
             : FurniturePlacer.Instance.IsPlacing ? Use("placePiece", null) with { Doorway = IntoTheStore }
-            : hints.ContainsKey(InputActionID.SCROLL) ? Use("putDown", null)
+            : hints.ContainsKey(InputActionID.SCROLL) ? PutDown(hints)
             : hints.ContainsKey(InputActionID.DROP) ? Say("putDown") with { Button = ControlNames.Drop }
             : Say("stepBack") with { Button = ControlNames.Cancel };
     }
+
+    // The click is offered only while what is in hand shows green, where it fits.
+    private Advice PutDown(IReadOnlyDictionary<InputActionID, string> hints) =>
+        hints.ContainsKey(InputActionID.USE) ? Use("putDown", null) : Say("findRoom");
 
     private static Advice Say(string key) => new(new LocalizationEntry(Table, key));
 

@@ -71,7 +71,7 @@ public sealed class BoxHandlingTests : IDisposable
         m_Game.Frames(2);
         Assert.False(ScriptedPlayer.IsOffered(ControlNames.Throw));
         m_Game.Player.Tap(Key.T).Press(ControlNames.Drop);
-        m_Game.PlaceAt(new(0, 1, 1.5f));
+        Assert.False(m_Game.PlaceAt(new(0, 1, 1.5f)));
         Assert.Empty(warnings);
         Assert.True(PlayerObjectHolder.Instance.IsPlacing);
 

@@ -9,7 +9,9 @@ using static LarderLane.Tests.Support.FloorMoves;
 
 namespace LarderLane.Tests.Game.Floor.Boxes;
 
-/// <summary>G, aim and click, as a player puts a carried box down in each kind of place.</summary>
+/// <summary>
+/// G, aim and click, as a player puts a carried box down in each kind of place: the click is offered where it works.
+/// </summary>
 public sealed class PuttingDownTests : IDisposable
 {
     private readonly TestGame m_Game = EmptyStore();
@@ -33,11 +35,11 @@ public sealed class PuttingDownTests : IDisposable
         m_Game.Player.Press(ControlNames.Drop).LookAt(aim);
         m_Game.Seconds(0.6f);
         bool green = box.PlacingMode.AvailablePosition;
-        m_Game.Player.Press(ControlNames.Use);
+        bool offered = m_Game.PlaceAt(aim);
         m_Game.Seconds(1);
 
         bool fits = place is not (Place.Wall or Place.Feet or Place.BeforeTheFeet);
-        Assert.Equal((fits, !fits), (green, PlayerInteraction.Instance.InInteraction));
+        Assert.Equal((fits, fits, !fits), (green, offered, PlayerInteraction.Instance.InInteraction));
         if (fits)
             Assert.True(Vector3.Distance(box.Node.Position.Flat(), aim.Flat()) < 0.3f, $"{box.Node.Position}");
     }

@@ -1,6 +1,9 @@
+using LarderLane.Content.Scenes;
 using LarderLane.Game.Floor.Boxes;
+using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Street;
 using LarderLane.Game.State.Sounds;
 using LarderLane.Playtest;
 using static LarderLane.Tests.Support.FloorMoves;
@@ -65,6 +68,45 @@ public sealed class ThrowingTests
 
         Assert.True(toss < 0.7f * level && level > 0.9f * lob && skim < 0.75f * fall,
             $"toss {toss}, level {level}, lob {lob}, skim {skim}, fall {fall}");
+    }
+
+    [Theory]
+    [InlineData(1.62f)] // level
+    [InlineData(2.8f)] // lobbed
+    public void A_box_thrown_at_the_shut_front_door_stays_in_the_store(float aimHeight)
+    {
+        using var game = EmptyStore();
+        var doors = game.Root.GetAll<SlidingDoors>().Single();
+        game.Player.WalkTo(new(2, 0, 3.6f));
+        var box = game.PickUp(Staging.Box(Cereal));
+        game.Player.LookAt(new Vector3(2, aimHeight, 0));
+        game.Seconds(2);
+        Assert.Equal(Vector3.Zero, doors.m_RightLeaf.LocalPosition);
+
+        game.Player.Press(ControlNames.Throw);
+        game.Seconds(3);
+
+        // The leaves stand halfway into the wall.
+        Assert.True(box.Node.Position.Z > -StorePlan.WallThickness / 2, $"{box.Node.Position}");
+    }
+
+    [Theory]
+    [InlineData(0f)] // straight down
+    [InlineData(0.3f)]
+    [InlineData(0.8f)]
+    public void A_box_thrown_looking_down_lands_in_front_of_the_player(float ahead)
+    {
+        using var game = EmptyStore();
+        game.Player.WalkTo(new(3, 0, 3)).LookAt(new Vector3(3, 0, 3.5f));
+        var box = game.PickUp(Staging.Box(Cereal));
+        var (feet, front) = (game.Player.Position, PlayerInteraction.Instance.Node.Forward);
+        game.Player.LookAt(feet + front * (ahead + 0.001f));
+        game.Seconds(0.4f);
+        game.Player.Press(ControlNames.Throw);
+        game.Seconds(3);
+
+        var landed = box.Node.Position - feet;
+        Assert.True(Vector3.Dot(landed.Flat(), front) > 0.3f, $"{landed}, facing {front}");
     }
 
     [Fact]

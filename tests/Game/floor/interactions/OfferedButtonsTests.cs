@@ -47,12 +47,15 @@ public sealed class OfferedButtonsTests : IDisposable
     [InlineData("rack", true)]
     public void A_piece_in_hand_offers_boxing_up_only_while_it_holds_nothing(string piece, bool stocked)
     {
+        Node moved;
         if (piece == "rack")
         {
-            var slot = Staging.Place<Rack>("smallRack", new(3, 0, 4.6f), yaw: 180).m_Slots[1];
+            var rack = Staging.Place<Rack>("smallRack", new(3, 0, 4.6f), yaw: 180);
+            var slot = rack.m_Slots[1];
             if (stocked)
                 slot.AddBox(Staging.Box(Cereal));
             m_Game.Player.WalkTo(new(3, 0, 2.5f)).LookAt(slot.Node.ToWorld(new(0.3f, -0.05f, 0.28f)));
+            moved = rack.Node;
         }
         else
         {
@@ -60,10 +63,17 @@ public sealed class OfferedButtonsTests : IDisposable
             if (stocked)
                 shelf.m_Slots[0].Stock(Cereal, 1);
             m_Game.Player.WalkTo(shelf.Node.ToWorld(new(0, 0, 2))).LookAt(shelf.Node.ToWorld(Vector3.UnitY));
+            moved = shelf.Node;
         }
 
+        // Aimed past the piece at the wall, it has nowhere to stand; aimed back at its own spot, it has.
+        var spot = moved.Position;
         m_Game.Player.Press(ControlNames.Place);
+        m_Game.Seconds(0.6f);
         Assert.True(FurniturePlacer.Instance.IsPlacing);
+        Assert.Equal((false, !stocked), Offered(ControlNames.Use, ControlNames.Close));
+        m_Game.Player.LookAt(spot);
+        m_Game.Seconds(0.6f);
         Assert.Equal((true, !stocked), Offered(ControlNames.Use, ControlNames.Close));
     }
 

@@ -110,10 +110,10 @@ public sealed class FurnitureTests : IDisposable
         TakeUp(shelf);
         m_Game.Player.WalkTo(z > 5 ? new(3.5f, 0, 4) : new(2, 0, 1));
 
-        m_Game.PlaceAt(new(x, y, z));
+        bool offered = m_Game.PlaceAt(new(x, y, z));
         m_Game.Player.Tap(Key.C);
 
-        Assert.Equal((true, false), (Placer.IsPlacing, DisplayManager.Instance.HasAnythingDisplayed));
+        Assert.Equal((false, true, false), (offered, Placer.IsPlacing, DisplayManager.Instance.HasAnythingDisplayed));
         Assert.Equal([shelf], moved);
         m_Game.Player.WalkTo(new(3.4f, 0, 4));
         m_Game.PlaceAt(StorePlan.FirstShelf.Position);
@@ -127,12 +127,10 @@ public sealed class FurnitureTests : IDisposable
         TakeUp(DisplayManager.Instance.Pieces[0]);
 
         m_Game.Player.WalkTo(spot - Vector3.UnitZ * 0.2f);
-        m_Game.PlaceAt(spot);
-        Assert.True(Placer.IsPlacing);
+        Assert.Equal((false, true), (m_Game.PlaceAt(spot), Placer.IsPlacing));
 
         m_Game.Player.WalkTo(spot - Vector3.UnitZ * 0.65f);
-        m_Game.PlaceAt(spot);
-        Assert.False(Placer.IsPlacing);
+        Assert.Equal((true, false), (m_Game.PlaceAt(spot), Placer.IsPlacing));
     }
 
     [Theory]
@@ -144,9 +142,9 @@ public sealed class FurnitureTests : IDisposable
         TakeUp(DisplayManager.Instance.Pieces[0]);
         Staging.Box(Cereal, spot - Vector3.UnitZ * inFront);
 
-        m_Game.PlaceAt(spot);
+        bool offered = m_Game.PlaceAt(spot);
 
-        Assert.Equal(placed, !Placer.IsPlacing);
+        Assert.Equal((placed, placed), (offered, !Placer.IsPlacing));
     }
 
     [Fact]

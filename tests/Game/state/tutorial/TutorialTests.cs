@@ -284,6 +284,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_box_being_put_down_is_clicked_down_only_where_it_shows_green()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        m_Game.Player.WalkTo(new(0.5f, 0, 1.5f));
+        m_Game.PickUp(Staging.Box(Catalogue.Tutorial.FirstProduct.ID));
+        tutorial.ShowLightsTutorial(true);
+        m_Game.Player.Press(ControlNames.Drop);
+
+        (string?, string?) AdviceAiming(Vector3 aim)
+        {
+            m_Game.Player.LookAt(aim);
+            m_Game.Seconds(1);
+            return (Coach.Instance.Advice?.Text.TableEntry, Coach.Instance.Advice?.Button);
+        }
+
+        Assert.Equal(
+            [("findRoom", null), ("putDown", ControlNames.Use)],
+            [AdviceAiming(new(-1, 1.2f, 1.5f)), AdviceAiming(new(1.8f, 0, 2.4f))]);
+    }
+
+    [Fact]
     public void The_lesson_on_too_much_change_waits_for_a_pause_to_end()
     {
         var tutorial = OnboardingManager.Instance;
