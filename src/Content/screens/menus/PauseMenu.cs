@@ -22,6 +22,7 @@ public static class PauseMenu
             m_SettingsButton = SecondaryButton(Texts.Menus("settings"), Icons.Gear),
             m_MainMenuButton = SecondaryButton(Texts.Menus("mainMenu"), Icons.Home),
             m_QuitButton = SecondaryButton(Texts.Menus("quit"), Icons.Power),
+            m_HandsFullText = Paragraph(Texts.Menus("handsFull")).Colored(Palette.Red).Hidden(),
         });
         node.Add(new ScreenCanvas { Order = CanvasOrder.Menus, Children = [screen] });
 
@@ -39,7 +40,8 @@ public static class PauseMenu
                 menu.m_QuitButton.Does(menu.Quit),
             ],
         };
-        screen.Add(Dialog(Icons.Pause, Fact(Title(Texts.Menus("paused")), saved), width: 640, buttons));
+        screen.Add(Dialog(
+            Icons.Pause, Fact(Title(Texts.Menus("paused")), saved), width: 640, menu.m_HandsFullText, buttons));
         AddQuitQuestion(node);
     }
 

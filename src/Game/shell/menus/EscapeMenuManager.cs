@@ -1,5 +1,6 @@
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Game.Shell.Menus;
@@ -20,6 +21,9 @@ public sealed class EscapeMenuManager : Component
     public required Button m_MainMenuButton { get; init; }
     public required Button m_QuitButton { get; init; }
 
+    /// <summary>Says why the game cannot be saved, nor left for the main menu, while furniture is in hand.</summary>
+    public required Widget m_HandsFullText { get; init; }
+
     public bool OpenEscapeMenu
     {
         set
@@ -28,6 +32,8 @@ public sealed class EscapeMenuManager : Component
                 return;
 
             PlayerInteraction.Instance.Pause = m_Paused = m_Menu.Visible = value;
+            m_HandsFullText.Visible = HandsFull;
+            m_SaveButton.Interactable = m_MainMenuButton.Interactable = !HandsFull;
             PlayerController.Instance.EnableController(!value, true);
             PlayerTouchInput.ins.ShowControls = !value;
             Time.Scale = value ? 0 : 1;
@@ -45,9 +51,16 @@ public sealed class EscapeMenuManager : Component
 
     public void Settings() => SettingsMenuManager.Instance.Enable = true;
 
-    /// <summary>Saves the game, and says whether that worked.</summary>
+    // A piece in hand is off its saved list, or on it at the pose of the hologram: a save would lose it or leave it
+    // in the air.
+    private static bool HandsFull => DayCycleManager.Instance.HoldClosingSave;
+
+    /// <summary>Saves the game, and says whether that worked. Nothing is saved with furniture in hand.</summary>
     public bool Save()
     {
+        if (HandsFull)
+            return false;
+
         m_SavingText.KillTweens();
         m_SavingText.Visible = SaveManager.Instance.Save();
         m_SavingText.After(SavingTextSeconds, () => m_SavingText.Visible = false).OnRealTime();

@@ -4,6 +4,7 @@ using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.Shell.Menus;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Economy;
@@ -113,6 +114,26 @@ public sealed class MenuTests : IDisposable
         game.Player.Tap(Key.Escape);
         Assert.Equal((false, 1), (PauseMenu.m_Menu.IsShowing, Time.Scale));
         Assert.True(PlayerInteraction.Instance.InInteraction);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_menu_saves_nothing_while_furniture_is_in_hand(bool counter)
+    {
+        using var game = EmptyStore();
+        int shelves = DisplayManager.Instance.Pieces.Count;
+        var piece = counter ? CheckoutManager.Instance.Pieces[0].Node : DisplayManager.Instance.Pieces[0].Node;
+        game.Player.Face(piece, distance: 1.6f).Press(ControlNames.Place).Tap(Key.Escape);
+
+        var menu = PauseMenu;
+        bool saves = menu.m_SaveButton.IsInteractable || menu.m_MainMenuButton.IsInteractable || menu.Save();
+        Assert.Equal((false, true), (saves, menu.m_HandsFullText.IsShowing));
+
+        game.Player.Tap(Key.Escape).Press(ControlNames.Use).Tap(Key.Escape).Click(menu.m_SaveButton);
+        Assert.False(menu.m_HandsFullText.IsShowing);
+        game.Reload();
+        Assert.Equal((shelves, 0), (DisplayManager.Instance.Pieces.Count, SaveManager.Instance.Repaired.Count));
     }
 
     [Fact]
