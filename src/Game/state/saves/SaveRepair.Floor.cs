@@ -19,7 +19,7 @@ internal sealed partial class SaveRepair
     // lay inside one another or out of reach, where play never leaves a box, so the rest are dropped.
     private const int MostAtTheBay = 600;
 
-    // Two pieces closer than this stand inside one another; two boxes closer than this are one in the other.
+    // Two pieces closer than this stand inside one another, and two boxes that rise the same way are one in the other.
     private const float PieceRoom = 0.3f;
     private const float BoxRoom = 0.05f;
 

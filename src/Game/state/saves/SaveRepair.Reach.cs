@@ -70,7 +70,7 @@ internal sealed partial class SaveRepair
 
         var pieces = new Neighbours(PieceRoom);
         var boxes = new Neighbours(BoxRoom);
-        bool Stays(PieceData piece) => Stands(piece) && pieces.TryAdd(piece.Transform.Position);
+        bool Stays(PieceData piece) => Stands(piece) && pieces.TryAdd(piece.Transform.Position, Vector3.UnitY);
         List<BoxData> unpacked = [];
         var counters = PackUp(store.CheckoutDatas, store.FurnitureBoxDatas, unpacked, Stays);
         if (store.CheckoutDatas.Count == 0 && counters is [var counter, ..])
@@ -78,7 +78,7 @@ internal sealed partial class SaveRepair
             store.FurnitureBoxDatas.Remove(counter);
             var (position, rotation) = plan.Counter;
             store.CheckoutDatas.Add(new() { FurnitureID = counter.FurnitureID, Transform = new(position, rotation) });
-            pieces.TryAdd(position);
+            pieces.TryAdd(position, Vector3.UnitY);
             Log.Warning("The store's only counter is back where a new game has it");
         }
         List<DisplayData> displays = [.. store.DisplayDatas];
@@ -89,7 +89,8 @@ internal sealed partial class SaveRepair
         PackUp(store.FurnitureDatas, store.FurnitureBoxDatas, unpacked, Stays);
         Cut(store.FurnitureBoxDatas, MostBoxes, "furniture boxes", RepairedPart.Places);
 
-        bool Keeps(TransformData pose) => Lies(pose) && boxes.TryAdd(pose.Position);
+        bool Keeps(TransformData pose) =>
+            Lies(pose) && boxes.TryAdd(pose.Position, Vector3.Transform(Vector3.UnitY, pose.Rotation));
         var poses = store.FurnitureBoxDatas.Select(box => box.Transform)
             .Concat(store.BoxDatas.Select(box => box.Transform));
         var astray = poses.Where(pose => !Keeps(pose)).Concat(unpacked.Select(box => box.Transform)).ToList();
@@ -171,13 +172,20 @@ internal sealed partial class SaveRepair
         pose.Rotation = Quaternion.Identity;
     }
 
-    /// <summary>Places that keep a distance from one another, found by the cell of a grid that each falls in.</summary>
+    /// <summary>
+    /// Places of bodies that keep a distance from one another, found by the cell of a grid that each falls in. A body
+    /// stands on its place and rises along its up axis, so two that lie bottom to bottom have their places together:
+    /// only bodies that rise the same way can be one in the other.
+    /// </summary>
     private sealed class Neighbours(float room)
     {
-        private readonly Dictionary<(int, int, int), List<Vector3>> m_Cells = [];
+        // Up axes within 60 degrees: the two bodies share the room just above their places.
+        private const float SameWay = 0.5f;
 
-        /// <summary>Adds the place unless it is too near one added before.</summary>
-        public bool TryAdd(Vector3 place)
+        private readonly Dictionary<(int, int, int), List<(Vector3 Place, Vector3 Up)>> m_Cells = [];
+
+        /// <summary>Adds the place unless it is too near one added before of a body that rises the same way.</summary>
+        public bool TryAdd(Vector3 place, Vector3 up)
         {
             var (x, y, z) = Cell(place);
             for (int i = -1; i <= 1; i++)
@@ -185,13 +193,14 @@ internal sealed partial class SaveRepair
                     for (int k = -1; k <= 1; k++)
                     {
                         if (m_Cells.TryGetValue((x + i, y + j, z + k), out var near)
-                            && near.Exists(other => Vector3.Distance(other, place) < room))
+                            && near.Exists(other =>
+                                Vector3.Distance(other.Place, place) < room && Vector3.Dot(other.Up, up) > SameWay))
                         {
                             return false;
                         }
                     }
 
-            (m_Cells.TryGetValue((x, y, z), out var cell) ? cell : m_Cells[(x, y, z)] = []).Add(place);
+            (m_Cells.TryGetValue((x, y, z), out var cell) ? cell : m_Cells[(x, y, z)] = []).Add((place, up));
             return true;
         }
 

@@ -197,6 +197,15 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             },
             Then: _ => Assert.Equal((319, 870), (Saved.FurnitureDatas.Count(piece => piece.FurnitureID == Plant),
                 Saved.BoxDatas.Count(box => box.ProductID == 6)))),
+        ["two boxes that came to rest on their sides, bottom to bottom"] = new(
+            game =>
+            {
+                foreach (float pitch in new[] { 90f, -90f })
+                    Staging.Box(productID: 6).Node.SetPose(new(4, 0.2f, 4), Rotations.Euler(pitch, 0, 0));
+                game.Seconds(3);
+            },
+            Then: _ => Assert.Equal(2, Saved.BoxDatas.Count(box =>
+                Vector3.Distance(box.Transform.Position, new(4, 0.2f, 4)) < 0.3f))),
         ["a slot that held more before its product took more room"] = new(
             _ => FirstSlot.Stock(Catalogue.ProductsFor(FirstSlot.Display.DisplayType)
                 .First(product => Saved.BoxDatas.TrueForAll(box => box.ProductID != product.ID)).ID),
