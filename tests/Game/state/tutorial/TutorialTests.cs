@@ -142,7 +142,8 @@ public sealed class TutorialTests : IDisposable
         Assert.True(DayCycleManager.Instance.CurrentTime > 0);
     }
 
-    /// <summary>Closes the welcome and boxes up every shelf in the store, then sells each box or sets it down.</summary>
+    /// <summary>Closes the welcome and boxes up every shelf in the store, then sells each box or sets it
+    /// down.</summary>
     private void BoxUpBothShelves(bool sell)
     {
         m_Game.Player.Click(OnboardingManager.Instance.m_WelcomeScreen.m_CloseButton);
