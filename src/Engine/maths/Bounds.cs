@@ -18,6 +18,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>This box with every side moved out by the distance, or in where it is negative.</summary>
+    public Bounds Grown(float distance) => new(Min - new Vector3(distance), Max + new Vector3(distance));
+
     public bool Contains(Vector3 point) =>
         Vector3.GreaterThanOrEqualAll(point, Min) && Vector3.LessThanOrEqualAll(point, Max);
 

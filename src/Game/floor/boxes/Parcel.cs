@@ -56,7 +56,7 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
     {
         if (!Body.IsKinematic)
             DeliveryManager.Instance.RecoverIfLost(Body);
-        if (!PlayerObjectHolder.Instance.HoldsBehindSomething(this))
+        if (!PlayerObjectHolder.Instance.HoldsWhereItCannotStay(this))
             SavedPose.Record(Node);
     }
 

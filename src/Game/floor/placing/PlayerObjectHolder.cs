@@ -111,9 +111,14 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
         item.PlacingMode.UpdateHologram();
     }
 
-    /// <summary>A small box can reach right through a thin wall, and touch nothing on the other side.</summary>
-    internal bool HoldsBehindSomething(Parcel item) =>
-        item == m_CurrentObject && IsOutOfSight(item.Collider.Shape.Center);
+    /// <summary>
+    /// Whether the box in hand is where it may not be kept: in a wall or a shelf, past the end of the street, which no
+    /// ray sees, or right through a thin wall, touching nothing on the other side. Its saved pose stays where it last
+    /// had room.
+    /// </summary>
+    internal bool HoldsWhereItCannotStay(Parcel item) =>
+        item == m_CurrentObject
+        && (IsOutOfSight(item.Collider.Shape.Center) || !item.PlacingMode.IsFreeAt(item.Collider.Shape));
 
     private bool IsOutOfSight(Vector3 point)
     {

@@ -23,6 +23,11 @@ internal sealed partial class SaveRepair
     private const float PieceRoom = 0.3f;
     private const float BoxRoom = 0.05f;
 
+    // A box's pose is the middle of the face that it stands on, which a box at rest on its side against a wall
+    // presses a few millimetres into the wall: only a pose deeper than this in a wall, or in a room behind one, is
+    // out of reach.
+    private const float SinkRoom = 0.1f;
+
     // The thinnest piece is half a metre deep, and what is placed on the floor or the ceiling stands right on it.
     private const float WallRoom = 0.2f;
     private const float LevelRoom = 0.05f;

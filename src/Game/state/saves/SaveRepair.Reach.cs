@@ -53,8 +53,9 @@ internal sealed partial class SaveRepair
         }
 
         static bool Over(Bounds room, Vector3 place) => room.Contains(place with { Y = room.Center.Y });
-        bool Lies(TransformData pose) => !m_Unplaced.Contains(pose) && plan.World.Contains(pose.Position)
-            && !closed.Any(room => Over(room, pose.Position));
+        var world = plan.World.Grown(SinkRoom);
+        bool Lies(TransformData pose) => !m_Unplaced.Contains(pose) && world.Contains(pose.Position)
+            && !closed.Any(room => Over(room.Grown(-SinkRoom), pose.Position));
 
         // A piece stands on the floor or hangs from the ceiling of a room that is open, and its middle is never
         // nearer a wall than half of the thinnest piece: what stands elsewhere is in the air, underground or in a wall.

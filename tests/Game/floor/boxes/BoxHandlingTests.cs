@@ -105,6 +105,20 @@ public sealed class BoxHandlingTests : IDisposable
     }
 
     [Fact]
+    public void A_box_held_into_the_end_of_the_street_is_saved_where_it_last_had_room()
+    {
+        m_Game.PickUp(Staging.Box(Cereal));
+        m_Game.Player.WalkTo(new(StreetPlan.EastLimit - 1, 0, -2)).LookAt(new Vector3(40, 1.2f, -2));
+        m_Game.Player.Post(new(InputKind.KeyDown, Key.W));
+        m_Game.Seconds(2);
+        m_Game.Player.Post(new(InputKind.KeyUp, Key.W));
+
+        m_Game.SaveAndReload();
+        Assert.Empty(SaveManager.Instance.Repaired);
+        Assert.InRange(Assert.Single(m_Game.Boxes()).Node.Position.X, 0, StreetPlan.EastLimit);
+    }
+
+    [Fact]
     public void A_binned_box_comes_out_of_the_pool_with_nothing_of_its_last_life()
     {
         var box = m_Game.PickUp(Staging.Box(Cereal));

@@ -206,6 +206,13 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
             },
             Then: _ => Assert.Equal(2, Saved.BoxDatas.Count(box =>
                 Vector3.Distance(box.Transform.Position, new(4, 0.2f, 4)) < 0.3f))),
+        ["a box at rest against the wall of a section not yet bought, a little way into it"] = new(game =>
+        {
+            // On its side, with the face it stands on against the wall: the pose is the middle of that face.
+            Staging.Box(productID: 6).Node.SetPose(new(StorePlan.Sections[1].Min.X + 0.009f, 0.25f, 3),
+                Rotations.Euler(0, 0, 90));
+            game.Seconds(3);
+        }),
         ["a slot that held more before its product took more room"] = new(
             _ => FirstSlot.Stock(Catalogue.ProductsFor(FirstSlot.Display.DisplayType)
                 .First(product => Saved.BoxDatas.TrueForAll(box => box.ProductID != product.ID)).ID),
