@@ -268,12 +268,19 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("closePrice", Coach.Instance.Advice?.Text.TableEntry);
     }
 
-    [Fact]
-    public void The_dusk_tip_asks_first_for_free_hands()
+    /// <summary>Closes the welcome and finishes the steps, which leaves the tips that come at dusk.</summary>
+    private OnboardingManager PastTheSteps()
     {
         var tutorial = OnboardingManager.Instance;
         m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
         (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        return tutorial;
+    }
+
+    [Fact]
+    public void The_dusk_tip_asks_first_for_free_hands()
+    {
+        var tutorial = PastTheSteps();
         var box = m_Game.PickUp(Staging.Box(Catalogue.Tutorial.FirstProduct.ID));
         tutorial.ShowLightsTutorial(true);
         m_Game.Seconds(1);
@@ -287,9 +294,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_box_being_put_down_is_clicked_down_only_where_it_shows_green()
     {
-        var tutorial = OnboardingManager.Instance;
-        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
-        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        var tutorial = PastTheSteps();
         m_Game.Player.WalkTo(new(0.5f, 0, 1.5f));
         m_Game.PickUp(Staging.Box(Catalogue.Tutorial.FirstProduct.ID));
         tutorial.ShowLightsTutorial(true);
