@@ -5,7 +5,8 @@ namespace LarderLane.Engine.Localization;
 
 /// <summary>
 /// Spells a text so that a search overlooks case, accents, letter width, the kind of kana and the characters that
-/// take no width, such as joiners. A letter typed with a separate accent reads as the letter written with it.
+/// take no width, such as joiners. A letter typed with a separate accent reads as the letter written with it, and a
+/// Korean syllable typed as its separate letters as the syllable.
 /// </summary>
 public static class SearchKey
 {
@@ -25,17 +26,48 @@ public static class SearchKey
     private const string VoicedByNext = "カキクケコサシスセソタチツテトハヒフヘホ";
     private const string SemiVoicedBySecond = "ハヒフヘホ";
 
+    // The narrow forms, from U+FF61 on, and their own voiced marks after them.
+    private const string NarrowKana = "。「」、・ヲァィゥェォャュョッーアイウエオカキクケコサシスセソタチツテトナニヌネノハヒフヘホマミムメモヤユヨラリルレロワン";
+    private const char NarrowVoiced = '\uFF9E';
+    private const char NarrowSemiVoiced = '\uFF9F';
+
+    // A Korean syllable is an opening consonant, a vowel and maybe a closing consonant, numbered in that order.
+    private const char FirstSyllable = '\uAC00';
+    private const char FirstOpening = '\u1100';
+    private const char FirstVowel = '\u1161';
+    private const char BeforeClosing = '\u11A7';
+    private const int Openings = 19;
+    private const int Vowels = 21;
+    private const int Closings = 28;
+
     public static string Of(string text)
     {
         var key = new StringBuilder(text.Length);
-        foreach (char letter in text.ToLowerInvariant())
+        foreach (char each in text.ToLowerInvariant())
         {
+            char letter = each switch { NarrowVoiced => Voiced, NarrowSemiVoiced => SemiVoiced, _ => each };
             if (letter is >= '\u0300' and <= '\u036F' or Voiced or SemiVoiced)
                 Mark(key, letter);
-            else
+            else if (!Joined(key, letter))
                 key.Append(Plain(letter));
         }
         return key.ToString();
+    }
+
+    /// <summary>Puts a separate vowel or closing consonant into the Korean syllable before it.</summary>
+    private static bool Joined(StringBuilder key, char letter)
+    {
+        int last = key.Length > 0 ? key[^1] : 0;
+        int opening = last - FirstOpening, syllable = last - FirstSyllable;
+        int vowel = letter - FirstVowel, closing = letter - BeforeClosing;
+        if (opening is >= 0 and < Openings && vowel is >= 0 and < Vowels)
+            key[^1] = (char)(FirstSyllable + ((opening * Vowels) + vowel) * Closings);
+        else if (syllable is >= 0 and < Openings * Vowels * Closings && syllable % Closings == 0
+            && closing is > 0 and < Closings)
+            key[^1] = (char)(last + closing);
+        else
+            return false;
+        return true;
     }
 
     /// <summary>
@@ -63,6 +95,7 @@ public static class SearchKey
         _ when char.GetUnicodeCategory(letter) == UnicodeCategory.Format => "",
         >= 'ぁ' and <= 'ゖ' => $"{(char)(letter - 'ぁ' + 'ァ')}",
         >= '！' and <= '～' => $"{(char)(letter - '！' + '!')}",
+        >= '\uFF61' and <= '\uFF9D' => $"{NarrowKana[letter - '\uFF61']}",
         _ => Array.Find(s_Letters, each => each.Variants.Contains(letter)).Plain ?? $"{letter}",
     };
 }

@@ -235,6 +235,8 @@ public sealed class OrderingTests : IDisposable
     [InlineData("fr", "CE\u0301RE\u0301", "cereal")]
     [InlineData("ru", "чаи\u0306", "tea")]
     [InlineData("ja", "ちーす\u3099", "cheese")]
+    [InlineData("ja", "ﾁｰｽﾞ", "cheese")]
+    [InlineData("ko", "\u1101\u116E\u11AF", "honey")]
     public void The_search_reads_the_players_language_and_overlooks_case_and_accents(
         string language, string typed, string found)
     {
