@@ -44,6 +44,10 @@ public abstract class Parcel : Component, IInteractable, IFixedUpdate
         Node.Layer = LayerMask.IgnoreRaycast;
     }
 
+    /// <summary>Sets the pose at which the box is saved, until it next moves where it may be kept.</summary>
+    internal void SaveAt(Vector3 position, Quaternion rotation) =>
+        (SavedPose.Position, SavedPose.Rotation) = (position, rotation);
+
     /// <summary>Makes the box solid again. One that is not loose stays exactly where it is put.</summary>
     public void SetDown(bool loose)
     {

@@ -35,6 +35,8 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
     public void HoldObject(Parcel item, Vector3 positionOffset, Vector3 rotationOffset)
     {
         item.Lift();
+        // Where the player stands, a box can always lie: it is saved there until it is held where it could stay.
+        item.SaveAt(m_Body.Node.Position, m_Body.Node.Rotation);
         m_CurrentObject = item;
         m_PositionOffset = positionOffset;
         m_RotationOffset = rotationOffset;
@@ -114,7 +116,7 @@ public sealed class PlayerObjectHolder : Singleton<PlayerObjectHolder>, IUpdate
     /// <summary>
     /// Whether the box in hand is where it may not be kept: in a wall or a shelf, past the end of the street, which no
     /// ray sees, or right through a thin wall, touching nothing on the other side. Its saved pose stays where it last
-    /// had room.
+    /// had room, or where the player took it.
     /// </summary>
     internal bool HoldsWhereItCannotStay(Parcel item) =>
         item == m_CurrentObject

@@ -3,6 +3,7 @@ using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
 using LarderLane.Game.Floor.Interactions;
 using LarderLane.Game.Floor.Placing;
+using LarderLane.Game.Floor.Pieces;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.Floor.Stock;
 using LarderLane.Game.State.Records;
@@ -104,18 +105,35 @@ public sealed class BoxHandlingTests : IDisposable
         Assert.True(Assert.Single(m_Game.Boxes()).Node.Position.X > -StorePlan.WallThickness);
     }
 
-    [Fact]
-    public void A_box_held_into_the_end_of_the_street_is_saved_where_it_last_had_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_in_hand_is_saved_where_it_can_lie_though_it_reaches_past_the_end_of_the_street(bool boxedUp)
     {
-        m_Game.PickUp(Staging.Box(Cereal));
-        m_Game.Player.WalkTo(new(StreetPlan.EastLimit - 1, 0, -2)).LookAt(new Vector3(40, 1.2f, -2));
+        var end = new Vector3(StreetPlan.EastLimit - 0.4f, 0, -2);
+        if (boxedUp)
+        {
+            // Aim and placing see through the end of the street, so the piece's box first shows up beyond it.
+            var plant = Staging.Place<Furniture>("plant", end + Vector3.UnitZ);
+            m_Game.Player.WalkTo(end).LookAt(plant.Node.ToWorld(new(0, 0.3f, 0))).Press(ControlNames.Place)
+                .LookAt(end + new Vector3(2.5f, 0, 0));
+            m_Game.Seconds(0.5f);
+            m_Game.Player.Press(ControlNames.Close);
+        }
+        else
+        {
+            m_Game.PickUp(Staging.Box(Cereal));
+            m_Game.Player.WalkTo(end - Vector3.UnitX).LookAt(new Vector3(40, 1.2f, -2));
+        }
         m_Game.Player.Post(new(InputKind.KeyDown, Key.W));
         m_Game.Seconds(2);
         m_Game.Player.Post(new(InputKind.KeyUp, Key.W));
+        Assert.NotNull(ScriptedPlayer.Carried);
 
         m_Game.SaveAndReload();
         Assert.Empty(SaveManager.Instance.Repaired);
-        Assert.InRange(Assert.Single(m_Game.Boxes()).Node.Position.X, 0, StreetPlan.EastLimit);
+        var boxes = m_Game.Root.GetAll<Parcel>().FindAll(box => box.IsRunning);
+        Assert.All(boxes, box => Assert.InRange(box.Node.Position.X, 0, StreetPlan.EastLimit));
     }
 
     [Fact]
