@@ -35,6 +35,32 @@ public sealed class SaveChecksTests : IDisposable
         Assert.Equal(failures, run.Errors);
     }
 
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("a pipe")]
+    [InlineData("missing")]
+    public void A_save_that_the_folder_held_is_no_fault_of_the_run_even_where_its_backup_is_loaded_in_its_place(
+        string save)
+    {
+        File.WriteAllText(SavePath + ".bak", """{ "Progression": { "CurrentDay": 4 } }""");
+        if (save == "cut off")
+            File.WriteAllText(SavePath, """{ "Progression": { "Curr""");
+        if (save == "a pipe")
+            Pipes.Make(SavePath);
+
+        using var run = new PlaytestRun(new RunSettings { DataDirectory = m_Folder.Path });
+        using var game = run.Start(Staging.InStore(seed: 1));
+        Assert.Equal(4, SaveManager.Instance.Progression.CurrentDay);
+        game.Reload();
+        Assert.Equal(0, run.Errors);
+
+        // The play's own saves are held to the rule from then on.
+        SaveManager.Instance.Progression.CurrentStoreLevel = 5000;
+        Assert.True(SaveManager.Instance.Save());
+        game.Reload();
+        Assert.Equal(1, run.Errors);
+    }
+
     [Fact]
     public void The_round_trip_fails_when_the_days_save_did_not_land()
     {

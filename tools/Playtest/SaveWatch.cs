@@ -6,8 +6,11 @@ namespace LarderLane.Playtest;
 /// Fails the run when a save that its own play wrote does not land, or loads as anything but what was written. A save
 /// that the data folder held before the run may be of any making, and is loaded as it comes.
 /// </summary>
-/// <param name="inherited">The <see cref="Fingerprint"/> of the save that the folder held before the run.</param>
-internal sealed class SaveWatch(string dataDirectory, string? inherited, PlaytestRun run)
+/// <param name="inherited">
+/// By folder, the <see cref="Fingerprint"/> of the save that it held before the run, once the run's first game loaded
+/// it: that load may have set it aside and put its backup in its place.
+/// </param>
+internal sealed class SaveWatch(string dataDirectory, Dictionary<string, string?> inherited, PlaytestRun run)
 {
     private SaveManager? m_Watched;
 
@@ -20,7 +23,8 @@ internal sealed class SaveWatch(string dataDirectory, string? inherited, Playtes
         m_Watched = saves;
         saves.OnSaveFailed += failure =>
             run.Fail($"A save in play did not land ({failure.Fault}, {failure.Name}): the file is the one before it.");
-        if (Fingerprint(Path.Combine(dataDirectory, SaveManager.FileName)) == inherited)
+        string? loaded = Fingerprint(Path.Combine(dataDirectory, SaveManager.FileName));
+        if (inherited.TryAdd(dataDirectory, loaded) || inherited[dataDirectory] == loaded)
             return;
 
         if (saves.LoadOutcome != SafeFile.Outcome.Fine)
