@@ -66,7 +66,8 @@ public sealed class SaveChecksTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void What_the_main_menu_writes_of_the_save_that_the_folder_held_is_that_save_still(bool newGame, int failures)
+    public void What_the_main_menu_writes_of_the_save_that_the_folder_held_is_that_save_still(
+        bool newGame, int failures)
     {
         File.WriteAllText(SavePath, """{ "Progression": { "CurrentStoreLevel": 5000 } }""");
         using var run = new PlaytestRun(new RunSettings { DataDirectory = m_Folder.Path });
