@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using LarderLane.Content;
 using LarderLane.Desktop.Windowing;
-using LarderLane.Game.State.Saves;
 
 namespace LarderLane.Playtest;
 
@@ -12,7 +11,7 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
 
     private readonly DirectoryInfo m_Scratch = Directory.CreateTempSubdirectory("larder-lane-");
 
-    // The save that each data folder held when the run first played in it.
+    // The save that each data folder held when the run first played in it, as it stood once loaded.
     private readonly Dictionary<string, string?> m_Inherited = [];
     private GameWindow? m_Window;
     private Vector2 m_WindowSize = new(settings.Size.Width, settings.Size.Height);
@@ -61,11 +60,7 @@ public sealed class PlaytestRun(RunSettings settings) : IDisposable
 
     private PlaytestGame Start(GameSetup setup, string dataDirectory)
     {
-        string save = Path.Combine(dataDirectory, SaveManager.FileName);
-        if (!m_Inherited.TryGetValue(dataDirectory, out string? inherited))
-            m_Inherited[dataDirectory] = inherited = SaveWatch.Fingerprint(save);
-
-        var watch = new SaveWatch(dataDirectory, inherited, this);
+        var watch = new SaveWatch(dataDirectory, m_Inherited, this);
         return new(this, LarderLaneGame.Create(new ScriptedPlatform(dataDirectory, this), setup), watch);
     }
 
