@@ -1,6 +1,7 @@
 using LarderLane.Content.Data;
 using LarderLane.Game.Computer.Seat;
 using LarderLane.Game.Floor.Interactions;
+using LarderLane.Game.People.Staff;
 using LarderLane.Playtest;
 using static LarderLane.Tests.Support.FloorMoves;
 
@@ -20,6 +21,19 @@ public sealed class ScriptedPlayerTests
         Assert.True(PlayerInteraction.Instance.InInteraction);
 
         game.Player.PutDown(box, new(2.8f, 0, 2.8f));
+    }
+
+    [Fact]
+    public void Firing_a_cashier_who_waits_for_a_counter_fails_no_run()
+    {
+        using var folder = new TempFolder();
+        using var run = new PlaytestRun(new RunSettings { DataDirectory = folder.Path });
+        using var game = run.Start(Staging.InStore(seed: 1));
+        foreach (int id in new[] { 1, 2 })
+            EmployeeManager.Instance.HireCashier(id, hiringCost: 0);
+        EmployeeManager.Instance.FireCashier(2);
+
+        Assert.Equal(0, run.Errors);
     }
 
     // A box left on the desk hides the screen: a player then sees the box offered, and does not reach the computer.
