@@ -5,6 +5,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
@@ -305,6 +306,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(
             [("findRoom", null), ("putDown", ControlNames.Use)],
             [AdviceAiming(new(-1, 1.2f, 1.5f)), AdviceAiming(new(1.8f, 0, 2.4f))]);
+    }
+
+    [Fact]
+    public void A_piece_being_moved_is_clicked_down_only_where_it_shows_green()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        var (moved, other) = (DisplayManager.Instance.Pieces[0].Node, DisplayManager.Instance.Pieces[1].Node);
+        var (home, beside) = (moved.Position, other.Position);
+        m_Game.Player.WalkTo(moved.ToWorld(new(0, 0, 2))).LookAt(moved.ToWorld(Vector3.UnitY))
+            .Press(ControlNames.Place);
+        tutorial.ShowLightsTutorial(true);
+
+        (string?, string?) AdviceAiming(Vector3 aim)
+        {
+            m_Game.Player.LookAt(aim);
+            m_Game.Seconds(1);
+            return (Coach.Instance.Advice?.Text.TableEntry, Coach.Instance.Advice?.Button);
+        }
+
+        Assert.True(FurniturePlacer.Instance.IsPlacing);
+        Assert.Equal(
+            [("findRoom", null), ("placePiece", ControlNames.Use)],
+            [AdviceAiming(beside), AdviceAiming(home)]);
     }
 
     [Fact]
