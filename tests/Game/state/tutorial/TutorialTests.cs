@@ -240,7 +240,37 @@ public sealed class TutorialTests : IDisposable
             Assert.InRange(pair.Second.Item1, 1, pair.First.Item1 + 1);
             Assert.InRange(pair.Second.Item2, pair.First.Item2 - 1, pair.First.Item2);
         });
-        Assert.Equal("Step 17 of 17", captions[^1]);
+        // Besides the opening, the wait for the second customer passes unseen: one queues behind the first.
+        Assert.Equal("Step 16 of 16", captions[^1]);
+    }
+
+    // One who queues behind the first customer steps up to the belt before the wait for them could be read.
+    [Fact]
+    public void A_customer_already_queued_passes_the_wait_for_them_unseen_and_the_count_runs_on()
+    {
+        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
+        Pupil.LearnUpTo(OnboardingManager.ApproveCheckout);
+        m_Game.Until(() => counter.Customers.Count > 1, seconds: 120);
+        var wait = tutorial.m_StepIndicators[OnboardingManager.WaitForSecondCustomer];
+        (List<string> captions, bool waited) = ([], false);
+        m_Game.FrameEnded += () =>
+        {
+            waited |= wait.Active;
+            if (Coach.Instance.m_Captions.FirstOrDefault(each => each.IsShowing)?.PlainValue is { } caption
+                && caption != captions.LastOrDefault())
+            {
+                captions.Add(caption);
+            }
+        };
+        m_Game.Until(() =>
+        {
+            Pupil.TakeOneAdvice();
+            return tutorial.Step > OnboardingManager.CompleteScanning;
+        }, seconds: 60);
+
+        Assert.False(waited);
+        var numbers = captions.Select(each => int.Parse(each.Split(' ')[1])).ToList();
+        Assert.Equal([.. Enumerable.Range(numbers[0], 3)], numbers);
     }
 
     [Fact]
