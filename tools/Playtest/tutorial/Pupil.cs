@@ -62,6 +62,8 @@ public sealed class Pupil(SteppedGame game)
             Type(AmountIn(SettingPriceCanvas.Instance.m_MarketPriceText)).Tap(Key.Enter);
         else if (advice.Text.TableEntry == "typeTotal")
             Type(CheckoutManager.Instance.Pieces.Single(counter => counter.InInteraction).TotalPrice);
+        else if (advice.Text.TableEntry == "findRoom" && FurniturePlacer.Instance.CurrentPlacingMode is { } piece)
+            LookForRoom(piece);
         else if (advice.Text.TableEntry == "findRoom")
             LookForFloor();
         else if (advice.Widget is { } widget)

@@ -156,7 +156,7 @@ public sealed partial class Advisor
 
         return Desk.OpenPC ? Click("standUp", Desk.m_StandUpButton) with { Button = ControlNames.Cancel }
             : SettingPriceCanvas.Instance.m_Menu.Visible ? PriceOrClose()
-            : FurniturePlacer.Instance.IsPlacing ? Use("placePiece", null) with { Doorway = IntoTheStore }
+            : FurniturePlacer.Instance.IsPlacing ? PlacePiece(hints)
             : hints.ContainsKey(InputActionID.SCROLL) ? PutDown(hints)
             : hints.ContainsKey(InputActionID.DROP) ? Say("putDown") with { Button = ControlNames.Drop }
             : Say("stepBack") with { Button = ControlNames.Cancel };
@@ -165,6 +165,12 @@ public sealed partial class Advisor
     // The click is offered only while what is in hand shows green, where it fits.
     private Advice PutDown(IReadOnlyDictionary<InputActionID, string> hints) =>
         hints.ContainsKey(InputActionID.USE) ? Use("putDown", null) : Say("findRoom");
+
+    // So too for a piece of furniture, which fits nowhere outside: there the way in comes first.
+    private Advice PlacePiece(IReadOnlyDictionary<InputActionID, string> hints) =>
+        IntoTheStore is { } door ? Say("placePiece") with { Doorway = door }
+        : hints.ContainsKey(InputActionID.USE) ? Use("placePiece", null)
+        : Say("findRoom");
 
     private static Advice Say(string key) => new(new LocalizationEntry(Table, key));
 

@@ -1,3 +1,4 @@
+using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
 using LarderLane.Game.State.Days;
 using LarderLane.Game.State.Saves;
@@ -9,6 +10,7 @@ namespace LarderLane.Game.State.Tutorial;
 public sealed partial class OnboardingManager : Singleton<OnboardingManager>
 {
     private const float ResumeDelay = 2;
+    private const float QueueCheckDelay = 0.5f;
 
 #pragma warning disable IDE1006 // The event names that the rest of the game subscribes by.
     public event Action? onOnboardingCompleted;
@@ -103,6 +105,15 @@ public sealed partial class OnboardingManager : Singleton<OnboardingManager>
         if (Step == OpenStore && StoreStatus.Instance.IsOpen)
         {
             NextStep(0, fromLoad: false);
+            return;
+        }
+
+        // A customer already in the queue steps up to the belt too soon for the wait to be read: the card shows the
+        // next step, and this one is passed unseen. Should they leave the queue instead, the wait is shown after all.
+        if (Step is WaitForCustomer or WaitForSecondCustomer
+            && CheckoutManager.Instance.Pieces.Any(counter => counter.Customers.Count > 0))
+        {
+            AfterSeconds(QueueCheckDelay, ShowStep);
             return;
         }
 

@@ -5,6 +5,7 @@ using LarderLane.Content.Scenes;
 using LarderLane.Game;
 using LarderLane.Game.Floor.Boxes;
 using LarderLane.Game.Floor.Displays;
+using LarderLane.Game.Floor.Placing;
 using LarderLane.Game.Floor.Player;
 using LarderLane.Game.People.Checkouts;
 using LarderLane.Game.People.Customers;
@@ -239,7 +240,37 @@ public sealed class TutorialTests : IDisposable
             Assert.InRange(pair.Second.Item1, 1, pair.First.Item1 + 1);
             Assert.InRange(pair.Second.Item2, pair.First.Item2 - 1, pair.First.Item2);
         });
-        Assert.Equal("Step 17 of 17", captions[^1]);
+        // Besides the opening, the wait for the second customer passes unseen: one queues behind the first.
+        Assert.Equal("Step 16 of 16", captions[^1]);
+    }
+
+    // One who queues behind the first customer steps up to the belt before the wait for them could be read.
+    [Fact]
+    public void A_customer_already_queued_passes_the_wait_for_them_unseen_and_the_count_runs_on()
+    {
+        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
+        Pupil.LearnUpTo(OnboardingManager.ApproveCheckout);
+        m_Game.Until(() => counter.Customers.Count > 1, seconds: 120);
+        var wait = tutorial.m_StepIndicators[OnboardingManager.WaitForSecondCustomer];
+        (List<string> captions, bool waited) = ([], false);
+        m_Game.FrameEnded += () =>
+        {
+            waited |= wait.Active;
+            if (Coach.Instance.m_Captions.FirstOrDefault(each => each.IsShowing)?.PlainValue is { } caption
+                && caption != captions.LastOrDefault())
+            {
+                captions.Add(caption);
+            }
+        };
+        m_Game.Until(() =>
+        {
+            Pupil.TakeOneAdvice();
+            return tutorial.Step > OnboardingManager.CompleteScanning;
+        }, seconds: 60);
+
+        Assert.False(waited);
+        var numbers = captions.Select(each => int.Parse(each.Split(' ')[1])).ToList();
+        Assert.Equal([.. Enumerable.Range(numbers[0], 3)], numbers);
     }
 
     [Fact]
@@ -310,6 +341,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(
             [("findRoom", null), ("putDown", ControlNames.Use)],
             [AdviceAiming(new(-1, 1.2f, 1.5f)), AdviceAiming(new(1.8f, 0, 2.4f))]);
+    }
+
+    [Fact]
+    public void A_piece_being_moved_is_clicked_down_only_where_it_shows_green()
+    {
+        var tutorial = OnboardingManager.Instance;
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        (tutorial.Step, tutorial.m_StepIndicators[0].Active) = (OnboardingManager.StepCount, false);
+        var (moved, other) = (DisplayManager.Instance.Pieces[0].Node, DisplayManager.Instance.Pieces[1].Node);
+        var (home, beside) = (moved.Position, other.Position);
+        m_Game.Player.WalkTo(moved.ToWorld(new(0, 0, 2))).LookAt(moved.ToWorld(Vector3.UnitY))
+            .Press(ControlNames.Place);
+        tutorial.ShowLightsTutorial(true);
+
+        (string?, string?) AdviceAiming(Vector3 aim)
+        {
+            m_Game.Player.LookAt(aim);
+            m_Game.Seconds(1);
+            return (Coach.Instance.Advice?.Text.TableEntry, Coach.Instance.Advice?.Button);
+        }
+
+        Assert.True(FurniturePlacer.Instance.IsPlacing);
+        Assert.Equal(
+            [("findRoom", null), ("placePiece", ControlNames.Use)],
+            [AdviceAiming(beside), AdviceAiming(home)]);
     }
 
     [Fact]
