@@ -76,8 +76,6 @@ public sealed class Pupil(SteppedGame game)
 
     private void Use(string button, Advice advice)
     {
-        if (advice.Object is null && FurniturePlacer.Instance.CurrentPlacingMode is { } piece)
-            LookForRoom(piece);
         float end = Time.RealNow + (advice.Held ? 5 : 0);
         if (ScriptedPlayer.IsOffered(button))
             Player.Hold(button, () => Time.RealNow >= end || Coach.Instance.Advice != advice);
