@@ -16,7 +16,7 @@ public static class MenuScene
         MainMenu.Add(root, setup.Publisher);
         PromotionCard.Add(root);
         SettingsMenu.Add(root, isMenuScene: true);
-        Banners.AddSaveNotices(root);
+        Banners.AddSaveNotices(root, besidePanel: MainMenu.PanelWidth);
         SoundSetup.Add(root);
     }
 }

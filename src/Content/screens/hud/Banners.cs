@@ -38,14 +38,17 @@ public static class Banners
         node.Add(new ScreenCanvas { Order = CanvasOrder.Notices, Children = [column] });
     }
 
-    /// <summary>The bar that brings bad news of the save file. It lies over everything, in both scenes.</summary>
-    public static void AddSaveNotices(Node root)
+    /// <summary>
+    /// The bar that brings bad news of the save file. It lies over everything, in both scenes, in the middle of what
+    /// lies right of a panel of the given width.
+    /// </summary>
+    public static void AddSaveNotices(Node root, float besidePanel = 0)
     {
         var node = root.AddChild("Save notices");
         var tip = node.Add(new UITipBar
         {
             m_TipTxt = Body().As(out var text),
-            m_Group = Banner(Icons.Save, Palette.Red, text).At(Align.Center, Align.End),
+            m_Group = Banner(Icons.Save, Palette.Red, text).At(Align.Center, Align.End, margin: (besidePanel, 0, 0, 0)),
             m_Height = 120,
         });
         node.Add(new ScreenCanvas { Order = CanvasOrder.Alerts, Children = [tip.m_Group] });

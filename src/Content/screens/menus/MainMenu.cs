@@ -8,7 +8,7 @@ namespace LarderLane.Content.Screens.Menus;
 /// <summary>The title and its buttons beside the storefront, the overwrite question and the loading screen.</summary>
 public static class MainMenu
 {
-    private const float PanelWidth = 640;
+    internal const float PanelWidth = 640;
 
     public static void Add(Node root, PublisherSettings publisher)
     {
