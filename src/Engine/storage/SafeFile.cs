@@ -12,6 +12,9 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
 
     private bool m_HoldsUnreadData;
 
+    // The file is kept beside itself as damaged: the next write replaces it, and the backup stays the last sound one.
+    private bool m_KeptAsDamaged;
+
     /// <summary>What reading had to do.</summary>
     public enum Outcome
     {
@@ -72,6 +75,7 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
             if (m_HoldsUnreadData)
                 SetAside(path);
             Put(path, bytes);
+            m_KeptAsDamaged = false;
         });
     }
 
@@ -79,6 +83,7 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
     public void KeepCopy() => Attempt("copy", path, () =>
     {
         string name = CopyUnderOwnName(path, "damaged");
+        m_KeptAsDamaged = true;
         Log.Warning($"{path} is damaged in part, and is kept as {name}");
     });
 
@@ -124,7 +129,8 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
 
     /// <summary>
     /// Writes the bytes to a new file and gives it the name in one step, so that the name holds either what it held
-    /// before or all of the bytes. The file itself keeps its last version as the backup.
+    /// before or all of the bytes. The file itself keeps its last version as the backup, unless that version is kept
+    /// aside as damaged.
     /// </summary>
     private void Put(string name, byte[] bytes)
     {
@@ -140,7 +146,7 @@ public sealed class SafeFile(string path, Func<string, FileStream>? create = nul
                 stream.Flush(flushToDisk: true);
             }
 
-            if (name == path && File.Exists(path))
+            if (name == path && File.Exists(path) && !m_KeptAsDamaged)
             {
                 // The file could never become the backup over a folder, whatever that holds.
                 if (Directory.Exists(BackupPath))

@@ -356,6 +356,22 @@ public sealed class LoadingTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(Convert.ToHexString(SHA256.HashData(played)), Entries());
     }
 
+    // The damaged file is kept beside the save, and the backup stays the last sound game until the player saves again.
+    [Fact]
+    public void The_first_save_after_a_repair_keeps_the_sound_backup()
+    {
+        new Folder(m_Folder.Path, s_Busy.Value).Edit(save => Shelf(save)["y"] = 1.5f).Backup();
+        byte[] sound = File.ReadAllBytes(SavePath + ".bak");
+
+        using var game = TestGame.InStore(platform: new Platform(m_Folder.Path));
+        Assert.NotEmpty(SaveManager.Instance.Repaired);
+        game.Seconds(1);
+        Assert.True(SaveManager.Instance.Save());
+
+        Assert.Equal(sound, File.ReadAllBytes(SavePath + ".bak"));
+        Assert.NotEqual(sound, File.ReadAllBytes(SavePath));
+    }
+
     [Theory]
     [MemberData(nameof(OwnSaves))]
     public void A_save_that_the_game_wrote_loads_as_it_was(string save)
