@@ -51,14 +51,22 @@ public sealed class TutorialTests : IDisposable
         Assert.EndsWith("/25", TestScreen.Read(ObjectiveTests.Counters).Single());
     }
 
+    /// <summary>Closes the welcome, sets the step and stands the player where the counter is worked.</summary>
+    private (OnboardingManager Tutorial, Checkout Counter) AtTheCounter(int step)
+    {
+        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
+        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
+        tutorial.Step = step;
+        m_Game.Player.WalkTo(counter.m_CheckoutPosition.Position);
+        return (tutorial, counter);
+    }
+
     // The counter is barred until the first customer stands at it: a click there would do nothing, so none is offered.
     [Fact]
     public void The_counter_offers_its_use_only_once_the_tutorial_sends_the_player_to_it()
     {
-        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
-        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
-        tutorial.Step = OnboardingManager.WaitForCustomer;
-        m_Game.Player.WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_ChangeManager.Node);
+        var (tutorial, counter) = AtTheCounter(OnboardingManager.WaitForCustomer);
+        m_Game.Player.LookAt(counter.m_ChangeManager.Node);
         Assert.Equal((false, false), Offered());
 
         // The customer reaches the counter while the player looks at it.
@@ -76,10 +84,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Only_the_counter_that_the_player_works_shows_figures_to_keep_clear_of()
     {
-        var (tutorial, counter) = (OnboardingManager.Instance, CheckoutManager.Instance.Pieces[0]);
-        m_Game.Player.Click(tutorial.m_WelcomeScreen.m_CloseButton);
-        tutorial.Step = OnboardingManager.InteractCheckout;
-        m_Game.Player.WalkTo(counter.m_CheckoutPosition.Position).LookAt(counter.m_RegisterScreen.Node);
+        var counter = AtTheCounter(OnboardingManager.InteractCheckout).Counter;
+        m_Game.Player.LookAt(counter.m_RegisterScreen.Node);
         m_Game.Frames(2);
         Assert.False(CheckoutManager.Instance.ShowsFigures);
 
